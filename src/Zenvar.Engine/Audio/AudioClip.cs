@@ -1,0 +1,72 @@
+using System.Buffers.Binary;
+using NVorbis;
+using Zenvar.Engine.Content;
+
+namespace Zenvar.Engine.Audio;
+
+/// <summary>
+/// A mono or stereo Ogg Vorbis sound. Loading reads only the headers; the samples are decoded on a worker thread when a device first
+/// asks for them, so a run without a device decodes nothing.
+/// </summary>
+public sealed class AudioClip
+{
+    private const int PageHeaderSize = 27;
+
+    private readonly Lazy<Task<short[]>> samples;
+
+    private AudioClip(byte[] file, int channels, int sampleRate, int frames)
+    {
+        Channels = channels;
+        SampleRate = sampleRate;
+        Frames = frames;
+        samples = new(() => Task.Run(() => Decode(file)));
+    }
+
+    /// <summary>In seconds, at pitch 1.</summary>
+    public float Length => (float)Frames / SampleRate;
+
+    internal int Channels { get; }
+
+    internal int SampleRate { get; }
+
+    internal int Frames { get; }
+
+    /// <summary>Interleaved, <see cref="Frames"/> long. Asking starts the decoding.</summary>
+    internal Task<short[]> Samples => samples.Value;
+
+    /// <exception cref="ContentException">The file is missing, or is not mono or stereo Ogg Vorbis.</exception>
+    public static AudioClip Load(string path)
+    {
+        if (!File.Exists(path))
+            throw new ContentException($"{path}: there is no such sound");
+
+        // The first packet states the format, and the last page's position is the number of frames.
+        var file = File.ReadAllBytes(path);
+        var format = file.AsSpan(Math.Min(PageHeaderSize + 1, file.Length));
+        var lastPage = file.AsSpan(Math.Max(file.AsSpan().LastIndexOf("OggS\0"u8), 0));
+        if (format.Length < 16 || lastPage.Length < PageHeaderSize || !format.StartsWith("\u0001vorbis"u8))
+            throw new ContentException($"{path}: not an Ogg Vorbis file");
+
+        var channels = format[11];
+        var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(format[12..]);
+        var frames = BinaryPrimitives.ReadInt32LittleEndian(lastPage[6..]);
+        if (channels is not (1 or 2) || sampleRate <= 0 || frames <= 0)
+            throw new ContentException($"{path}: a sound must be mono or stereo, and not empty");
+        return new(file, channels, sampleRate, frames);
+    }
+
+    private short[] Decode(byte[] file)
+    {
+        using var reader = new VorbisReader(new MemoryStream(file));
+        var decoded = new short[Frames * Channels];
+        var block = new float[4096];
+        var filled = 0;
+        while (filled < decoded.Length && reader.ReadSamples(block, 0, Math.Min(block.Length, decoded.Length - filled)) is var count and > 0)
+        {
+            foreach (var sample in block.AsSpan(0, count))
+                decoded[filled++] = (short)(sample * short.MaxValue);
+        }
+
+        return decoded;
+    }
+}

@@ -1,0 +1,93 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zenvar.Engine.Storage;
+
+/// <summary>
+/// The save, its backup and any damaged saves of a data folder. A file only ever appears by the renaming of a finished draft, so that
+/// a crash at any step leaves something that the next start understands.
+/// </summary>
+internal sealed class SaveFiles(string folder, Action<string> log)
+{
+    private static readonly string[] JournalSuffixes = ["-wal", "-shm", "-journal"];
+
+    private readonly string save = Path.Combine(folder, "save.db");
+    private readonly string backup = Path.Combine(folder, "save.backup.db");
+    private readonly string draft = Path.Combine(folder, "save.draft");
+
+    public static bool IsDiskFault(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;
+
+    public SaveDatabase Open(Dictionary<string, StoredValue> values, Action<StoreNotice> notify)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (!File.Exists(save))
+                ReplaceSave(SaveDatabase.Create);
+            if (SaveDatabase.Load(save, values, log) is { } database)
+                return database;
+
+            KeepDamagedSave();
+            notify(Recover());
+            return SaveDatabase.Load(save, values, log) ?? throw new IOException("the disk damages what is written to it");
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            throw new DataFolderException($"Cannot open the save {save}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Renews the backup. When that fails, the previous one stays.</summary>
+    public void BackUp(SaveDatabase database)
+    {
+        try
+        {
+            WriteDraft(database.CopyTo);
+            File.Move(draft, backup, overwrite: true);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            log($"Cannot back up the save: {error.Message}");
+        }
+    }
+
+    private static void DeleteJournals(string path)
+    {
+        foreach (var suffix in JournalSuffixes)
+            File.Delete(path + suffix);
+    }
+
+    private StoreNotice Recover()
+    {
+        using var lastGood = File.Exists(backup) ? SaveDatabase.Load(backup, [], log) : null;
+        ReplaceSave(lastGood is null ? SaveDatabase.Create : lastGood.CopyTo);
+        return lastGood is null ? StoreNotice.DamagedWithoutBackup : StoreNotice.RestoredFromBackup;
+    }
+
+    /// <summary>Copies, never moves: a crash before the replacement must not make the save look absent.</summary>
+    private void KeepDamagedSave()
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
+            .First(path => !File.Exists(path));
+        File.Copy(save, aside);
+        foreach (var suffix in JournalSuffixes.Where(suffix => File.Exists(save + suffix)))
+            File.Copy(save + suffix, aside + suffix, overwrite: true);
+        log($"The damaged save is kept as {aside}");
+    }
+
+    private void ReplaceSave(Action<string> write)
+    {
+        WriteDraft(write);
+        DeleteJournals(save);
+        File.Move(draft, save, overwrite: true);
+    }
+
+    private void WriteDraft(Action<string> write)
+    {
+        File.Delete(draft);
+        DeleteJournals(draft);
+        write(draft);
+        using var file = File.OpenHandle(draft, access: FileAccess.ReadWrite);
+        RandomAccess.FlushToDisk(file);
+    }
+}
