@@ -12,13 +12,13 @@ internal sealed class Archer() : UnitChain("Archer")
     {
         var cloth = rank.Pick(Linen, Leather, Green, Olive, Forest, Orange, Slate, Gold, Emerald, Obsidian, Ice, Sunlit);
         return new Person(Head(rank, cloth), Outfits.Tunic(Team) + Rod("M50 75l28 17", .5, "#a8663a") + Outfits.Belt(rank.Trim)
-            + rank.From(7, Outfits.Breastplate(cloth, rank.Gem)))
+            + rank.From(7, Outfits.Scarf() + Helmets.Jewel(64, 82, 4.5, rank.Gem)))
         {
             Boots = Leather,
-            Pauldron = rank.From(6, Outfits.Pauldron(cloth, rank.Trim, rank.Level >= 9)),
+            Pauldron = rank.From(8, Outfits.Pauldron(cloth, rank.Trim, rank.Level >= 9)),
             Weapon = Weapons.Bow(rank.Level < 5 ? Wood : rank.Blade, rank.Level < 6 ? Steel : Gold, 24 + 14 * rank.Growth, rank.Level >= 7),
             WeaponTilt = 0,
-            Back = rank.From(5, Outfits.Cape(cloth, rank.Level - 5)) + rank.From(2, Outfits.Quiver(Team)),
+            Back = rank.From(5, Outfits.Cape(TeamDark, rank.Level - 3)) + rank.From(2, Outfits.Quiver(Team)),
             Wing = rank.From(11, Wings.Feathered(rank.Level == 11 ? Teal : Gold)),
         }.ToDoll();
     }
