@@ -1,0 +1,29 @@
+using static Zenvar.Authoring.Art.Svg;
+
+namespace Zenvar.Authoring.Art.Items.Pieces;
+
+/// <summary>The pictures of one merge chain, humblest first. Each gets a ground shadow, and the last one glitters.</summary>
+internal abstract class ItemChain(string name) : IRecipe
+{
+    protected abstract string[] Levels { get; }
+
+    /// <summary>Half the width of the last level's shadow; earlier levels cast a smaller one.</summary>
+    protected virtual double Footprint => 58;
+
+    public IEnumerable<ContentFile> Make()
+    {
+        var levels = Levels;
+        return levels.Select((body, index) => Picture(
+            Id(index + 1),
+            body + When(index == levels.Length - 1, Glitter()),
+            Footprint * (.7 + .3 * (index + 1) / levels.Length)));
+    }
+
+    public static ContentFile Picture(string id, string body, double footprint) =>
+        File($"items/{id}", Shadow(64, 117, footprint) + body, outline: 3.5);
+
+    protected virtual string Id(int level) => $"{name}_{level}";
+
+    private static string Glitter() =>
+        Star(12, 14, 10, "#fff6b0", 4, .34, 1.5) + Star(118, 26, 8, "#fff6b0", 4, .34, 1.5) + Star(104, 9, 6, "#fff", 4, .34, 1.5);
+}
