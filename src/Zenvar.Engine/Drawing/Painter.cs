@@ -1,0 +1,137 @@
+namespace Zenvar.Engine.Drawing;
+
+/// <summary>What a node draws with, in its own space and with its opacity.</summary>
+public sealed class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache cache = new(budget: 48 << 20);
+    private readonly SKPaint paint = new();
+    private SKCanvas canvas = null!;
+    private float deviceScale;
+    private bool canvasIsTransformed;
+
+    internal Matrix3x2 Matrix { get; set; }
+
+    internal float Alpha { get; set; }
+
+    /// <summary>The part of the device that can be drawn on; what lies outside is skipped.</summary>
+    internal SKRect Clip { get; private set; }
+
+    /// <summary>Draws an artwork over a rectangle. At rest it is a plain copy of pixels, which is what makes software drawing fast.</summary>
+    public void Draw(Artwork artwork, SKRect rect, float alpha = 1) => Draw(artwork, rect, Matrix, alpha, Detail(Matrix, rect));
+
+    /// <summary>Draws an artwork round a point. Its image keeps the unscaled size, so an animated scale or turn paints nothing anew.</summary>
+    public void DrawSprite(Artwork artwork, Vector2 center, Vector2 size, float scale = 1, float degrees = 0, float alpha = 1)
+    {
+        var rect = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+        var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        placement.Translation = center;
+        Draw(artwork, rect, placement * Matrix, alpha, Detail(Matrix, rect));
+    }
+
+    public void Fill(SKRect rect, SKColor color)
+    {
+        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Min(1, Alpha)));
+        SetTransform(Matrix);
+        canvas.DrawRect(rect, paint);
+    }
+
+    /// <summary>Confines drawing to a rectangle until the result is disposed.</summary>
+    public ClipScope ClipTo(SKRect rect)
+    {
+        var scope = BeginClip();
+        Clip = SKRect.Intersect(Clip, SKRectI.Round(Matrix.Map(rect)));
+        canvas.ClipRect(Clip);
+        return scope;
+    }
+
+    /// <summary>Confines drawing to a slice of a rectangle, clockwise from the top, until the result is disposed.</summary>
+    public ClipScope ClipToSlice(SKRect rect, float share)
+    {
+        var scope = BeginClip();
+        var circle = Matrix.Map(rect);
+        circle.Inflate(circle.Width / 2, circle.Height / 2);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(circle.MidX, circle.MidY);
+        builder.ArcTo(circle, -90, 360 * share, forceMoveTo: false);
+        using var slice = builder.Detach();
+        canvas.ClipPath(slice, antialias: true);
+        return scope;
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        paint.Dispose();
+    }
+
+    internal void BeginFrame(SKCanvas target, SKRect device, float scale)
+    {
+        (canvas, Clip, deviceScale, Matrix, Alpha, canvasIsTransformed) = (target, device, scale, Matrix3x2.Identity, 1, true);
+        SetTransform(Matrix);
+    }
+
+    internal void EndFrame()
+    {
+        SetTransform(Matrix3x2.Identity);
+        cache.EndFrame();
+    }
+
+    internal void Draw(Artwork artwork, SKRect rect, Matrix3x2 matrix, float alpha, float pixelsPerUnit)
+    {
+        var size = new Vector2(rect.Width, rect.Height);
+        var bleed = artwork.Bleed(size);
+        if (size.X <= 0 || size.Y <= 0 || alpha * Alpha <= 0 || !matrix.Map(SKRect.Inflate(rect, bleed, bleed)).IntersectsWith(Clip))
+            return;
+
+        var raster = cache.Get(artwork, size, pixelsPerUnit);
+        var pixel = size / new Vector2(raster.Width, raster.Height);
+        var placement = Matrix3x2.CreateScale(pixel);
+        placement.Translation = new Vector2(rect.Left, rect.Top) - pixel * raster.Bleed;
+        placement *= matrix;
+        paint.Color = SKColors.White.WithAlpha((byte)(255 * Math.Min(1, alpha * Alpha)));
+
+        var fitsPixels = placement is { M12: 0, M21: 0 }
+            && MathF.Abs(placement.M11 - 1) * raster.Width <= .51f && MathF.Abs(placement.M22 - 1) * raster.Height <= .51f;
+        SetTransform(fitsPixels ? Matrix3x2.Identity : placement);
+        if (fitsPixels)
+            canvas.DrawImage(raster.Image, MathF.Round(placement.M31), MathF.Round(placement.M32), SKSamplingOptions.Default, paint);
+        else
+            canvas.DrawImage(raster.Image, 0, 0, smooth, paint);
+    }
+
+    // Small things that are shown much smaller or larger than their size get an image of half or twice the detail.
+    private float Detail(Matrix3x2 matrix, SKRect rect)
+    {
+        var zoom = MathF.Sqrt(MathF.Abs(matrix.GetDeterminant())) / deviceScale;
+        return deviceScale * (rect.Width > 600 || rect.Height > 600 ? 1 : zoom < .55f ? .5f : zoom > 1.35f ? 2 : 1);
+    }
+
+    private void SetTransform(Matrix3x2 matrix)
+    {
+        var transformed = !matrix.IsIdentity;
+        if (transformed || canvasIsTransformed)
+            canvas.SetMatrix(matrix.ToSkia());
+        canvasIsTransformed = transformed;
+    }
+
+    private ClipScope BeginClip()
+    {
+        SetTransform(Matrix3x2.Identity);
+        canvas.Save();
+        return new ClipScope(this, Clip);
+    }
+
+    public readonly ref struct ClipScope(Painter? painter, SKRect outer)
+    {
+        public void Dispose()
+        {
+            if (painter is null)
+                return;
+
+            painter.canvas.Restore();
+            (painter.Clip, painter.canvasIsTransformed) = (outer, false);
+        }
+    }
+}

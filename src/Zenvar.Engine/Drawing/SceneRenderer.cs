@@ -1,0 +1,78 @@
+namespace Zenvar.Engine.Drawing;
+
+/// <summary>Draws a stage onto any Skia canvas. It owns the cached images, so keep one for as long as the window lives.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private static readonly SKColor ground = new(0x2b, 0x1a, 0x2e);
+    private static readonly SKColor marginShade = new(0x9a, 0x94, 0xb0);
+
+    private readonly Painter painter = new();
+    private readonly List<(Node Node, Matrix3x2 ParentMatrix, float ParentAlpha)> lifted = [];
+
+    /// <summary>The art that fills the window beside the canvas.</summary>
+    public string? MarginArt { get; init; }
+
+    public void Draw(Stage stage, SKCanvas canvas, Viewport viewport)
+    {
+        stage.Enter();
+        painter.BeginFrame(canvas, SKRect.Create(viewport.Width, viewport.Height), viewport.Scale);
+        var toDevice = Matrix3x2.CreateScale(viewport.Scale) * Matrix3x2.CreateTranslation(viewport.Origin);
+        canvas.Clear(ground);
+        DrawMargins(stage, viewport, toDevice.Map(SKRect.Create(Stage.Width, Stage.Height)));
+
+        painter.Matrix = toDevice;
+        using (painter.ClipTo(SKRect.Create(Stage.Width, Stage.Height)))
+        {
+            lifted.Add((stage.Root, toDevice, 1));
+            for (var i = 0; i < lifted.Count; i++)
+                DrawNode(lifted[i].Node, lifted[i].ParentMatrix, lifted[i].ParentAlpha, lifted[i].Node.SortingOrder);
+            lifted.Clear();
+        }
+
+        painter.EndFrame();
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void DrawMargins(Stage stage, Viewport viewport, SKRect canvas)
+    {
+        if (viewport.Origin == Vector2.Zero || MarginArt is null || stage.Content.Art.Find(MarginArt) is not { } art)
+            return;
+
+        var size = Vector2.Round(art.Size * Math.Max(viewport.Width / art.Size.X, viewport.Height / art.Size.Y));
+        var rect = SKRect.Create((viewport.Width - size.X) / 2, (viewport.Height - size.Y) / 2, size.X, size.Y);
+        canvas.Inflate(6 * viewport.Scale, 6 * viewport.Scale);
+        ReadOnlySpan<SKRect> margins = viewport.Origin.X > 0
+            ? [new(0, 0, canvas.Left, viewport.Height), new(canvas.Right, 0, viewport.Width, viewport.Height)]
+            : [new(0, 0, viewport.Width, canvas.Top), new(0, canvas.Bottom, viewport.Width, viewport.Height)];
+        foreach (var margin in margins)
+        {
+            using var clip = painter.ClipTo(margin);
+            painter.Draw(SvgArtwork.Of(MarginArt, marginShade), rect, Matrix3x2.Identity, alpha: 1, pixelsPerUnit: 1);
+        }
+    }
+
+    private void DrawNode(Node node, Matrix3x2 parentMatrix, float parentAlpha, int order)
+    {
+        if (!node.Active || !node.Visible || node.Alpha <= 0)
+            return;
+
+        if (node.SortingOrder > order)
+        {
+            var place = lifted.Count;
+            while (lifted[place - 1].Node.SortingOrder > node.SortingOrder)
+                place--;
+            lifted.Insert(place, (node, parentMatrix, parentAlpha));
+            return;
+        }
+
+        var size = node.Extent;
+        var matrix = painter.Matrix = node.LocalMatrix(size) * parentMatrix;
+        var alpha = painter.Alpha = parentAlpha * node.Alpha;
+        node.Draw(painter, size);
+
+        using var clip = node.ClipsChildren ? painter.ClipTo(SKRect.Create(size.X, size.Y)) : default;
+        for (var i = 0; i < node.Children.Count; i++)
+            DrawNode(node.Children[i], matrix, alpha, order);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using Avalonia.Platform;
+
+namespace Zenvar.Engine.Text;
+
+/// <summary>The game's own font for Latin and Cyrillic, and the system's fonts for whatever that lacks. Safe to share between threads.</summary>
+public static class FontBook
+{
+    /// <summary>Advances are measured once at this size and scaled.</summary>
+    internal const float ReferenceSize = 100;
+
+    private static readonly Lazy<SKTypeface> regular = new(() => Load("SemiBold"));
+    private static readonly Lazy<SKTypeface> bold = new(() => Load("Bold"));
+    private static readonly ConcurrentDictionary<(int CodePoint, bool Bold, string Language), Glyph> glyphs = new();
+    private static readonly ConcurrentDictionary<(bool Bold, string Language), SKTypeface> fallbacks = new();
+    private static readonly RunLocal<bool> missingReported = new();
+
+    /// <summary>Loads the fonts, which is worth doing off the main thread before the first text is drawn.</summary>
+    public static void WarmUp() => _ = (regular.Value, bold.Value);
+
+    internal static Glyph Find(int codePoint, bool isBold, string language) => glyphs.GetOrAdd((codePoint, isBold, language), static key =>
+    {
+        var typeface = (key.Bold ? bold : regular).Value;
+        if (!Has(typeface, key.CodePoint))
+            typeface = Fallback(key.CodePoint, key.Bold, key.Language) ?? typeface;
+
+        using var font = CreateFont(typeface, ReferenceSize);
+        var id = font.GetGlyph(key.CodePoint);
+        return new Glyph(typeface, id, font.MeasureText([id]));
+    });
+
+    internal static SKFont CreateFont(SKTypeface typeface, float size) =>
+        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    private static SKTypeface? Fallback(int codePoint, bool isBold, string language)
+    {
+        if (fallbacks.TryGetValue((isBold, language), out var known) && Has(known, codePoint))
+            return known;
+
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language, "ja", "ko"], codePoint) is { } found)
+            return fallbacks[(isBold, language)] = found;
+
+        if (!missingReported.Value)
+            Ambient.Log.Warning($"No font has U+{codePoint:X4}. For Japanese and Korean install Noto Sans CJK (Debian: fonts-noto-cjk).");
+        missingReported.Value = true;
+        return null;
+    }
+
+    private static bool Has(SKTypeface typeface, int codePoint)
+    {
+        using var font = CreateFont(typeface, ReferenceSize);
+        return font.GetGlyph(codePoint) != 0;
+    }
+
+    private static SKTypeface Load(string weight)
+    {
+        using var stream = new StandardAssetLoader().Open(new Uri($"avares://Avalonia.Fonts.Inter/Assets/Inter-{weight}.ttf"));
+        using var data = SKData.Create(stream);
+        return SKTypeface.FromData(data);
+    }
+}
+
+/// <summary>A character's shape; <paramref name="Id"/> is 0 when no font has it.</summary>
+internal sealed record Glyph(SKTypeface Typeface, ushort Id, float Advance);

@@ -1,0 +1,124 @@
+namespace Zenvar.Engine.Text;
+
+/// <summary>A text broken into lines and shrunk until it fits its room. A room of 0 on an axis is unbounded there.</summary>
+public sealed class TextBlock
+{
+    private const float lineHeight = 1.22f, baseline = .97f;
+    private const string neverStartsLine = "、。，．！？：）」』ーっゃゅょッャュョァィゥェォ…!?.,:)%";
+
+    private readonly List<Letter> letters;
+    private readonly List<(int Start, int End, float Advance)> lines = [];
+    private readonly TextStyle style;
+    private float fontSize;
+
+    public TextBlock(string text, TextStyle style, Vector2 room, string language)
+    {
+        this.style = style;
+        letters = Markup.Parse(text, style, language);
+        for (fontSize = style.FontSize; ; fontSize *= .95f)
+        {
+            BreakLines(style.Wrap && room.X > 0 ? room.X : float.MaxValue);
+
+            // A single line may be as tall as its room, since the line's leading holds no ink.
+            var neededHeight = lines.Count == 1 ? fontSize : Size.Y - fontSize * (lineHeight - 1);
+            IsClipped = (room.X > 0 && Size.X > room.X + .5f) || (room.Y > 0 && neededHeight > room.Y + .5f);
+            if (!IsClipped || fontSize * .95f < style.FontSize * style.SmallestScale)
+                break;
+        }
+    }
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>The text does not fit even at its smallest size.</summary>
+    public bool IsClipped { get; }
+
+    public bool HasMissingGlyphs => letters.Exists(letter => letter.Glyph.Id == 0);
+
+    internal void Paint(SKCanvas canvas, Vector2 size)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.Outline * fontSize };
+        if (style.Outline > 0)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            PaintLetters(canvas, size, paint, style.OutlineColor, drop: style.Outline * fontSize * .45f);
+            PaintLetters(canvas, size, paint, style.OutlineColor, drop: 0);
+        }
+
+        paint.Style = SKPaintStyle.Fill;
+        PaintLetters(canvas, size, paint, color: null, drop: 0);
+    }
+
+    private void PaintLetters(SKCanvas canvas, Vector2 size, SKPaint paint, SKColor? color, float drop)
+    {
+        var y = (size.Y - Size.Y) * style.Alignment.Y + baseline * fontSize + drop;
+        foreach (var (start, end, advance) in lines)
+        {
+            var x = (size.X - advance) * style.Alignment.X;
+            for (int first = start, next; first < end; first = next)
+            {
+                var (_, glyph, letterColor) = letters[first];
+                for (next = first; next < end && letters[next].Glyph.Typeface == glyph.Typeface && letters[next].Color == letterColor;)
+                    next++;
+
+                using var font = FontBook.CreateFont(glyph.Typeface, fontSize);
+                using var builder = new SKTextBlobBuilder();
+                builder.AddRun([.. letters[first..next].Select(letter => letter.Glyph.Id)], font);
+                using var run = builder.Build();
+                paint.Color = color ?? letterColor;
+                canvas.DrawText(run, x, y, paint);
+                x += Advance(first, next);
+            }
+
+            y += lineHeight * fontSize;
+        }
+    }
+
+    private void BreakLines(float width)
+    {
+        lines.Clear();
+        var (start, lastBreak, used) = (0, 0, 0f);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (letters[i].Rune.Value == '\n')
+            {
+                AddLine(start, i);
+                (start, used) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && MayBreakBefore(i))
+                lastBreak = i;
+            used += Advance(i, i + 1);
+            if (used > width && lastBreak > start && !IsSpace(i))
+            {
+                AddLine(start, lastBreak);
+                (start, used) = (lastBreak, Advance(lastBreak, i + 1));
+            }
+        }
+
+        AddLine(start, letters.Count);
+        Size = new Vector2(lines.Max(line => line.Advance), lines.Count * lineHeight * fontSize);
+    }
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && IsSpace(end - 1))
+            end--;
+        lines.Add((start, end, Advance(start, end)));
+    }
+
+    private bool MayBreakBefore(int i) => !IsSpace(i) && !neverStartsLine.Contains((char)letters[i].Rune.Value)
+        && (IsSpace(i - 1) || IsJapanese(i - 1) || IsJapanese(i) || (letters[i - 1].Rune.Value == '-' && i > 3 && !IsSpace(i - 2)));
+
+    private bool IsSpace(int i) => letters[i].Rune.Value == ' ';
+
+    private bool IsJapanese(int i) => letters[i].Rune.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private float Advance(int start, int end)
+    {
+        var sum = 0f;
+        for (var i = start; i < end; i++)
+            sum += letters[i].Glyph.Advance;
+        return sum * fontSize / FontBook.ReferenceSize;
+    }
+}
