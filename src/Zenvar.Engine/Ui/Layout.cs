@@ -11,7 +11,7 @@ public abstract class Layout : Node
 
     private readonly long[] arrangedAt = [-1, -1];
     private readonly long[] measuredAt = [-1, -1];
-    private Vector2 measured;
+    private readonly float[] measured = [0, 0];
 
     protected Layout(IEnumerable<Node> children) => Children = [.. children];
 
