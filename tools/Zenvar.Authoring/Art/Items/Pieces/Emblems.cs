@@ -34,7 +34,8 @@ internal static class Emblems
         + Path("M0 3l2 4h-4Z", Ink, 0), size);
 
     public static string Bee(double x, double y, double size) => Moved(x, y,
-        Ellipse(-5, -11, 5, 7, Ice, 2) + Ellipse(3, -11, 4.5, 6, Ice, 2) + Path("M-12-2l-6 3 6 3Z", Ink, 1) + Ellipse(0, 0, 13, 9, Honey, 2.6)
+        Ellipse(-5, -11, 5, 7, Ice, 2) + Ellipse(3, -11, 4.5, 6, Ice, 2) + Path("M-12-2l-6 3 6 3Z", Ink, 1)
+        + Ellipse(0, 0, 13, 9, Honey, 2.6)
         + Line("M-6-7v14M1-8v16", 3.4) + Circle(7.5, -1.5, 1.7, Ink, 0), size);
 
     public static string Cog(double x, double y, double size, Paint metal) => Moved(x, y,
@@ -46,9 +47,12 @@ internal static class Emblems
         + Mirrored(Path("M-12-4l9 2v5h-9Z", "#6ffcf0", 1.6), 0) + Line("M-14-6l14 3 14-3M-7 9l2-2H5l2 2M4-14l-2 4 3 2", 1.8), size);
 
     public static string Dragon(double x, double y, double size, Paint scales) => Moved(x, y,
-        Mirrored(BatWing(-6, 6, 32, Orange), 0) + Path("M-11 24Q-12 6-6 0H6q6 6 5 24Z", scales, 2.6) + Ellipse(0, 17, 5, 6, Straw, 0)
-        + Mirrored(Horn(-6, -12, 13, Bone), 0) + Path("M-13-6q0-11 13-11t13 11q-2 4-4 6q1 9-9 9t-9-9q-2-2-4-6Z", scales, 2.6)
-        + Mirrored(Path("M-10-9l7 3q-5 5-7-3Z", Lamp, 1.3) + Circle(-3, 3, 1.2, Ink, 0), 0), size);
+        Mirrored(BatWing(-7, 9, 32, Orange), 0) + Path("M-9-10l-7 4 5 2-6 6 6 1-5 7 6 1Z", Bone, 1.6)
+        + Path("M-13 25Q-8 8-9-8H4Q0 4 8 12q3 5 2 13Z", scales, 2.4) + Path("M1 2q-3 12-1 22h8Q10 14 1 2Z", Straw, 0)
+        + Path("M-7-14q-7-3-10-10q10 1 17 6Z", Bone, 1.8) + Path("M2-8L19-4l-3 5L0 0Z", scales, 2)
+        + Path("M7-7l2 4 2-4 3 4 2-4Z", "#fff", 1)
+        + Path("M-10-8q-1-11 10-11q6 0 9 5l8-1q6 2 4 8L4-6Q2 0-4-1Z", scales, 2.2)
+        + Path("M-2-15l8 3q-6 5-8-3Z", Lamp, 1.2) + Circle(17, -11.5, 1, Ink, 0), size);
 
     public static string Moon(double x, double y, double size) => Moved(x, y, Path("M4-15A15 15 0 1 0 15 5A12 12 0 0 1 4-15Z", Gold, 2.6), size);
 }

@@ -15,7 +15,7 @@ internal abstract class ItemChain(string name) : IRecipe
         var levels = Levels;
         return levels.Select((body, index) => Picture(
             Id(index + 1),
-            body + When(index == levels.Length - 1, Glitter()),
+            Scaled(Zoom(index + 1), 64, 118, body) + When(index == levels.Length - 1, Glitter()),
             Footprint * (.7 + .3 * (index + 1) / levels.Length)));
     }
 
@@ -24,6 +24,8 @@ internal abstract class ItemChain(string name) : IRecipe
 
     protected virtual string Id(int level) => $"{name}_{level}";
 
-    private static string Glitter() =>
-        Star(12, 14, 10, "#fff6b0", 4, .34, 1.5) + Star(118, 26, 8, "#fff6b0", 4, .34, 1.5) + Star(104, 9, 6, "#fff", 4, .34, 1.5);
+    /// <summary>The first levels are small things, and are enlarged so as not to be lost in their cell.</summary>
+    protected virtual double Zoom(int level) => level switch { 1 => 1.18, 2 => 1.1, _ => 1 };
+
+    private static string Glitter() => Star(12, 13, 10, Paint.Gold, 4, .38, 1.2) + Star(116, 11, 8, Paint.Gold, 4, .38, 1.2);
 }

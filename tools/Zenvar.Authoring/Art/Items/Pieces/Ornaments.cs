@@ -10,7 +10,7 @@ internal static class Ornaments
         Repeat(4, i => Faded(.16, Circle(x, y, radius * (1 - i * .13), paint.Dark(), 0)));
 
     public static string Sunburst(double x, double y, double radius, Paint paint) =>
-        Glow(x, y, radius * .9, paint) + Faded(.6, Star(x, y, radius, paint, 12, .6, 0));
+        Glow(x, y, radius * .9, paint) + Faded(.55, Star(x, y, radius, paint.Light(), 12, .6, 0));
 
     public static string Jewel(double x, double y, double size, Paint paint) =>
         Path($"M{x} {y - size * 1.2}l{size} {size * 1.2}l{-size} {size * 1.2}l{-size} {-size * 1.2}Z", paint, size < 6 ? 2 : 2.5)

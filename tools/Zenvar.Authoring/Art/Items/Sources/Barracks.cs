@@ -22,7 +22,8 @@ internal sealed class Barracks() : ItemChain("Barrack")
         Flag(64, 30, Blue) + Wall(64, 116, 90, 50, Stone) + Hip(64, 68, 106, 32, Blue) + Gable(64, 66, 52, 40, Blue, Stone)
             + Door(64, 116, 22, 28, Wood, Iron) + Mirrored(Banner(33, 76, Blue, 26)) + Arms(64, 62, .95, Steel),
         Flag(64, 22, Blue) + Wall(64, 70, 56, 26, Stone) + Hip(64, 46, 70, 24, Blue) + Keep(64, 116, 70, 42, Stone)
-            + Mirrored(Keep(24, 117, 26, 56, Stone) + Banner(24, 72, Blue, 26)) + Door(64, 116, 22, 28, Wood, Iron) + Arms(64, 60, 1.05, Steel),
+            + Mirrored(Keep(24, 117, 26, 56, Stone) + Banner(24, 72, Blue, 26)) + Door(64, 116, 22, 28, Wood, Iron)
+            + Arms(64, 60, 1.05, Steel),
         Flag(64, 22, Blue) + Keep(64, 80, 50, 50, Steel) + Keep(64, 116, 76, 40, Steel)
             + Mirrored(Turret(22, 117, 26, 66, Steel, Blue) + Banner(22, 80, Blue, 26))
             + Door(64, 116, 24, 29, Blue, Gold) + Arms(64, 52, 1.15, Gold),

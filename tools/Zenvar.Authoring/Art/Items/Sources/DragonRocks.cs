@@ -19,13 +19,15 @@ internal sealed class DragonRocks() : ItemChain("DragonRock")
             + Path("M44 74l3-14 5 11 4-15 4 15 6-10 1 14q-1 14-12 14T44 74Z", Crimson, 2),
         Rock(64, 116, 84, 44, Sand) + Egg(64, 76, 44, Red) + Nest(64, 88, 66, DarkWood),
         Rock(64, 116, 94, 62, Sand) + Cave(30) + Egg(53, 56, 34, Green) + Egg(73, 56, 38, Red) + Nest(63, 68, 64, DarkWood),
-        Mirrored(Rock(26, 116, 40, 50, Clay)) + Rock(64, 116, 84, 64, Sand) + Cave(34) + Dragon(64, 36, .9, Green) + Nest(64, 68, 60, DarkWood),
+        Mirrored(Rock(26, 116, 40, 50, Clay)) + Rock(64, 116, 84, 64, Sand) + Cave(34) + Dragon(64, 36, .9, Green)
+            + Nest(64, 68, 60, DarkWood),
         Mirrored(Crystal(26, 116, 72, Clay, -4)) + Dragon(64, 38, 1.2, Red) + Rock(64, 117, 96, 54, Sand) + Cave(38)
             + Mirrored(Egg(20, 119, 24, Teal)),
         Dragon(64, 42, 1.5, Crimson) + Mirrored(Rock(26, 117, 44, 48, Clay)) + Rock(64, 117, 84, 48, Clay) + Cave(38)
             + Mirrored(Crystal(22, 119, 32, Lava, -16) + Crystal(34, 119, 22, Lava, 8)),
-        Sunburst(64, 58, 57, Lava) + Dragon(64, 43, 1.58, Gold) + Jewel(64, 22, 5, Red) + Rock(64, 117, 116, 44, Crimson) + Cave(36)
-            + Mirrored(Crystal(18, 112, 40, Teal, -8) + Path("M6 119q18-32 44 0Z", Gold, 3) + Studs(27, 113, 3, 9, Honey) + Pearl(28, 104, 4, Red)),
+        Sunburst(64, 58, 57, Lava) + Dragon(64, 43, 1.58, Gold) + Rock(64, 117, 116, 44, Crimson) + Cave(36)
+            + Mirrored(Crystal(18, 112, 40, Teal, -8) + Path("M6 119q18-32 44 0Z", Gold, 3) + Studs(27, 113, 3, 9, Honey)
+                + Pearl(28, 104, 4, Red)),
     ];
 
     private static string Cave(double width) =>

@@ -18,7 +18,8 @@ internal sealed class FlowerPots() : ItemChain("FlowerPot")
     protected override string[] Levels =>
     [
         Leaf(64, 80, 22, Green, -35) + Leaf(64, 80, 24, Green, 35) + Pot(52, 38, Clay),
-        Stem(64, 54) + Leaf(64, 78, 28, Green, -55) + Leaf(64, 78, 28, Green, 55) + Path("M52 34l7 6 5-9 5 9 7-6q4 24-12 24T52 34Z", Pink, 3)
+        Stem(64, 54) + Leaf(64, 78, 28, Green, -55) + Leaf(64, 78, 28, Green, 55)
+            + Path("M52 34l7 6 5-9 5 9 7-6q4 24-12 24T52 34Z", Pink, 3)
             + Pot(56, 38, Clay),
         Stem(60, 46) + Leaf(62, 80, 30, Green, -60) + Leaf(64, 80, 30, Green, 58) + Flower(58, 42, 24, Pink) + Pot(60, 38, Clay)
             + Bee(102, 42, .9),

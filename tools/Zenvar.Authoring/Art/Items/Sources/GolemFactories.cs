@@ -18,12 +18,14 @@ internal sealed class GolemFactories() : ItemChain("GolemFactory")
         Cog(88, 88, 1.6, Bronze) + GolemFace(54, 90, 1.9, Stone) + Hammer(96, 96, .8, 24, Iron),
         Chimney(84, 46, Bronze) + Arch(64, 116, 72, 66, Iron, 3.5) + Furnace(28) + GolemFace(64, 70, 1.05, Stone),
         Chimney(88, 34, Bronze) + Cog(28, 78, 1.2, Bronze) + Works(76, 50, Iron, Bronze) + GolemFace(64, 68, 1.2, Stone),
-        Mirrored(Chimney(32, 32, Bronze)) + Works(88, 54, Iron, Bronze) + GolemFace(64, 60, 1.45, Stone) + Mirrored(Cog(22, 100, .95, Gold)),
+        Mirrored(Chimney(32, 32, Bronze)) + Works(88, 54, Iron, Bronze) + GolemFace(64, 60, 1.45, Stone)
+            + Mirrored(Cog(22, 100, .95, Gold)),
         Cog(64, 44, 2.2, Bronze) + Mirrored(Chimney(22, 28, Iron)) + Works(104, 52, Bronze, Iron) + GolemFace(64, 56, 1.6, Stone)
             + Mirrored(Pearl(28, 94, 8, Teal)),
         Mirrored(Chimney(26, 24, Bronze)) + Works(76, 62, Iron, Teal) + Mirrored(Arm(Stone)) + GolemFace(64, 42, 1.7, Stone)
             + Cog(64, 77, .6, Gold),
-        Sunburst(64, 56, 55, Teal) + Mirrored(Chimney(24, 26, Gold)) + Works(78, 62, Bronze, Gold) + Mirrored(Arm(Gold) + Crystal(52, 24, 17, Teal, -24))
+        Sunburst(64, 56, 55, Teal) + Mirrored(Chimney(24, 26, Gold)) + Works(78, 62, Bronze, Gold)
+            + Mirrored(Arm(Gold) + Crystal(52, 24, 17, Teal, -24))
             + Crystal(64, 24, 21, Teal) + GolemFace(64, 44, 1.8, Gold) + Jewel(64, 77, 8, Teal),
     ];
 

@@ -16,7 +16,8 @@ internal sealed class UndeadHouses() : ItemChain("UndeadHouse")
 {
     protected override string[] Levels =>
     [
-        Mirrored(Turned(20, 64, 100, Mirrored(Circle(31, 96, 6, Bone, 3) + Circle(31, 104, 6, Bone, 3)) + Rect(32, 96, 64, 8, Bone, 3, 2.5)))
+        Mirrored(Turned(20, 64, 100, Mirrored(Circle(31, 96, 6, Bone, 3) + Circle(31, 104, 6, Bone, 3))
+            + Rect(32, 96, 64, 8, Bone, 3, 2.5)))
             + Skull(64, 84, 1.6),
         Headstone(64, 110, 54, 68) + Mound(84, Moss) + Skull(64, 72, 1.1),
         Glow(64, 66, 46, Toxic) + Turned(-12, 28, 112, Headstone(28, 112, 26, 38)) + Turned(12, 100, 112, Headstone(100, 112, 26, 38))

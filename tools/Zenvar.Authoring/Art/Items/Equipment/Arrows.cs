@@ -1,0 +1,32 @@
+using Zenvar.Authoring.Art.Items.Pieces;
+using static Zenvar.Authoring.Art.Items.Pieces.Masonry;
+using static Zenvar.Authoring.Art.Items.Pieces.Materials;
+using static Zenvar.Authoring.Art.Items.Pieces.Ornaments;
+using static Zenvar.Authoring.Art.Items.Pieces.Props;
+using static Zenvar.Authoring.Art.Paint;
+using static Zenvar.Authoring.Art.Svg;
+
+namespace Zenvar.Authoring.Art.Items.Equipment;
+
+internal sealed class Arrows() : Gear("Arrow")
+{
+    protected override string Draw(Grade grade) => grade.Level switch
+    {
+        1 => Scaled(1.4, 64, 66, Arrow(64, 66, 92, 45, Stone, Bone)),
+        2 => Scaled(1.35, 64, 66, Mirrored(Arrow(64, 66, 92, 34, Bronze, Orange))),
+        3 => Scaled(1.25, 64, 66, Mirrored(Arrow(64, 66, 90, 30, Steel, Green)) + Arrow(64, 64, 90, 0, Steel, Green))
+            + Knot(64, 68, 36, Red),
+        _ => Quiver(grade),
+    };
+
+    private static string Quiver(Grade grade)
+    {
+        var count = grade.Level - 2;
+        var arrows = Repeat(count, i => Turned((i - (count - 1) / 2.0) * 14, 64, 104, Arrow(64, 42, 68, 0, grade.Stone, grade.Stone)));
+        return Turned(18, 64, 64, (grade.Level == 7 ? Mirrored(Wing(48, 82, 36, Marble)) : Rod("M46 62Q8 84 48 104", 5, Leather.Dark()))
+            + arrows
+            + Path("M42 54h44l-5 54q-17 18-34 0Z", grade.Level == 4 ? Leather : grade.Metal) + Highlight("M51 70l2 22", 3)
+            + Block(64, 62, 56, 13, grade.Trim, 4) + Rect(45, 100, 38, 9, grade.Trim, 3, 3)
+            + grade.From(5, Jewel(64, 81, 10, grade.Stone)));
+    }
+}
