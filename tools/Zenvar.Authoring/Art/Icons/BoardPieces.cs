@@ -18,15 +18,18 @@ internal sealed class BoardPieces : IRecipe
         File("board/web", Faded(.45, Line(Web(), 5)) + Line(Web(), 2.4, White)),
         File("board/box_1", Crate(Wood, Path("M24 92l68-68h12v12l-68 68H24Z", Wood, 3))),
         File("board/box_2", Crate(Wood, Mirrored(Path("M24 94l70-70h10v10l-70 70H24Z", Bronze, 3)) + Circle(64, 64, 4, Steel, 2))),
-        File("board/box_3", Crate(Bronze, Repeat(2, i => Rect(10, 38 + i * 40, 108, 12, Iron, 2, 3) + Mirrored(Circle(19, 44 + i * 40, 2.5, Steel, 0))))),
-        File("board/box_4", Crate(Wood, Rod("M64 12v104M12 64h104", 6, "#f0d9a0") + Mirrored(Ellipse(52, 57, 11, 7, Paper, 3)) + Circle(64, 63, 7, Paper, 3))),
+        File("board/box_3", Crate(Bronze, Repeat(2, i => Rect(10, 38 + i * 40, 108, 12, Iron, 2, 3)
+            + Mirrored(Circle(19, 44 + i * 40, 2.5, Steel, 0))))),
+        File("board/box_4", Crate(Wood, Rod("M64 12v104M12 64h104", 6, "#f0d9a0") + Mirrored(Ellipse(52, 57, 11, 7, Paper, 3))
+            + Circle(64, 63, 7, Paper, 3))),
         File("board/bubble", Faded(.25, Circle(64, 64, 60, Ice, 0)) + Faded(.85, Line("M4 64a60 60 0 1 1 0 .1", 4, "#7cd0ff"))
             + Line("M18 50a48 48 0 0 1 26-30M55 16h1", 6, White) + Faded(.7, Line("M110 78a48 48 0 0 1-32 32", 5, "#ffc4ec"))),
         File("board/selection", Repeat(4, i => Turned(i * 90, 64, 64, Rod("M8 36V22Q8 8 22 8h14", 7, "#4fd0ff")))),
         File("board/cloud", CloudBank(0, "#c4d3ee", 0) + CloudBank(-9, "#e9f1ff", 0) + CloudBank(-16, White, 12), 768, 192),
         File("fx/spark", Path("M64 4q6 54 60 60q-54 6-60 60q-6-54-60-60q54-6 60-60Z", White, 0)),
         File("fx/star", Star(64, 68, 58, White, outline: 0)),
-        File("fx/puff", Repeat(7, i => Turned(i * 360.0 / 7, 64, 64, Circle(64, 34, 22 + i % 3 * 3, White, 0))) + Circle(64, 64, 30, White, 0)),
+        File("fx/puff", Repeat(7, i => Turned(i * 360.0 / 7, 64, 64, Circle(64, 34, 22 + i % 3 * 3, White, 0)))
+            + Circle(64, 64, 30, White, 0)),
         File("fx/glow", SoftLight + Circle(64, 64, 64, "url(#soft)", 0)),
         File("fx/rays", SoftLight + Path(Rays(), "url(#soft)", 0)),
         File("fx/ring", Faded(.3, Line("M10 64a54 54 0 1 1 0 .1", 15, White)) + Line("M9 64a55 55 0 1 1 0 .1", 7, White)),

@@ -45,7 +45,9 @@ internal sealed class BoosterItems : IRecipe
             3 => "M52 36h24v8a37 37 0 1 1-24 0Z",
             _ => "M52 36h24v6l32 16v30l-24 28H44L20 88V58l32-16Z",
         };
-        var stopper = level < 4 ? Rect(55, 20, 18, 16, metals[level - 1], 4) : level == 4 ? At(64, 20, .26, Gem(liquid)) : At(64, 18, .34, Crown);
+        var stopper = level < 4 ? Rect(55, 20, 18, 16, metals[level - 1], 4)
+            : level == 4 ? At(64, 20, .26, Gem(liquid))
+            : At(64, 18, .34, Crown);
         return When(level == 5, Wings(Gold)) + stopper + Path(glass, liquid) + Rect(47, 31, 34, 10, metals[level - 1], 4)
             + When(level >= 4, Rect(36, 109, 56, 10, Gold, 4)) + Faded(.55, Circle(64, 82, 15 + level * 2.4, "#fff", 0))
             + At(64, 83, .26 + level * .04, sign) + At(level == 1 ? 92 : 104, 101, .28, UpArrow(Gold));
@@ -58,7 +60,8 @@ internal sealed class BoosterItems : IRecipe
         {
             1 => Path("M34 40l44-6 18 18-4 22 6 34-56 6-12-30 6-14Z", Paper) + Circle(64, 76, 25, paint, 3) + At(64, 76, .36, sign),
             2 => At(64, 68, .86, Scroll(Wood)) + Circle(64, 68, 29, paint, 3) + At(64, 68, .43, sign),
-            3 => Path("M22 116l-2-76 20-26h48l20 26-2 76Z", Stone) + Line("M86 15l-6 10M22 100l12-4") + Circle(64, 66, 37, paint) + At(64, 66, .54, sign),
+            3 => Path("M22 116l-2-76 20-26h48l20 26-2 76Z", Stone) + Line("M86 15l-6 10M22 100l12-4") + Circle(64, 66, 37, paint)
+                + At(64, 66, .54, sign),
             4 => Star(64, 64, 60, Gold, 8, .8) + Circle(64, 64, 41, paint) + At(64, 64, .6, sign),
             _ => Wings(Gold) + Path("M64 22l40 22v52l-40 26-40-26V44Z", Gold) + Path("M64 32l32 17v42l-32 21-32-21V49Z", paint, 3)
                 + At(64, 72, .56, sign) + At(64, 19, .36, Crown) + Sparkle(112, 106, 10) + Sparkle(16, 108, 7),

@@ -33,9 +33,11 @@ internal static class Emblems
 
     /// <summary>The experience badge: a blue rosette with rising chevrons.</summary>
     public static string Exp => Star(64, 64, 58, Blue, 8, .8, 5) + Circle(64, 64, 36, "#1f55b5", 0)
-        + Path("M64 33l24 20v14L64 48 40 67V53Z", White, 3) + Path("M64 58l24 20v14L64 73 40 92V78Z", Ice, 3) + Highlight("M31 42l1-10 11-1");
+        + Path("M64 33l24 20v14L64 48 40 67V53Z", White, 3) + Path("M64 58l24 20v14L64 73 40 92V78Z", Ice, 3)
+        + Highlight("M31 42l1-10 11-1");
 
-    public static string Compass => Circle(64, 64, 54, Bronze, 5) + Circle(64, 64, 42, Teal, 3) + Turned(45, 64, 64, Star(64, 64, 32, Ice, 4, .3, 2))
+    public static string Compass => Circle(64, 64, 54, Bronze, 5) + Circle(64, 64, 42, Teal, 3)
+        + Turned(45, 64, 64, Star(64, 64, 32, Ice, 4, .3, 2))
         + Star(64, 64, 50, White, 4, .27, 3) + Path("M64 14l10 40-10 10-10-10Z", Red, 3) + Circle(64, 64, 7, Gold, 3);
 
     private static string Fist => Rect(22, 40, 42, 50, Gold, 12, 5) + Repeat(4, i => Rect(50, 38 + i * 13, 28, 14, Gold, 7))
@@ -50,7 +52,8 @@ internal static class Emblems
 
     public static string Gem(Paint paint) => Path("M36 20h56l27 33-55 62L9 53Z", paint, 0)
         + Faded(.45, Path("M36 20l8 33H9ZM64 20l20 33H44Z", "#fff", 0)) + Faded(.2, Path("M44 53h40l-20 62Z", "#fff", 0))
-        + Faded(.25, Path("M84 53h35l-55 62ZM92 20l27 33H84Z", Ink, 0)) + Path("M36 20h56l27 33-55 62L9 53Z", "none", 5) + Sparkle(40, 37, 12);
+        + Faded(.25, Path("M84 53h35l-55 62ZM92 20l27 33H84Z", Ink, 0)) + Path("M36 20h56l27 33-55 62L9 53Z", "none", 5)
+        + Sparkle(40, 37, 12);
 
     public static string Bolt(Paint paint) => Path("M62 7h34L76 49h29l-61 73 12-49H25Z", paint, 5) + Highlight("M66 17L41 62", 5);
 
@@ -61,7 +64,8 @@ internal static class Emblems
         Path("M53 90V12l11-18 11 18v78Z", Steel, 5) + Line("M64 12v74", 3, "#8ea3bd") + Rect(58, 96, 12, 24, DarkWood, 3)
         + Rect(39, 87, 50, 13, Gold, 6) + Circle(64, 124, 9, Gold));
 
-    public static string Shield(Paint face, Paint? rim = null) => Path("M64 8q22 14 48 14q4 72-48 99Q12 94 16 22q26 0 48-14Z", rim ?? Steel, 5)
+    public static string Shield(Paint face, Paint? rim = null) =>
+        Path("M64 8q22 14 48 14q4 72-48 99Q12 94 16 22q26 0 48-14Z", rim ?? Steel, 5)
         + Path("M64 22q18 10 36 11q0 52-36 74Q28 85 28 33q18-1 36-11Z", face, 3)
         + Faded(.18, Path("M64 22q-18 10-36 11q0 52 36 74Z", "#fff", 0));
 
@@ -77,7 +81,8 @@ internal static class Emblems
 
     public static string UpArrow(Paint paint) => Path("M64 12l48 52H86v50H42V64H16Z", paint, 6.5);
 
-    public static string Tick(double width, string colour) => Line("M24 68l28 28 52-60", width + 13) + Line("M24 68l28 28 52-60", width, colour);
+    public static string Tick(double width, string colour) => Line("M24 68l28 28 52-60", width + 13)
+        + Line("M24 68l28 28 52-60", width, colour);
 
     /// <summary>What stands for a unit skill: critical strike, lightning shield, force wave, necromancy.</summary>
     public static (Paint Paint, string Sign) Skill(int id) => id switch
@@ -88,5 +93,6 @@ internal static class Emblems
         _ => (Violet, Path("M20 84Q4 52 24 26l8 14Q40 14 66 0q0 18 18 28l12-14q30 36 12 70Z", Teal) + At(64, 76, .82, Skull)),
     };
 
-    public static string SkillBadge(int id) => Circle(64, 64, 58, Gold, 5) + Circle(64, 64, 50, Skill(id).Paint, 3) + At(64, 64, .72, Skill(id).Sign);
+    public static string SkillBadge(int id) => Circle(64, 64, 58, Gold, 5) + Circle(64, 64, 50, Skill(id).Paint, 3)
+        + At(64, 64, .72, Skill(id).Sign);
 }

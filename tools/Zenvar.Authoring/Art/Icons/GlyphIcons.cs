@@ -27,8 +27,10 @@ internal sealed class GlyphIcons : IRecipe
         Glyph("support", Rect(10, 26, 108, 78, White, 12) + Line("M15 32l49 40 49-40M16 98l34-36M112 98L78 62", 5)),
         Glyph("privacy", Path("M64 10q22 14 46 14q4 68-46 95Q14 92 18 24q24 0 46-14Z", White) + Circle(64, 53, 12, Ink, 0)
             + Path("M61 58h6l5 26H56Z", Ink, 3)),
-        Glyph("refresh", Repeat(2, i => Turned(i * 180, 64, 64, Path("M14 58C18 8 72 0 98 28l13-12 2 43-43-2 13-13C66 26 38 32 35 58Z", White)))),
-        Glyph("search", Stroke("M82 82l25 25", 16) + Circle(53, 53, 41, White) + Circle(53, 53, 25, Ice, 5) + Highlight("M39 52q1-12 13-13", 5)),
+        Glyph("refresh", Repeat(2, i =>
+            Turned(i * 180, 64, 64, Path("M14 58C18 8 72 0 98 28l13-12 2 43-43-2 13-13C66 26 38 32 35 58Z", White)))),
+        Glyph("search", Stroke("M82 82l25 25", 16) + Circle(53, 53, 41, White) + Circle(53, 53, 25, Ice, 5)
+            + Highlight("M39 52q1-12 13-13", 5)),
         Glyph("sort", Stroke("M20 30h88M20 64h60M20 98h30", 15)),
         Glyph("undo", Path("M10 48l40-36v23c88-6 88 84 8 80H38V92h22c42 0 42-34-10-32v24Z", White)),
         Glyph("edit", Turned(45, 64, 64, Path("M47 12q0-10 10-10h14q10 0 10 10v84l-17 30-17-30Z", White) + Line("M47 26h34M47 94h34", 5))),

@@ -32,24 +32,31 @@ internal sealed class SymbolIcons : IRecipe
             + Star(64, 35, 29, Gold, outline: 5)),
         File("ui/skills_many", At(64, 39, .6, SkillBadge(2)) + At(38, 86, .6, SkillBadge(1)) + At(90, 86, .6, SkillBadge(4))),
         File("ui/lock", Line("M40 60V40a24 24 0 0 1 48 0v20", 22) + Line("M40 60V40a24 24 0 0 1 48 0v20", 12, "#c9d5e6")
-            + Rect(20, 54, 88, 64, Gold, 14, 5) + Circle(64, 79, 10, Ink, 0) + Path("M62 82h4l4 20H58Z", Ink, 2) + Highlight("M30 84V68q0-5 6-5")),
+            + Rect(20, 54, 88, 64, Gold, 14, 5) + Circle(64, 79, 10, Ink, 0) + Path("M62 82h4l4 20H58Z", Ink, 2)
+            + Highlight("M30 84V68q0-5 6-5")),
         File("ui/clock", Rect(52, 6, 24, 16, Gold, 5) + Circle(64, 70, 51, Gold, 5) + Circle(64, 70, 39, White, 3)
             + Line("M64 37v4M64 99v4M31 70h4M93 70h4", 4) + Line("M64 49v21l17 11", 7) + Circle(64, 70, 5, Red, 2)),
-        File("ui/bell", Circle(64, 106, 13, Bronze) + Circle(64, 16, 9, Gold) + Path("M14 102q0-10 12-20C26-2 102-2 102 82q12 10 12 20Z", Gold, 5)
+        File("ui/bell", Circle(64, 106, 13, Bronze) + Circle(64, 16, 9, Gold)
+            + Path("M14 102q0-10 12-20C26-2 102-2 102 82q12 10 12 20Z", Gold, 5)
             + Line("M28 86h72", 4, "#c9741a") + Highlight("M39 64q1-22 14-30", 5)),
         File("ui/thumbs_up", Thumb(Green)),
         File("ui/thumbs_down", Turned(180, 64, 64, Thumb(Red))),
-        File("ui/hand", Path("M30 19c0-13 20-13 21 0l3 33q12-10 19 3q13-7 18 6q15-4 16 12q2 20-6 32l-46 5Q36 96 19 74c-6-12 8-19 17-5Z", White, 5)
+        File("ui/hand", Path("M30 19c0-13 20-13 21 0l3 33q12-10 19 3q13-7 18 6q15-4 16 12q2 20-6 32l-46 5Q36 96 19 74c-6-12 8-19 17-5Z",
+            White, 5)
             + Line("M54 52l2 16M73 55l1 14M91 61v11M36 69l2 9", 4) + Turned(-6, 78, 112, Rect(50, 104, 56, 17, Blue, 7, 5))),
         File("ui/broken_shield", BrokenShield(), outline: 3),
         File("ui/medal_1", Medal(Gold, "M55 70l11-8v38")),
         File("ui/medal_2", Medal(Steel, "M53 71c2-14 26-12 22 4L54 99h23")),
         File("ui/medal_3", Medal(Bronze, "M54 66c18-12 30 12 8 14c26 0 14 28-9 16")),
         File("ui/card", Turned(-14, 64, 100, Rect(24, 16, 70, 96, Blue, 9, 5))
-            + Turned(9, 64, 100, Rect(32, 14, 72, 100, Gold, 9, 5) + Rect(40, 22, 56, 84, Violet, 5, 3) + Star(68, 65, 23, Gold, outline: 3))),
-        File("ui/faction_1", Faction(Blue, Path("M30 112l6-56-10-8V18h18v12h11V18h18v12h11V18h18v30l-10 8 6 56H76V88q-12-18-24 0v24Z", White, 6))),
-        File("ui/faction_2", Faction(Green, Path("M28 98C4 40 56 18 110 16c4 56-22 104-82 82Z", White, 6) + Line("M18 112L84 44M56 72V50M56 74h24", 6))),
-        File("ui/faction_3", Faction(Violet, Path("M70 12a52 52 0 1 0 44 72A42 42 0 0 1 70 12Z", White, 6) + Star(92, 44, 22, White, 4, .4, 5))),
+            + Turned(9, 64, 100, Rect(32, 14, 72, 100, Gold, 9, 5) + Rect(40, 22, 56, 84, Violet, 5, 3)
+            + Star(68, 65, 23, Gold, outline: 3))),
+        File("ui/faction_1", Faction(Blue, Path("M30 112l6-56-10-8V18h18v12h11V18h18v12h11V18h18v30l-10 8 6 56H76V88q-12-18-24 0v24Z",
+            White, 6))),
+        File("ui/faction_2", Faction(Green, Path("M28 98C4 40 56 18 110 16c4 56-22 104-82 82Z", White, 6)
+            + Line("M18 112L84 44M56 72V50M56 74h24", 6))),
+        File("ui/faction_3", Faction(Violet, Path("M70 12a52 52 0 1 0 44 72A42 42 0 0 1 70 12Z", White, 6)
+            + Star(92, 44, 22, White, 4, .4, 5))),
         File("ui/faction_4", Faction(Gold, Star(64, 64, 60, White, 8, .6, 6) + Circle(64, 64, 23, Orange, 6))),
         .. Enumerable.Range(1, 4).Select(id => File($"skills/{id}", SkillBadge(id))),
     ];

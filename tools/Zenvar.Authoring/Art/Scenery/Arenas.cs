@@ -11,7 +11,8 @@ internal sealed class Arenas : IRecipe
 {
     private static readonly string[] spectators =
     [
-        .. new[] { Red, Blue, Green, Gold, Violet, Paper }.Select((shirt, i) => When(i % 2 == 0, Rod("M-12-16l-9-26M12-16l9-26", 3, "#ffdcb8"))
+        .. new[] { Red, Blue, Green, Gold, Violet, Paper }.Select((shirt, i) =>
+            When(i % 2 == 0, Rod("M-12-16l-9-26M12-16l9-26", 3, "#ffdcb8"))
             + Path("M-16 6c0-36 32-36 32 0Z", shirt, 3) + Circle(0, -29, 11, i % 3 == 0 ? Bronze : Skin, 3)
             + Path("M-11-31c2-14 20-14 22 0q-11-6-22 0Z", i % 2 == 0 ? DarkWood : Gold, 2)),
     ];
@@ -63,7 +64,8 @@ internal sealed class Arenas : IRecipe
         scene.Flank(Tower(Terrain.Sandstone, Red, Night, 200), 440, foot + 8, .8);
         scene.Draw(Rect(470, foot - 160, 140, 162, Terrain.Sandstone) + Opening(540, foot + 2, 104, 122, Night)
             + Line(Repeat(4, i => $"M{510 + i * 20} {foot - 106}v104") + $"M492 {foot - 66}h96M492 {foot - 32}h96", 5, "#9aa3b5")
-            + Icons.Emblems.At(540, foot - 176, .8, Icons.Emblems.CrossedSwords + Icons.Emblems.At(64, 68, .68, Icons.Emblems.Shield(Red, Gold))));
+            + Icons.Emblems.At(540, foot - 176, .8, Icons.Emblems.CrossedSwords + Icons.Emblems.At(64, 68, .68,
+            Icons.Emblems.Shield(Red, Gold))));
         return scene;
     }
 
@@ -71,10 +73,11 @@ internal sealed class Arenas : IRecipe
     {
         var middle = (foot + 1700) / 2;
         var depth = (1700 - foot) * .36;
+        var sunburst = Star(0, 0, 330, "#c9743f", 8, .45, 0);
         scene.Mottle(Biome.Desert, foot + 80, 1920, y => y / 1400);
         scene.Draw(Wash(Oval(540, middle, 470, depth), "#c9743f", .12) + Etch(Oval(540, middle, 470, depth), 16, "#fff", .45)
             + Etch(Oval(540, middle, 420, depth * .89), 6, "#c9743f", .35)
-            + $"""<g transform="translate(540 {middle}) scale(1 {depth / 470:0.##})" opacity=".16">{Star(0, 0, 330, "#c9743f", 8, .45, 0)}</g>""");
+            + $"""<g transform="translate(540 {middle}) scale(1 {depth / 470:0.##})" fill-opacity=".16">{sunburst}</g>""");
         scene.Scatter([Terrain.Pebbles, Terrain.Ripples], foot + 100, 1920, 170, (_, y) => .4 + y / 1800);
         scene.Haze(foot - 20, foot + 220, Biome.Desert.Deep, .35);
     }

@@ -23,13 +23,14 @@ internal sealed record Biome
 
     public static readonly Biome Forest = new()
     {
-        Air = new("f7a765", "fff0bd"), Ground = new("c9b94f", "7f8c36"), Earth = new("e8c388", "c2915a"), Pool = new("2f9fae", "7fdccb"),
+        Air = new("f7a765", "fff0bd"), Ground = new("d6c655", "94a83e"), Earth = new("f2d29a", "d6a66a"), Pool = new("2f9fae", "7fdccb"),
         Mist = "#ffe6a8", Hills = "#d98a4a", Deep = "#5a3320", Cloud = Terrain.Cloud("#fff3d6", "#ffd5a0"),
         Peak = Mountain(new("d99a8a", "f0bd8a"), "#f7d2b4"), Crag = Moved(0, 0, Oak(Crimson), 1.5), Landmark = TreeHall,
         Trees = [Oak(Rust), Oak(Amber), Oak(Crimson), Birch(Amber), Pine(new("6fa856", "2c6645")), Birch(Rust)],
         Shrubs = [Bush(Rust, "#ffe97a"), Toadstool(Red), Rock(Stone, "#8fb445"), Stump, Bush(Amber, "#c62f3e")],
         Litter = [Leaves("#e2642c"), Leaves("#ffd04f"), Leaves("#c0432f"), Tuft("#7c8c34")],
-        Sights = [House(Fir), Moved(0, 0, Toadstool(Red), 2.6), Tent(Green), Tower(Stone, Fir, Gold)], Curios = [Pumpkin, Toadstool(Orange), Stump],
+        Sights = [House(Fir), Moved(0, 0, Toadstool(Red), 2.6), Tent(Green), Tower(Stone, Fir, Gold)],
+        Curios = [Pumpkin, Toadstool(Orange), Stump],
     };
 
     public static readonly Biome Desert = new()
@@ -40,7 +41,7 @@ internal sealed record Biome
         Trees = [Palm, Cactus, Moved(0, 0, Mesa(new("f0995c", "b85535"), 9), .62), Palm, Moved(0, 0, Mesa(Sandstone, 10), .5)],
         Shrubs = [Rock(Sandstone), Moved(0, 0, Cactus, .6), Bush(new("c9c96a", "8a9440"), "#ff9ac0"), Rock(Sandstone)],
         Litter = [Ripples, Ripples, Pebbles, Tuft("#c2a04a")],
-        Sights = [Ruin, Tent(Teal), Moved(0, 0, Pyramid, .5), Tent(Red)], Curios = [Ribs, Column(80), Barrel],
+        Sights = [Ruin, Tent(Teal), Moved(0, 0, Pyramid, .5), Tent(Red)], Curios = [Ribs, Column(80), Column(130)],
     };
 
     public static readonly Biome Peaks = new()
@@ -56,13 +57,14 @@ internal sealed record Biome
 
     public static readonly Biome Ashlands = new()
     {
-        Air = new("3a1f4d", "f5763c"), Ground = new("6b4f66", "43324f"), Earth = new("a3848a", "75596c"), Pool = Lava,
+        Air = new("3a1f4d", "f5763c"), Ground = new("8a6474", "5c4463"), Earth = new("bd9a94", "8f6f7c"), Pool = Lava,
         Mist = "#f5824a", Hills = "#5e3552", Deep = "#1f1228", Cloud = Terrain.Cloud("#5f3355", "#a8484c"), Mote = "#ffb23c",
-        Peak = Volcano, Crag = Moved(0, 0, Volcano, .85), Landmark = Citadel,
-        Trees = [DeadTree, Moved(0, 0, Crystals(Charred), 1.6), DeadTree, Moved(0, 0, Mesa(Basalt, 10), .55)],
+        Peak = Mountain(new("4a2a52", "8a4050"), "#6b3f63"), Crag = Mountain(Basalt, "#9a8299", 6), Landmark = Citadel, Summit = Volcano,
+        Trees = [DeadTree, Moved(0, 0, Crystals(Crimson), 1.2), Moved(0, 0, Rock(Basalt), 1.4), Moved(0, 0, Mesa(Basalt, 10), .55)],
         Shrubs = [Rock(Basalt), Crystals(Red), Rock(Basalt), Crystals(Violet)],
-        Litter = [Fissure, Pebbles, Pebbles, Ripples],
-        Sights = [Tower(Basalt, Crimson, Lava), Moved(0, 0, Volcano, .45), Tent(Crimson)], Curios = [Ribs, Brazier],
+        Litter = [Fissure, Pebbles, Pebbles, Ripples, Tuft("#4f3a56"), Ripples],
+        Sights = [Tower(Basalt, Crimson, Lava), Moved(0, 0, Volcano, .5), Moved(0, 0, Ribs, 1.8), Tower(Basalt, Dusk, Lava)],
+        Curios = [Ribs, Brazier, Crystals(Violet)],
     };
 
     public static readonly Biome Glade = Meadow with
@@ -101,6 +103,9 @@ internal sealed record Biome
 
     /// <summary>A mountain on the horizon.</summary>
     public required string Peak { get; init; }
+
+    /// <summary>The one mountain that towers over the range, if there is one.</summary>
+    public string? Summit { get; init; }
 
     /// <summary>A mountain close by.</summary>
     public required string Crag { get; init; }

@@ -9,27 +9,29 @@ internal sealed class ChapterMaps : IRecipe
 {
     private const int Height = 2880;
 
-    public IEnumerable<ContentFile> Make() => Biome.Chapters.Select((biome, index) => Map($"map_{index + 1}", biome));
+    public IEnumerable<ContentFile> Make() => Biome.Chapters.Select((biome, index) => Map(index + 1, biome));
 
-    private static ContentFile Map(string name, Biome biome)
+    private static ContentFile Map(int chapter, Biome biome)
     {
-        var scene = new Scene(name, height: Height);
-        var sites = Enumerable.Range(0, 9).Select(i => (X: i % 2 == 0 ? 104.0 : 976, Y: 620.0 + i * 262, Pond: i % 4 == 1 || i == 6)).ToList();
+        var scene = new Scene($"map_{chapter}", height: Height);
+        var sites = Enumerable.Range(0, 9)
+            .Select(i => (X: (i + chapter) % 2 == 1 ? 104.0 : 976, Y: 600.0 + i * 262 + scene.Between(0, 60), Pond: (i + chapter) % 3 == 0))
+            .ToList();
         bool Free(double x, double y) => !sites.Any(site => Math.Abs(site.X - x) < 190 && y > site.Y - 90 && y < site.Y + 190);
 
         scene.Fill(0, Height, biome.Ground);
-        foreach (var y in (double[])[880, 1560, 2240])
-            Terrace(scene, biome, y);
+        foreach (var site in sites.Where(site => site.Pond))
+            Terrace(scene, biome, site.Y + 130, onRight: site.X < 540);
         scene.Mottle(biome, 0, Height, _ => 1);
         scene.Scatter(biome.Litter, 300, Height, 112, (_, _) => .8);
         scene.Draw("");
         foreach (var site in sites.Where(site => site.Pond))
-            scene.Place(Terrain.Pond(biome.Pool, biome.Earth), site.X + Math.Sign(site.X - 540) * 30, site.Y, .9);
+            scene.Place(Terrain.Pond(biome.Pool, biome.Earth), site.X + Math.Sign(site.X - 540) * 70, site.Y, .85, flipped: site.X < 540);
         scene.Draw(Ellipse(540, 330, 270, 70, biome.Earth, 0));
 
         scene.Scatter([biome.Crag], 70, 230, 190, (_, _) => .7);
         scene.Haze(0, 260, biome.Mist, .5);
-        scene.Flank(biome.Crag, 70, 370, .85);
+        scene.Flank(biome.Summit ?? biome.Crag, 110, 370, .85);
         scene.Place(biome.Landmark, 540, 330, .68);
         foreach (var (index, site) in sites.Where(site => !site.Pond).Index())
         {
@@ -48,16 +50,15 @@ internal sealed class ChapterMaps : IRecipe
 
     private static double WoodDepth(double x, double y) => y < 380 ? 290 : 112 + 44 * Math.Sin(y / 130 + (x < 540 ? 0 : 2));
 
-    /// <summary>A step in the land: a cliff at each side that sinks to a gentle slope where the road passes.</summary>
-    private static void Terrace(Scene scene, Biome biome, double y)
+    /// <summary>A step in the land: a cliff at one side that sinks to a gentle slope where the road passes.</summary>
+    private static void Terrace(Scene scene, Biome biome, double y, bool onRight)
     {
         const string brink = "M-10 0q90 40 170 22t150 6q70 12 120-6";
-        var cliff = Wash(brink + "q-60 70-170 76T-10 110Z", biome.Deep, .14) + Path(brink + "q-60 40-130 44l-50 14-70-4-60 12L-10 76Z", biome.Earth, 0)
+        var cliff = Wash(brink + "q-60 70-170 76T-10 110Z", biome.Deep, .14)
+            + Path(brink + "q-60 40-130 44l-50 14-70-4-60 12L-10 76Z", biome.Earth, 0)
             + Wash(brink + "q-60 40-130 44l-50 14-70-4-60 12L-10 76Z", biome.Deep, .25)
             + Etch("M120 32v48M182 26v48M250 26v46M302 34v26", 5, biome.Deep, .3) + Etch(brink, 7, biome.Deep, .55);
-        scene.Haze(y + 20, y - 300, biome.Mist, .1);
-        scene.Haze(y + 20, y + 120, biome.Mist, .1);
-        scene.Place(cliff, 0, y);
-        scene.Place(cliff, 1080, y - 60, flipped: true);
+        scene.Glow(onRight ? 900 : 180, y - 100, 420, 200, biome.Mist, .2);
+        scene.Place(cliff, onRight ? 1080 : 0, y, flipped: onRight);
     }
 }

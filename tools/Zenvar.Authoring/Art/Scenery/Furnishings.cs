@@ -7,9 +7,11 @@ namespace Zenvar.Authoring.Art.Scenery;
 /// <summary>Small things that people leave about, indoors and out.</summary>
 internal static class Furnishings
 {
-    public static string Fence => Rod("M-70-40H70M-70-18H70", 7, "#c98a4a") + Repeat(3, i => Path($"M{i * 52 - 61} 2v-54l9-10 9 10V2Z", Wood, 5));
+    public static string Fence => Rod("M-70-40H70M-70-18H70", 7, "#c98a4a")
+        + Repeat(3, i => Path($"M{i * 52 - 61} 2v-54l9-10 9 10V2Z", Wood, 5));
 
-    public static string Barrel => Footing(52) + Path("M-36-92q-18 46 0 90q36 14 72 0q18-44 0-90Z", Wood, 5) + Etch("M-16-84q-6 44 0 86M16-84q6 44 0 86")
+    public static string Barrel => Footing(52) + Path("M-36-92q-18 46 0 90q36 14 72 0q18-44 0-90Z", Wood, 5)
+        + Etch("M-16-84q-6 44 0 86M16-84q6 44 0 86")
         + Rod("M-41-66q41 14 82 0M-41-26q41 14 82 0", 5, "#9aa3b5") + Ellipse(0, -92, 36, 11, DarkWood, 5);
 
     public static string Haystack => Footing(70) + Path("M-62 0C-66-130 66-130 62 0q-62 16-124 0Z", Gold, 5)
@@ -31,7 +33,8 @@ internal static class Furnishings
     public static string Anvil => Moved(0, 0, Plants.Stump, 1.3)
         + Path("M-90-124H74v22q-44 2-48 22l16 24h-84l18-24q-50-6-66-44Z", Iron) + Etch("M-60-114H40", 5, "#fff", .5);
 
-    public static string Snowman => Footing(50) + Rod("M-26-60l-34-22M26-60l34-24", 3, "#96603a") + Circle(0, -36, 38, Ice, 5) + Circle(0, -92, 27, Ice, 5)
+    public static string Snowman => Footing(50) + Rod("M-26-60l-34-22M26-60l34-24", 3, "#96603a") + Circle(0, -36, 38, Ice, 5)
+        + Circle(0, -92, 27, Ice, 5)
         + Rod("M-20-70q20 10 40 0l4 24", 8, "#e5484d") + Line("M-9-98h.1M10-98h.1M0-42h.1M0-24h.1", 7) + Path("M0-92l24 6-24 4Z", Orange, 2)
         + Path("M-22-110l6-30h32l6 30Z", Iron, 5);
 

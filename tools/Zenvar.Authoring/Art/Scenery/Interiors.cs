@@ -41,20 +41,23 @@ internal sealed class Interiors : IRecipe
         var scene = Room("shop", 1560, new("6b3f3a", "96603f"), Wood);
         string[] wares =
         [
-            Flask(Red), Flask(Teal), Flask(Violet), Flask(Green), At(0, -52, 1, Pouch(Wood)), At(0, -44, .8, Gem(Violet)), At(0, -50, .9, Scroll(Red)),
+            Flask(Red), Flask(Teal), Flask(Violet), Flask(Green), At(0, -52, 1, Pouch(Wood)), At(0, -44, .8, Gem(Violet)),
+            At(0, -50, .9, Scroll(Red)),
             At(0, -52, .95, Shield(Blue)), At(0, -46, .9, Present(Blue, Gold)), At(0, -52, .95, Cup),
         ];
-        for (var y = 520; y < 1400; y += 270)
+        for (var shelf = 0; shelf < 4; shelf++)
         {
+            var y = 520 + shelf * 270;
             scene.Draw(Shade($"M0 {y}h1080v64H0Z", .25) + Rect(-10, y, 1100, 30, Wood));
             for (var i = 0; i < 6; i++)
-                scene.Place(wares[(i * 3 + y / 270 * 7) % wares.Length], 165 + i * 150, y, 1.1);
+                scene.Place(wares[(i * 3 + shelf * 4 + shelf / 2) % wares.Length], 165 + i * 150, y, 1.1);
         }
 
         scene.Haze(1560, -3000, "#4a2630", .45);
         scene.Flank(Beam, 30, 1580);
         scene.Flank(Barrel, 130, 1720, 1.9);
-        scene.Draw(Ellipse(540, 1770, 330, 100, Plants.Dusk) + Etch(Oval(540, 1770, 290, 78), 7, "#ffd75a", .9) + Shade("M0 0h1080v290H0Z", .25)
+        scene.Draw(Ellipse(540, 1770, 330, 100, Plants.Dusk) + Etch(Oval(540, 1770, 290, 78), 7, "#ffd75a", .9)
+            + Shade("M0 0h1080v290H0Z", .25)
             + Repeat(9, i => Path($"M{i * 120}-10h120v200a60 56 0 0 1-120 0Z", i % 2 == 0 ? Red : Paper)));
         scene.Flank(Lantern, 120, 250, 1.4);
         Warm(scene, 120, 340);
@@ -64,9 +67,11 @@ internal sealed class Interiors : IRecipe
     private static ContentFile Smithy()
     {
         var scene = Room("board_equipment", 1600, new("6a5a72", "4d425f"), new("9a8580", "5f4f5c"));
-        scene.Draw(Opening(540, 320, 340, 290, Terrain.Sandstone, 6) + Etch("M372 220h50M658 220h50M410 94l40 36M670 94l-40 36M540 32v50", 5)
+        scene.Draw(Opening(540, 320, 340, 290, Terrain.Sandstone, 6)
+            + Etch("M372 220h50M658 220h50M410 94l40 36M670 94l-40 36M540 32v50", 5)
             + Opening(540, 320, 240, 240, new Paint("3a1f2e", "e2542a")) + Repeat(3, i => Moved(480 + i * 60, 316, Flame, 1.2 + i % 2 * .7))
-            + Mirrored(Rect(90, 160, 240, 22, Wood, 5) + At(140, 220, .9, Sword(), 135) + At(250, 226, .9, Shield(Red) + Star(64, 60, 22, Gold)), 540));
+            + Mirrored(Rect(90, 160, 240, 22, Wood, 5) + At(140, 220, .9, Sword(), 135)
+            + At(250, 226, .9, Shield(Red) + Star(64, 60, 22, Gold)), 540));
         scene.Glow(540, 260, 460, 330, Firelight, .4);
         scene.Flank(Beam, 20, 1620);
         scene.Draw(Rect(-10, -10, 1100, 56, DarkWood));
@@ -91,15 +96,18 @@ internal sealed class Interiors : IRecipe
         }
 
         scene.Fill(floor, scene.Height, flags);
-        scene.Draw(Etch(Repeat(13, i => $"M{i * 120 - 180} {floor}l{(i - 6) * 110} 800") + Repeat(7, i => $"M0 {floor + i * (40 + i * 14)}h1080"), 5)
+        scene.Draw(Etch(Repeat(13, i => $"M{i * 120 - 180} {floor}l{(i - 6) * 110} 800")
+            + Repeat(7, i => $"M0 {floor + i * (40 + i * 14)}h1080"), 5)
             + Rect(-10, floor - 30, 1100, 34, flags));
         scene.Haze(floor, floor + 140, Ink, .35);
         return scene;
     }
 
-    private static string StainedGlass(Paint rose) => Opening(0, 16, 236, 540, Terrain.Slate, 6) + Opening(0, -4, 192, 498, new Paint("8fe0ff", "7d6fe8"))
+    private static string StainedGlass(Paint rose) => Opening(0, 16, 236, 540, Terrain.Slate, 6)
+        + Opening(0, -4, 192, 498, new Paint("8fe0ff", "7d6fe8"))
         + Repeat(6, i => Path($"M{i % 2 * 96 - 48} {-300 + i / 2 * 98}l46 49-46 49-46-49Z", i % 3 == 0 ? Pink : rose, 4))
-        + Line("M0-310V-4M-96-304H96", 7) + Circle(0, -400, 72, Violet, 5) + Star(0, -400, 66, rose, 8, .55, 4) + Circle(0, -400, 20, Red, 4);
+        + Line("M0-310V-4M-96-304H96", 7) + Circle(0, -400, 72, Violet, 5) + Star(0, -400, 66, rose, 8, .55, 4)
+        + Circle(0, -400, 20, Red, 4);
 
     private static string Flask(Paint liquid) => Rect(-11, -112, 22, 22, Wood, 4, 4) + Path("M-13-94h26v18a39 39 0 1 1-26 0Z", Ice, 5)
         + Path("M-33-48h66a34 34 0 1 1-66 0Z", liquid, 0) + Etch("M-24-44q2-14 12-20", 5, "#fff", .8);

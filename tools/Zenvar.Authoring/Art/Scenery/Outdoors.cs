@@ -13,11 +13,13 @@ internal static class Outdoors
         var sun = (X: scene.Width * .78, Y: horizon * .36);
         scene.Fill(0, horizon + 10, biome.Air);
         scene.Glow(sun.X, sun.Y, 380 * size, 380 * size, biome.Mist, .8);
-        scene.Draw(Light(Oval(sun.X, sun.Y, 66 * size, 66 * size)) + Circle(sun.X, sun.Y, 48 * size, "#fffbe0", 0));
+        scene.Draw(Light(Oval(sun.X, sun.Y, 66 * size, 66 * size), .2) + Circle(sun.X, sun.Y, 48 * size, "#fffbe0", 0));
         scene.Scatter([biome.Cloud], horizon * .2, horizon * .62, 380 * size, (_, _) => .75 * size);
         scene.Draw(Moved(scene.Width * .2, horizon * .3, Terrain.Birds, size * .8));
         scene.Scatter([biome.Peak], horizon - 10, horizon, 250 * size, (_, _) => .68 * size);
         scene.Haze(horizon + 20, horizon - 280 * size, biome.Mist, .7);
+        if (biome.Summit is { } summit)
+            scene.Place(summit, scene.Width * .19, horizon - 20, .85 * size);
         scene.Scatter([biome.Peak], horizon, horizon + 10, 330 * size, (_, _) => .45 * size);
         scene.Hill(horizon - 36 * size, 26 * size, biome.Hills);
         scene.Haze(horizon + 20, horizon - 120 * size, biome.Mist, .3);
@@ -28,7 +30,8 @@ internal static class Outdoors
     {
         var crest = Enumerable.Range(-1, scene.Width / 220 + 4)
             .Select(i => (i * 220.0, y + (i % 2 == 0 ? 1 : -1) * scene.Between(swell / 3, swell)));
-        var outline = Rounded([.. crest, (scene.Width + 440, scene.Height), (scene.Width, scene.Height + 90), (0, scene.Height + 90), (-440, scene.Height)]);
+        var (right, bottom) = (scene.Width, scene.Height);
+        var outline = Rounded([.. crest, (right + 440, bottom), (right, bottom + 90), (0, bottom + 90), (-440, bottom)]);
         scene.Draw(Path(outline, fill, 0) + Etch(outline, 6, "#fff", .16));
     }
 
@@ -40,21 +43,20 @@ internal static class Outdoors
         scene.Draw("");
     }
 
-    /// <summary>The ground from the horizon down, with the biome's landmark in a line of far trees.</summary>
-    public static void Plain(this Scene scene, Biome biome, double horizon, double landmark)
+    /// <summary>The ground from the horizon down, behind a line of far trees.</summary>
+    public static void Plain(this Scene scene, Biome biome, double horizon)
     {
         scene.Hill(horizon, 10, biome.Ground);
         scene.Mottle(biome, horizon + 50, scene.Height, y => .5 + (y - horizon) / 1200);
         scene.Scatter(biome.Trees, horizon + 4, horizon + 24, 46, (_, _) => .3);
         scene.Haze(horizon + 30, horizon - 110, biome.Mist, .3);
         scene.Haze(horizon + 30, horizon + 200, biome.Mist, .3);
-        scene.Place(biome.Landmark, scene.Width / 2.0, horizon + 36, landmark);
     }
 
     /// <summary>Finishes a landscape with what drifts in its air and a shade along its near edge.</summary>
     public static ContentFile Finish(this Scene scene, Biome biome)
     {
-        scene.Haze(scene.Height, scene.Height - 420, biome.Deep, .3);
+        scene.Haze(scene.Height, scene.Height - 420, biome.Deep, .14);
         if (biome.Mote is { } mote)
             scene.Scatter([Wash(Oval(0, 0, 10, 10), mote, .2) + Wash(Oval(0, 0, 4, 4), mote, .85)], 0, scene.Height, 190, (_, _) => 1);
         return scene.Finish();

@@ -55,7 +55,9 @@ internal sealed class Scene(string name, int width = 1080, int height = 1920)
         Place(prop, width - x, y, scale, flipped: true);
     }
 
-    /// <summary>Spreads props evenly, but not in line, over a band. <paramref name="scale"/> gives the size at a point, or 0 for none.</summary>
+    /// <summary>
+    /// Spreads props evenly, but not in line, over a band. <paramref name="scale"/> gives the size at a point, or 0 for none.
+    /// </summary>
     public void Scatter(IReadOnlyList<string> choices, double top, double bottom, double spacing, Func<double, double, double> scale)
     {
         for (var row = top; row < bottom; row += spacing * .8)

@@ -12,11 +12,12 @@ internal static class Terrain
 
     public static string Volcano => Path("M-380 0Q-160-110-70-330q70 22 140 0Q160-110 380 0q-380 40-760 0Z", Basalt)
         + Shade("M70-330Q160-110 380 0L110 16 120-90 50-190Z", .28) + Ellipse(0, -330, 70, 16, Lava)
-        + Path("M-58-322q58 14 116 0l14 70q-16 10-24-18q-14 30 6 90q10 50-14 60q-20-10-20-70q-4-50-22-70q-20 20-22 60q-6 70-46 110q-24 6-10-26"
-            + "q34-70 30-130q-16 20-28 10Z", Lava, 0)
+        + Path("M-58-322q58 14 116 0l14 70q-16 10-24-18q-14 30 6 90q10 50-14 60q-20-10-20-70q-4-50-22-70"
+            + "q-20 20-22 60q-6 70-46 110q-24 6-10-26q34-70 30-130q-16 20-28 10Z", Lava, 0)
         + Repeat(5, i => Shade(Oval(i * i * 11, -372 - i * 34, 40 + i * 18, 26 + i * 7), .4 - i * .05));
 
-    public static string Ribs => Footing(80) + Repeat(4, i => Moved(i * 34 - 50, 0, Path("M-8 0q-18-66 34-92Q0-56 10 0Z", Bone, 5), 1 - i * .14));
+    public static string Ribs => Footing(80)
+        + Repeat(4, i => Moved(i * 34 - 50, 0, Path("M-8 0q-18-66 34-92Q0-56 10 0Z", Bone, 5), 1 - i * .14));
 
     public static string Fissure => Etch("M-60 0l34-8 18 12 30-12 40 6M-8 4l-8 16M22-8l8-12", 13, "#ff5a1e", .3)
         + Line("M-60 0l34-8 18 12 30-12 40 6M-8 4l-8 16M22-8l8-12", 4, "#ffb23c");
@@ -31,7 +32,8 @@ internal static class Terrain
         Path("M-150 0c-30-4-20-44 14-40c0-42 56-52 76-26c14-62 110-58 118 4c32-16 66 2 64 26c44-6 56 32 26 36Z", lit, 0)
         + Path("M-150 0q-14-2-16-14q50 10 84-10q50 22 100-2q50 22 148 10q-2 14-18 16Z", under, 0);
 
-    public static string Rock(Paint stone, string? cap = null) => Footing(70) + Path("M-60 0l6-50 36-34 46 8 28 40 2 36q-60 12-118 0Z", stone, 5)
+    public static string Rock(Paint stone, string? cap = null) => Footing(70)
+        + Path("M-60 0l6-50 36-34 46 8 28 40 2 36q-60 12-118 0Z", stone, 5)
         + (cap is null ? Light("M-51-49l34-31 42 7-18 26Z") : Path("M-58-46l38-40 50 8 20 30q-18 12-30-2q-18 20-38 4q-20 14-40 0Z", cap, 5))
         + Shade("M7-47l21-27 26 38 2 34-40 6Z") + Path("M36 8l6-26 24-6 16 18-2 14Z", stone, 5);
 
@@ -56,5 +58,6 @@ internal static class Terrain
     }
 
     private static string Shard(double lean, double size, Paint paint) =>
-        Moved(lean * .6, 0, Turned(lean, 0, 0, Path("M-16 0l-8-92 24-36 24 36-8 92Z", paint, 5) + Light("M-13-4l-8-87 21-32V-4Z", .4)), size);
+        Moved(lean * .6, 0, Turned(lean, 0, 0, Path("M-16 0l-8-92 24-36 24 36-8 92Z", paint, 5) + Light("M-13-4l-8-87 21-32V-4Z", .4)),
+            size);
 }

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Zenvar.Authoring.Art.Characters.Units;
 using static Zenvar.Authoring.Art.Paint;
 using static Zenvar.Authoring.Art.Svg;
 using static Zenvar.Authoring.Art.Icons.Emblems;
@@ -6,7 +9,7 @@ using static Zenvar.Authoring.Art.Scenery.Shading;
 namespace Zenvar.Authoring.Art.Scenery;
 
 /// <summary>The loading screen's picture and the name that is laid over its sky.</summary>
-internal sealed class TitleArt : IRecipe
+internal sealed partial class TitleArt : IRecipe
 {
     // Each letter's outline, 150 high, and its width.
     private static readonly (string Outline, int Width)[] letters =
@@ -19,32 +22,29 @@ internal sealed class TitleArt : IRecipe
         ("M0 0h74c56 0 60 68 22 84l22 48 16 18H84L60 96H50v38l10 16H0l10-16V16ZM50 32v34h14c22 0 22-34 0-34Z", 134),
     ];
 
-    private static string Dragon => Path("M0 0q-30-70-130-110q20 34 10 56q30 4 34 30q26 0 36 30Z", Plants.Crimson, 5)
-        + Path("M-190 10q60 50 130-6q50-30 90-12q22-6 30-40l-8-24 24 14q22-4 30 10l28 10-4 16-40 2q-4 62-70 70l4 22-24-18-30-2-8 20-12-22q-90 40-140-40Z", Red, 5)
-        + Path("M10 4Q30-80-40-160q0 44-22 60q22 16 12 44q24 16 20 58Z", Orange, 5) + Etch("M6-4L-58-98M4-2l-50-52") + Circle(92, -46, 4, "#fff3a0", 0);
-
     public IEnumerable<ContentFile> Make() => [File("scenery/logo", Logo(), 900, 360, 6), KeyArt()];
 
     private static string Logo()
     {
         string Word(Func<string, string> ink) => Repeat(letters.Length, i =>
         {
-            var left = 50 + letters.Take(i).Sum(letter => letter.Width + 8);
+            var left = 54 + letters.Take(i).Sum(letter => letter.Width + 12) - (i > 3 ? 26 : 0);
             var arch = i - 2.5;
             return Moved(left, 100 + arch * arch * 3, Turned(arch * 2.4, 60, 75, ink(letters[i].Outline)));
         });
-        return Mirrored(At(450, 186, 2.1, Sword(), 8), 450) + At(450, 188, 2.75, Shield(Blue, Gold)) + At(450, 50, .86, Crown)
+        return Mirrored(At(290, 304, 1.7, Sword(), -135), 450) + At(450, 188, 2.75, Shield(Blue, Gold)) + At(450, 50, .86, Crown)
             + At(450, 292, .42, Gem(Red)) + Word(d => Moved(0, 12, Path(d, Ink, 30)) + Path(d, Ink, 30))
-            + Word(d => Moved(0, 10, Path(d, "#b8561a", 0) + Line(d, 8, "#b8561a")) + Line(d, 8, "#fff8d6") + Path(d, new Paint("fff08a", "f7931e"), 0))
-            + Sparkle(62, 118, 30) + Sparkle(812, 128, 22) + Sparkle(560, 250, 16);
+            + Word(d => Moved(0, 10, Path(d, "#b8561a", 0) + Line(d, 8, "#b8561a")) + Line(d, 8, "#fff8d6")
+            + Path(d, new Paint("fff08a", "f7931e"), 0))
+            + Sparkle(62, 118, 30) + Sparkle(812, 128, 22);
     }
 
     private static ContentFile KeyArt()
     {
-        var biome = Biome.Meadow with { Air = new("3f7fe8", "ffe9c0"), Mist = "#fff0d0" };
+        var biome = Biome.Meadow with { Air = new("2f7ff0", "b8f0ff"), Mist = "#e6fbff" };
         var scene = new Scene("loading");
         scene.Distance(biome, 1080, 1.7);
-        scene.Draw(Repeat(9, i => Turned(i * 20 - 80, 540, 960, Light("M540 960L470-300h140Z", .08))) + Moved(190, 680, Dragon, .85));
+        scene.Draw(Repeat(9, i => Turned(i * 20 - 80, 540, 960, Light("M540 960L470-300h140Z", .08))));
         scene.Hill(1090, 20, biome.Ground);
         scene.Scatter(biome.Trees, 1090, 1130, 50, (_, _) => .36);
         scene.Draw(Path("M60 1260q180-190 480-190t480 190Z", Plants.Lime, 0));
@@ -53,13 +53,32 @@ internal sealed class TitleArt : IRecipe
         scene.Place(Buildings.House(Red), 170, 1200, .62);
         scene.Hill(1240, 24, biome.Ground);
         scene.Mottle(biome, 1300, 1920, _ => 1.1);
-        scene.Draw(Path("M500 1134q-60 50 10 100q50 50-150 170T140 1930h800q0-360-230-500q-80-60-70-130q0-60-60-96q-40-30 0-70Z", biome.Earth, 0));
+        scene.Draw(Path("M500 1134q-60 50 10 100q50 50-150 170T140 1930h800q0-360-230-500q-80-60-70-130q0-60-60-96q-40-30 0-70Z",
+            biome.Earth, 0));
         scene.Scatter(biome.Litter, 1260, 1920, 84, (x, y) => scene.Inset(x) < 330 - (y - 1400) * .5 ? y / 1400 : 0);
         scene.Scatter([Terrain.Pebbles], 1460, 1920, 130, (x, _) => scene.Inset(x) > 300 ? 1.2 : 0);
         scene.Draw("");
         scene.Scatter(biome.Trees, 1290, 1480, 110, (x, y) => scene.Inset(x) < 120 ? (y - 900) / 480 : 0);
-        scene.Flank(Furnishings.Standard(Blue), 350, 1320, .8);
-        scene.Scatter(biome.Shrubs, 1800, 1980, 120, (x, y) => scene.Inset(x) < y - 1700 ? 1.7 : 0);
+        scene.Place(biome.Cloud, 160, 876, .9);
+        scene.Place(biome.Cloud, 940, 852, .7);
+        scene.Place(Figure(new Dragon(), 5), 170, 880, 2.1);
+        scene.Place(Figure(new Bee(), 5), 930, 860, 1.4, flipped: true);
+        scene.Place(Figure(new Cavalry(), 8), 330, 1450, 2.2);
+        scene.Place(Figure(new King(), 8), 750, 1450, 2.2, flipped: true);
+        scene.Place(Figure(new Archer(), 6), 220, 1640, 2.6);
+        scene.Place(Figure(new Mage(), 6), 860, 1640, 2.6, flipped: true);
+        scene.Place(Figure(new Infantry(), 8), 540, 1690, 3.3);
+        scene.Scatter(biome.Shrubs, 1830, 1980, 120, (x, y) => scene.Inset(x) < y - 1700 ? 1.7 : 0);
         return scene.Finish(biome);
     }
+
+    /// <summary>A unit as a prop, cut from the picture that its own recipe draws.</summary>
+    private static string Figure(UnitChain chain, int level)
+    {
+        var picture = Encoding.UTF8.GetString(chain.Make().ElementAt(level - 1).Bytes);
+        return $"""<g transform="translate(-64 -118)" stroke-width="4">{Wrapping().Replace(picture, "")}</g>""";
+    }
+
+    [GeneratedRegex("""</?svg[^>]*>|<defs>.*?</defs>| id="\w+" data-pivot="[^"]*"(?=>)""")]
+    private static partial Regex Wrapping();
 }

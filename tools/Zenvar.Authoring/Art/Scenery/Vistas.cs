@@ -39,11 +39,12 @@ internal sealed class Vistas : IRecipe
     {
         var scene = new Scene(name);
         scene.Distance(biome, 240, .7);
-        scene.Plain(biome, 240, .42);
-        scene.Draw(Path("M470 1500q-10 200-70 280t-40 150h330q-70-80-40-170t-30-260Z", biome.Earth, 0));
-        scene.Scatter(biome.Litter, 300, 1920, 100, (x, y) => y > 1480 && scene.Inset(x) > 350 ? 0 : 1);
+        scene.Plain(biome, 240);
+        scene.Draw(Path("M526 274Q400 900 470 1500q10 200-70 280t-40 150h330q-70-80-40-170t-30-260Q520 900 554 274Z", biome.Earth, 0));
+        scene.Scatter(biome.Litter, 300, 1920, 100, (x, y) => scene.Inset(x) > 350 ? 0 : 1);
         scene.Scatter([Terrain.Pebbles], 1640, 1920, 90, (x, _) => scene.Inset(x) > 440 ? 1 : 0);
         scene.Draw("");
+        scene.Place(biome.Landmark, 540, 278, .42);
         scene.Scatter(biome.Trees, 290, 1700, 90, (x, y) => scene.Inset(x) < (y < 360 ? 150 : 40) ? .66 : 0);
         scene.Scatter(biome.Shrubs, 1740, 1970, 100, (x, y) => scene.Inset(x) < y - 1660 ? 1.2 : 0);
         return scene;
@@ -54,7 +55,7 @@ internal sealed class Vistas : IRecipe
         var biome = Biome.Meadow;
         var scene = new Scene("margin", 1920, 1080);
         scene.Distance(biome, 520, 1.3);
-        scene.Plain(biome, 520, .5);
+        scene.Plain(biome, 520);
         scene.Place(biome.Landmark, 340, 580, .6);
         scene.Place(Windmill, 1600, 600, .66);
         scene.Place(House(Red), 1450, 610, .52);
