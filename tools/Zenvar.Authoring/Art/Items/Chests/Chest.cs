@@ -6,7 +6,7 @@ using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Items.Chests;
 
-/// <summary>The one chest that all others are dressed from: it stands at the foot of the picture, its lock at <see cref="LockY"/>.</summary>
+/// <summary>The one chest that all others are dressed from: it stands on the ground, its lock at <see cref="LockY"/>.</summary>
 internal static class Chest
 {
     public const double LockY = 76;

@@ -14,7 +14,7 @@ internal sealed class Boots() : Gear("Boots")
     private static string Boot(Grade grade, bool winged)
     {
         var top = Math.Max(28, 76 - grade.Level * 12);
-        var hide = grade.Level switch { 1 => Sand, 2 => Leather, _ => grade.Metal };
+        var hide = grade.Level switch { 1 => Straw, 2 => Clay, _ => grade.Metal };
         return When(grade.Level == 6, Horn(32, 70, 24, Bone))
             + Path($"M26 {top}h38l-3 {82 - top}C76 88 98 88 98 110H24q-3-14 4-26Z", hide)
             + Highlight($"M35 {top + 18}v{(80 - top) * .4}", 3)

@@ -12,7 +12,7 @@ internal abstract class Gear(string name) : ItemChain($"EQ_{name}")
     private static readonly Grade[] grades =
     [
         new(1, Wood, DarkWood, Sand),
-        new(2, Bronze, Leather, Orange),
+        new(2, Copper, Teal, Orange),
         new(3, Iron, Steel, Green),
         new(4, Steel, Blue, Blue),
         new(5, Gold, Crimson, Red),

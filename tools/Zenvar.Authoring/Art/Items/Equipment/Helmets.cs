@@ -12,7 +12,7 @@ internal sealed class Helmets() : Gear("Helmet")
     protected override string Draw(Grade grade) => grade.Level switch
     {
         1 => Mirrored(Rect(26, 78, 20, 34, Leather, 9)) + Cap(Leather, Sand) + Line("M64 40v6m0 6v6m0 6v6", 2),
-        2 => Path("M57 38l7-20 7 20Z", Bronze) + Cap(Bronze, Leather) + Path("M57 76h14v30l-7 7-7-7Z", Bronze, 3)
+        2 => Path("M57 38l7-20 7 20Z", Copper) + Cap(Copper, Teal) + Path("M57 76h14v30l-7 7-7-7Z", Copper, 3)
             + Studs(64, 83, 5, 16, Steel),
         3 => Mirrored(Horn(32, 62, 38, Bone) + Path("M26 84h22l-3 30-17-9Z", Iron)) + Cap(Iron, Steel) + Rect(58, 34, 12, 70, Steel, 4, 3),
         4 => Path("M60 36C52 4 96 2 104 34q-12-8-20-6l-12 12Z", Blue) + Helm(Steel) + Path("M24 62l40 6 40-6-4 30-36 14-36-14Z", Steel)

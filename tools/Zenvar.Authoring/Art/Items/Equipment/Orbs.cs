@@ -26,7 +26,7 @@ internal sealed class Orbs() : Gear("Orb")
         var stand = grade.Level < 3
             ? Block(64, 116, 58, 22, grade.Metal, 8)
             : Path("M42 90h44l-12 14 16 8H38l16-8Z", grade.Metal) + Block(64, 119, 66, 10, grade.Trim, 4);
-        return grade.From(7, Mirrored(Wing(40, 56, 39, Marble)))
+        return grade.From(7, Mirrored(Wing(40, 56, 37, Marble)))
             + When(grade.Level == 6, Repeat(3, i => Crystal(46 + i * 18, 34, 28, Violet, i * 26 - 26)))
             + Circle(64, y, radius, grade.Level == 1 ? Marble : grade.Stone) + vision
             + Highlight($"M{64 - radius * .75} {y - 6}q3 {-radius * .45} {radius * .5} {-radius * .55}") + stand

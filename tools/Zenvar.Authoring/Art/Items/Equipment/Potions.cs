@@ -19,7 +19,7 @@ internal sealed class Potions() : Gear("Potion")
             4 => ("M53 34h22v13a36 36 0 1 1-22 0Z", Blue),
             5 => ("M54 34h20v14C116 26 128 84 64 119C0 84 12 26 54 48Z", Red),
             6 => ("M54 34h20v10l30 10 8 26-32 38H48L16 80l8-26 30-10Z", Violet),
-            _ => ("M54 34h20v8a39 39 0 1 1-20 0Z", Teal),
+            _ => ("M54 34h20C74 58 104 62 104 90q0 20-22 22l6 7H40l6-7Q24 110 24 90C24 62 54 58 54 34Z", Lava),
         };
         var stopper = grade.Level switch
         {
@@ -28,10 +28,11 @@ internal sealed class Potions() : Gear("Potion")
             6 => Crystal(64, 32, 28, Pink),
             _ => Crown(64, 30, 34),
         };
-        return grade.From(7, Mirrored(Wing(40, 62, 39, Marble))) + stopper + Path(flask, Ice) + Scaled(.8, 64, 92, Path(flask, brew, 0))
+        return grade.From(7, Mirrored(Rod("M54 46C14 22 6 70 30 84", 6, Gold.Dark()) + Jewel(20, 52, 8, Red))) + stopper + Path(flask, Ice)
+            + Scaled(.8, 64, 92, Path(flask, brew, 0))
             + Faded(.7, Circle(68, 92, 4, "#fff", 0) + Circle(61, 103, 2.5, "#fff", 0))
             + Highlight(grade.Level < 4 ? "M58 66l-2 16" : "M38 78q0-12 10-17") + Block(64, 38, 34, 10, grade.Level < 5 ? Ice : Gold, 4)
             + grade.From(4, Knot(64, 44, 28, grade.Level == 4 ? Straw : Gold))
-            + grade.From(6, Star(64, 82, 19, Gold, grade.Level == 7 ? 8 : 4, outline: 2.5));
+            + grade.From(6, Star(64, 84, 18, Lamp, grade.Level == 7 ? 8 : 4, outline: 2.5));
     }
 }

@@ -11,7 +11,7 @@ internal sealed class Shields() : Gear("Shield")
     protected override string Draw(Grade grade) => grade.Level switch
     {
         1 => Circle(64, 68, 46, Wood) + Faded(.4, Line("M42 28v80M57 23v90M72 23v90M87 29v78", 2)) + Pearl(64, 68, 12, DarkWood),
-        2 => Circle(64, 66, 50, Bronze) + Circle(64, 66, 38, Leather, 3) + Star(64, 66, 34, Sand, 4, .36, 2.5) + Pearl(64, 66, 13, Bronze)
+        2 => Circle(64, 66, 50, Copper) + Circle(64, 66, 38, Teal, 3) + Star(64, 66, 34, Sand, 4, .36, 2.5) + Pearl(64, 66, 13, Copper)
             + Repeat(8, i => Turned(i * 45, 64, 66, Studs(64, 22, 1, 0, Steel))),
         3 => Face("M22 18h84v42q-2 42-42 58Q24 102 22 60Z", Iron, Green) + Path("M33 72l31-24 31 24-7 14-24-19-24 19Z", Steel, 2.5),
         4 => Face("M18 24l46-14 46 14v36q-3 44-46 60Q21 104 18 60Z", Steel, Blue)

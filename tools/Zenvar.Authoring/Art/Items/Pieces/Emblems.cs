@@ -54,5 +54,6 @@ internal static class Emblems
         + Path("M-10-8q-1-11 10-11q6 0 9 5l8-1q6 2 4 8L4-6Q2 0-4-1Z", scales, 2.2)
         + Path("M-2-15l8 3q-6 5-8-3Z", Lamp, 1.2) + Circle(17, -11.5, 1, Ink, 0), size);
 
-    public static string Moon(double x, double y, double size) => Moved(x, y, Path("M4-15A15 15 0 1 0 15 5A12 12 0 0 1 4-15Z", Gold, 2.6), size);
+    public static string Moon(double x, double y, double size) =>
+        Moved(x, y, Path("M4-15A15 15 0 1 0 15 5A12 12 0 0 1 4-15Z", Gold, 2.6), size);
 }

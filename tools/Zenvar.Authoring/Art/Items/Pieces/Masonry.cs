@@ -36,7 +36,8 @@ internal static class Masonry
     {
         var gaps = Math.Max(2, (int)(width / 15));
         var tooth = width / (gaps * 1.7 + 1);
-        return Path($"M{x - width / 2} {y - 3}v-11{Repeat(gaps, _ => $"h{tooth}v6h{tooth * .7}v-6")}h{tooth}v11l-3 3h{6 - width}Z", paint, 3);
+        var teeth = Repeat(gaps, _ => $"h{tooth}v6h{tooth * .7}v-6");
+        return Path($"M{x - width / 2} {y - 3}v-11{teeth}h{tooth}v11l-3 3h{6 - width}Z", paint, 3);
     }
 
     public static string Keep(double x, double y, double width, double height, Paint paint) =>
@@ -50,7 +51,8 @@ internal static class Masonry
         + Arch(x, y, width, height, paint, 2.5) + Line($"M{x} {y}v{-height}", 1.8)
         + Mirrored(Circle(x - 3, y - height * .4, 1.4, Gold.Light(), 0), x);
 
-    public static string Window(double x, double y, double width = 8, Paint? light = null) => Arch(x, y, width, width * 1.5, light ?? Lamp, 2.2);
+    public static string Window(double x, double y, double width = 8, Paint? light = null) =>
+        Arch(x, y, width, width * 1.5, light ?? Lamp, 2.2);
 
     public static string Steps(double x, double y, double width, Paint paint) =>
         Rect(x - width / 2 + 5, y - 11, width - 10, 7, paint, 2, 3) + Rect(x - width / 2, y - 6, width, 6, paint, 2, 3);

@@ -9,6 +9,7 @@ internal static class Materials
     public static readonly Paint Sand = new("f7d9a0", "c9904e");
     public static readonly Paint Straw = new("ffe58a", "dba236");
     public static readonly Paint Clay = new("f59e6c", "b9532f");
+    public static readonly Paint Copper = new("ffd3a1", "f0762c");
     public static readonly Paint Leather = new("c9834e", "7d4426");
     public static readonly Paint Moss = new("63c257", "1f7340");
     public static readonly Paint Jade = new("9cf5b8", "1fa877");

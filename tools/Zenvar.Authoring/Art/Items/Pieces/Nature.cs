@@ -12,8 +12,8 @@ internal static class Nature
 
     /// <summary>A cloud of leaves round the given centre.</summary>
     public static string Foliage(double x, double y, double width, Paint paint) => Moved(x, y,
-        Path("M-20 15C-34 14-33-3-23-5C-25-17-13-22-7-18C-1-26 14-23 16-14C27-16 31-5 26 1C34 10 24 19 16 16C10 23-1 21-3 18C-8 22-17 21-20 15Z",
-            paint, Math.Min(200, 120 + width) / width)
+        Path("M-20 15C-34 14-33-3-23-5C-25-17-13-22-7-18C-1-26 14-23 16-14C27-16 31-5 26 1"
+            + "C34 10 24 19 16 16C10 23-1 21-3 18C-8 22-17 21-20 15Z", paint, Math.Min(200, 120 + width) / width)
         + Faded(.25, Line("M-16 6q4 5 9 1M4 9q5 4 9-1M8-5q5 4 9 0", 2)) + Highlight("M-18-7q0-7 7-6", 2.5), width / 60);
 
     public static string Trunk(double x, double y, double width, double height, Paint paint) =>
@@ -23,7 +23,8 @@ internal static class Nature
         + Faded(.3, Line($"M{x - width * .28} {y - height * .8}v{height * .4}M{x + width * .3} {y - height * .6}v{height * .4}", 2));
 
     public static string Leaf(double x, double y, double length, Paint paint, double lean = 0) => Turned(lean, x, y,
-        Path($"M{x} {y}q{-length * .62} {-length * .45} 0 {-length}q{length * .62} {length * .55} 0 {length}Z", paint, length < 30 ? 2.4 : 3.2)
+        Path($"M{x} {y}q{-length * .62} {-length * .45} 0 {-length}q{length * .62} {length * .55} 0 {length}Z",
+            paint, length < 30 ? 2.4 : 3.2)
         + Faded(.35, Line($"M{x} {y}v{-length * .7}", 2)));
 
     /// <summary>A blossom round the given centre.</summary>
@@ -46,8 +47,8 @@ internal static class Nature
     /// <summary>A sawn log seen end on, round the given centre.</summary>
     public static string LogEnd(double x, double y, double radius) =>
         Circle(x, y, radius, DarkWood) + Circle(x, y, radius * .72, Sand, 0)
-        + Line($"M{x} {y}q{radius * .3} {-radius * .3} {radius * .4} {radius * .1}a{radius * .4} {radius * .4} 0 1 1 {-radius * .4} {-radius * .55}",
-            1.6, Wood.Dark());
+        + Line($"M{x} {y}q{radius * .3} {-radius * .3} {radius * .4} {radius * .1}"
+            + $"a{radius * .4} {radius * .4} 0 1 1 {-radius * .4} {-radius * .55}", 1.6, Wood.Dark());
 
     /// <summary>A puff of smoke round the given centre.</summary>
     public static string Smoke(double x, double y, double size = 1) =>

@@ -16,8 +16,8 @@ internal static class Roofs
     }
 
     public static string Cone(double x, double y, double width, double height, Paint paint) =>
-        Path($"M{x - width / 2} {y}Q{x - width * .16} {y - height * .45} {x} {y - height}Q{x + width * .16} {y - height * .45} {x + width / 2} {y}"
-            + $"Q{x} {y + 6} {x - width / 2} {y}Z", paint)
+        Path($"M{x - width / 2} {y}Q{x - width * .16} {y - height * .45} {x} {y - height}"
+            + $"Q{x + width * .16} {y - height * .45} {x + width / 2} {y}Q{x} {y + 6} {x - width / 2} {y}Z", paint)
         + Shingles(x, y - height * .2, width * .62) + Highlight($"M{x - width * .2} {y - height * .25}l{width * .13} {-height * .3}", 2.5);
 
     public static string Dome(double x, double y, double width, double height, Paint paint) =>
@@ -28,16 +28,16 @@ internal static class Roofs
     /// <summary>A roof seen end on: a triangle of wall under two thick eaves.</summary>
     public static string Gable(double x, double y, double width, double height, Paint roof, Paint wall) =>
         Path($"M{x - width / 2 + 4} {y}L{x} {y - height + 4}L{x + width / 2 - 4} {y}Z", wall, 3)
-        + Path($"M{x - width / 2 - 3} {y - 3}L{x} {y - height}L{x + width / 2 + 3} {y - 3}l-5 7L{x} {y - height + 11}L{x - width / 2 + 2} {y + 4}Z",
-            roof, 3);
+        + Path($"M{x - width / 2 - 3} {y - 3}L{x} {y - height}L{x + width / 2 + 3} {y - 3}l-5 7"
+            + $"L{x} {y - height + 11}L{x - width / 2 + 2} {y + 4}Z", roof, 3);
 
     public static string Turret(double x, double y, double width, double height, Paint wall, Paint roof, Paint? light = null) =>
         Wall(x, y, width, height, wall) + Window(x, y - height + 20, 7, light) + Cone(x, y - height, width + 10, width * 1.15, roof);
 
     public static string Tent(double x, double y, double width, double height, Paint cloth) =>
         Cone(x, y, width, height, cloth)
-        + Path($"M{x - width * .17} {y + 2}Q{x - 3} {y - height * .25} {x} {y - height * .52}Q{x + 3} {y - height * .25} {x + width * .17} {y + 2}Z",
-            Night, 2.5);
+        + Path($"M{x - width * .17} {y + 2}Q{x - 3} {y - height * .25} {x} {y - height * .52}"
+            + $"Q{x + 3} {y - height * .25} {x + width * .17} {y + 2}Z", Night, 2.5);
 
     public static string Flag(double x, double y, Paint cloth, double height = 16) =>
         Line($"M{x} {y}v{-height}") + Path($"M{x} {y - height}q5-2 9 1t8 2q-4 6-9 5t-8 2Z", cloth, 2.2);

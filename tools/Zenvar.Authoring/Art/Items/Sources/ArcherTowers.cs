@@ -29,8 +29,8 @@ internal sealed class ArcherTowers() : ItemChain("ArcherTower")
             + Flag(56, 16, Red, 12) + Hip(56, 36, 86, 21, Green) + Target(56, 68, 1.1),
         Mirrored(Turret(23, 117, 26, 44, Stone, Green)) + Wall(64, 116, 52, 56, Stone) + Door(64, 116, 20, 26, Green, Steel)
             + Lookout(64, 64, Steel) + Cone(64, 33, 88, 28, Moss) + Pearl(64, 8, 4, Gold) + Target(64, 66, 1.1),
-        Sunburst(64, 56, 55, Gold) + Mirrored(Arrow(38, 46, 84, -38, Gold, Green) + Turret(20, 118, 28, 44, Marble, Moss)
-            + Banner(20, 97, Green, 16)) + Wall(64, 116, 56, 56, Marble) + Door(64, 112, 20, 22, Green, Gold) + Steps(64, 120, 52, Marble)
+        Sunburst(64, 56, 55, Gold) + Mirrored(Arrow(38, 46, 84, -38, Gold, Green) + Turret(21, 118, 27, 44, Marble, Moss)
+            + Banner(21, 97, Green, 16)) + Wall(64, 116, 56, 56, Marble) + Door(64, 112, 20, 22, Green, Gold) + Steps(64, 120, 52, Marble)
             + Lookout(62, 62, Gold) + Cone(64, 31, 80, 26, Moss) + Jewel(64, 10, 6, Gold) + Circle(64, 64, 21, Gold) + Target(64, 64, 1.05),
     ];
 

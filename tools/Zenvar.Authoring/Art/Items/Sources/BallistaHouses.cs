@@ -18,7 +18,7 @@ internal sealed class BallistaHouses() : ItemChain("BallistaHouse")
         Plank(64, 109, 92) + Plank(58, 95, 76) + Arrow(56, 66, 84, 52, Steel, Blue) + Wheel(88, 93, 23, Iron),
         Path("M38 108l18-40h16l18 40Z", DarkWood) + Plank(64, 102, 80) + Mirrored(Wheel(36, 105, 12, Wood)) + Engine(64, 62, 1.1, Wood),
         Boards(64, 115, 76, 40, Wood) + Gate(26) + Plank(64, 73, 88, 0, DarkWood) + Engine(64, 50, 1, Wood) + Wheel(98, 103, 14, Wood),
-        Timbered(64, 116, 88, 38) + Gate(28) + Hip(64, 80, 104, 19, Blue) + Engine(64, 44, 1.1, Iron) + Wheel(102, 102, 16, Iron),
+        Timbered(64, 116, 88, 38) + Gate(28) + Hip(64, 80, 104, 19, Clay) + Engine(64, 44, 1.1, Iron) + Wheel(102, 102, 16, Iron),
         Wall(64, 116, 90, 44, Stone) + Gate(32) + Hip(64, 76, 110, 16, Blue) + Engine(64, 42, 1.2, Blue)
             + Mirrored(Wheel(23, 100, 18, Iron)),
         Keep(64, 116, 74, 48, Iron) + Mirrored(Keep(20, 117, 24, 36, Iron) + Banner(20, 87, Blue)) + Gate(34) + Studs(64, 75, 6, 11, Gold)

@@ -26,7 +26,7 @@ internal sealed class DemonPortals() : ItemChain("DemonPortal")
             + Steps(64, 119, 104, Obsidian) + Skull(64, 33, .85, Red),
         Mirrored(BatWing(42, 58, 39, Crimson) + Torch(15, 118, 20, Lava)) + Gate(70, 36, 44, Obsidian) + Steps(64, 119, 90, Crimson)
             + Fiend(32, Bone),
-        Sunburst(64, 58, 57, Lava) + Mirrored(Flame(22, 114, 56, Lava) + BatWing(46, 48, 43, Obsidian)) + Gate(70, 39, 45, Gold)
+        Sunburst(64, 58, 57, Lava) + Mirrored(Flame(25, 114, 54, Lava) + BatWing(46, 48, 42, Obsidian)) + Gate(70, 39, 45, Gold)
             + Steps(64, 120, 112, Obsidian) + Flame(64, 24, 21, Lava) + Fiend(33, Gold),
     ];
 

@@ -25,7 +25,7 @@ internal sealed class DragonRocks() : ItemChain("DragonRock")
             + Mirrored(Egg(20, 119, 24, Teal)),
         Dragon(64, 42, 1.5, Crimson) + Mirrored(Rock(26, 117, 44, 48, Clay)) + Rock(64, 117, 84, 48, Clay) + Cave(38)
             + Mirrored(Crystal(22, 119, 32, Lava, -16) + Crystal(34, 119, 22, Lava, 8)),
-        Sunburst(64, 58, 57, Lava) + Dragon(64, 43, 1.58, Gold) + Rock(64, 117, 116, 44, Crimson) + Cave(36)
+        Sunburst(64, 58, 57, Lava) + Dragon(64, 43, 1.53, Gold) + Rock(64, 117, 116, 44, Crimson) + Cave(36)
             + Mirrored(Crystal(18, 112, 40, Teal, -8) + Path("M6 119q18-32 44 0Z", Gold, 3) + Studs(27, 113, 3, 9, Honey)
                 + Pearl(28, 104, 4, Red)),
     ];
