@@ -1,0 +1,8 @@
+namespace Zenvar.Game.Battle;
+
+internal static class BattleInstaller
+{
+    public static void Install(SceneBuilder scene)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zenvar.Game.DevTools;
+
+internal static class DevToolsInstaller
+{
+    public static void Install(SceneBuilder scene)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zenvar.Game.Equipment;
+
+internal static class EquipmentInstaller
+{
+    public static void Install(SceneBuilder scene)
+    {
+    }
+}

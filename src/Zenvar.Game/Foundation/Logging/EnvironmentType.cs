@@ -1,0 +1,3 @@
+namespace Zenvar.Game.Foundation.Logging;
+
+public enum EnvironmentType { Debug = 0, Release = 1 }

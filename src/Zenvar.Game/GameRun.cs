@@ -1,0 +1,80 @@
+using Zenvar.Engine.Diagnostics;
+using Zenvar.Engine.Storage;
+
+namespace Zenvar.Game;
+
+/// <summary>The whole game as a host sees it: give it frames and input, and draw it. A reload replaces its <see cref="Stage"/>.</summary>
+public sealed class GameRun : IDisposable
+{
+    private static readonly RunLocal<GameRun> current = new();
+
+    private readonly CappedFile logFile;
+    private readonly PreferenceStore store;
+    private readonly SceneRenderer renderer = new() { MarginArt = "scenery/margin" };
+    private LoadSceneStartup startup = null!;
+    private bool reloadRequested;
+
+    public GameRun(GameOptions options)
+    {
+        Options = options;
+        logFile = new CappedFile(Path.Combine(options.DataDirectory, "game.log"));
+        options.Log.Written += WriteLog;
+        store = options.Prefs ?? PreferenceStore.Open(options.DataDirectory, options.Log.Warning);
+        Load();
+    }
+
+    public static GameRun Current => current.Value;
+
+    public static string Version => typeof(GameRun).Assembly.GetName().Version!.ToString(3);
+
+    public GameOptions Options { get; }
+
+    public Stage Stage { get; private set; } = null!;
+
+    /// <summary>Whether start-up has ended and every controller is initialised.</summary>
+    public bool IsLoaded => startup.IsDestroyed;
+
+    public void Frame(float seconds)
+    {
+        Stage.Frame(seconds);
+        if (!reloadRequested)
+            return;
+
+        reloadRequested = false;
+        Stage.Dispose();
+        Load();
+    }
+
+    public void Draw(SKCanvas canvas, Viewport viewport) => renderer.Draw(Stage, canvas, viewport);
+
+    /// <summary>After this frame, drops all run-time state without letting it save, and starts again from the store.</summary>
+    public void Reload() => reloadRequested = true;
+
+    /// <summary>Writes the store and closes the files. Call <see cref="Stage.Quit"/> first to let the game save as it leaves.</summary>
+    public void Dispose()
+    {
+        Stage.Dispose();
+        renderer.Dispose();
+        if (Options.Prefs is null)
+            store.Dispose();
+        Options.Log.Written -= WriteLog;
+        logFile.Dispose();
+    }
+
+    private void Load()
+    {
+        Stage = new Stage(new StageOptions
+        {
+            TimeProvider = Options.TimeProvider,
+            Seed = Options.Seed,
+            Prefs = store,
+            Log = Options.Log,
+            Mixer = Options.Mixer,
+        });
+        current.Value = this;
+        startup = Stage.Root.Add(new LoadSceneStartup());
+    }
+
+    private void WriteLog(LogLevel level, string message) =>
+        logFile.AppendLine(FormattableString.Invariant($"{Options.TimeProvider.GetUtcNow():yyyy-MM-dd HH:mm:ss} {level}: {message}"));
+}

@@ -1,0 +1,8 @@
+namespace Zenvar.Game.Heroes;
+
+internal static class HeroesInstaller
+{
+    public static void Install(SceneBuilder scene)
+    {
+    }
+}

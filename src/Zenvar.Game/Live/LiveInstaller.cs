@@ -1,0 +1,8 @@
+namespace Zenvar.Game.Live;
+
+internal static class LiveInstaller
+{
+    public static void Install(SceneBuilder scene)
+    {
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zenvar.Game.Shell.Localization;
+
+/// <summary>The languages on offer and the player's choice among them.</summary>
+public static class GlobalLanguageSettings
+{
+    public const string userLanguageKey = "LANGUAGE";
+    public const LanguageId DefaultLanguage = LanguageId.English;
+
+    public static IReadOnlyList<LanguageId> AvailableLanguages { get; } =
+    [
+        LanguageId.English, LanguageId.Russian, LanguageId.German, LanguageId.French, LanguageId.Spanish,
+        LanguageId.Italian, LanguageId.Portuguese, LanguageId.Japanese, LanguageId.Korean, LanguageId.Ukrainian,
+    ];
+
+    public static LanguageId UserLanguage { get => GetSavedSystemLanguage(); set => Prefs.SetInt(userLanguageKey, (int)value); }
+
+    /// <summary>The stored language. The first run stores the device's when it is on offer, else English.</summary>
+    public static LanguageId GetSavedSystemLanguage()
+    {
+        if (Prefs.GetInt(userLanguageKey, -1) is >= 0 and var stored)
+            return (LanguageId)stored;
+
+        var system = GameRun.Current.Options.SystemCulture;
+        return UserLanguage = IsAvailableSystemLanguage(system) ? system.ToOmbrel() : DefaultLanguage;
+    }
+
+    public static bool IsAvailableSystemLanguage(CultureInfo systemLanguage) => AvailableLanguages.Contains(systemLanguage.ToOmbrel());
+}

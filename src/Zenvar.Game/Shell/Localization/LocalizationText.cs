@@ -1,0 +1,42 @@
+namespace Zenvar.Game.Shell.Localization;
+
+/// <summary>
+/// A label that follows the language. Give it a <see cref="LocalizationKey"/>, or a <see cref="Source"/> for a text with values in it;
+/// with neither it is a plain label.
+/// </summary>
+public sealed class LocalizationText(TextStyle style) : Label("", style)
+{
+    public string? LocalizationKey
+    {
+        get;
+        set
+        {
+            field = value;
+            Source = string.IsNullOrEmpty(value) ? null : () => L.s(value);
+        }
+    }
+
+    /// <summary>Asked whenever the label is enabled, the language changes, or <see cref="Refresh"/> is called.</summary>
+    public Func<string>? Source
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsActiveInHierarchy)
+                Refresh();
+        }
+    }
+
+    public void Refresh() => Text = Source?.Invoke() ?? Text;
+
+    protected override void OnStart() => Refresh();
+
+    protected override void OnEnable()
+    {
+        LocalizationManager.Instance.LanguageChanged += Refresh;
+        Refresh();
+    }
+
+    protected override void OnDisable() => LocalizationManager.Instance.LanguageChanged -= Refresh;
+}

@@ -1,0 +1,13 @@
+namespace Zenvar.Game.Shell;
+
+internal static class ShellInstaller
+{
+    public static void Install(SceneBuilder scene)
+    {
+        scene.Controller(new SoundManager());
+        scene.Frame(new SettingsPopup());
+        scene.Mount(HudSlot.CampaignRight, order: 0,
+            Kit.IconButton("Settings", "ui/gear", () => UIController.instance.ShowPopup<SettingsPopup>(), Tone.Blue));
+        scene.Overlay(new Tooltip(), Layers.Tooltip);
+    }
+}

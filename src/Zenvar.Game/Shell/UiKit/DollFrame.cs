@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+
+namespace Zenvar.Game.Shell.UiKit;
+
+/// <summary>One moment of a pose: the figure's layers, each turned round its pivot.</summary>
+internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
+{
+    public const int Count = 8;
+
+    private static readonly ConcurrentDictionary<Look, DollFrame> known = new();
+
+    public static DollFrame Of(Look look) => known.GetOrAdd(look, static look => new DollFrame(look));
+
+    public override float Bleed(Vector2 size) => size.X * (Moment.Pose is DollPose.Still or DollPose.Idle ? .04f : .16f);
+
+    public override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        var key = Moment.IsFoe ? Moment.Art + "@foe" : Moment.Art;
+        if (Assets.Art.LayersOf(Moment.Art) is not { Count: > 0 } layers)
+        {
+            SvgArtwork.Of(key, grey: Moment.Grey).Paint(canvas, size);
+            return;
+        }
+
+        var artSize = Assets.Art.Find($"{key}#{layers[0].Name}")!.Size;
+        var stance = Stance.At(Moment.Pose, (float)Moment.Frame / Count);
+        canvas.Scale(size.X / artSize.X, size.Y / artSize.Y);
+        canvas.Scale(Moment.FacesLeft ? -1 : 1, 1, artSize.X / 2, 0);
+        foreach (var (name, pivot) in layers)
+        {
+            canvas.Save();
+            if (name != "shadow")
+            {
+                canvas.RotateDegrees(stance.Lean, artSize.X / 2, artSize.Y * .9f);
+                canvas.Translate(0, name is "legL" or "legR" ? Math.Min(0, stance.Bob) : stance.Bob);
+                canvas.RotateDegrees(stance.Turn(name), pivot.X, pivot.Y);
+            }
+
+            canvas.DrawPicture(Assets.Art.Find($"{key}#{name}")!.Picture);
+            canvas.Restore();
+        }
+
+        canvas.Recolor(Moment is { Pose: DollPose.Flinch, Frame: < Count / 2 } ? new SKColor(0xffffa0a0) : SKColors.White, Moment.Grey);
+    }
+
+    internal readonly record struct Look(string Art, bool IsFoe, bool FacesLeft, bool Grey, DollPose Pose, int Frame);
+
+    /// <summary>Degrees clockwise for a figure that faces right; the bob is in the art's units, downwards.</summary>
+    private readonly record struct Stance(float Lean = 0, float Bob = 0, float Legs = 0, float Head = 0, float Weapon = 0, float Offhand = 0, float Wings = 0)
+    {
+        public static Stance At(DollPose pose, float t)
+        {
+            var wave = MathF.Sin(t * MathF.Tau);
+            var arc = MathF.Sin(t * MathF.PI);
+
+            // Drawn back until 40 %, through the blow at 60 %, and home.
+            var swing = t < .4f ? -t / .4f * .6f : t < .63f ? float.Lerp(-.6f, 1, (t - .4f) / .23f) : (1 - t) / .37f;
+            return pose switch
+            {
+                DollPose.Idle => new(Bob: 1.2f + 1.2f * wave, Head: 1.5f * wave, Weapon: 3 * wave, Offhand: -2 * wave, Wings: 10 * wave),
+                DollPose.Run => new(Lean: 6, Bob: -5 * MathF.Abs(wave), Legs: 26 * wave, Weapon: -12 * wave, Offhand: 12 * wave, Wings: 20 * wave),
+                DollPose.Strike => new(Lean: 11 * swing, Head: 4 * swing, Weapon: 62 * swing, Offhand: -14 * swing, Wings: 16 * swing),
+                DollPose.Shoot => new(Lean: -6 * swing, Head: -3 * swing, Weapon: -14 * arc, Offhand: 18 * swing, Wings: 16 * swing),
+                DollPose.Flinch => new(Lean: -11 * arc, Head: -9 * arc, Weapon: -16 * arc, Offhand: 16 * arc),
+                DollPose.Cheer => new(Bob: -14 * arc, Legs: 10 * arc, Weapon: -30 * arc, Offhand: 40 * arc, Wings: 22 * wave),
+                _ => default,
+            };
+        }
+
+        public float Turn(string layer) => layer switch
+        {
+            "legL" => Legs,
+            "legR" => -Legs,
+            "head" => Head,
+            "weapon" => Weapon,
+            "offhand" => Offhand,
+            "wingL" => Wings,
+            "wingR" => -Wings,
+            "back" => Wings / 4,
+            _ => 0,
+        };
+    }
+}

@@ -1,0 +1,65 @@
+namespace Zenvar.Game.Shell.UiKit;
+
+/// <summary>The chunky button: a caption, an icon, or both. It turns grey while it is not interactable.</summary>
+public class KitButton : ButtonClickSound
+{
+    private readonly Box plate;
+    private readonly bool hasCaption;
+    private (Vector2 Size, string? Text, string? Icon) arrangedFor;
+
+    public KitButton(string name, string? caption, string? icon, Action? onClick, Tone tone) : base(name, onClick)
+    {
+        (Size, hasCaption) = (new(440, 132), caption is not null);
+        plate = Face.Add(Kit.Plate(Theme.Raised(tone)));
+        Icon = Face.Add(new Picture(icon) { Name = "Icon", Y = -6 });
+        Caption = Face.Add(Kit.Caption(caption ?? "").Named("Caption").With(label => label.Y = -6));
+        Tone = tone;
+    }
+
+    public LocalizationText Caption { get; }
+
+    public Picture Icon { get; }
+
+    /// <summary>A text as it stands, in place of the caption's key.</summary>
+    public string Text { get => Caption.Text; set => (Caption.LocalizationKey, Caption.Text) = (null, value); }
+
+    public Tone Tone
+    {
+        get;
+        set
+        {
+            field = value;
+            OnInteractableChanged();
+        }
+    }
+
+    protected override void OnInteractableChanged()
+    {
+        plate.Style = Theme.Raised(Interactable ? Tone : Tone.Grey);
+        Icon.Grey = !Interactable;
+    }
+
+    protected override void Draw(Painter painter, Vector2 size) => Arrange(size);
+
+    // Icon and caption are centred together, and a long caption shrinks into the room beside the icon.
+    private void Arrange(Vector2 size)
+    {
+        if (arrangedFor == (size, Caption.Text, Icon.Art))
+            return;
+
+        arrangedFor = (size, Caption.Text, Icon.Art);
+        var iconSize = Math.Min(size.X, size.Y) * (hasCaption ? .56f : .62f);
+        var iconRoom = Icon.Art is null ? 0 : iconSize + 10;
+        Caption.FontSize = Math.Min(50, size.Y * .38f);
+        Caption.Size = Vector2.Zero;
+        var textWidth = Math.Min(Caption.Width + 2, size.X - iconRoom - size.Y * .32f);
+        (Caption.Size, Caption.X) = (new(Math.Max(1, textWidth), size.Y - 32), iconRoom / 2);
+        (Icon.Size, Icon.X) = (new(iconSize), Caption.Text.Length > 0 ? -(textWidth + 10) / 2 : 0);
+    }
+}
+
+/// <summary>Dismisses a popup. Escape and a click on the shade press it too.</summary>
+public sealed class CloseButton : KitButton
+{
+    public CloseButton(Action onClick) : base("Close", caption: null, "ui/close", onClick, Tone.Red) => (Size, Shortcut) = (new(104), Key.Escape);
+}

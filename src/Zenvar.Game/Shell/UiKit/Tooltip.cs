@@ -1,0 +1,38 @@
+namespace Zenvar.Game.Shell.UiKit;
+
+/// <summary>The one speech bubble that explains whatever was tapped. It goes at the next press, after a while, or with its subject.</summary>
+public sealed class Tooltip : Column
+{
+    private const float seconds = 3.5f, gap = 14;
+
+    private Node? subject;
+
+    public Tooltip() => (Background, Padding, Anchor, InputEnabled, Active) = (Theme.Card, new(28, 22, 28, 28), Align.TopLeft, false, false);
+
+    public static void Show(Node subject, string text) => Show(subject, Kit.Body(text, 34).Sized(520, 0));
+
+    /// <summary>Shows the content above the subject, or below when there is no room, and destroys it afterwards.</summary>
+    public static void Show(Node subject, Node content) => MainScene.Get<Tooltip>().Open(subject, content);
+
+    public static void Hide() => MainScene.Get<Tooltip>().Active = false;
+
+    protected override void OnWake() => Stage.Current.Input.Pressed += Hide;
+
+    protected override void OnUpdate() => Active = subject is { IsActiveInHierarchy: true };
+
+    private void Open(Node target, Node content)
+    {
+        Active = false;
+        DestroyChildren();
+        Add(content);
+        (subject, Active) = (target, true);
+
+        var bounds = target.WorldBounds;
+        var above = bounds.Top - Height - gap > 0;
+        var reach = Math.Min(Stage.Width / 2, Width / 2 + gap);
+        Pivot = above ? Align.Bottom : Align.Top;
+        Position = new(Math.Clamp(bounds.MidX, reach, Stage.Width - reach), above ? bounds.Top - gap : bounds.Bottom + gap);
+        this.Punch(.06f, .2f);
+        After(Wait.RealSeconds(seconds), Hide);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zenvar.Game.Store;
+
+internal static class StoreInstaller
+{
+    public static void Install(SceneBuilder scene)
+    {
+    }
+}

@@ -1,0 +1,83 @@
+using System.Text.RegularExpressions;
+
+namespace Zenvar.Playtest.Gallery;
+
+/// <summary>One feature's walk through its screens. Every implementation is part of the gallery.</summary>
+internal interface ITour
+{
+    void Walk(Album album);
+}
+
+/// <summary>Takes the gallery's pictures in one language and notes what is wrong with their texts. Without a folder it keeps no picture.</summary>
+internal sealed partial class Album(DriverOptions options, string languageCode, string? folder, int width = 540)
+{
+    private Driver? game;
+
+    public int Pictures { get; private set; }
+
+    public SortedSet<string> MissingTexts { get; } = [];
+
+    public SortedSet<string> MissingGlyphs { get; } = [];
+
+    public SortedSet<string> ClippedTexts { get; } = [];
+
+    /// <summary>The frame keys of the screens and popups that have been pictured.</summary>
+    public HashSet<string> Frames { get; } = [];
+
+    public void Visit(ITour tour)
+    {
+        try
+        {
+            tour.Walk(this);
+        }
+        finally
+        {
+            game?.Dispose();
+        }
+    }
+
+    /// <summary>Starts a game of its own on a prepared save, ending the one before.</summary>
+    public Driver Start(Save save, EnvironmentType environment = EnvironmentType.Release)
+    {
+        var language = GlobalLanguageSettings.AvailableLanguages.Cast<LanguageId?>()
+            .FirstOrDefault(language => LocalizationManager.GetLanguageCode(language!.Value) == languageCode)
+            ?? throw new PlaytestException($"No language has the code {languageCode}");
+        game?.Dispose();
+        return game = new Driver(options with
+        {
+            DataDirectory = null,
+            Environment = environment,
+            Save = save.With(GlobalLanguageSettings.userLanguageKey, (int)language),
+        });
+    }
+
+    /// <summary>Lets animations run for a moment, then takes the picture.</summary>
+    public void Snap(string name, float after = .6f)
+    {
+        game!.Wait(after);
+        game.Shot(folder is null ? null : Path.Combine(folder, name + ".png"), width);
+        Pictures++;
+        Frames.UnionWith(game.Shown<Popup>().Select(frame => frame.FrameKey));
+        foreach (var label in game.Shown<Label>().Where(label => label.Text.Length > 0))
+        {
+            if (UntranslatedKey().IsMatch(label.Text))
+                MissingTexts.Add($"missing text in {name}: {label.Text}");
+            if (label.Block.HasMissingGlyphs)
+                MissingGlyphs.Add($"missing glyph in {name}: {label.Text}");
+            if (label.Block.IsClipped)
+                ClippedTexts.Add($"clipped in {name}: {label.Text} ({label.Path})");
+        }
+    }
+
+    public void Sheet(string name, ArtSource art, IReadOnlyList<string> keys, int cell, int columns)
+    {
+        if (folder is null)
+            return;
+
+        ContactSheet.Write(art, keys, Path.Combine(folder, name + ".png"), cell, columns);
+        Pictures++;
+    }
+
+    [GeneratedRegex(@"(?<!=)#[A-Za-z_]|\{\d\}")]
+    private static partial Regex UntranslatedKey();
+}
