@@ -31,9 +31,6 @@ internal sealed record Doll
     public (double X, double Y) ShoulderL { get; init; } = (48, 80);
     public (double X, double Y) ShoulderR { get; init; } = (80, 80);
 
-    /// <summary>The figure from the waist up as one still picture, for portraits.</summary>
-    public string Bust => Back + Mirrored(Wing) + Body + Head + Offhand + Weapon;
-
     /// <summary>The layered file, with the figure and its joints scaled about the point between its feet.</summary>
     public ContentFile ToFile(string key, double size = 1)
     {
