@@ -31,7 +31,8 @@ internal sealed class Avatars : IRecipe
         ];
         return rivals.Select((rival, index) => File($"avatars/{index + 1}",
             Rect(3, 3, 122, 122, rival.Ground, 22, 0) + Faded(.25, Star(64, 64, 58, "#fff", 12, .7, 0))
-            + Path("M24 125q2-30 40-30t40 30Z", rival.Clothes) + Moved(-19, -4, rival.Head, 1.3) + Rect(3, 3, 122, 122, "none", 22, 5), outline: 3));
+            + Path("M22 125q2-38 42-38t42 38Z", rival.Clothes) + Moved(-12, 3, rival.Head, 1.19)
+            + Rect(3, 3, 122, 122, "none", 22, 5), outline: 3));
     }
 
     private static string Lady(Paint skin) => Faces.Plain(skin, Faces.Smile) + Faces.Lashes;

@@ -12,7 +12,8 @@ internal sealed class Bram() : HeroArt("Bram")
     {
         var visor = Path("M36 40l6-14 25-5 20 5 6 14-26-3Z", Iron, 2.6) + Repeat(5, i => Line($"M{51 + i * 7.5} 28v5", 2));
         var head = Helmets.Plume + Path("M35 50q0-29 29-29t29 29v18l-8 7H43l-8-7Z", Steel) + HeroFace.Draw(Skin, Blue, HeroFace.Fierce)
-            + Line("M64 70q3 1.5 6 0", 1.5) + Scaled(1.2, 67, 61, Faces.Moustache(Chestnut)) + visor + Mirrored(Circle(37, 42, 4, Gold, 2.2));
+            + Line("M64 70q3 1.5 6 0", 1.5) + Scaled(1.2, 67, 61, Faces.Moustache(Chestnut)) + visor
+            + Mirrored(Circle(37, 42, 4, Gold, 2.2));
         return new(head, Outfits.Tunic(Team) + Outfits.Belt(Gold) + Outfits.Breastplate(Steel, Blue))
         {
             Hands = Steel,

@@ -16,8 +16,10 @@ internal abstract class HeroArt(string name) : IRecipe
 
     protected abstract Person Draw();
 
-    private static string Bust(Person hero) => Moved(-35, -4,
-        Scaled(.85, 64, 84, Mirrored(hero.Wing)) + Moved(0, 4, Scaled(.9, 64, 74, hero.Back)) + When(hero.Weapon != "", Moved(94, 88, Turned(4, 0, 0, hero.Weapon)))
+    /// <summary>A weapon that is carried at a slant shows over the shoulder; a levelled bow would leave the frame.</summary>
+    private static string Bust(Person hero) => Moved(-32, -1,
+        Scaled(.78, 64, 84, Mirrored(hero.Wing)) + Moved(0, 4, Scaled(.8, 64, 74, hero.Back))
+        + When(hero.WeaponTilt != 0, Moved(91, 88, Turned(3, 0, 0, hero.Weapon)))
         + Path("M28 108q0-32 24-34h24q24 2 24 34Z", hero.Sleeves) + Scaled(1.25, 64, 72, hero.Torso)
-        + Mirrored(Moved(-14, -12, hero.Pauldron, 1.2)) + hero.Head, 2.55);
+        + Mirrored(Moved(-14, -12, hero.Pauldron, 1.2)) + hero.Head, 2.5);
 }

@@ -11,8 +11,10 @@ internal sealed class Morwen() : HeroArt("Morwen")
     protected override Person Draw()
     {
         var skull = Moved(-23, -19, $"""<g stroke-width="6">{Faces.Skull(Venom)}</g>""", .36);
-        var head = Mirrored(Rod("M46 32Q30 24 42 9", 3.5, "#efe6cf")) + Hair.Mane(Obsidian) + HeroFace.Draw(Pale, Venom, HeroFace.Fierce, lashes: true)
-            + Path("M63 67q4-2 8-1q-1 4-4 4t-4-3Z", Plum, 1.1) + Hair.Parted(Obsidian) + Path("M70 27Q48 30 43 50q17-2 26-12Z", Pearl, 1.6) + Moved(82, 33, skull, .8);
+        var head = Mirrored(Rod("M46 32Q30 24 42 9", 3.5, "#efe6cf")) + Hair.Mane(Obsidian)
+            + HeroFace.Draw(Pale, Venom, HeroFace.Fierce, lashes: true)
+            + Path("M63 67q4-2 8-1q-1 4-4 4t-4-3Z", Plum, 1.1) + Hair.Parted(Obsidian)
+            + Path("M70 27Q48 30 43 50q17-2 26-12Z", Pearl, 1.6) + Moved(82, 33, skull, .8);
         return new(head, Outfits.Robe(Obsidian, Violet) + Helmets.Jewel(65, 82, 5, Venom))
         {
             Sleeves = Plum,

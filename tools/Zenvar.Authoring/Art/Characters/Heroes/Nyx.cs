@@ -11,7 +11,8 @@ internal sealed class Nyx() : HeroArt("Nyx")
     protected override Person Draw()
     {
         var cap = Path("M40 42q0-14-16-8q4-28 28-18q10 6 12 22Z", Plum) + Flipped(Path("M40 42q0-14-16-8q4-28 28-18q10 6 12 22Z", Pink))
-            + Mirrored(Circle(24, 37, 4.4, Gold, 2.2)) + Path("M38 38l26-4 26 4v6l-26-3-26 3Z", Gold, 2.2) + Star(65, 36, 7, Pearl, outline: 1.8);
+            + Mirrored(Circle(24, 37, 4.4, Gold, 2.2)) + Path("M38 38l26-4 26 4v6l-26-3-26 3Z", Gold, 2.2)
+            + Star(65, 36, 7, Pearl, outline: 1.8);
         var mask = Mirrored(Line("M67 55q-9-13-21-7q1 17 14 15q5-2 7-8", 2.4, "#7d3fd0") + Star(54, 67, 3.4, Violet, 2, .6, 0), 67);
         return new(
             Hair.Mane(Teal) + HeroFace.Draw(Skin, Pink, Faces.Smirk, lashes: true) + mask + Hair.Parted(Teal) + cap,

@@ -7,7 +7,8 @@ namespace Zenvar.Authoring.Art.Characters.Pieces;
 internal static class Hair
 {
     public static string Tousled(Paint hair) =>
-        Path("M39 58q-8-18 4-27l-3-6 10 1q8-7 20-4l6-5 1 7q18 7 12 30l-5-11-6 3-4-7-9 7-2-6-11 8-4-3Z", hair) + Highlight("M48 33q6-5 13-5", 2.5);
+        Path("M39 58q-8-18 4-27l-3-6 10 1q8-7 20-4l6-5 1 7q18 7 12 30l-5-11-6 3-4-7-9 7-2-6-11 8-4-3Z", hair)
+            + Highlight("M48 33q6-5 13-5", 2.5);
 
     public static string Parted(Paint hair) =>
         Path("M38 64q-8-39 27-39q32 0 25 38q-3-18-17-24q-10 10-27 10q-2 10-8 15Z", hair) + Highlight("M46 37q6-7 15-7", 2.5);

@@ -22,10 +22,12 @@ internal static class Outfits
     public static string Fur(Paint fur) => Path("M42 70q-7 8 2 11q1 6 9 4q5 4 11-2q6 6 11 2q8 2 9-4q9-3 2-11Z", fur, 2.6);
 
     public static string Cape(string cloth, double spread = 0) =>
-        Path($"M48 72Q{32 - spread} 88 {26 - spread} 113q12 4 {20 + spread} 0h36q{8 + spread} 4 {16 + spread} 0Q{94 + spread} 88 80 72Z", cloth);
+        Path($"M48 72Q{32 - spread} 88 {26 - spread} 113q12 4 {20 + spread} 0h36q{8 + spread} 4 {16 + spread} 0Q{94 + spread} 88 80 72Z",
+            cloth);
 
     public static string Pauldron(Paint metal, Paint trim, bool spiked = false) =>
-        When(spiked, Path("M36 78l-9-14 16 8Z", trim, 2.4)) + Path("M33 83q0-13 13-12q7 2 6 10q-8 5-19 2Z", metal, 2.8) + Highlight("M38 78q2-3 6-3", 2);
+        When(spiked, Path("M36 78l-9-14 16 8Z", trim, 2.4)) + Path("M33 83q0-13 13-12q7 2 6 10q-8 5-19 2Z", metal, 2.8)
+            + Highlight("M38 78q2-3 6-3", 2);
 
     public static string Quiver(string feathers) =>
         Turned(-32, 40, 80, Repeat(3, i => Path($"M{30 + i * 6} 64l-3-7v-9l3 3 3-3v9Z", feathers, 2)) + Rect(27, 62, 18, 34, Leather, 4));

@@ -23,7 +23,8 @@ internal static class Weapons
         return (twin ? Mirrored(bit, 0) : bit) + Shaft(DarkWood, 48);
     }
 
-    public static string Hammer(Paint head, Paint band) => Shaft(DarkWood, 36) + Rect(-13, -50, 28, 20, head, 4) + Rect(-3, -52, 8, 24, band, 2, 2.2);
+    public static string Hammer(Paint head, Paint band) =>
+        Shaft(DarkWood, 36) + Rect(-13, -50, 28, 20, head, 4) + Rect(-3, -52, 8, 24, band, 2, 2.2);
 
     public static string Club(Paint wood) => Path("M-3 10l-6-46q0-10 9-10t9 10L3 10Z", wood) + Faded(.4, Line("M-2-36v8M3-24v6", 2));
 
@@ -36,7 +37,8 @@ internal static class Weapons
     public static string Staff(Paint wood, string top, double length) => Shaft(wood, length) + Moved(0, -length, top);
 
     public static string Orb(Paint glow, double radius) =>
-        Faded(.35, Circle(0, 0, radius + 5, glow, 0)) + Circle(0, 0, radius, glow, 2.6) + Circle(-radius / 3, -radius / 3, radius / 4, "#fff", 0);
+        Faded(.35, Circle(0, 0, radius + 5, glow, 0)) + Circle(0, 0, radius, glow, 2.6)
+            + Circle(-radius / 3, -radius / 3, radius / 4, "#fff", 0);
 
     public static string Crescent(Paint metal) => Path("M-10-12Q-20 10 0 13T10-12Q14 6 0 7T-10-12Z", metal, 2.4);
 

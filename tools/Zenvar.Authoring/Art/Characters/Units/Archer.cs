@@ -29,7 +29,8 @@ internal sealed class Archer() : UnitChain("Archer")
         var hooded = Faces.Plain(Skin, Faces.Smirk, "#3d9e2f") + Path("M44 50l8-14h28l8 14-11-5-5 3-6-5-9 6-2-4Z", Ginger, 2)
             + When(rank.Level is 7 or 10, Path("M42 62q24 2 47 0q-4 14-23 14T42 62Z", Team, 2.2) + Faces.Frown)
             + Hats.Hood(cloth, "#" + (rank.Level < 6 ? cloth : rank.Trim).Top);
-        var capped = Faces.Plain(Skin, Faces.Smile, "#3d9e2f") + Hair.Parted(Ginger) + Hats.Huntsman(cloth, rank.Level < 6 ? cloth : Forest);
+        var capped = Faces.Plain(Skin, Faces.Smile, "#3d9e2f") + Hair.Parted(Ginger)
+            + Hats.Huntsman(cloth, rank.Level < 6 ? cloth : Forest);
         var jewel = Helmets.Jewel(66, 30, 6.5, rank.Gem);
         return rank.Pick(
             face,

@@ -14,17 +14,20 @@ internal sealed class Cavalry() : UnitChain("Cavalry")
         var mane = rank.Pick(Iron, Linen, Obsidian, Blond, Obsidian, Chestnut, Orange, Blond, Emerald, Violet, Teal, Flame);
         var saddlecloth = rank.Level < 4
             ? Path("M40 76h28v17q-14 7-28 0Z", Team, 2.6)
-            : Path("M24 86q2-12 18-11h32l12 12v16l-8-3-8 5-8-4-8 4-8-4-8 4-7-4-8 2Z", Team, 2.8) + rank.From(6, Star(35, 90, 7, Gold, 4, .5, 1.6));
+            : Path("M24 86q2-12 18-11h32l12 12v16l-8-3-8 5-8-4-8 4-8-4-8 4-7-4-8 2Z", Team, 2.8)
+                + rank.From(6, Star(35, 90, 7, Gold, 4, .5, 1.6));
         return new()
         {
             Floor = Shadow(60, 118, 44, 6),
-            Back = rank.From(11, Moved(0, -2, Wings.Feathered(rank.Level == 11 ? Pearl : Gold))) + Path("M28 84Q6 72 7 98q0 6-3 10q20 2 22-16Z", mane),
+            Back = rank.From(11, Moved(0, -2, Wings.Feathered(rank.Level == 11 ? Pearl : Gold)))
+                + Path("M28 84Q6 72 7 98q0 6-3 10q20 2 22-16Z", mane),
             LegL = Leg(38, coat, rank) + Leg(27, coat, rank),
             LegR = Leg(75, coat, rank) + Leg(64, coat, rank),
             Body = Rect(23, 76, 66, 28, coat, 14) + Horse(rank, coat, mane) + saddlecloth + Rider(Outfits.Tunic(Team)
                 + rank.From(5, Outfits.Breastplate(rank.Metal, rank.Gem))) + Path("M48 77h11v12q6 1 6 6H48Z", rank.Metal, 2.6),
             Head = Rider(RiderHead(rank)),
-            Offhand = rank.Level < 3 ? Circle(37, 72, 4.5, Skin, 2.6) : Moved(34, 70, Shields.Heater(rank.Metal, rank.From(6, Sparkle(0, -1, 9)), .5 + .2 * rank.Growth)),
+            Offhand = rank.Level < 3 ? Circle(37, 72, 4.5, Skin, 2.6)
+                : Moved(34, 70, Shields.Heater(rank.Metal, rank.From(6, Sparkle(0, -1, 9)), .5 + .2 * rank.Growth)),
             Weapon = Moved(68, 70, Turned(20, 0, 0, Lance(rank)) + Circle(0, 0, 4.6, rank.Level < 5 ? Skin : rank.Metal, 2.6)),
             Neck = (52, 58),
             BackRoot = (30, 84),
@@ -54,7 +57,8 @@ internal sealed class Cavalry() : UnitChain("Cavalry")
         Rect(x, 95, 11, 21, coat, 4) + Rect(x - .5, 111, 13, 7, rank.Level < 8 ? Obsidian : Gold, 2, 2.6);
 
     private static string Horse(Rank rank, Paint coat, Paint mane) =>
-        Path("M94 50q-20-2-19 12q-8 6-5 18l16 2Z", mane) + Path(rank.Level == 1 ? "M88 58q-9-24 1-26q8 8 7 24Z" : "M87 58q-4-14 2-16q7 5 8 14Z", coat)
+        Path("M94 50q-20-2-19 12q-8 6-5 18l16 2Z", mane)
+            + Path(rank.Level == 1 ? "M88 58q-9-24 1-26q8 8 7 24Z" : "M87 58q-4-14 2-16q7 5 8 14Z", coat)
         + Path("M74 88q4-12 7-24q4-13 18-11q9 2 13 12q11 5 9 14q-3 9-17 6l-10-3q0 12-8 18Z", coat)
         + Path("M111 65q12 5 10 14q-3 8-15 6q-3-12 5-20Z", rank.Level is 7 or 10 ? Iron : Skin, 2.2) + Circle(115, 73, 1.5, Ink, 0)
         + rank.From(5, Path("M90 54q16-5 23 12l-6 6q-4-12-17-11Z", rank.Metal, 2.4))

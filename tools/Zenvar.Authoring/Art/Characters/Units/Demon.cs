@@ -10,11 +10,11 @@ internal sealed class Demon() : UnitChain("Demon")
 {
     protected override Doll Draw(Rank rank)
     {
-        var hide = rank.Pick(Pink, Pink, Orange, Ginger, Violet, Wine, Plum, Ginger, Wine, Obsidian, Ice, Obsidian);
-        var horn = rank.Pick(Bone, Bone, Bone, Obsidian, Bone, Bone, Gold, Gold, Emerald, Violet, Pearl, Flame);
+        var hide = rank.Pick(Pink, Violet, Orange, Ginger, Plum, Wine, Slate, Gold, Emerald, Obsidian, Ice, Flame);
+        var horn = rank.Pick(Bone, Bone, Bone, Obsidian, Bone, Bone, Gold, Obsidian, Gold, Violet, Pearl, Obsidian);
         var head = rank.From(8, Moved(64, 26, Weapons.Fire(rank.Level is 8 or 12 ? Flame : rank.Gem, .6 + .65 * rank.Growth)))
             + Faces.PointedEars(hide) + Faces.Horns(horn, .55 + .75 * rank.Growth)
-            + (rank.Level < 7 ? Faces.Plain(hide, Faces.Fangs, "#ffc93a") : Faces.Blank(hide) + Faces.GlowingEyes(Flame) + Faces.Fangs)
+            + (rank.Level < 7 ? Faces.Plain(hide, Faces.Fangs, "#ffc93a") : Faces.Blank(hide) + Faces.Sockets(Flame) + Faces.Fangs)
             + Highlight("M47 40q4-6 12-6", 2.5) + rank.From(3, Faces.Frown)
             + rank.From(5, Path("M52 32q13-7 26 0L66 45Z", Night, 2.4)) + rank.From(6, Path("M62 73l5 10 5-10Z", Night, 2))
             + rank.From(9, Helmets.Circlet(Gold, rank.Gem));

@@ -11,14 +11,16 @@ internal sealed class Elf() : UnitChain("Elf")
     protected override Doll Draw(Rank rank)
     {
         var leaf = rank.Pick(Olive, Green, Green, Forest, Teal, Pink, Orange, Gold, Emerald, Violet, Ice, Sunlit);
-        var skirt = Repeat(5, i => Turned(56 - i * 28, 64, 86, Path("M64 90q-11 9 0 21q11-12 0-21Z", leaf, 2.4)));
-        var blade = Moved(0, 0, Path("M0 4Q-14-8 2-26Q0-16 7-9Q9-2 0 4Z", rank.Blade, 2.6) + Line("M0 0q-3-8-1-15", 1.4), .75 + .5 * rank.Growth);
+        var skirt = Repeat(5, i => Turned(56 - i * 28, 64, 86, Path("M64 89q-14 11 0 23q14-12 0-23Z", leaf, 2.4)));
+        var blade = Moved(0, 0, Path("M0 4Q-14-8 2-26Q0-16 7-9Q9-2 0 4Z", rank.Blade, 2.6)
+            + Line("M0 0q-3-8-1-15", 1.4), .75 + .5 * rank.Growth);
         return new Person(Head(rank, leaf), skirt + Path("M50 72h28l-2 23H52Z", Team) + rank.From(5, Helmets.Jewel(65, 83, 5, rank.Gem)))
         {
             Boots = leaf,
             Pauldron = rank.From(4, Path("M52 74q-14-8-24 5q14 9 24-5Z", leaf, 2.4)),
-            Weapon = Weapons.Staff(rank.Level < 8 ? Wood : Gold, blade + rank.From(3, Path("M0 4q10 0 13 14q-11-2-13-14Z", Team, 2)), 26 + 24 * rank.Growth),
-            Wing = rank.From(6, Wings.Gauzy(rank.Level == 12 ? Pink : leaf, .7 + .3 * rank.Growth))
+            Weapon = Weapons.Staff(rank.Level < 8 ? Wood
+                : Gold, blade + rank.From(3, Path("M0 4q10 0 13 14q-11-2-13-14Z", Team, 2)), 26 + 24 * rank.Growth),
+            Wing = rank.From(6, Wings.Gauzy(rank.Level == 12 ? Pink : leaf, .85 + .15 * rank.Growth))
                 + rank.From(9, Circle(22, 54, 5, Team, 1.8) + Circle(25, 86, 3.5, Team, 1.8)),
         }.ToDoll();
     }
@@ -33,7 +35,8 @@ internal sealed class Elf() : UnitChain("Elf")
             + When(rank.Level is 3 or 4 or 6, Flower(44, 35, rank.Level == 3 ? Pink : Pearl))
             + When(rank.Level is 4 or 6, Flower(84, 35, Pearl) + Flower(64, 27, Orange))
             + When(rank.Level is 5 or >= 7, Helmets.Circlet(Gold, rank.Gem))
-            + rank.From(9, Repeat(3, i => Turned(i * 32 - 32, 66, 42, Path("M66 36q-9-9 0-21q9 12 0 21Z", rank.Level == 9 ? Gold : leaf, 2.2))));
+            + rank.From(9, Repeat(3,
+                i => Turned(i * 32 - 32, 66, 42, Path("M66 36q-9-9 0-21q9 12 0 21Z", rank.Level == 9 ? Gold : leaf, 2.2))));
     }
 
     private static string Flower(double x, double y, Paint petals) =>

@@ -12,10 +12,12 @@ internal sealed class Ghost() : UnitChain("Ghost", 6)
     {
         var mist = rank.Pick(Pearl, Pearl, Ice, Rot, Teal, Violet);
         var arm = Path("M44 72q-14-6-20 3q4 13 21 12", mist);
-        var lantern = Line("M0-2v8", 2) + Faded(.35, Circle(0, 16, 15, Venom, 0)) + Rect(-7, 8, 14, 17, Venom, 3, 2.6) + Path("M-9 9l9-6 9 6Z", Iron, 2.4);
+        var lantern = Line("M0-2v8", 2) + Faded(.35, Circle(0, 16, 15, Venom, 0)) + Rect(-7, 8, 14, 17, Venom, 3, 2.6)
+            + Path("M-9 9l9-6 9 6Z", Iron, 2.4);
         var hat = rank.Pick(
             Path("M60 31q-2-10 10-13q-4 7 2 13", mist),
-            Path("M40 42q4-26 30-20q-18-12-40 6l6 4q6-4 8-2Z", Team) + Path("M39 43q5-24 27-22q18 3 23 22Z", Team) + Circle(30, 31, 5, Pearl),
+            Path("M40 42q4-26 30-20q-18-12-40 6l6 4q6-4 8-2Z", Team) + Path("M39 43q5-24 27-22q18 3 23 22Z", Team)
+                + Circle(30, 31, 5, Pearl),
             Rect(46, 10, 36, 28, Obsidian, 4) + Rect(46, 27, 36, 8, Team, 0, 2.2) + Rect(33, 34, 62, 7, Obsidian, 3.5),
             Hats.Hood(Team, "#d9d2ee"),
             Faces.Horns(Bone, 1.1) + Helmets.Cap(Slate, Steel),

@@ -51,8 +51,10 @@ internal sealed class Golem() : UnitChain("Golem")
         + rank.From(8, Moved(19.5, 1, Helmets.Crown(rank.Trim, glow, 24), .71))
         + When(rank.Level is 4 or 5, Rect(70, 14, 10, 16, Iron, 2)) + When(rank.Level is 6 or 7, Moved(13, 5, Helmets.Crest, .8))
         + Path("M45 35l9-8h22l9 8 1 21-8 8H52l-8-8Z", rock) + Highlight("M50 38l6-6h8", 2.5)
-        + Mirrored(Rect(52, 41, 11, 11, Ink, 5, 0) + Circle(58, 46.5, 3.4, glow, 0), 66.5) + Line(rank.Level < 5 ? "M62 56q5 3 9 0" : "M59 57h15", 2.2)
+        + Mirrored(Rect(52, 41, 11, 11, Ink, 5, 0) + Circle(58, 46.5, 3.4, glow, 0), 66.5)
+        + Line(rank.Level < 5 ? "M62 56q5 3 9 0" : "M59 57h15", 2.2)
         + rank.From(5, Line("M50 39l16 4 16-4", 3))
-        + When(rank.Level == 3, Path("M44 36l9-10h24l9 10q-6 5-10 0q-6 5-11-1q-5 6-11 1q-5 4-10 0Z", Green, 2.4) + Star(74, 23, 7, Pink, 5, .7, 2))
+        + When(rank.Level == 3, Path("M44 36l9-10h24l9 10q-6 5-10 0q-6 5-11-1q-5 6-11 1q-5 4-10 0Z", Green, 2.4)
+            + Star(74, 23, 7, Pink, 5, .7, 2))
         + When(rank.Level == 1, Path("M64 27q-14 0-13-11q12 0 13 11q1-14 14-14q0 13-14 14Z", Green, 2.4));
 }

@@ -17,7 +17,8 @@ internal sealed class Infantry() : UnitChain("Infantry")
             Weapon = Weapons.Sword(rank.Blade, rank.Trim, 42 + 38 * rank.Growth, 4.5 + 4 * rank.Growth),
             Offhand = rank.Level < 5
                 ? rank.From(2, Shields.Round(rank.Metal, rank.Level == 2 ? Wood : Team, 8 + rank.Level * 2))
-                : Shields.Heater(rank.Level == 6 ? Gold : rank.Metal, rank.From(6, Star(0, -1, 8, rank.Trim, rank.Level < 9 ? 4 : 8, .5, 1.4)), .8 + .35 * rank.Growth),
+                : Shields.Heater(rank.Level == 6 ? Gold
+                    : rank.Metal, rank.From(6, Star(0, -1, 8, rank.Trim, rank.Level < 9 ? 4 : 8, .5, 1.4)), .8 + .35 * rank.Growth),
             Back = rank.From(6, Outfits.Cape(TeamDark, rank.Level - 4)),
             Wing = rank.From(11, Wings.Feathered(Pearl, rank.Level == 11 ? .9 : 1)),
         }.ToDoll();

@@ -38,7 +38,7 @@ internal sealed class Mage() : UnitChain("Mage")
         var hair = rank.Level < 6 ? Chestnut : Pearl;
         var face = Faces.Plain(Skin, rank.Level < 5 ? Faces.Grin : "") + Hair.Parted(hair);
         var spectacles = When(rank.Level is 1 or 3, Mirrored(Circle(57, 56, 8, "none", 2), 67));
-        return rank.From(12, Moved(0, 6, Helmets.Halo)) + face + spectacles
+        return rank.From(12, Star(64, 40, 37, Flame, 12, .74, 2.4)) + face + spectacles
             + When(rank.Level == 5, Faces.Moustache(hair)) + rank.From(6, Faces.Beard(hair, rank.Level * 1.5 - 4))
             + rank.From(2, Hats.Wizard(cloth, Team, 22 + Math.Min(rank.Level, 8) * 1.3))
             + rank.From(4, Sparkle(62, 23, 5.5, rank.Level is 8 or 11 or 12 ? Plum : Gold))

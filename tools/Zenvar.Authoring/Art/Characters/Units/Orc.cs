@@ -12,7 +12,8 @@ internal sealed class Orc() : UnitChain("Orc", 6)
     {
         var hide = rank.Pick(Goblin, Goblin, Green, Green, Forest);
         var metal = rank.Pick(Leather, Leather, Bronze, Iron, Slate, Gold);
-        var head = Faces.PointedEars(hide) + rank.From(4, Faces.Horns(Bone, rank.Level * .21)) + Faces.Plain(hide, Line("M56 68h22", 2.2), "#ffb42e") + Faces.Frown
+        var head = Faces.PointedEars(hide) + rank.From(4, Faces.Horns(Bone, rank.Level * .21))
+            + Faces.Plain(hide, Line("M56 68h22", 2.2), "#ffb42e") + Faces.Frown
             + Mirrored(Path("M54 69l-2-10 8 9Z", Bone, 1.8) + Circle(65, 62, 1.1, Ink, 0), 67)
             + (rank.Level < 3 ? rank.From(2, Path("M58 38l-6-18 9 4 4-12 5 12 8-4-6 18Z", Team, 2.6)) : Helmets.Cap(metal, Iron))
             + rank.From(5, Path("M58 25l6-17 6 17Z", Steel, 2.6));

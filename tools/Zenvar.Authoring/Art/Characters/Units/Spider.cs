@@ -22,7 +22,8 @@ internal sealed class Spider() : UnitChain("Spider", 6)
             Floor = Shadow(64, 116, 50, 7),
             LegL = legs,
             LegR = Flipped(legs),
-            Body = Moved(62, 90 - radius, rank.From(3, Star(0, 0, radius + 3 + rank.Level, rank.Level < 6 ? Bone : Gold, 6 + rank.Level, .72, 2.6))
+            Body = Moved(62, 90 - radius,
+                rank.From(3, Star(0, 0, radius + 3 + rank.Level, rank.Level < 6 ? Bone : Gold, 6 + rank.Level, .72, 2.6))
                 + Circle(0, 0, radius, shell) + Circle(0, -2, radius * .68, Team, 2.2)
                 + rank.From(2, Path("M-8-15H8L2-5 8 5H-8l6-10Z", Bone, 1.8))),
             Head = head + rank.From(5, Moved(29, 52, Helmets.Crown(rank.Level == 5 ? Steel : Gold, Venom, 22), .6)),

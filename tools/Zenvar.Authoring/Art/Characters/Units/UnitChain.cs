@@ -11,7 +11,7 @@ internal abstract class UnitChain(string name, int levels = 12) : IRecipe
         from level in Enumerable.Range(1, levels)
         let rank = new Rank(level)
         let doll = Draw(rank)
-        select (doll with { Back = rank.Aura + doll.Back }).ToFile($"units/{name}_{level}", 1 - .1 * (levels - level) / (levels - 1));
+        select (doll with { Back = rank.Aura + doll.Back }).ToFile($"units/{name}_{level}", .98 - .03 * (levels - level) / (levels - 1));
 
     protected abstract Doll Draw(Rank rank);
 }
