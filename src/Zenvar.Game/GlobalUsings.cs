@@ -28,5 +28,6 @@ global using Zenvar.Game.Shell.Frames;
 global using Zenvar.Game.Shell.Localization;
 global using Zenvar.Game.Shell.Settings;
 global using Zenvar.Game.Shell.UiKit;
+global using Zenvar.Game.Shell.Widgets;
 global using Zenvar.Game.Store;
 global using static Zenvar.Engine.Ambient;

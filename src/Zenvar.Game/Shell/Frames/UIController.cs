@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zenvar.Game.Shell.Frames;
 
 /// <summary>The root of the interface, and the registry of its screens, popups and panels by frame key.</summary>
@@ -12,7 +14,7 @@ public sealed class UIController : Group, ILateInitializable
 
     public UIController()
     {
-        Children = [screensRoot, popupsRoot, flyRewardsPanel, splashPopup];
+        Children = [screensRoot, tabs, popupsRoot, flyRewardsPanel, splashPopup];
         flyRewardsPanel.Add(Effects);
         UiManager = new UIManager(popups, this);
         UiManager.OnQueueEmptied += () => OnWindowQueueEmptied?.Invoke();
@@ -36,6 +38,10 @@ public sealed class UIController : Group, ILateInitializable
     public Dictionary<string, GameScreen> screens { get; } = [];
 
     public Dictionary<string, Panel> panels { get; } = [];
+
+    public GlobalUiConfig globalUiConfig { get; } = new();
+
+    public TabBar tabs { get; } = new() { SortingOrder = Layers.Hud };
 
     public Node popupsRoot { get; } = new Group("Popups") { SortingOrder = Layers.Popups };
 
@@ -72,7 +78,7 @@ public sealed class UIController : Group, ILateInitializable
     /// <summary>Asks the queue for a popup. <paramref name="onShown"/> gets it at once, before it is on screen, to set it up.</summary>
     public void showPopup(string frameKey, Action<Popup>? onShown = null)
     {
-        if (!popups.TryGetValue(frameKey, out var popup))
+        if (!popups.TryGetValue(frameKey, out var popup) && !TryLoadPopup(frameKey, out popup))
         {
             CustomDebug.LogError("Cannot present popup " + frameKey);
             return;
@@ -96,6 +102,18 @@ public sealed class UIController : Group, ILateInitializable
         frame.hidePopup();
         onHidden?.Invoke(frame);
     }
+
+    public bool TryLoadPopup(string frameKey, [NotNullWhen(true)] out Popup? popup)
+    {
+        popup = globalUiConfig.FramePrefabs.GetValueOrDefault(frameKey)?.Invoke();
+        if (popup is not null)
+            popups[frameKey] = popupsRoot.Add(popup);
+        return popup is not null;
+    }
+
+    public void hideTabs() => tabs.TweenY(TabBar.HiddenY, 0);
+
+    public void showTabs() => tabs.TweenY(0, 0);
 
     public void hidePopup(string title) => popups[title].hidePopup();
 

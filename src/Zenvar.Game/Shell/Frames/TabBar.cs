@@ -1,0 +1,25 @@
+namespace Zenvar.Game.Shell.Frames;
+
+/// <summary>The bar along the bottom that switches between the main screens.</summary>
+public sealed class TabBar : Row
+{
+    /// <summary>How far the bar moves down to be out of sight, raised icons included.</summary>
+    public const float HiddenY = 210;
+
+    public TabBar()
+    {
+        (Dock, Stretch, Size, BlocksInput) = (Align.Bottom, Axes.X, new(0, 176), true);
+        Add(Kit.Plate(Theme.Plate(Tone.Night) with { Outline = 8 }).Filling(new Insets(-40, 0, -40, -40)));
+        Children = [Campaign, Heroes, Arena, Shop];
+    }
+
+    public Tab Campaign { get; } = new("CampaignTab", "CampaignUI", "ui/tab_campaign", "#tab_campaign");
+
+    public Tab Heroes { get; } = new("HeroesTab", "HeroesUI", "ui/tab_heroes", "#tab_heroes");
+
+    public Tab Arena { get; } = new("ArenaTab", "ArenaUI", "ui/tab_arena", "#tab_arena");
+
+    public Tab Shop { get; } = new("ShopTab", "ShopPopup", "ui/tab_shop", "#tab_shop");
+
+    public Tab? TabOf(string screenKey) => Children.OfType<Tab>().FirstOrDefault(tab => tab.ScreenKey == screenKey);
+}

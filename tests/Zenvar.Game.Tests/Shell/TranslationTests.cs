@@ -1,0 +1,49 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Zenvar.Game.Tests.Shell;
+
+public sealed partial class TranslationTests
+{
+    private static readonly string content = ContentFolder.Locate();
+
+    public static TheoryData<string> Languages => [.. GlobalLanguageSettings.AvailableLanguages.Select(LocalizationManager.GetLanguageCode)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_language_has_every_key_with_the_same_placeholders(string code)
+    {
+        static IEnumerable<string> Shape(Dictionary<string, string> table) => table.Select(entry =>
+            $"{entry.Key} {entry.Value.Length > 0} {string.Concat(Placeholder().Matches(entry.Value).Select(match => match.Value).Order())}");
+
+        var (english, translated) = (Shape(Table("en")).ToList(), Shape(Table(code)).ToList());
+
+        Assert.Empty(english.Except(translated).Concat(translated.Except(english)));
+    }
+
+    [Fact]
+    public void Every_key_that_code_or_data_spells_out_is_translated()
+    {
+        var english = Table("en");
+        var files = Directory.EnumerateFiles(Path.Combine(content, "..", "src"), "*.cs", SearchOption.AllDirectories)
+            .Concat(Directory.EnumerateFiles(Path.Combine(content, "data"), "*.json", SearchOption.AllDirectories));
+
+        var missing = files.SelectMany(file => WholeKey().Matches(File.ReadAllText(file))).Select(match => match.Groups[1].Value)
+            .Where(key => !english.ContainsKey(key)).Distinct();
+
+        Assert.Equal("", string.Join(", ", missing));
+    }
+
+    private static Dictionary<string, string> Table(string code) =>
+        JsonElement.Parse(File.ReadAllText(Path.Combine(content, $"locales/Ombrel/Localizations/ombrel_localization_{code}.json")))
+            .GetProperty("strings").Deserialize<Dictionary<string, string>>()!;
+
+    [GeneratedRegex(@"\{\d+\}|</?(b|color)")]
+    private static partial Regex Placeholder();
+
+    // Not a colour, and not the stem of a key that is completed at run time.
+    [GeneratedRegex("""
+        "(#(?![0-9a-fA-F]{6,8}")[A-Za-z]\w*(?<!_))"(?!\s*\+)
+        """)]
+    private static partial Regex WholeKey();
+}
