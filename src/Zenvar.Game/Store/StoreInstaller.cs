@@ -4,5 +4,8 @@ internal static class StoreInstaller
 {
     public static void Install(SceneBuilder scene)
     {
+        scene.Controller(new AdController());
+        scene.Controller(new ShopController());
+        scene.Frame(new WaitPopup());
     }
 }

@@ -31,7 +31,7 @@ public static class Kit
     public static KitButton PriceButton(string name, string currencyIcon, Action? onClick, Tone tone = Tone.Green) =>
         new(name, "", currencyIcon, onClick, tone) { Size = new(320, 124) };
 
-    public static KitButton AdButton(string name, string caption, Action? onClick) => Button(name, caption, onClick, Tone.Violet, "ui/ad");
+    public static AdButton AdButton(string name, string caption, Action? onClick) => new(name, caption, onClick);
 
     /// <summary>Leaves a screen; Escape presses it.</summary>
     public static KitButton BackButton(Action onClick, string name = "Back") =>

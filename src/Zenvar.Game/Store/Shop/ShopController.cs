@@ -1,0 +1,31 @@
+namespace Zenvar.Game.Store.Shop;
+
+/// <summary>The shop's service: where a shortage of currency leads, and what the packs bought for money grant.</summary>
+public sealed class ShopController : Node
+{
+    public enum GoToShopSection { Coins, Gems, HeroChests }
+
+    public static ShopController Instance => MainScene.Get<ShopController>();
+
+    public string TempFromString { get; set; } = "EMPTY_SOURCE_STRING";
+
+    public bool TempForcedOpen { get; set; }
+
+    public string LastProductId { get; set; } = "";
+
+    public void showShop(GoToShopSection section, string from, bool forced) => (TempFromString, TempForcedOpen) = (from, forced);
+
+    public void showShopClick(GoToShopSection section) => showShop(section, "HeaderCurrencyClick", forced: false);
+
+    public void ShowAd(Action callback) => AdController.instance.ShowRewarded("shop_piggy", callback);
+
+    public void ShowAdHero(Action callback) => AdController.instance.ShowRewarded("shop_hero", callback);
+
+    public void SpeedUpBountyBoardQuestAd(Action callback) => AdController.instance.ShowRewarded("shop_hero", callback);
+
+    public void CheckEnergyAd() { }
+
+    public void CheckEqEnergyAd() { }
+
+    public void ResetAnalyticsOnPlace() { }
+}
