@@ -10,7 +10,7 @@ namespace Zenvar.Engine.Audio;
 /// </summary>
 public sealed class AudioClip
 {
-    private const int PageHeaderSize = 27;
+    private const int pageHeaderSize = 27;
 
     private readonly Lazy<Task<short[]>> samples;
 
@@ -42,9 +42,9 @@ public sealed class AudioClip
 
         // The first packet states the format, and the last page's position is the number of frames.
         var file = File.ReadAllBytes(path);
-        var format = file.AsSpan(Math.Min(PageHeaderSize + 1, file.Length));
+        var format = file.AsSpan(Math.Min(pageHeaderSize + 1, file.Length));
         var lastPage = file.AsSpan(Math.Max(file.AsSpan().LastIndexOf("OggS\0"u8), 0));
-        if (format.Length < 16 || lastPage.Length < PageHeaderSize || !format.StartsWith("\u0001vorbis"u8))
+        if (format.Length < 16 || lastPage.Length < pageHeaderSize || !format.StartsWith("\u0001vorbis"u8))
             throw new ContentException($"{path}: not an Ogg Vorbis file");
 
         var channels = format[11];

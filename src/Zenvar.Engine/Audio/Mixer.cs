@@ -7,10 +7,10 @@ public sealed class Mixer
     public const int Channels = 2;
 
     /// <summary>Beyond this the oldest one-shot gives way, which also bounds the list when no device ever plays a voice out.</summary>
-    private const int MaxVoices = 64;
+    private const int maxVoices = 64;
 
     /// <summary>Sums up to this pass unchanged; louder ones are bent towards full scale instead of being clipped.</summary>
-    private const float Knee = 0.8f;
+    private const float knee = 0.8f;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
@@ -22,7 +22,7 @@ public sealed class Mixer
         lock (gate)
         {
             voices.RemoveAll(static other => other.IsSpent);
-            if (voices.Count >= MaxVoices)
+            if (voices.Count >= maxVoices)
             {
                 var oldest = Math.Max(voices.FindIndex(static other => !other.Loop), 0);
                 voices[oldest].Stop();
@@ -54,9 +54,9 @@ public sealed class Mixer
 
         foreach (ref var sample in output)
         {
-            var excess = Math.Abs(sample) - Knee;
+            var excess = Math.Abs(sample) - knee;
             if (excess > 0)
-                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+                sample = MathF.CopySign(knee + (1 - knee) * MathF.Tanh(excess / (1 - knee)), sample);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Zenvar.Engine.Audio;
 public sealed class Voice
 {
     /// <summary>Changes of loudness are spread over 10 ms, since a jump is heard as a click.</summary>
-    private const float GainStep = 100f / Mixer.SampleRate;
+    private const float gainStep = 100f / Mixer.SampleRate;
 
     private double position;
     private float? gain;
@@ -58,7 +58,7 @@ public sealed class Voice
             var frame = (int)position;
             var next = frame + 1 < frames ? frame + 1 : Loop ? 0 : frame;
             var between = (float)(position - frame);
-            level = target > level ? Math.Min(target, level + GainStep) : Math.Max(target, level - GainStep);
+            level = target > level ? Math.Min(target, level + gainStep) : Math.Max(target, level - gainStep);
             for (var side = 0; side < Mixer.Channels; side++)
             {
                 var channel = Math.Min(side, channels - 1);

@@ -8,7 +8,7 @@ namespace Zenvar.Engine.Storage;
 /// </summary>
 internal sealed class SaveFiles(string folder, Action<string> log)
 {
-    private static readonly string[] JournalSuffixes = ["-wal", "-shm", "-journal"];
+    private static readonly string[] journalSuffixes = ["-wal", "-shm", "-journal"];
 
     private readonly string save = Path.Combine(folder, "save.db");
     private readonly string backup = Path.Combine(folder, "save.backup.db");
@@ -52,7 +52,7 @@ internal sealed class SaveFiles(string folder, Action<string> log)
 
     private static void DeleteJournals(string path)
     {
-        foreach (var suffix in JournalSuffixes)
+        foreach (var suffix in journalSuffixes)
             File.Delete(path + suffix);
     }
 
@@ -70,7 +70,7 @@ internal sealed class SaveFiles(string folder, Action<string> log)
             .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
             .First(path => !File.Exists(path));
         File.Copy(save, aside);
-        foreach (var suffix in JournalSuffixes.Where(suffix => File.Exists(save + suffix)))
+        foreach (var suffix in journalSuffixes.Where(suffix => File.Exists(save + suffix)))
             File.Copy(save + suffix, aside + suffix, overwrite: true);
         log($"The damaged save is kept as {aside}");
     }

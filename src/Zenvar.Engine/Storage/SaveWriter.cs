@@ -8,8 +8,8 @@ namespace Zenvar.Engine.Storage;
 /// </summary>
 internal sealed class SaveWriter : IDisposable
 {
-    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan retryDelay = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan backupInterval = TimeSpan.FromMinutes(5);
 
     private readonly SaveDatabase database;
     private readonly SaveFiles files;
@@ -95,7 +95,7 @@ internal sealed class SaveWriter : IDisposable
                 Monitor.PulseAll(gate);
             }
 
-            if (isWritten && (isLast || Stopwatch.GetElapsedTime(backedUpAt) > BackupInterval))
+            if (isWritten && (isLast || Stopwatch.GetElapsedTime(backedUpAt) > backupInterval))
                 BackUp();
         }
     }
@@ -105,7 +105,7 @@ internal sealed class SaveWriter : IDisposable
         if (isClosing || flushesAsked > flushesDone)
             return;
         if (isFailing)
-            Monitor.Wait(gate, RetryDelay);
+            Monitor.Wait(gate, retryDelay);
         else if (submitted.IsEmpty)
             Monitor.Wait(gate);
     }

@@ -3,8 +3,8 @@ namespace Zenvar.Authoring.Audio;
 /// <summary>Reverberation: parallel damped echoes, blurred by all-pass stages.</summary>
 internal static class Hall
 {
-    private const double Feedback = 0.8;
-    private const double Damping = 0.35;
+    private const double feedback = 0.8;
+    private const double damping = 0.35;
 
     /// <summary>Adds the hall's answer to one side. <paramref name="spread"/> lengthens the delays, so that two sides differ.</summary>
     public static void Apply(double[] side, double wetness, int spread, bool isLoop)
@@ -28,8 +28,8 @@ internal static class Hall
         {
             ref var echo = ref line[index % delay];
             wet[index] += echo;
-            damped = double.Lerp(echo, damped, Damping);
-            echo = dry[index] + damped * Feedback;
+            damped = double.Lerp(echo, damped, damping);
+            echo = dry[index] + damped * feedback;
         }
     }
 

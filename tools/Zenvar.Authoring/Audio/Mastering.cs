@@ -7,16 +7,16 @@ namespace Zenvar.Authoring.Audio;
 internal static class Mastering
 {
     /// <summary>About -2 dB, which leaves room for the overshoot of lossy coding.</summary>
-    private const double Ceiling = 0.8;
+    private const double ceiling = 0.8;
 
     /// <summary>The ear judges a short sound by its loudest moment, and music by a longer stretch.</summary>
-    private const double EffectWindow = 0.1;
-    private const double MusicWindow = 3;
+    private const double effectWindow = 0.1;
+    private const double musicWindow = 3;
 
     /// <summary>Makes the file of a sound key, whose loudest stretch has the given RMS level below full scale.</summary>
     public static ContentFile Master(this Track track, string key, double decibels)
     {
-        var gain = Math.Pow(10, decibels / 20) / LoudestLevel(track, track.IsLoop ? MusicWindow : EffectWindow);
+        var gain = Math.Pow(10, decibels / 20) / LoudestLevel(track, track.IsLoop ? musicWindow : effectWindow);
         var frames = track.Sides[0].Length;
         var samples = new short[frames * 2];
         for (var index = 0; index < samples.Length; index++)
@@ -24,7 +24,7 @@ internal static class Mastering
             var frame = index / 2;
             var fade = track.IsLoop ? 1 : Math.Min(1, (frames - 1 - frame) / (frames * 0.25));
             var sample = track.Sides[index % 2][frame] * gain * fade;
-            if (Math.Abs(sample) > Ceiling)
+            if (Math.Abs(sample) > ceiling)
                 throw new InvalidOperationException($"{key} would clip at {decibels} dB");
             samples[index] = (short)Math.Round(sample * short.MaxValue);
         }

@@ -8,7 +8,7 @@ namespace Zenvar.Authoring.Audio;
 /// </summary>
 internal static class Notation
 {
-    private const string Letters = "C D EF G A B";
+    private const string letters = "C D EF G A B";
 
     /// <summary>The notes of a phrase: their start and length in beats, and their key, on which middle C is 60.</summary>
     public static IEnumerable<(double Start, double Beats, int Key)> Notes(string phrase)
@@ -34,7 +34,7 @@ internal static class Notation
 
     public static double Pitch(int key) => 440 * Math.Pow(2, (key - 69) / 12.0);
 
-    private static int Semitone(string name) => Letters.IndexOf(name[0]) + name.ElementAtOrDefault(1) switch
+    private static int Semitone(string name) => letters.IndexOf(name[0]) + name.ElementAtOrDefault(1) switch
     {
         '#' => 1,
         'b' => -1,

@@ -7,7 +7,7 @@ internal static class Signal
 {
     public const int Rate = Mixer.SampleRate;
 
-    private const double EdgeFade = 0.02;
+    private const double edgeFade = 0.02;
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * Rate);
 
@@ -18,7 +18,7 @@ internal static class Signal
         for (var index = 0; index < signal.Length; index++)
         {
             var time = (double)index / Rate;
-            signal[index] = wave(time) * Math.Min(1, (seconds - time) / EdgeFade);
+            signal[index] = wave(time) * Math.Min(1, (seconds - time) / edgeFade);
         }
 
         return signal;

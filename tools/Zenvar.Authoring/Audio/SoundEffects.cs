@@ -10,27 +10,27 @@ namespace Zenvar.Authoring.Audio;
 /// </summary>
 internal sealed class SoundEffects : IRecipe
 {
-    private const double Frequent = -20;
-    private const double Reward = -18;
-    private const double Fanfare = -15;
+    private const double frequentLevel = -20;
+    private const double rewardLevel = -18;
+    private const double fanfareLevel = -15;
 
     public IEnumerable<ContentFile> Make() =>
     [
-        new Track(0.16).Add(0, Thump(380, 700, 0.025)).Add(0, WoodBlock, 0.35).Master("ButtonClick", Frequent - 2),
-        new Track(0.4).Add(0, Thump(220, 620, 0.04)).Play(0.04, Marimba, "G5", 0.6).InHall(0.1).Master("SourceSound", Frequent),
-        new Track(0.3).Add(0, Swish(0.12, 700, 2200)).Add(0.09, Thump(420, 290, 0.03), 0.7).Master("MoveSound", Frequent - 2),
-        new Track(0.45).Add(0, Swish(0.2, 400, 2600)).Play(0.07, Marimba, "D5:.06 G5", 0.25).Master("PopupSound", Frequent - 2),
-        Coins().Master("CoinsSound", Frequent),
-        new Track(1).Play(0, Bell, "E6:.05 B6:.05 G6:.05 D7:.05 E7").InHall(0.35).Master("GemsSound", Frequent),
-        new Track(0.8).Play(0, Harp, "G5:.05 A5:.05 B5:.05 D6").InHall(0.2).Master("ExpSound", Frequent),
-        Purchase().Master("PurchaseSound", Reward),
-        TaskCompleted().Master("TaskCompleted", Reward),
-        LevelUp().Master("LevelUpAdventure", Fanfare),
-        Victory().Master("Victory", Fanfare),
-        Defeat().Master("Defeat", Reward),
-        Fall(from: 420, to: 150, armour: 1250).Master("Dead_1", Frequent),
-        Fall(from: 330, to: 115, armour: 940).Master("Dead_2", Frequent),
-        Fall(from: 540, to: 190, armour: 1580).Master("Dead_3", Frequent),
+        new Track(0.16).Add(0, Thump(380, 700, 0.025)).Add(0, WoodBlock, 0.35).Master("ButtonClick", frequentLevel - 2),
+        new Track(0.4).Add(0, Thump(220, 620, 0.04)).Play(0.04, Marimba, "G5", 0.6).InHall(0.1).Master("SourceSound", frequentLevel),
+        new Track(0.3).Add(0, Swish(0.12, 700, 2200)).Add(0.09, Thump(420, 290, 0.03), 0.7).Master("MoveSound", frequentLevel - 2),
+        new Track(0.45).Add(0, Swish(0.2, 400, 2600)).Play(0.07, Marimba, "D5:.06 G5", 0.25).Master("PopupSound", frequentLevel - 2),
+        Coins().Master("CoinsSound", frequentLevel),
+        new Track(1).Play(0, Bell, "E6:.05 B6:.05 G6:.05 D7:.05 E7").InHall(0.35).Master("GemsSound", frequentLevel),
+        new Track(0.8).Play(0, Harp, "G5:.05 A5:.05 B5:.05 D6").InHall(0.2).Master("ExpSound", frequentLevel),
+        Purchase().Master("PurchaseSound", rewardLevel),
+        TaskCompleted().Master("TaskCompleted", rewardLevel),
+        LevelUp().Master("LevelUpAdventure", fanfareLevel),
+        Victory().Master("Victory", fanfareLevel),
+        Defeat().Master("Defeat", rewardLevel),
+        Fall(from: 420, to: 150, armour: 1250).Master("Dead_1", frequentLevel),
+        Fall(from: 330, to: 115, armour: 940).Master("Dead_2", frequentLevel),
+        Fall(from: 540, to: 190, armour: 1580).Master("Dead_3", frequentLevel),
     ];
 
     private static Track Coins() => new Track(0.65)

@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Zenvar.Desktop.Display;
+
+internal enum RendererChoice
+{
+    /// <summary>OpenGL where a graphics card offers it, otherwise software.</summary>
+    Auto,
+    Gl,
+    Software,
+}
+
+/// <summary>Gets a canvas's picture into the window.</summary>
+internal interface IRenderer : IDisposable
+{
+    /// <summary>For the log.</summary>
+    string Name { get; }
+
+    /// <summary>The canvas for the next picture, which must be painted all over. Null while the window cannot take one.</summary>
+    SKCanvas? BeginFrame(SKSizeI pixels);
+
+    void Present();
+}

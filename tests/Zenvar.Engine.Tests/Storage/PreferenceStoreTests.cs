@@ -1,0 +1,127 @@
+using Zenvar.Engine.Storage;
+
+namespace Zenvar.Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly SaveFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirKindAndDeletionsTheirOrderAcrossARestart()
+    {
+        using (var store = folder.Open())
+        {
+            store.SetInt("wiped", 1);
+            store.Flush();
+            store.SetInt("wiped too", 1);
+            store.DeleteAll();
+            store.SetInt("zero", 0);
+            store.SetFloat("whole", 2);
+            store.SetFloat("tenth", 0.1f);
+            store.SetFloat("nonsense", float.NaN);
+            store.SetString("digits", "007");
+            store.SetString("名前'; --", "Дракон");
+            store.SetInt("deleted", 5);
+            store.Commit();
+            store.DeleteKey("deleted");
+        }
+
+        using var reopened = folder.Open();
+        Assert.Equal(["digits", "tenth", "whole", "zero", "名前'; --"], reopened.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal((0, 0.1f, "007"), (reopened.GetInt("zero", 9), reopened.GetFloat("tenth"), reopened.GetString("digits")));
+        Assert.Equal("Дракон", reopened.GetString("名前'; --"));
+        Assert.Equal((9, 9, "none"), (reopened.GetInt("whole", 9), reopened.GetInt("digits", 9), reopened.GetString("zero", "none")));
+        Assert.Empty(Notices(reopened));
+    }
+
+    [Fact]
+    public void ASaveWrittenByAnotherProgramLoads()
+    {
+        folder.Sql("CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES ('speed', 2), ('odd', NULL), (NULL, 1)");
+        using var store = folder.Open();
+        Assert.Equal(["speed"], store.Keys);
+        Assert.Equal(2f, store.GetFloat("speed"));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("overwritten")]
+    [InlineData("cut short")]
+    [InlineData("index")]
+    public void ADamagedSaveIsKeptAsideAndTheBackupRestored(string damage)
+    {
+        using (var store = folder.Open())
+            store.SetInt("coins", 500);
+        var bytes = File.ReadAllBytes(folder.Save);
+        bytes = damage switch
+        {
+            "emptied" => [],
+            "overwritten" => [.. bytes.Select(_ => (byte)'x')],
+            "cut short" => bytes[..5000],
+            _ => [.. bytes[..^4096], .. new byte[4096]],
+        };
+        File.WriteAllBytes(folder.Save, bytes);
+
+        using (var restored = folder.Open())
+        {
+            Assert.Equal(500, restored.GetInt("coins"));
+            Assert.Equal([StoreNotice.RestoredFromBackup], Notices(restored));
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(folder.PathOf("save.damaged-1.db")));
+        using var healthy = folder.Open();
+        Assert.Empty(Notices(healthy));
+    }
+
+    [Fact]
+    public void WithoutAGoodBackupThePlayerIsToldAndEarlierWreckageIsKept()
+    {
+        foreach (var name in (string[])["save.db", "save.backup.db", "save.damaged-1.db"])
+            File.WriteAllText(folder.PathOf(name), "once " + name);
+
+        using var store = folder.Open();
+        Assert.Equal([StoreNotice.DamagedWithoutBackup], Notices(store));
+        Assert.Equal("once save.db", File.ReadAllText(folder.PathOf("save.damaged-2.db")));
+    }
+
+    [Fact]
+    public void AFailedFrameIsKeptWholeToldOnceAndTriedAgainUnasked()
+    {
+        using var store = folder.Open();
+        store.SetInt("coins", 100);
+        store.Flush();
+        folder.Sql("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'sword' BEGIN SELECT raise(FAIL, 'disk full'); END");
+
+        store.SetInt("coins", 40);
+        store.SetInt("sword", 1);
+        store.Flush();
+        store.SetInt("coins", 45);
+        store.Flush();
+        Assert.Equal([StoreNotice.WriteFailed], Notices(store));
+        Assert.Equal(100L, folder.Sql("SELECT sum(value) FROM prefs"));
+
+        folder.Sql("DROP TRIGGER full");
+        Assert.True(SpinWait.SpinUntil(() => folder.Sql("SELECT sum(value) FROM prefs") is 46L, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void ADataFolderServesOneCopyAtATime()
+    {
+        using (DataFolder.Acquire(folder.FullPath))
+            Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => DataFolder.Acquire(folder.FullPath)).Message);
+        DataFolder.Acquire(folder.FullPath).Dispose();
+
+        var belowAFile = folder.PathOf("game.lock/data");
+        Assert.Contains("Cannot write", Assert.Throws<DataFolderException>(() => DataFolder.Acquire(belowAFile)).Message);
+    }
+
+    private static List<StoreNotice> Notices(PreferenceStore store)
+    {
+        List<StoreNotice> notices = [];
+        while (store.TryTakeNotice(out var notice))
+            notices.Add(notice);
+        return notices;
+    }
+}
