@@ -1,1 +1,57 @@
-return 0;
+using System.CommandLine;
+using Zenvar.Desktop;
+using Zenvar.Desktop.Display;
+using Zenvar.Engine.Content;
+using Zenvar.Engine.Storage;
+using Zenvar.Game;
+using Zenvar.Game.Foundation.Logging;
+
+const int failure = 1;
+const int badUsage = 2;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "The folder of the save and the logs",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.DefaultPath("Zenvar"),
+};
+var environment = Choice("--environment", "Debug adds the developer's tools and a fuller log", "release", "debug");
+var renderer = Choice("--renderer", "Auto is OpenGL on a graphics card, otherwise software", "auto", "gl", "software");
+var command = new RootCommand("Zenvar, a merge-and-battle game") { dataDir, environment, renderer };
+command.SetAction(Play);
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var mistake, ..]
+    ? Fail($"{string.Join(' ', mistake.Message.Split().Where(word => word != ""))} (see --help)", badUsage)
+    : parsed.Invoke();
+
+int Play(ParseResult arguments)
+{
+    try
+    {
+        using var folder = DataFolder.Acquire(arguments.GetRequiredValue(dataDir));
+        using var video = new VideoSystem();
+        var options = new GameOptions(folder.FullPath)
+        {
+            Environment = Enum.Parse<EnvironmentType>(arguments.GetRequiredValue(environment), ignoreCase: true),
+            Seed = Random.Shared.Next(),
+            SystemCulture = UserDesktop.Culture(),
+            OpenBrowser = UserDesktop.OpenBrowser,
+        };
+        GameLoop.Play(options, Enum.Parse<RendererChoice>(arguments.GetRequiredValue(renderer), ignoreCase: true));
+        return 0;
+    }
+    catch (Exception error) when (error is DataFolderException or DisplayException or ContentException)
+    {
+        return Fail(error.Message, failure);
+    }
+}
+
+static Option<string> Choice(string name, string description, params string[] values) =>
+    new Option<string>(name) { Description = description, DefaultValueFactory = _ => values[0] }.AcceptOnlyFromAmong(values);
+
+static int Fail(string message, int exitCode)
+{
+    Console.Error.WriteLine($"Zenvar: {message}");
+    return exitCode;
+}

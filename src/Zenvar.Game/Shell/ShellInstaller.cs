@@ -4,7 +4,8 @@ internal static class ShellInstaller
 {
     public static void Install(SceneBuilder scene)
     {
-        scene.Controller(new SoundManager());
+        var soundsPool = new SoundWrapper.Pool(scene.Add(new Group("SoundsPool")));
+        scene.Controller(new SoundManager(Assets.Load<GlobalAudioConfig>("Configs/Audio"), soundsPool));
         scene.Frame(new SettingsPopup());
         scene.Mount(HudSlot.CampaignRight, order: 0,
             Kit.IconButton("Settings", "ui/gear", () => UIController.instance.ShowPopup<SettingsPopup>(), Tone.Blue));

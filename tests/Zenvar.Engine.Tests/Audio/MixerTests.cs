@@ -14,7 +14,7 @@ public sealed class MixerTests
     [InlineData(1f, false, 1.1f, false)]
     [InlineData(2f, false, 0.6f, false)]
     [InlineData(1f, true, 3.5f, true)]
-    public async Task AVoiceLastsItsClipsLengthAtItsPitchUnlessItLoops(float pitch, bool loop, float lengths, bool isPlaying)
+    public async Task A_voice_lasts_its_clips_length_at_its_pitch_unless_it_loops(float pitch, bool loop, float lengths, bool isPlaying)
     {
         var clip = await Decoded("CoinsSound");
         var voice = mixer.Play(clip, pitch: pitch, loop: loop, mute: true);
@@ -23,7 +23,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public async Task VolumeScalesACrowdDoesNotClipAndStoppingFadesToSilence()
+    public async Task Volume_scales_a_crowd_does_not_clip_and_stopping_fades_to_silence()
     {
         var clip = await Decoded("Victory");
         mixer.Play(clip);
@@ -42,7 +42,7 @@ public sealed class MixerTests
     [Theory]
     [InlineData("MainMetaMusic")]
     [InlineData("MusicFight")]
-    public async Task MusicLoopsWithoutAGapOrAClick(string key)
+    public async Task Music_loops_without_a_gap_or_a_click(string key)
     {
         var clip = await Decoded(key);
         mixer.Play(clip, loop: true);
@@ -53,7 +53,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void AFileThatIsNoSoundIsNamed()
+    public void A_file_that_is_no_sound_is_named()
     {
         var path = typeof(MixerTests).Assembly.Location;
         Assert.Contains(path, Assert.Throws<ContentException>(() => AudioClip.Load(path)).Message);

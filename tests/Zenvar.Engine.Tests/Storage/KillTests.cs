@@ -5,7 +5,7 @@ namespace Zenvar.Engine.Tests.Storage;
 public sealed class KillTests
 {
     [Fact]
-    public async Task AProcessKilledAtAnyMomentLeavesWholeFrames()
+    public async Task A_process_killed_at_any_moment_leaves_whole_frames()
     {
         using var folder = new SaveFolder();
         var random = new Random(7);

@@ -9,7 +9,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void ValuesKeepTheirKindAndDeletionsTheirOrderAcrossARestart()
+    public void Values_keep_their_kind_and_deletions_their_order_across_a_restart()
     {
         using (var store = folder.Open())
         {
@@ -37,7 +37,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ASaveWrittenByAnotherProgramLoads()
+    public void A_save_written_by_another_program_loads()
     {
         folder.Sql("CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES ('speed', 2), ('odd', NULL), (NULL, 1)");
         using var store = folder.Open();
@@ -50,7 +50,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("overwritten")]
     [InlineData("cut short")]
     [InlineData("index")]
-    public void ADamagedSaveIsKeptAsideAndTheBackupRestored(string damage)
+    public void A_damaged_save_is_kept_aside_and_the_backup_restored(string damage)
     {
         using (var store = folder.Open())
             store.SetInt("coins", 500);
@@ -76,7 +76,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAGoodBackupThePlayerIsToldAndEarlierWreckageIsKept()
+    public void Without_a_good_backup_the_player_is_told_and_earlier_wreckage_is_kept()
     {
         foreach (var name in (string[])["save.db", "save.backup.db", "save.damaged-1.db"])
             File.WriteAllText(folder.PathOf(name), "once " + name);
@@ -87,7 +87,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedFrameIsKeptWholeToldOnceAndTriedAgainUnasked()
+    public void A_failed_frame_is_kept_whole_told_once_and_tried_again_unasked()
     {
         using var store = folder.Open();
         store.SetInt("coins", 100);
@@ -107,7 +107,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ADataFolderServesOneCopyAtATime()
+    public void A_data_folder_serves_one_copy_at_a_time()
     {
         using (DataFolder.Acquire(folder.FullPath))
             Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => DataFolder.Acquire(folder.FullPath)).Message);

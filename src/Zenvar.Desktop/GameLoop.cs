@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+using Zenvar.Desktop.Display;
+using Zenvar.Engine.Content;
+using Zenvar.Engine.Diagnostics;
+using Zenvar.Engine.Text;
+using Zenvar.Game;
+using static SDL.SDL_EventType;
+
+namespace Zenvar.Desktop;
+
+/// <summary>Runs the game in a window until that is closed. Minimised, the game is paused: no frames, no drawing and no sound.</summary>
+internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator input, AudioDevice audio)
+{
+    private const int fullRate = 60;
+    private const int idleRate = 15;
+
+    /// <summary>A window in the background slows down once it has been left alone this long.</summary>
+    private const float secondsUntilIdle = 3;
+
+    private readonly FramePacer pacer = new();
+    private bool isFocused = true;
+    private bool isMinimised;
+    private bool isClosing;
+    private float secondsSinceEvent;
+
+    public static void Play(GameOptions options, RendererChoice renderer)
+    {
+        var art = ContentLibrary.ArtOf(ContentFolder.Locate());
+        var icon = Task.Run(() => art.Find("ui/app_icon"));
+        _ = Task.Run(FontBook.WarmUp);
+        options.Log.Written += EchoException;
+
+        using var game = new GameRun(options);
+        using var window = GameWindow.Open(renderer, options.Log.Info);
+        using var input = new InputTranslator(window);
+        using var audio = new AudioDevice(options.Mixer, options.Log.Warning);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        options.Log.Info($"Zenvar {GameRun.Version}, drawn by {window.Renderer.Name}");
+        if (icon.GetAwaiter().GetResult() is { } picture)
+            window.SetIcon(picture);
+        window.Show();
+        audio.SetPaused(false);
+        new GameLoop(game, window, input, audio).Run();
+        game.Stage.Quit();
+    }
+
+    private static void EchoException(LogLevel level, string message)
+    {
+        if (level == LogLevel.Exception)
+            Console.Error.WriteLine(message.Split('\n')[0]);
+    }
+
+    /// <summary>Ctrl+C and a system shutdown leave the way a closed window does, so the game saves.</summary>
+    private static unsafe void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private unsafe void Run()
+    {
+        while (!isClosing)
+        {
+            var seconds = pacer.AwaitFrame(!isFocused && secondsSinceEvent > secondsUntilIdle ? idleRate : fullRate);
+            secondsSinceEvent += seconds;
+            SDL_Event e;
+            while (!isClosing && (isMinimised ? SDL_WaitEvent(&e) : SDL_PollEvent(&e)))
+                Handle(e);
+            if (isClosing)
+                break;
+
+            var wasLoaded = game.IsLoaded;
+            game.Frame(seconds);
+            if (game.IsLoaded && !wasLoaded)
+                game.Stage.Log.Info($"Loaded in {game.Stage.Time.Real:F1} s");
+            input.Reflect(game.Stage.Input);
+            Draw();
+        }
+    }
+
+    private void Draw()
+    {
+        var viewport = window.Viewport;
+        if (window.Renderer.BeginFrame(new(viewport.Width, viewport.Height)) is not { } canvas)
+            return;
+
+        game.Draw(canvas, viewport);
+        window.Renderer.Present();
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        secondsSinceEvent = 0;
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                isClosing = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                SetPresence(focused: e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED, isMinimised);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                SetPresence(isFocused, minimised: e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            default:
+                input.Translate(e, game.Stage.Input);
+                break;
+        }
+    }
+
+    /// <summary>In whichever order the system reports them, focus goes before the pause and comes back after it.</summary>
+    private void SetPresence(bool focused, bool minimised)
+    {
+        (isFocused, isMinimised) = (focused, minimised);
+        if (!minimised)
+            game.Stage.SetPaused(false);
+        game.Stage.SetFocused(focused && !minimised);
+        game.Stage.SetPaused(minimised);
+        audio.SetPaused(minimised);
+    }
+}

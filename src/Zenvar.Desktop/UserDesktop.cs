@@ -1,0 +1,20 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Zenvar.Desktop;
+
+/// <summary>What the game asks of the user's desktop besides a window.</summary>
+internal static unsafe class UserDesktop
+{
+    /// <summary>The user's first language. It comes from SDL, so that the game needs no ICU library.</summary>
+    public static CultureInfo Culture()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        SDL_free(locales);
+        return language is { Length: 2 } && language.All(char.IsAsciiLetter) ? new CultureInfo(language) : CultureInfo.InvariantCulture;
+    }
+
+    public static void OpenBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+}
