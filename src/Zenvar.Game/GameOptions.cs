@@ -25,4 +25,7 @@ public sealed record GameOptions(string DataDirectory)
 
     /// <summary>Shows an address in the player's browser.</summary>
     public Action<Uri> OpenBrowser { get; init; } = _ => { };
+
+    /// <summary>Reads a setting, such as an application key or the support address, by name.</summary>
+    public Func<string, string?> Setting { get; init; } = System.Environment.GetEnvironmentVariable;
 }

@@ -12,6 +12,7 @@ public sealed class GameRun : IDisposable
     private readonly PreferenceStore store;
     private readonly SceneRenderer renderer = new() { MarginArt = "scenery/margin" };
     private LoadSceneStartup startup = null!;
+    private OmbrelSdk sdk = null!;
     private bool reloadRequested;
 
     public GameRun(GameOptions options)
@@ -41,7 +42,7 @@ public sealed class GameRun : IDisposable
             return;
 
         reloadRequested = false;
-        Stage.Dispose();
+        Unload();
         Load();
     }
 
@@ -53,7 +54,7 @@ public sealed class GameRun : IDisposable
     /// <summary>Writes the store and closes the files. Call <see cref="Stage.Quit"/> first to let the game save as it leaves.</summary>
     public void Dispose()
     {
-        Stage.Dispose();
+        Unload();
         renderer.Dispose();
         if (Options.Prefs is null)
             store.Dispose();
@@ -72,7 +73,14 @@ public sealed class GameRun : IDisposable
             Mixer = Options.Mixer,
         });
         current.Value = this;
+        sdk = OmbrelSdk.Attach(new SdkHost { DataDir = Options.DataDirectory, OpenInBrowser = Options.OpenBrowser, Setting = Options.Setting });
         startup = Stage.Root.Add(new LoadSceneStartup());
+    }
+
+    private void Unload()
+    {
+        Stage.Dispose();
+        sdk.Dispose();
     }
 
     private void WriteLog(LogLevel level, string message) =>

@@ -3,7 +3,11 @@ namespace Zenvar.Game.Foundation.Logging;
 /// <summary>The game's logging facade, silent outside the debug environment.</summary>
 public static class CustomDebug
 {
-    public static bool Enable => GameRun.Current.Options.Environment == EnvironmentType.Debug;
+    private static readonly RunLocal<EnvironmentConfig?> config = new();
+
+    public static bool Enable => config.Value is { IsLogEnabled: true };
+
+    public static void Initialize(EnvironmentConfig environment) => config.Value = environment;
 
     public static void Log(object? message, SKColor? color = null)
     {
@@ -17,10 +21,13 @@ public static class CustomDebug
             Ambient.Log.Warning(DecorateLogColor(color, message));
     }
 
+    /// <summary>An error also reaches the crash log of the SDK, in every environment.</summary>
     public static void LogError(object? message, SKColor? color = null)
     {
         if (Enable)
             Ambient.Log.Error(DecorateLogColor(color, message));
+        if (OmbrelSdk.Instance.IsInitialized)
+            OmbrelSdk.Instance.LogCrash($"{message}");
     }
 
     public static string DecorateLogColor(SKColor? color, object? message) =>

@@ -4,5 +4,8 @@ internal static class FoundationInstaller
 {
     public static void Install(SceneBuilder scene)
     {
+        scene.Controller(new AnalyticsController());
+        scene.Controller(new TimerController());
+        scene.Add(new AttributionController());
     }
 }

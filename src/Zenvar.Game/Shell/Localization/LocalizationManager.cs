@@ -69,6 +69,7 @@ public sealed class LocalizationManager : IPreInitializable
             return;
 
         GlobalLanguageSettings.UserLanguage = language;
+        OmbrelSdk.Instance.Language = GetLanguageCode(language);
         LoadTranslations(language);
         CustomDebug.Log($"[LocalizationManager] Language changed to: {language}, loaded {_currentTranslations.Count} translations", SKColors.Lime);
         LanguageChanged?.Invoke();
@@ -81,6 +82,8 @@ public sealed class LocalizationManager : IPreInitializable
             return key;
         if (_currentTranslations.TryGetValue(key, out var text))
             return text;
+        if (OmbrelSdk.Instance.FindString(key) is { Length: > 0 } message && message != key)
+            return message;
 
         CustomDebug.LogWarning("[Localization] Have not translation for key " + key, localizationMessagesColor);
         return key;

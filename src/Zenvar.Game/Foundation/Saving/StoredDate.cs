@@ -1,0 +1,23 @@
+namespace Zenvar.Game.Foundation.Saving;
+
+/// <summary>Dates in the save: UTC, in whole seconds, and the same text under every culture. An unreadable one counts as absent.</summary>
+public static class StoredDate
+{
+    public const string General = "MM/dd/yyyy HH:mm:ss";
+    public const string DayFirst = "dd-MM-yyyy HH:mm:ss";
+
+    private const DateTimeStyles asUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+
+    public static DateTime? Read(string key, string format = General) => Parse(Prefs.GetString(key), format);
+
+    public static void Write(string key, DateTime date, string format = General) => SaveController.save(key, Format(date, format));
+
+    public static string Format(DateTime date, string format = General) => date.ToString(format, CultureInfo.InvariantCulture);
+
+    /// <summary>Reads the format or, failing that, any other form that the invariant culture knows.</summary>
+    public static DateTime? Parse(string? text, string format = General) =>
+        DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, asUtc, out var date)
+        || DateTime.TryParse(text, CultureInfo.InvariantCulture, asUtc, out date)
+            ? date
+            : null;
+}

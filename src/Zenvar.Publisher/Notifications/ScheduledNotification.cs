@@ -1,0 +1,3 @@
+namespace Zenvar.Publisher.Notifications;
+
+public sealed record ScheduledNotification(DateTime DueUtc, string Title, string Text, string SmallIcon, string? LargeIcon, string CustomData);

@@ -1,0 +1,39 @@
+namespace Zenvar.Publisher.Pages;
+
+/// <summary>The rate, support and privacy pages: an http(s) address in the browser where a setting names one, else a plain dialog.</summary>
+public sealed class SdkPages(OmbrelSdk sdk)
+{
+    public const string RateSetting = "OMBREL_RATE_URL", SupportSetting = "OMBREL_SUPPORT_URL", PrivacySetting = "OMBREL_PRIVACY_URL";
+
+    private SdkDialog? dialog;
+
+    public bool IsRatePopupShown { get; private set; }
+
+    /// <summary>Either way the application regains focus when the player is back from rating.</summary>
+    public void ShowRate(int stars)
+    {
+        IsRatePopupShown = true;
+        Show("rate", RateSetting, new string('★', stars), onClosed: () =>
+        {
+            Stage.Current.SetFocused(false);
+            Stage.Current.SetFocused(true);
+        });
+    }
+
+    public void ShowSupport(string extra) => Show("support", SupportSetting, extra);
+
+    public void ShowPrivacy() => Show("privacy", PrivacySetting);
+
+    private void Show(string page, string setting, string lead = "", Action? onClosed = null)
+    {
+        if (Uri.TryCreate(sdk.Host.Setting(setting), UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        {
+            sdk.Host.OpenInBrowser(address);
+            return;
+        }
+
+        dialog?.Destroy();
+        var text = $"{lead}\n{sdk.FindString($"ombrel_{page}_text")}".Trim();
+        dialog = SdkDialog.Show(sdk.FindString($"ombrel_{page}_title") ?? page, text, new SdkChoice("Ok", sdk.FindString("ombrel_ok") ?? "OK", onClosed));
+    }
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Zenvar.Publisher.Remote;
+
+/// <summary>The remote configuration: one JSON object in a file, which may be absent and may change while the game runs.</summary>
+public sealed class RemoteKeys(string? path)
+{
+    private static readonly JsonDocumentOptions lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    private readonly FileInfo? file = path is null ? null : new FileInfo(path);
+    private (DateTime Written, long Length) seen;
+    private JsonElement keys = JsonElement.Parse("{}");
+    private object? record;
+
+    /// <summary>
+    /// The keys as a record whose public fields (integer, float or text) are named after them; the same instance until the keys change.
+    /// A text field takes inline JSON as its text. A key that is missing or unreadable leaves its field as created.
+    /// </summary>
+    public T Read<T>() where T : class, new()
+    {
+        if (record is T known)
+            return known;
+
+        var filled = new T();
+        foreach (var member in typeof(T).GetFields())
+        {
+            if (!keys.TryGetProperty(member.Name, out var json) || json.ValueKind == JsonValueKind.Null)
+                continue;
+
+            if (Convert(json, member.FieldType) is { } value)
+                member.SetValue(filled, value);
+            else
+                Log.Warning($"Remote key '{member.Name}' was skipped: it is not a usable number.");
+        }
+
+        record = filled;
+        return filled;
+    }
+
+    /// <summary>Looks at the file again and tells whether it has brought new keys. A broken file leaves the former ones.</summary>
+    internal bool Refresh()
+    {
+        if (file is null)
+            return false;
+
+        file.Refresh();
+        var state = file.Exists ? (file.LastWriteTimeUtc, file.Length) : default;
+        if (state == seen)
+            return false;
+
+        seen = state;
+        try
+        {
+            var json = JsonElement.Parse(file.Exists ? File.ReadAllText(file.FullName) : "{}", lenient);
+            keys = json.ValueKind == JsonValueKind.Object ? json : throw new JsonException("It must hold one object.");
+            record = null;
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{file.Name} was skipped: {error.Message}");
+            return false;
+        }
+    }
+
+    private static object? Convert(JsonElement json, Type type)
+    {
+        var text = json.ValueKind == JsonValueKind.String ? json.GetString() : json.GetRawText();
+        if (type == typeof(string))
+            return text;
+
+        text = json.ValueKind switch { JsonValueKind.True => "1", JsonValueKind.False => "0", _ => text };
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) || !float.IsFinite((float)number))
+            return null;
+        if (type == typeof(float))
+            return (float)number;
+        return Math.Round(number) is >= int.MinValue and <= int.MaxValue and var whole ? (int)whole : null;
+    }
+}
