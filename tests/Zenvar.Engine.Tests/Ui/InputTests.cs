@@ -1,0 +1,69 @@
+using System.Numerics;
+using SkiaSharp;
+using Zenvar.Engine.Input;
+using Zenvar.Engine.Scene;
+using Zenvar.Engine.Ui;
+
+namespace Zenvar.Engine.Tests.Ui;
+
+public sealed class InputTests : StageTest
+{
+    [Fact]
+    public void A_covered_button_takes_neither_click_nor_shortcut_until_it_is_lifted()
+    {
+        var button = Root.Add(new Button("b", () => Events.Add("click")) { Size = new(200), Shortcut = Key.Escape });
+        Root.Add(new Group { BlocksInput = true, SortingOrder = 5 });
+        Operate(button);
+        AssertEvents("");
+
+        button.SortingOrder = 6;
+        Operate(button);
+        AssertEvents("click click");
+
+        button.Interactable = false;
+        Operate(button);
+        AssertEvents("");
+    }
+
+    [Fact]
+    public void A_drag_over_a_button_scrolls_its_list_without_a_click_and_ends_outside_the_window()
+    {
+        var rows = Enumerable.Range(0, 30).Select(i => new Button($"{i}", () => Events.Add($"{i}")) { Size = new(400, 100) }).ToList();
+        var list = Root.Add(new ScrollView(new Column(rows)) { Size = new(400, 500) });
+        Assert.False(Stage.Input.CanReach(rows[6]));
+
+        Stage.Input.PressPointer(rows[2].WorldCenter);
+        Stage.Input.MovePointer(rows[2].WorldCenter - new Vector2(0, 300));
+        Stage.Input.ReleasePointer(rows[2].WorldCenter - new Vector2(5000, 300));
+        Frames(60);
+
+        AssertEvents("");
+        Assert.Equal((300, false), (list.Offset, list.IsDragging));
+        Assert.True(Stage.Input.CanReach(rows[6]));
+    }
+
+    [Fact]
+    public void A_text_field_keeps_only_what_was_committed_and_erases_whole_characters()
+    {
+        var field = Root.Add(new TextField("f", new BoxStyle(SKColors.White), new()) { Size = new(400, 100), MaxLength = 3 });
+        field.Focus();
+        Stage.Input.Compose("にほ");
+        Stage.Input.PressKey(Key.Backspace);
+        Stage.Input.Type("日本e\u0301x");
+        Frames();
+        Assert.Equal("日本e\u0301", field.Text);
+
+        Stage.Input.PressKey(Key.Backspace);
+        Frames();
+        Assert.Equal("日本", field.Text);
+    }
+
+    private void Operate(Button button)
+    {
+        Stage.Input.PressPointer(button.WorldCenter);
+        Stage.Input.ReleasePointer(button.WorldCenter);
+        Stage.Input.PressKey(Key.Escape);
+        Stage.Input.ReleaseKey(Key.Escape);
+        Frames(3);
+    }
+}

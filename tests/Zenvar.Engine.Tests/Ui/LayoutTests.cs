@@ -1,0 +1,49 @@
+using System.Numerics;
+using SkiaSharp;
+using Zenvar.Engine.Drawing;
+using Zenvar.Engine.Scene;
+using Zenvar.Engine.Text;
+using Zenvar.Engine.Ui;
+
+namespace Zenvar.Engine.Tests.Ui;
+
+public sealed class LayoutTests : StageTest
+{
+    [Fact]
+    public void A_column_follows_the_height_of_a_text_that_wraps_in_a_flexible_slot()
+    {
+        var icon = new Node { Size = new(100, 10) };
+        var text = new Label("one two") { Flex = 1 };
+        var column = Root.Add(new Column(new Row(icon, text) { Stretch = Axes.X, Spacing = 20 }) { Size = new(320, 0), Padding = 10 });
+        var line = text.Height;
+        Assert.Equal((180, line + 20), (text.Width, column.Height));
+
+        text.Text = "one two three four";
+        Assert.Equal(3 * line + 20, column.Height, .01);
+
+        icon.Active = false;
+        Assert.Equal(300, text.Width);
+    }
+
+    [Theory]
+    [InlineData("Short", false)]
+    [InlineData("<b>Unterhaltung</b>", false)]
+    [InlineData("Donaudampfschifffahrtsgesellschaft", true)]
+    public void A_text_shrinks_to_fit_and_says_when_it_cannot(string text, bool clipped) =>
+        Assert.Equal(clipped, new TextBlock(text, new TextStyle(), new Vector2(200, 50), "en").IsClipped);
+
+    [Fact]
+    public void A_lifted_node_is_drawn_above_later_ones_and_outside_its_parents_clip()
+    {
+        var lifted = new Solid(SKColors.Red) { Size = new(600), SortingOrder = 1 };
+        Root.Add(new Node { Size = new(10), ClipsChildren = true, Children = [lifted] });
+        Root.Add(new Solid(SKColors.Blue) { Stretch = Axes.Both });
+        using var bitmap = new SKBitmap(54, 96);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new SceneRenderer();
+
+        renderer.Draw(Stage, canvas, new Viewport(54, 96));
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (bitmap.GetPixel(17, 48), bitmap.GetPixel(5, 48)));
+    }
+}
