@@ -1,0 +1,176 @@
+namespace Zenvar.Game.Progression.Tutorials;
+
+/// <summary>Opens the tutorial's sequences, one at a time, and moves them on as the player does what each step asks.</summary>
+public sealed class TutorialController(TutorialView view) : Node, ILateInitializable
+{
+    public const string TUTORIAL_STEP_NUMBER = "TUTORIAL_STEP_NUMBER";
+
+    private Tutorial? tutorial;
+    private TutorialStep? step;
+    private Routine? stepRoutine;
+    private bool isStepShowing;
+    private bool battleLose;
+
+    /// <summary>The controller, which initialises itself when it is asked for before its turn.</summary>
+    public static TutorialController Instance
+    {
+        get
+        {
+            Current.Initialize();
+            return Current;
+        }
+    }
+
+    /// <summary>The open sequence.</summary>
+    public static Tutorial? Tutorial => Current.tutorial;
+
+    /// <summary>The open sequence's step, whether it is on screen or still waits.</summary>
+    public static TutorialStep? Step => Current.step;
+
+    /// <summary>A step or a one-off hint is on screen.</summary>
+    public static bool IsShowing => Current.isStepShowing || TutorialHand.IsHintShowing;
+
+    public static bool CanChipClick => !IsShowing || ShownStep?.Type is TutorialStepType.ClickSource or TutorialStepType.ClickChip;
+
+    /// <summary>The step on screen. A one-off hint is no step.</summary>
+    public static TutorialStep? ShownStep => Current.isStepShowing ? Current.step : null;
+
+    public static bool BattleLose { get => Current.battleLose; set => Current.battleLose = value; }
+
+    public List<Tutorial> Tutorials { get; } = Assets.Load<List<Tutorial>>("Tutorials");
+
+    public int Order => 8;
+
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>Whether the last <see cref="CheckAll"/> opened a sequence.</summary>
+    public bool TutorialInQueueToShow { get; private set; }
+
+    private static TutorialController Current => MainScene.Get<TutorialController>();
+
+    public void Initialize()
+    {
+        if (IsInitialized)
+            return;
+
+        IsInitialized = true;
+        CustomDebug.Log(FormattableString.Invariant($"Time00: {Time.Real}"));
+
+        // Any other sequence that was left part-way resumes when its triggers hold again.
+        if (Tutorials.Find(sequence => sequence is { Part: TutorialPart.Basic, StepId: > 0, IsFinish: false }) is { } interrupted)
+            interrupted.Show(force: true);
+        else
+            CheckAll();
+    }
+
+    public void CheckAll()
+    {
+        Initialize();
+        TutorialInQueueToShow = Tutorials.Exists(sequence => sequence.Check());
+    }
+
+    /// <summary>Reports an action of the player, which completes the step on screen if it is of that type.</summary>
+    public void CompleteStep(TutorialStepType type)
+    {
+        if (!IsShowing)
+            return;
+
+        if (type == ShownStep?.Type)
+            HideTutorial();
+    }
+
+    public void HideTutorialPopupClick() => CompleteStep(TutorialStepType.Popup);
+
+    /// <summary>Takes the step off the screen and finishes it.</summary>
+    public void HideTutorial()
+    {
+        if (ShownStep is not { } shown)
+            return;
+
+        var speechGoesOn = shown.Type == TutorialStepType.Popup && tutorial!.Steps.ElementAtOrDefault(shown.Index + 1)?.Type == TutorialStepType.Popup;
+        TakeDown(keepSpeech: speechGoesOn);
+        FinishStep(shown);
+    }
+
+    /// <summary>Whether a step that drives the board is on screen. No popup opens meanwhile.</summary>
+    public bool IsTutorialActive() => ShownStep is { DrivesBoard: true };
+
+    public void LogTutorialState() => CustomDebug.Log("Current Tutorial State: \n\n"
+        + (tutorial is null ? "" : $"Tutorial {tutorial.Part} {tutorial.ID} {tutorial.StepId}\n")
+        + (step is null ? "" : $"Step {step.ID} {step.Type} {step.Index}"));
+
+    internal void Open(Tutorial sequence)
+    {
+        TakeDown(keepSpeech: false);
+        tutorial = sequence;
+        sequence.eventsOnShow.Invoke();
+        BeginStep();
+    }
+
+    /// <summary>Ends a sequence's time on screen; another sequence's step is left alone.</summary>
+    internal void Close(Tutorial sequence)
+    {
+        if (sequence != tutorial)
+            return;
+
+        TakeDown(keepSpeech: false);
+        stepRoutine?.Stop();
+        (tutorial, step) = (null, null);
+    }
+
+    private void BeginStep()
+    {
+        step = tutorial!.Steps[tutorial.StepId];
+        step.Index = tutorial.StepId;
+        stepRoutine?.Stop();
+        stepRoutine = StartRoutine(ShowCoroutine(tutorial, step));
+    }
+
+    // The step waits for the popups to clear and for its target to exist, and withdraws whenever its target goes, so it never traps the player.
+    private IEnumerable<Wait> ShowCoroutine(Tutorial sequence, TutorialStep next)
+    {
+        yield return Wait.Seconds(next.delayBefore);
+        CustomDebug.Log(FormattableString.Invariant($"showTutorial {next.Index} {next.ID} delay: {next.delayBefore}"));
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+
+        Popup[] required = [.. sequence.RequiredPopups.Select(key => UIController.instance.popups[key])];
+        bool IsClear() => UIController.instance.GetQueueCount(required) <= 0;
+        if (!IsClear())
+            yield return Wait.Until(IsClear);
+
+        next.EventsOnShow.Invoke();
+        for (var isFirstTry = true; step == next; isFirstTry = false)
+        {
+            isStepShowing = IsClear() && view.TryShow(next, logsFailure: isFirstTry);
+            yield return isStepShowing ? Wait.Until(() => !view.IsStillValid(next) || !IsClear()) : Wait.RealSeconds(.1f);
+            TakeDown(keepSpeech: false);
+        }
+    }
+
+    private void TakeDown(bool keepSpeech)
+    {
+        isStepShowing = false;
+        view.Hide(keepSpeech);
+    }
+
+    private void FinishStep(TutorialStep finished)
+    {
+        var sequence = tutorial!;
+        CustomDebug.Log($"finishStep {finished.Index} {finished.ID}");
+        Prefs.SetInt(TUTORIAL_STEP_NUMBER, Prefs.GetInt(TUTORIAL_STEP_NUMBER) + 1);
+        if (finished.NeedSave)
+            sequence.SaveStep(sequence.StepId + 1, force: false);
+        else if (finished.SaveUntilNextStableStep)
+            sequence.SaveStep(sequence.StepsCount, force: false);
+
+        if (++sequence.StepId < sequence.StepsCount)
+        {
+            BeginStep();
+            return;
+        }
+
+        sequence.Finish(force: false);
+        CheckAll();
+    }
+}

@@ -1,0 +1,139 @@
+namespace Zenvar.Game.Progression.Tutorials;
+
+/// <summary>The pointing hand. It lives under its target, and lifts that target above the interface while it points at it.</summary>
+public sealed class TutorialHand : Node
+{
+    private const int targetOrder = Layers.Tutorial + 10, handOrder = Layers.Tutorial + 20;
+
+    private static readonly RunLocal<TutorialHand?> placed = new();
+
+    private readonly Picture ripple = new("fx/ring", 170) { Tint = Theme.Highlight, Alpha = 0 };
+    private readonly Picture finger = new("ui/hand", 170) { Pivot = new(40f / 128, 10f / 128), Rotation = -12 };
+    private readonly Button? button;
+    private readonly Action action;
+    private readonly int formerOrder;
+    private Func<Vector2>? animTargetPosition;
+    private bool isHint;
+
+    private TutorialHand(Node target, Button? button, Action action) : base("Hand(Clone)")
+    {
+        (LastTarget, this.button, this.action, formerOrder) = (target, button, action, target.SortingOrder);
+        (IgnoreLayout, InputEnabled, SortingOrder, Children) = (true, false, handOrder, [ripple, finger]);
+    }
+
+    public static TutorialHand? instance => placed.Value is { IsDestroyed: false } hand ? hand : null;
+
+    /// <summary>A one-off hint, and not a step, is on screen.</summary>
+    public static bool IsHintShowing => instance is { isHint: true };
+
+    public Node LastTarget { get; }
+
+    /// <summary>Where a moving hand ends its way; null for one that taps.</summary>
+    public Vector2? Destination => animTargetPosition?.Invoke();
+
+    public static bool IsHandActive() => instance is { IsActiveInHierarchy: true };
+
+    /// <summary>Places the hand, in place of any earlier one. A click on the button runs the action.</summary>
+    public static TutorialHand InstantiateHand(Node goForHand, Button? buttonForClick, Action action)
+    {
+        Remove();
+        var hand = placed.Value = goForHand.Add(new TutorialHand(goForHand, buttonForClick, action));
+        buttonForClick?.Clicked += action;
+        goForHand.SortingOrder = targetOrder;
+        return hand;
+    }
+
+    /// <summary>A one-off hint outside any sequence, which the button's click takes away. A step on screen is not disturbed.</summary>
+    public static void InstantiateHandSeparately(Node goForHand, Button buttonForClick)
+    {
+        CustomDebug.Log("instantiateHandSeparately");
+        if (instance?.LastTarget == goForHand || TutorialController.ShownStep is not null || !goForHand.IsActiveInHierarchy)
+            return;
+
+        var hand = InstantiateHand(goForHand, buttonForClick, Remove);
+        hand.isHint = true;
+        hand.AnimClickHand();
+        MainScene.Get<TutorialView>().TutorialOverlay.Active = true;
+    }
+
+    public static void HideHand() => instance?.Active = false;
+
+    public static void ResumeHand()
+    {
+        if (TutorialController.IsShowing)
+            instance?.Active = true;
+    }
+
+    public static void HandCanvasEnable() => instance?.LastTarget.SortingOrder = targetOrder;
+
+    /// <summary>Takes the hand and the overlay away and lets the target down.</summary>
+    public static void Remove()
+    {
+        if (placed.Value is not { } hand)
+            return;
+
+        placed.Value = null;
+        hand.button?.Clicked -= hand.action;
+        hand.LastTarget.SortingOrder = hand.formerOrder;
+        hand.Destroy();
+        MainScene.Get<TutorialView>().TutorialOverlay.Active = false;
+    }
+
+    public void AnimClickHand() => Animate(null);
+
+    public void AnimMergeHand(Node animEnd)
+    {
+        CustomDebug.Log("AnimMergeHand");
+        Animate(() => animEnd.WorldCenter);
+    }
+
+    public void AnimDragHand(Node dragEnd)
+    {
+        CustomDebug.Log("AnimDragHand");
+        Animate(() => dragEnd.WorldCenter);
+    }
+
+    protected override void OnEnable() => Animate(animTargetPosition);
+
+    protected override void OnUpdate()
+    {
+        if (isHint && button is { Interactable: false })
+            Remove();
+    }
+
+    // A hint whose button has gone would leave the overlay up for good.
+    protected override void OnDisable()
+    {
+        this.KillTweens();
+        if (isHint && placed.Value == this && !LastTarget.IsActiveInHierarchy)
+            Remove();
+    }
+
+    private void Animate(Func<Vector2>? destination)
+    {
+        animTargetPosition = destination;
+        this.KillTweens();
+        (ripple.Alpha, finger.Position) = (0, Vector2.Zero);
+        if (destination is null)
+            this.TweenProgress(1, AnimTap).Looped();
+        else
+            this.TweenProgress(2.2f, progress => AnimMoveHand(progress * 2.2f, ToLocal(destination()))).Looped();
+    }
+
+    private void AnimTap(float t)
+    {
+        var lift = Ease.InOutSine.At(MathF.Abs(2 * t - 1));
+        (finger.Position, finger.Scale) = (new Vector2(16, 34) * lift, new Vector2(.88f + .12f * lift));
+        (ripple.Scale, ripple.Alpha) = (new Vector2(.2f + 2 * Math.Max(0, t - .5f)), t < .5f ? 0 : 2 - 2 * t);
+    }
+
+    // It presses, travels, lets go, and rests unseen until the cycle ends.
+    private void AnimMoveHand(float seconds, Vector2 end)
+    {
+        float Phase(float from, float length) => Ease.OutQuad.At(Math.Clamp((seconds - from) / length, 0, 1));
+
+        finger.Scale = new Vector2(1 - .2f * (Phase(0, .3f) - Phase(1.3f, .3f)));
+        finger.Position = end * Phase(.3f, 1);
+        finger.Visible = seconds < 1.6f;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zenvar.Game.Progression.Tutorials;
+
+public enum TutorialTriggerType
+{
+    TutorialCompleted, OnEnableScreen, MinBattleLevel, MinChapterStage, BattlePassMilestoneAchieved,
+    GetItem, SelectedUnitHasSkills, HeroOpen, HeroUpgrade,
+}
+
+/// <summary>One condition for a sequence to open.</summary>
+public sealed record TutorialTrigger(TutorialTriggerType Type, int Value = 0)
+{
+    public List<string> AdditionalIds { get; init; } = [];
+
+    public bool Holds() => Type switch
+    {
+        TutorialTriggerType.TutorialCompleted => TutorialController.Instance.Tutorials[Value].IsFinish,
+        TutorialTriggerType.OnEnableScreen => UIController.instance.screensForTutorial[Value].IsActiveInHierarchy,
+        _ => false,
+    };
+}

@@ -1,0 +1,74 @@
+namespace Zenvar.Game.Progression.Tutorials;
+
+/// <summary>Puts a step on screen: the speech, or the hand on its target with a caption.</summary>
+public sealed class TutorialView : Group
+{
+    private readonly LocalizationText descInfoText = Kit.Heading("", 42).Flexible();
+    private readonly Node caption;
+
+    public TutorialView()
+    {
+        caption = Kit.Card(new Picture("portraits/Guide") { Size = new(112, 140) }, descInfoText).Sized(920, 0).Named("Caption").Inactive();
+        (caption.InputEnabled, caption.Anchor) = (false, Align.Top);
+        Children = [TutorialOverlay, DragTutorialPoint1, DragTutorialPoint2, caption, TutorialPopup];
+    }
+
+    public Node TutorialOverlay { get; } = new Solid(Theme.Shade.WithAlpha(130)) { Name = "TutorialOverlay", BlocksInput = true }.Filling().Inactive();
+
+    public TutorialPopup TutorialPopup { get; } = new();
+
+    public Node DragTutorialPoint1 { get; } = new("DragStart") { Y = 480 };
+
+    public Node DragTutorialPoint2 { get; } = new("DragEnd") { Y = -80 };
+
+    /// <summary>False, with nothing shown, while the step's target does not exist or a one-off hint is in the way.</summary>
+    public bool TryShow(TutorialStep step, bool logsFailure)
+    {
+        var failure = TutorialHand.IsHintShowing ? "Tutorial hand already active: " : Place(step);
+        if (failure is not null)
+        {
+            if (logsFailure)
+                CustomDebug.Log(failure + step.ID);
+            return false;
+        }
+
+        descInfoText.Source = () => TutorialPopup.TextOf(step);
+        caption.Active = step.Type != TutorialStepType.Popup && step.DescriptionCode.Length > 0;
+        caption.Y = step.goForHand?.WorldCenter.Y < 640 ? 1000 : 250;
+        return true;
+    }
+
+    public bool IsStillValid(TutorialStep step) => step.Type == TutorialStepType.Popup
+        || step.goForHand is { IsActiveInHierarchy: true } and not Button { Interactable: false };
+
+    public void Hide(bool keepSpeech)
+    {
+        caption.Active = false;
+        if (!TutorialHand.IsHintShowing)
+            TutorialHand.Remove();
+        if (!keepSpeech && TutorialPopup.IsOpen)
+            TutorialPopup.hidePopup();
+    }
+
+    /// <returns>The reason why the step cannot show, or null.</returns>
+    private string? Place(TutorialStep step)
+    {
+        switch (step.Type)
+        {
+            case TutorialStepType.Popup:
+                TutorialPopup.Say(step);
+                return null;
+            case TutorialStepType.Click:
+                if (step.ButtonForClick is not { IsActiveInHierarchy: true, Interactable: true } button)
+                    return "Can not find button for click in step: ";
+                Point(step, button, button).AnimClickHand();
+                TutorialOverlay.Active = true;
+                return null;
+            default:
+                return "Can not find target in step: ";
+        }
+    }
+
+    private static TutorialHand Point(TutorialStep step, Node target, Button? button = null) =>
+        TutorialHand.InstantiateHand(step.goForHand = target, button, TutorialController.Instance.HideTutorial);
+}
