@@ -27,6 +27,7 @@ global using Zenvar.Game.Foundation.Utilities;
 global using Zenvar.Game.Heroes;
 global using Zenvar.Game.Live;
 global using Zenvar.Game.Progression;
+global using Zenvar.Game.Progression.Tutorials;
 global using Zenvar.Game.Shell;
 global using Zenvar.Game.Shell.Analytics;
 global using Zenvar.Game.Shell.Audio;

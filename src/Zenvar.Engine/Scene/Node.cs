@@ -125,6 +125,16 @@ public partial class Node
         }
     }
 
+    /// <summary>The active descendants with that name or tail of a path. Nodes between the named ones may be left out of the path.</summary>
+    public IEnumerable<Node> FindActive(string path)
+    {
+        var names = path.Split('/');
+        return Descendants(activeOnly: true).Where(node => node.Name == names[^1] && HasAncestors(node.Parent, names.AsSpan(..^1)));
+
+        static bool HasAncestors(Node? node, ReadOnlySpan<string> names) =>
+            names.IsEmpty || (node is not null && HasAncestors(node.Parent, node.Name == names[^1] ? names[..^1] : names));
+    }
+
     /// <summary>This node or its nearest ancestor that is a <typeparamref name="T"/>.</summary>
     public T? Closest<T>() where T : class => this as T ?? Parent?.Closest<T>();
 

@@ -4,5 +4,6 @@ internal static class ProgressionInstaller
 {
     public static void Install(SceneBuilder scene)
     {
+        scene.Controller(new TutorialController(scene.Overlay(new TutorialView(), Layers.Tutorial)));
     }
 }

@@ -20,13 +20,8 @@ public static class Eyes
 
         public bool CanPress(Node node) => node is not Button { Interactable: false } && node.IsActiveInHierarchy && game.Stage.Input.CanReach(node);
 
-        /// <summary>The shown nodes with that name or tail of a path. Nodes between the named ones may be left out of the path.</summary>
-        public IEnumerable<Node> FindAll(string name)
-        {
-            var names = name.Split('/');
-            return game.Stage.Root.Descendants(activeOnly: true)
-                .Where(node => node.Name == names[^1] && HasAncestors(node.Parent, names.AsSpan(..^1)) && IsVisible(node));
-        }
+        /// <summary>The shown nodes with that name or tail of a path.</summary>
+        public IEnumerable<Node> FindAll(string name) => game.Stage.Root.FindActive(name).Where(IsVisible);
 
         public Node? FindPressable(string name) => game.FindAll(name).FirstOrDefault(game.CanPress);
 
@@ -51,7 +46,4 @@ public static class Eyes
     }
 
     private static bool IsVisible(Node? node) => node is null || (node is { Visible: true, Alpha: > 0 } && IsVisible(node.Parent));
-
-    private static bool HasAncestors(Node? node, ReadOnlySpan<string> names) =>
-        names.IsEmpty || (node is not null && HasAncestors(node.Parent, node.Name == names[^1] ? names[..^1] : names));
 }

@@ -66,6 +66,8 @@ public abstract class Popup : Group
     {
         if (CustomDebug.Enable)
             CustomDebug.Log($"show popup: {Name}\n{Environment.StackTrace}");
+        if (MainScene.Get<TutorialController>().IsTutorialActive())
+            return;
 
         tween.KillTweens(complete: true);
         if (Slides)

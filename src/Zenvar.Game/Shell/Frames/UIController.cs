@@ -43,6 +43,9 @@ public sealed class UIController : Group, ILateInitializable
 
     public TabBar tabs { get; } = new() { SortingOrder = Layers.Hud };
 
+    /// <summary>The screens that tutorial triggers name by index.</summary>
+    public GameScreen[] screensForTutorial => [screens["CampaignUI"], screens["GameUI"], screens["HeroesUI"], screens["BattleUI"]];
+
     public Node popupsRoot { get; } = new Group("Popups") { SortingOrder = Layers.Popups };
 
     /// <summary>The parent of whatever flies across the interface. It takes no input.</summary>
@@ -139,6 +142,8 @@ public sealed class UIController : Group, ILateInitializable
     public int GetQueueCount(params IReadOnlyCollection<Popup> exceptions) =>
         UiManager.GetWindowsQueueCount(exceptions) + (GetActivePopup() is { } window && !exceptions.Contains(window) ? 1 : 0);
 
+    public bool IsTutorialPopupActive() => MainScene.Get<TutorialView>().TutorialPopup.Active;
+
     /// <summary>Runs an action at the next tween update, while the cover is up.</summary>
     public void showHideSplash(Action action)
     {
@@ -147,6 +152,7 @@ public sealed class UIController : Group, ILateInitializable
         {
             splash.TweenAlpha(0, 0).Then(() => splash.Active = false);
             action();
+            TutorialHand.HandCanvasEnable();
         });
     }
 

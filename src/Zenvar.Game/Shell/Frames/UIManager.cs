@@ -62,6 +62,10 @@ public sealed class UIManager(IReadOnlyDictionary<string, Popup> popups, Node ro
             Push(interrupted);
         }
 
+        // While the tutorial drives the board the request is dropped.
+        if (MainScene.Get<TutorialController>().IsTutorialActive())
+            return;
+
         next.OnHide += OnClose;
         _currentWindow = next;
         next.DoShowPopup();
