@@ -16,5 +16,10 @@ internal static unsafe class UserDesktop
         return language is { Length: 2 } && language.All(char.IsAsciiLetter) ? new CultureInfo(language) : CultureInfo.InvariantCulture;
     }
 
-    public static void OpenBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    /// <summary>Web addresses only: a desktop has nothing that opens a phone store's.</summary>
+    public static void OpenBrowser(Uri address)
+    {
+        if (address.Scheme is "http" or "https")
+            SDL_OpenURL(address.AbsoluteUri);
+    }
 }

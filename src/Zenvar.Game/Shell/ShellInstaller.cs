@@ -6,6 +6,9 @@ internal static class ShellInstaller
     {
         var soundsPool = new SoundWrapper.Pool(scene.Add(new Group("SoundsPool")));
         scene.Controller(new SoundManager(Assets.Load<GlobalAudioConfig>("Configs/Audio"), soundsPool));
+        scene.Add(new RateController());
+        scene.Frame(new RateUsPopup());
+        scene.Frame(new PrivacyController());
         scene.Frame(new SettingsPopup());
         scene.Mount(HudSlot.CampaignRight, order: 0,
             Kit.IconButton("Settings", "ui/gear", () => UIController.instance.ShowPopup<SettingsPopup>(), Tone.Blue));

@@ -8,6 +8,8 @@ namespace Zenvar.Publisher.Events;
 /// <summary>Where the events of both families end: a size-capped file with one JSON object a line.</summary>
 public sealed class EventLog(string? path) : IDisposable
 {
+    private const string withdrawnSuffix = ".withdrawn";
+
     private static readonly JsonSerializerOptions format = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -16,13 +18,28 @@ public sealed class EventLog(string? path) : IDisposable
     };
 
     private readonly CappedFile? file = path is null ? null : new CappedFile(path);
+    private bool isWithdrawn = File.Exists(path + withdrawnSuffix);
 
     public event Action<TrackedEvent>? Tracked;
+
+    /// <summary>The player has withdrawn consent: nothing is recorded from now on, in later runs neither.</summary>
+    public void StopRecording()
+    {
+        isWithdrawn = true;
+        if (path is null)
+            return;
+
+        using var mark = new CappedFile(path + withdrawnSuffix);
+        mark.AppendLine("Delete this file to record events again.");
+    }
 
     public void Dispose() => file?.Dispose();
 
     internal void Write(EventFamily family, string name, IReadOnlyDictionary<string, object> data)
     {
+        if (isWithdrawn)
+            return;
+
         file?.AppendLine(JsonSerializer.Serialize(new { name, family, time = Clock.UtcNow, data }, format));
         Tracked?.Invoke(new TrackedEvent(family, name, data));
     }

@@ -24,6 +24,12 @@ public sealed class SdkPages(OmbrelSdk sdk)
 
     public void ShowPrivacy() => Show("privacy", PrivacySetting);
 
+    public void WithdrawConsent()
+    {
+        sdk.Events.StopRecording();
+        ShowDialog("privacy", sdk.FindString("ombrel_consent_withdrawn"));
+    }
+
     private void Show(string page, string setting, string lead = "", Action? onClosed = null)
     {
         if (Uri.TryCreate(sdk.Host.Setting(setting), UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
@@ -32,8 +38,12 @@ public sealed class SdkPages(OmbrelSdk sdk)
             return;
         }
 
+        ShowDialog(page, $"{lead}\n{sdk.FindString($"ombrel_{page}_text")}".Trim(), onClosed);
+    }
+
+    private void ShowDialog(string page, string? text, Action? onClosed = null)
+    {
         dialog?.Destroy();
-        var text = $"{lead}\n{sdk.FindString($"ombrel_{page}_text")}".Trim();
-        dialog = SdkDialog.Show(sdk.FindString($"ombrel_{page}_title") ?? page, text, new SdkChoice("Ok", sdk.FindString("ombrel_ok") ?? "OK", onClosed));
+        dialog = SdkDialog.Show(sdk.FindString($"ombrel_{page}_title") ?? page, text ?? "", new SdkChoice("Ok", sdk.FindString("ombrel_ok") ?? "OK", onClosed));
     }
 }

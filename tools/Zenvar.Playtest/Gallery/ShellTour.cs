@@ -10,7 +10,17 @@ internal sealed class ShellTour : ITour
         game.Tap("Language");
         album.Snap("settings_languages");
         game.Press(Key.Escape);
+        game.Tap("Privacy");
+        album.Snap("settings_privacy");
+        game.Tap("Ok");
         game.DismissPopups();
+
+        UIController.instance.ShowPopup<RateUsPopup>();
+        album.Snap("rate_us");
+        game.DismissPopups();
+        UIController.instance.ShowPopup<PrivacyController>();
+        album.Snap("privacy_confirmation");
+        game.Tap("Ok");
 
         var sheet = UIController.instance.popupsRoot.Add(new KitSheet());
         sheet.showPopup();

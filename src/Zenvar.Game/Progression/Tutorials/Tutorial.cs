@@ -71,6 +71,7 @@ public sealed class Tutorial
         TutorialController.Instance.Close(this);
         CustomDebug.Log($"finishTutorial {ID} {StepId}");
         StepId = FinishedStep;
+        AnalyticsController.sendEvent("TutorialPartComplete", new() { ["Part"] = Part.ToString(), ["Id"] = ID });
         CustomDebug.Log("startSend TutorialPartComplete");
     }
 

@@ -5,6 +5,8 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 {
     public const string TUTORIAL_STEP_NUMBER = "TUTORIAL_STEP_NUMBER";
 
+    private const int lastOpeningId = 4;
+
     private Tutorial? tutorial;
     private TutorialStep? step;
     private Routine? stepRoutine;
@@ -158,6 +160,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     {
         var sequence = tutorial!;
         CustomDebug.Log($"finishStep {finished.Index} {finished.ID}");
+        ReportStep(sequence, finished);
         Prefs.SetInt(TUTORIAL_STEP_NUMBER, Prefs.GetInt(TUTORIAL_STEP_NUMBER) + 1);
         if (finished.NeedSave)
             sequence.SaveStep(sequence.StepId + 1, force: false);
@@ -171,6 +174,22 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         }
 
         sequence.Finish(force: false);
+        if (sequence.ID == lastOpeningId)
+            Report.TutorialCompleted();
         CheckAll();
+    }
+
+    private static void ReportStep(Tutorial sequence, TutorialStep finished)
+    {
+        AnalyticsController.sendEvent("Tutorial", new()
+        {
+            ["Tutorial"] = $"{finished.Index}_{finished.ID}",
+            ["TutorialPart"] = sequence.Part.ToString(),
+            ["TutorialId"] = sequence.ID,
+        });
+        AnalyticsService.Tutorial(finished.Index + 1);
+        var (sequenceName, stepName) = ($"{sequence.Part}_{sequence.ID}", $"{finished.Index * 10:000}_{finished.ID}");
+        Report.TutorialStep(sequenceName, stepName);
+        CustomDebug.Log($"{sequenceName} {stepName}");
     }
 }

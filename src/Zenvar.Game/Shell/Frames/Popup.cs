@@ -8,6 +8,15 @@ public abstract class Popup : Group
 {
     protected const float HiddenY = 2080, SlideTime = .2f;
 
+    // The popups that the publisher counts as screens, and its names for them.
+    private static readonly Dictionary<string, string> reportedScreens = new()
+    {
+        ["QuestsPopup"] = "QuestsPopup",
+        ["BountyBoardPopup"] = "BountyBoard",
+        ["BattlePassPopup"] = "BattlePass",
+        ["HPEventTasksPopup"] = "Hero's way event",
+    };
+
     private Action? _closeButtonAction;
     private bool _isShowImmediately;
     private Node? shade;
@@ -81,6 +90,16 @@ public abstract class Popup : Group
         BringToFront();
         Active = true;
         SoundManager.Instance.PlaySound(SoundsKeys.PopupSound);
+        AnalyticsController.sendEvent("PopupShow", new() { ["Name"] = Name });
+        if (Prefs.GetInt("UG_ORIENTATION") == 1)
+            tween.Scale = new(.8f);
+
+        if (FrameKey == "EnergyPopup")
+            ShopController.Instance.CheckEnergyAd();
+        else if (FrameKey == "EquipmentEnergyPopup")
+            ShopController.Instance.CheckEqEnergyAd();
+        if (reportedScreens.TryGetValue(Name, out var screen))
+            Report.Screen(screen);
         OnShown();
     }
 

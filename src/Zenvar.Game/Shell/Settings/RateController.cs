@@ -7,7 +7,7 @@ public sealed class RateController : Node
     public const string RATE_US_CLICK = "RATE_US_CLICK";
 
     private const int requiredTaskAmount = 4;
-    private const string applicationId = "com.pellworth.zenvar";
+    private const string applicationId = "com.zenvar.game";
 
     private bool popupShown;
 
