@@ -16,6 +16,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     public AudioDevice(Mixer source, Action<string> log)
     {
         mixer = new(source);
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
@@ -34,6 +35,18 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    /// <summary>On a Linux machine without a sound card, ALSA would print a page of complaints to the terminal.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Zenvar.Desktop.Display;
 using Zenvar.Engine.Content;
-using Zenvar.Engine.Diagnostics;
 using Zenvar.Engine.Text;
 using Zenvar.Game;
 using static SDL.SDL_EventType;
@@ -22,13 +21,13 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
     private bool isMinimised;
     private bool isClosing;
     private float secondsSinceEvent;
+    private ContentException? brokenContent;
 
     public static void Play(GameOptions options, RendererChoice renderer)
     {
         var art = ContentLibrary.ArtOf(ContentFolder.Locate());
         var icon = Task.Run(() => art.Find("ui/app_icon"));
         _ = Task.Run(FontBook.WarmUp);
-        options.Log.Written += EchoException;
 
         using var game = new GameRun(options);
         using var window = GameWindow.Open(renderer, options.Log.Info);
@@ -45,12 +44,6 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         game.Stage.Quit();
     }
 
-    private static void EchoException(LogLevel level, string message)
-    {
-        if (level == LogLevel.Exception)
-            Console.Error.WriteLine(message.Split('\n')[0]);
-    }
-
     /// <summary>Ctrl+C and a system shutdown leave the way a closed window does, so the game saves.</summary>
     private static unsafe void AskToQuit(PosixSignalContext signal)
     {
@@ -59,8 +52,12 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         SDL_PushEvent(&quit);
     }
 
+    private static ContentException? FindContentFault(Exception? error) =>
+        error is null ? null : error as ContentException ?? FindContentFault(error.InnerException);
+
     private unsafe void Run()
     {
+        game.Options.Log.Faulted += error => brokenContent ??= game.IsLoaded ? null : FindContentFault(error);
         while (!isClosing)
         {
             var seconds = pacer.AwaitFrame(!isFocused && secondsSinceEvent > secondsUntilIdle ? idleRate : fullRate);
@@ -71,13 +68,22 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
             if (isClosing)
                 break;
 
-            var wasLoaded = game.IsLoaded;
-            game.Frame(seconds);
-            if (game.IsLoaded && !wasLoaded)
-                game.Stage.Log.Info($"Loaded in {game.Stage.Time.Real:F1} s");
+            Update(seconds);
             input.Reflect(game.Stage.Input);
             Draw();
         }
+    }
+
+    private void Update(float seconds)
+    {
+        var wasLoaded = game.IsLoaded;
+        game.Frame(seconds);
+
+        // The scene outlives a failed callback, but a start-up without its content would never end.
+        if (brokenContent is not null)
+            throw brokenContent;
+        if (game.IsLoaded && !wasLoaded)
+            game.Stage.Log.Info($"Loaded in {game.Stage.Time.Real:F1} s");
     }
 
     private void Draw()

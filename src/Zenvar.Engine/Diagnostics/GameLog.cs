@@ -7,6 +7,9 @@ public sealed class GameLog
 {
     public event Action<LogLevel, string>? Written;
 
+    /// <summary>Follows <see cref="Written"/> for an exception, for a host that must tell one kind from another.</summary>
+    public event Action<Exception>? Faulted;
+
     public void Info(string message) => Written?.Invoke(LogLevel.Info, message);
 
     public void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
@@ -14,7 +17,11 @@ public sealed class GameLog
     public void Error(string message) => Written?.Invoke(LogLevel.Error, message);
 
     /// <summary>An exception that nobody expected. Tests and playtests fail on it.</summary>
-    public void Exception(Exception exception) => Written?.Invoke(LogLevel.Exception, exception.ToString());
+    public void Exception(Exception exception)
+    {
+        Written?.Invoke(LogLevel.Exception, exception.ToString());
+        Faulted?.Invoke(exception);
+    }
 
     /// <summary>Runs a callback so that an exception ends it alone.</summary>
     public void Guard<T>(T state, Action<T> callback)

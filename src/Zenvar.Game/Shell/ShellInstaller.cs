@@ -13,5 +13,6 @@ internal static class ShellInstaller
         scene.Mount(HudSlot.CampaignRight, order: 0,
             Kit.IconButton("Settings", "ui/gear", () => UIController.instance.ShowPopup<SettingsPopup>(), Tone.Blue));
         scene.Overlay(new Tooltip(), Layers.Tooltip);
+        scene.Overlay(new SaveNotice(), Layers.SaveNotice);
     }
 }

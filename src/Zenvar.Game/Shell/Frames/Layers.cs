@@ -12,4 +12,5 @@ public static class Layers
     public const int Splash = 400;
     public const int Publisher = 500;
     public const int Loading = 600;
+    public const int SaveNotice = 700;
 }

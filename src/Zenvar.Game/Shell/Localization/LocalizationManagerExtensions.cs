@@ -1,12 +1,20 @@
 namespace Zenvar.Game.Shell.Localization;
 
-/// <summary>Maps between the system's languages and the publisher's, by their English names.</summary>
+/// <summary>Maps between the system's languages and the publisher's, by tag: the executable runs without the system's culture data.</summary>
 public static class LocalizationManagerExtensions
 {
-    public static LanguageId ToOmbrel(this CultureInfo systemLanguage) =>
-        Enum.TryParse<LanguageId>(systemLanguage.EnglishName.Split(' ')[0], out var language) ? language : LanguageId.Unknown;
+    // In the order of LanguageId, ten to a line.
+    private static readonly string[] tags =
+    [
+        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl",
+        "en", "et", "fo", "fi", "fr", "de", "el", "he", "hu", "is",
+        "id", "it", "ja", "ko", "lv", "lt", "no", "pl", "pt", "ro",
+        "ru", "sr", "sk", "sl", "es", "sv", "th", "tr", "uk", "vi",
+        "zh-Hans", "zh-Hant", "", "hi",
+    ];
 
-    public static CultureInfo ToSystem(this LanguageId language) =>
-        Array.Find(CultureInfo.GetCultures(CultureTypes.NeutralCultures), culture => culture.EnglishName == language.ToString())
-        ?? CultureInfo.InvariantCulture;
+    public static LanguageId ToOmbrel(this CultureInfo systemLanguage) =>
+        Array.IndexOf(tags, systemLanguage.Name.Split('-')[0]) is >= 0 and var index ? (LanguageId)index : LanguageId.Unknown;
+
+    public static CultureInfo ToSystem(this LanguageId language) => new(tags.ElementAtOrDefault((int)language) ?? "");
 }

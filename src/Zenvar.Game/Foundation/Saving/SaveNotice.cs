@@ -1,0 +1,37 @@
+using Zenvar.Engine.Storage;
+
+namespace Zenvar.Game.Foundation.Saving;
+
+/// <summary>Tells the player what happened to the save. It stays out of the popup queue, so that nothing can hold it back or cover it.</summary>
+public sealed class SaveNotice : Group
+{
+    private readonly NoticePopup popup;
+
+    public SaveNotice() => popup = Add(new NoticePopup());
+
+    protected override void OnUpdate()
+    {
+        if (popup.Active || !GameRun.Current.IsLoaded || !Prefs.TryTakeNotice(out var notice))
+            return;
+
+        popup.Message.LocalizationKey = notice switch
+        {
+            StoreNotice.RestoredFromBackup => "#save_restored",
+            StoreNotice.DamagedWithoutBackup => "#save_lost",
+            _ => "#save_write_failed",
+        };
+        popup.DoShowPopup();
+    }
+
+    private sealed class NoticePopup : Popup
+    {
+        public LocalizationText Message { get; } = Kit.Body();
+
+        protected override Node Build() => Kit.Dialog("#save_notice", onDismiss: Close,
+        [
+            new Picture("ui/broken_shield", 300),
+            Message,
+            Kit.Button("Ok", "#ok", Close),
+        ]);
+    }
+}
