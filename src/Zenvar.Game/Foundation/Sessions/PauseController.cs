@@ -8,5 +8,7 @@ public sealed class PauseController : AutoSingletonBehaviour<PauseController>
     protected override void OnPause(bool paused)
     {
         Paused?.Invoke(paused);
+        if (!paused && MainScene.Find<SoundManager>() is { IsMusicOn: true, CurrentMusic: { HasStarted: false } music })
+            music.Play();
     }
 }

@@ -64,7 +64,7 @@ public sealed class LoadSceneStartup : Group
     private void GetRemoteConfigs()
     {
         Begin(remotes);
-        CoroutineManager.WaitUntil(() => OmbrelSdk.Instance.IsInitialized, () => End(remotes));
+        Container.Resolve<RemoteConfigService>().Parse(() => End(remotes));
     }
 
     private void End(ProgressTaskContext task)

@@ -7,6 +7,9 @@ public sealed class ShopController : Node
 
     public static ShopController Instance => MainScene.Get<ShopController>();
 
+    /// <summary>The gem packs, a child each, in their order.</summary>
+    public Node GemsContent { get; } = new();
+
     public string TempFromString { get; set; } = "EMPTY_SOURCE_STRING";
 
     public bool TempForcedOpen { get; set; }

@@ -1,0 +1,15 @@
+namespace Zenvar.Game.Battle.Units;
+
+[Definition("Units")]
+public sealed class Unit
+{
+    public string id = "";
+    public int health;
+    public int damage;
+    public float minAttackDistance;
+    public float attackDuration;
+    public float attackCooldown;
+    public float scale;
+    public float woundedChance;
+    public bool isFly;
+}

@@ -1,0 +1,3 @@
+namespace Zenvar.Game.Board.Items;
+
+public enum ItemRarity { None, COMMON, RARE, EPIC }

@@ -1,0 +1,7 @@
+namespace Zenvar.Game.Live.HeroPath;
+
+[Definition("HPEvents")]
+public sealed class HPEventConfig : IIdentity<string>
+{
+    public string Id { get; init; } = "";
+}
