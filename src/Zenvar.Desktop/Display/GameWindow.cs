@@ -19,7 +19,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (usesGl)
             GlRenderer.RequestFormat();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var height = FittedHeight();
         handle = SDL_CreateWindow(title, (int)(height * aspect), height, usesGl ? flags | SDL_WindowFlags.SDL_WINDOW_OPENGL : flags);
         if (handle is null)

@@ -61,9 +61,9 @@ public sealed class AudioClip
         var decoded = new short[Frames * Channels];
         var block = new float[4096];
         var filled = 0;
-        while (filled < decoded.Length && reader.ReadSamples(block, 0, Math.Min(block.Length, decoded.Length - filled)) is var count and > 0)
+        while (reader.ReadSamples(block, 0, block.Length) is var count and > 0)
         {
-            foreach (var sample in block.AsSpan(0, count))
+            foreach (var sample in block.AsSpan(0, Math.Min(count, decoded.Length - filled)))
                 decoded[filled++] = (short)(sample * short.MaxValue);
         }
 

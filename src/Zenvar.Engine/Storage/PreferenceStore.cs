@@ -32,7 +32,7 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Loads the save of a data folder, making or restoring it as needed.</summary>
     /// <param name="dataDir">The folder of <c>save.db</c>.</param>
     /// <param name="log">Takes a line about each fault; also called from the writing thread.</param>
-    /// <exception cref="DataFolderException">The save is out of reach, which says nothing about its health: it is left as it is.</exception>
+    /// <exception cref="DataFolderException">The save is out of reach, which is not damage: it is left as it is.</exception>
     public static PreferenceStore Open(string dataDir, Action<string> log) => new(dataDir, log);
 
     public bool HasKey(string key) => values.ContainsKey(key);

@@ -2,7 +2,7 @@ using Zenvar.Engine.Storage;
 
 namespace Zenvar.Engine.Tests.Storage;
 
-/// <summary>The entry point of this assembly: the process that <see cref="KillTests"/> kills. Every frame rewrites the whole save.</summary>
+/// <summary>The entry point: the process that <see cref="KillTests"/> kills. Every frame rewrites the whole save.</summary>
 internal static class EndlessWriter
 {
     public const string Opening = "opening";

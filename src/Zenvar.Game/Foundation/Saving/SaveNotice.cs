@@ -2,7 +2,7 @@ using Zenvar.Engine.Storage;
 
 namespace Zenvar.Game.Foundation.Saving;
 
-/// <summary>Tells the player what happened to the save. It stays out of the popup queue, so that nothing can hold it back or cover it.</summary>
+/// <summary>Tells the player what happened to the save. It stays out of the popup queue, so that nothing holds it back.</summary>
 public sealed class SaveNotice : Group
 {
     private readonly NoticePopup popup;

@@ -1,6 +1,6 @@
 namespace Zenvar.Game.Shell.Localization;
 
-/// <summary>Maps between the system's languages and the publisher's, by tag: the executable runs without the system's culture data.</summary>
+/// <summary>Maps between the system's languages and the publisher's, by tag: the executable has no culture data.</summary>
 public static class LocalizationManagerExtensions
 {
     // In the order of LanguageId, ten to a line.

@@ -69,18 +69,34 @@ internal sealed record Biome
 
     public static readonly Biome Glade = Meadow with
     {
-        Air = new("2a2670", "b58ae0"), Ground = new("4fa89c", "2b6680"), Earth = new("b4b4de", "8383bd"),
-        Mist = "#c9a8f5", Hills = "#4f6ba8", Deep = "#1c2050", Cloud = Terrain.Cloud("#7a66bd", "#a385d9"), Mote = "#d6ffb0",
-        Peak = Mountain(new("5f54ad", "9279cf"), "#cdbff5"), Landmark = Castle(Slate, Teal, Gold),
-        Trees = [Oak(Dusk), Birch(Teal), Pine(Frost), Oak(Blossom)], Shrubs = [Toadstool(Teal), Crystals(Violet), Bush(Dusk, "#d6ffb0")],
-        Litter = [Tuft("#6fd0b4"), Flowers("#bfe8ff"), Tuft("#2f7585")], Sights = [Moved(0, 0, Toadstool(Violet), 2.6)], Curios = [Brazier],
+        Air = new("2a2670", "b58ae0"),
+        Ground = new("4fa89c", "2b6680"),
+        Earth = new("b4b4de", "8383bd"),
+        Mist = "#c9a8f5",
+        Hills = "#4f6ba8",
+        Deep = "#1c2050",
+        Cloud = Terrain.Cloud("#7a66bd", "#a385d9"),
+        Mote = "#d6ffb0",
+        Peak = Mountain(new("5f54ad", "9279cf"), "#cdbff5"),
+        Landmark = Castle(Slate, Teal, Gold),
+        Trees = [Oak(Dusk), Birch(Teal), Pine(Frost), Oak(Blossom)],
+        Shrubs = [Toadstool(Teal), Crystals(Violet), Bush(Dusk, "#d6ffb0")],
+        Litter = [Tuft("#6fd0b4"), Flowers("#bfe8ff"), Tuft("#2f7585")],
+        Sights = [Moved(0, 0, Toadstool(Violet), 2.6)],
+        Curios = [Brazier],
     };
 
     public static readonly Biome Orchard = Meadow with
     {
-        Air = new("8f9cf0", "ffe3d0"), Mist = "#ffe6e0", Cloud = Terrain.Cloud("#fff4f4", "#ffd0dc"), Mote = "#ffd9ea",
-        Peak = Mountain(new("b09fdc", "e8c4d9"), "#fff4f4"), Landmark = Castle(Limestone, Red, Gold),
-        Trees = [Oak(Blossom), Birch(Blossom), Oak(Blossom), Birch(Lime)], Sights = [Ruin, Tent(Violet)], Curios = [Column(90)],
+        Air = new("8f9cf0", "ffe3d0"),
+        Mist = "#ffe6e0",
+        Cloud = Terrain.Cloud("#fff4f4", "#ffd0dc"),
+        Mote = "#ffd9ea",
+        Peak = Mountain(new("b09fdc", "e8c4d9"), "#fff4f4"),
+        Landmark = Castle(Limestone, Red, Gold),
+        Trees = [Oak(Blossom), Birch(Blossom), Oak(Blossom), Birch(Lime)],
+        Sights = [Ruin, Tent(Violet)],
+        Curios = [Column(90)],
     };
 
     public static IReadOnlyList<Biome> Chapters => [Meadow, Forest, Desert, Peaks, Ashlands];

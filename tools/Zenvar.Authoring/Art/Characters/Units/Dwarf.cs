@@ -27,6 +27,7 @@ internal sealed class Dwarf() : UnitChain("Dwarf", 6)
             Weapon = rank.Level < 3 ? pick : Scaled(.65 + rank.Level * .08, 0, 0, Weapons.Hammer(metal, rank.Gem)),
             Offhand = rank.From(3, Shields.Round(metal, Team, 10 + rank.Level * 1.3)),
             Back = rank.From(5, Outfits.Cape(TeamDark, 10)),
-        }.ToDoll() with { Neck = (64, 81) };
+        }.ToDoll() with
+        { Neck = (64, 81) };
     }
 }
