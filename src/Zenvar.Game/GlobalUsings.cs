@@ -30,6 +30,7 @@ global using Zenvar.Game.Foundation.Startup;
 global using Zenvar.Game.Foundation.Timers;
 global using Zenvar.Game.Foundation.Utilities;
 global using Zenvar.Game.Heroes;
+global using Zenvar.Game.Heroes.Screens;
 global using Zenvar.Game.Heroes.Chests;
 global using Zenvar.Game.Heroes.Roster;
 global using Zenvar.Game.Live;

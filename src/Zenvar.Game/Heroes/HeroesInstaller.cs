@@ -4,5 +4,6 @@ internal static class HeroesInstaller
 {
     public static void Install(SceneBuilder scene)
     {
+        scene.Controller(new HeroController());
     }
 }

@@ -4,4 +4,22 @@ namespace Zenvar.Game.Heroes.Roster;
 public sealed class HeroData : IIdentity<string>
 {
     public string Id { get; init; } = "";
+
+    public string Name { get; init; } = "";
+
+    public string LocalizationId { get; init; } = "";
+
+    public HeroRarity Rarity { get; init; }
+
+    public string RarityLocalizationID { get; init; } = "";
+
+    public string PortraitSprite { get; init; } = "";
+
+    public int Level => Prefs.GetInt($"HERO_Hero_{Id}_LEVEL", 1);
+
+    public int AddSessionsCount { get; set; }
+
+    public void Grant(int count, string cause)
+    {
+    }
 }
