@@ -1,0 +1,69 @@
+namespace Zenvar.Game.Board.Currencies;
+
+/// <summary>The two ways to get one of the energies at once: for gems and for a rewarded ad.</summary>
+public sealed class EnergyRefill
+{
+    public static readonly EnergyRefill Main = new(ItemType.Energy, 100, "EnergyPopup", "Energy", "shop_energy_10", "ENERGY");
+
+    public static readonly EnergyRefill Equipment =
+        new(ItemType.EQ_Energy, 50, "EquipmentEnergyPopup", "EqEnergy", "shop_eq_energy_10", "EQ_ENERGY");
+
+    private const int usualAdAmount = 10, firstAdAmount = 30;
+    private const string firstAdKey = "ENERGY_AD_SHOWN";
+
+    private readonly ItemType type;
+    private readonly string popup, reportName, placement;
+
+    private EnergyRefill(ItemType type, int gemAmount, string popup, string reportName, string placement, string keyPrefix)
+    {
+        (this.type, GemAmount, this.popup, this.reportName, this.placement) = (type, gemAmount, popup, reportName, placement);
+        Ads = new DailyCounter($"{keyPrefix}_AD_COUNTER", $"{keyPrefix}_AD_DATE");
+    }
+
+    public static EnergyRefill Current => EquipmentController.isEqField ? Equipment : Main;
+
+    public Currency Energy => Currency.currencies[type];
+
+    public DailyCounter Ads { get; }
+
+    public int GemAmount { get; }
+
+    /// <summary>The very first ad for main energy pays more. Views mark it while this holds.</summary>
+    public bool IsFirstAd => this == Main && Prefs.GetInt(firstAdKey) == 0;
+
+    public int AdAmount => IsFirstAd ? firstAdAmount : usualAdAmount;
+
+    public void Buy()
+    {
+        var source = $"Buy{reportName}{GemAmount}InPopup";
+        if (Currency.gems.SpendOrShop(EnergyShopItem.Price, source, popup))
+        {
+            Energy.add(GemAmount, source);
+            EnergyShopItem.SetNextPrice();
+            SoundManager.Instance.PlaySound("PurchaseSound");
+        }
+
+        UIController.instance.hidePopup(popup);
+    }
+
+    public void WatchVideo()
+    {
+        AdController.giveReward = GrantAdReward;
+        AdController.ShowRewarded(placement);
+    }
+
+    private void GrantAdReward()
+    {
+        var amount = AdAmount;
+        if (IsFirstAd)
+            Prefs.SetInt(firstAdKey, 1);
+        Energy.add(amount, $"ShowVideo{reportName}{usualAdAmount}InPopup");
+        UIController.instance.hidePopup(popup);
+        SoundManager.Instance.PlaySound("PurchaseSound");
+        Ads.Count++;
+        if (this == Main)
+            ShopController.instance.CheckEnergyAd();
+        else
+            ShopController.instance.CheckEqEnergyAd();
+    }
+}

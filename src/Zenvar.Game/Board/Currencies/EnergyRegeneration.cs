@@ -1,0 +1,98 @@
+namespace Zenvar.Game.Board.Currencies;
+
+/// <summary>
+/// Gives an energy a point per period up to its cap, whichever screen shows, and makes up for the time the game was away.
+/// Views of the countdown follow <see cref="Ticked"/>.
+/// </summary>
+public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneration")
+{
+    private const int vipCap = 200, goldenPassBonus = 25;
+
+    private static readonly RunLocal<EnergyRegeneration> main = new(() => new(ItemType.Energy));
+    private static readonly RunLocal<EnergyRegeneration> equipment = new(() => new(ItemType.EQ_Energy));
+
+    private Routine? energyCoroutine;
+
+    /// <summary>The countdown has moved, started or stopped.</summary>
+    public event Action? Ticked;
+
+    public static EnergyRegeneration Main => main.Value;
+
+    public static EnergyRegeneration Equipment => equipment.Value;
+
+    public Currency Energy => Currency.currencies[type];
+
+    public int Cap => type == ItemType.Energy ? Currency.maxEnergy : Currency.maxEqEnergy;
+
+    public bool IsRunning => energyCoroutine is { IsRunning: true };
+
+    public int energyTimerSecondsLeft { get; private set; }
+
+    /// <summary>The time to the next point; empty while regeneration rests.</summary>
+    public string CountdownText => IsRunning ? TimeSpan.FromSeconds(energyTimerSecondsLeft).ToString(@"mm\:ss", CultureInfo.InvariantCulture) : "";
+
+    private string TimerKey => type == ItemType.Energy ? "ENERGY_TIMER" : "EQ_ENERGY_TIMER";
+
+    /// <param name="s">The seconds of the current period that have already passed.</param>
+    public void startEnergyTimer(int s)
+    {
+        energyCoroutine?.Stop();
+        StoredDate.Write(TimerKey, Clock.UtcNow.AddSeconds(-s));
+        energyTimerSecondsLeft = Currency.energyMaxSeconds - s;
+        energyCoroutine = StartRoutine(CountDown());
+        Ticked?.Invoke();
+    }
+
+    public void stopEnergyTimer()
+    {
+        energyCoroutine?.Stop();
+        Ticked?.Invoke();
+    }
+
+    /// <summary>Adds what has grown since the stored start of the period; without one the energy fills up.</summary>
+    public void initEnergyTimer()
+    {
+        if (Energy.value >= Cap)
+            return;
+
+        var began = StoredDate.Read(TimerKey) ?? DateTime.MinValue;
+        var (points, rest) = Math.DivRem(int.CreateSaturating((Clock.UtcNow - began).TotalSeconds), Currency.energyMaxSeconds);
+        startEnergyTimer(rest);
+        if (points > 0)
+            Energy.value = Math.Min(Cap, Energy.value + points);
+    }
+
+    protected override void OnWake()
+    {
+        Currency.maxEnergy = (VipController.vip ? vipCap : Currency.BaseMaxEnergy) + (GoldenPassController.isBought ? goldenPassBonus : 0);
+        Energy.Changed += (_, amount) =>
+        {
+            if (amount >= Cap)
+                stopEnergyTimer();
+            else if (!IsRunning)
+                startEnergyTimer(0);
+        };
+    }
+
+    protected override void OnEnable() => initEnergyTimer();
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused && IsRunning)
+            initEnergyTimer();
+    }
+
+    private IEnumerable<Wait> CountDown()
+    {
+        while (energyTimerSecondsLeft > 0)
+        {
+            yield return Wait.RealSeconds(1);
+            energyTimerSecondsLeft--;
+            Ticked?.Invoke();
+        }
+
+        stopEnergyTimer();
+        if (Energy.value < Cap)
+            Energy.value++;
+    }
+}
