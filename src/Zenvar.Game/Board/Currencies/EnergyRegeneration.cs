@@ -20,6 +20,8 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
 
     public static EnergyRegeneration Equipment => equipment.Value;
 
+    public ItemType type { get; } = type;
+
     public Currency Energy => Currency.currencies[type];
 
     public int Cap => type == ItemType.Energy ? Currency.maxEnergy : Currency.maxEqEnergy;

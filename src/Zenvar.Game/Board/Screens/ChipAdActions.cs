@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Board.Screen;
+namespace Zenvar.Game.Board.Screens;
 
 /// <summary>The panel's rewarded ads. A reward goes to the chip that is selected when the ad ends, if it still applies there.</summary>
 public static class ChipAdActions

@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Board.Screen;
+namespace Zenvar.Game.Board.Screens;
 
 /// <summary>What the panel's buttons do to the selected chip, apart from those paid with an ad (<see cref="ChipAdActions"/>).</summary>
 public static class ChipActions
@@ -11,7 +11,7 @@ public static class ChipActions
 
     public static void sellChipClick(Chip chip) => chip.sell();
 
-    public static void speedUpChipClick(Chip chip) => chip.speedUpBuy();
+    public static void speedUpChipClick(Chip chip, bool isFree) => chip.speedUpBuy(isFree);
 
     public static void bubbleBreakChipClick(Chip chip) => chip.bubbleBreakBuy();
 

@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Board.Screen;
+namespace Zenvar.Game.Board.Screens;
 
 /// <summary>Tells analytics how long a board was on screen and what was done on it.</summary>
 internal static class BoardVisit

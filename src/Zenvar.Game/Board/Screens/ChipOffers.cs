@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Board.Screen;
+namespace Zenvar.Game.Board.Screens;
 
 /// <summary>What the panel lets the player do with a chip.</summary>
 [Flags]
