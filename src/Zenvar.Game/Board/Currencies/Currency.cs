@@ -135,7 +135,7 @@ public sealed partial class Currency
         if (value < price)
         {
             var section = type == ItemType.Gem ? ShopController.GoToShopSection.Gems : ShopController.GoToShopSection.Coins;
-            ShopController.instance.showShop(section, shopOrigin, true);
+            ShopController.Instance.showShop(section, shopOrigin, true);
             return false;
         }
 

@@ -15,7 +15,7 @@ internal static class CurrencyReports
                 Report.SoftIncome(count, total, src);
                 break;
             case ItemType.Gem when src is not ("WebUnlock" or "BubbleBreak"):
-                Report.HardIncome(count, total, src == "ShopIAP" ? $"iap_{ShopController.instance.LastProductId}" : src);
+                Report.HardIncome(count, total, src == "ShopIAP" ? $"iap_{ShopController.Instance.LastProductId}" : src);
                 break;
             case ItemType.Energy:
                 Report.Event("yellow_energy_income", count, total, src);

@@ -46,11 +46,7 @@ public sealed class EnergyRefill
         UIController.instance.hidePopup(popup);
     }
 
-    public void WatchVideo()
-    {
-        AdController.giveReward = GrantAdReward;
-        AdController.ShowRewarded(placement);
-    }
+    public void WatchVideo() => AdController.instance.ShowRewarded(placement, GrantAdReward);
 
     private void GrantAdReward()
     {
@@ -62,8 +58,8 @@ public sealed class EnergyRefill
         SoundManager.Instance.PlaySound("PurchaseSound");
         Ads.Count++;
         if (this == Main)
-            ShopController.instance.CheckEnergyAd();
+            ShopController.Instance.CheckEnergyAd();
         else
-            ShopController.instance.CheckEqEnergyAd();
+            ShopController.Instance.CheckEqEnergyAd();
     }
 }

@@ -1,0 +1,8 @@
+namespace Zenvar.Game.Equipment;
+
+public sealed class EquipmentController
+{
+    public static bool isEqField => false;
+
+    public static void deactivateEqVars() { }
+}

@@ -1,0 +1,12 @@
+namespace Zenvar.Game.Progression.Quests;
+
+public sealed class QuestController
+{
+    public static QuestController Instance { get; } = new();
+
+    public void MakeQuestStep(QuestActionType type, int value, Fraction? fraction = null) { }
+
+    public void CheckItemCondition(Item item) { }
+
+    public void CheckQuestsLockState() { }
+}

@@ -1,0 +1,8 @@
+namespace Zenvar.Game.Progression.Vip;
+
+public sealed class VipController
+{
+    public static bool vip => Prefs.GetInt("VIP") == 1;
+
+    public static void showPopup(string from) => UIController.instance.showPopup("VipPopup");
+}
