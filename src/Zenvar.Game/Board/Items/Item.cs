@@ -9,6 +9,8 @@ public sealed class Item : IIdentity<string>, IRemoteConfigSORecord<RCItem>
     private static readonly RunLocal<int[]> sellPrices =
         new(() => [1, 2, 4, 12, 24, 48, 96, 192, 384, 768, 1536, 3072, .. Enumerable.Repeat(4000, 10)]);
 
+    private readonly Lazy<Item?> successor;
+    private readonly Lazy<bool> hasHigherLevel;
 
     public string id = "";
     public ItemType type;
@@ -74,6 +76,8 @@ public sealed class Item : IIdentity<string>, IRemoteConfigSORecord<RCItem>
 
     public Item()
     {
+        successor = new(() => AtLevel(level + 1));
+        hasHigherLevel = new(() => ItemsController.items.Any(other => other.type == type && other.level == level + 1));
     }
 
     /// <summary>The sell prices by level. An empty table is ignored.</summary>
@@ -84,6 +88,9 @@ public sealed class Item : IIdentity<string>, IRemoteConfigSORecord<RCItem>
     }
 
     string IIdentity<string>.Id => id;
+    public Item? next => successor.Value;
+    public bool nextExist => hasHigherLevel.Value;
+    public bool consumable => type == GoldenStar || Currency.currencies.ContainsKey(type);
     public int cost => costs[Math.Clamp(level - 1, 0, costs.Length - 1)];
 
     /// <summary>The highest level of this type that the player has had.</summary>
@@ -112,6 +119,8 @@ public sealed class Item : IIdentity<string>, IRemoteConfigSORecord<RCItem>
     public bool isProdictionEq => type is EQ_Anvil or EQ_Planks or EQ_Workbench or EQ_Sewing or EQ_Dresser;
     public bool isMainFieldItem => type < TournamentCup && !isBooster;
 
+    /// <summary>The item of this chain at another level, or null. Each skill is a chain of its own.</summary>
+    public Item? AtLevel(int wanted) => ItemsController.items.FirstOrDefault(other => other.level == wanted && SharesChainWith(other));
 
     public bool SharesChainWith(Item other) => other.type == type && (type != Skills || other.skillIdToAdd == skillIdToAdd);
 

@@ -1,0 +1,141 @@
+using System.Text.Json;
+
+namespace Zenvar.Game.Board.Chips;
+
+/// <summary>What is stored of a chip: each property is a key of its own, written at once. A view chip reads defaults and writes nothing.</summary>
+public abstract class ChipState(int id) : Node("Chip")
+{
+    public const int ViewOnly = -1;
+
+    /// <summary>The <see cref="CellId"/> of a chip that lies on no board.</summary>
+    public const int NoCell = -1;
+
+    private const string lastIdKey = "CHIP_LAST_ID";
+
+    internal static readonly DateTime LongAgo = new(2021, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private static readonly string[] suffixes =
+    [
+        "_CELL_ID", "_ITEM_ID", "_TRASH", "_FIELD_NAME", "_DROPS_LEFT", "_LAST_DROP_TIME", "_IS_BUBBLE", "_IS_BUBBLE_AD",
+        "_BUBBLE_CREATED_TIME", "FROM_BUBBLE", "_SKILLS_", "_ADDITIONALDAMAGE_MP", "_ADDITIONALHEALTH_MP", "_IS_WOUNDED", "_DEFEATED_TIME",
+    ];
+
+    private readonly string?[] keys = new string?[suffixes.Length];
+
+    public Item item = null!;
+
+    // In the order of the suffixes.
+    private enum Field
+    {
+        Cell, Item, Trash, Board, DropsLeft, LastDrop, Bubble, BubbleAd,
+        BubbleBirth, FromBubble, Skills, Damage, Health, Wounded, Defeat,
+    }
+
+    /// <summary>The last id issued. One counter serves all boards, and no id is used twice.</summary>
+    public static int lastId { get => Prefs.GetInt(lastIdKey, -1); set => SaveController.save(lastIdKey, value); }
+
+    public int id { get; } = id;
+    public bool IsView => id == ViewOnly;
+    public bool InField => CellId != NoCell;
+    public bool InInventory => !IsView && CellId == NoCell;
+
+    public int CellId { get => Prefs.GetInt(Key(Field.Cell), NoCell); set => Write(Field.Cell, value); }
+    public string ItemId { get => Prefs.GetString(Key(Field.Item)); set => Write(Field.Item, value); }
+
+    /// <summary>See <see cref="Cover"/>.</summary>
+    public int Trash { get => Prefs.GetInt(Key(Field.Trash)); set => Write(Field.Trash, value); }
+
+    /// <summary>The name of the chip's board, as in <see cref="FieldController.fn2"/>.</summary>
+    public string FieldName { get => Prefs.GetString(Key(Field.Board)); set => Write(Field.Board, value); }
+
+    public int DropsLeft { get => Prefs.GetInt(Key(Field.DropsLeft)); set => Write(Field.DropsLeft, value); }
+
+    /// <summary>When the current recharge began; the minimum date for a full source or a locked chest.</summary>
+    public DateTime LastDropTime
+    {
+        get => StoredDate.Read(Key(Field.LastDrop)) ?? (item.isStartingRecharge ? LastDropTime = Clock.UtcNow : DateTime.MinValue);
+        set => Write(Field.LastDrop, value);
+    }
+
+    public bool IsBubble { get => Prefs.GetInt(Key(Field.Bubble)) > 0; set => Write(Field.Bubble, value ? 1 : 0); }
+    public bool isBubbleAd { get => Prefs.GetInt(Key(Field.BubbleAd)) > 0; set => Write(Field.BubbleAd, value ? 1 : 0); }
+    public DateTime bubbleCreatedTime { get => StoredDate.Read(Key(Field.BubbleBirth)) ?? LongAgo; set => Write(Field.BubbleBirth, value); }
+
+    /// <summary>1 for a chip that is or once was a bubble.</summary>
+    public int fromBubble { get => Prefs.GetInt(Key(Field.FromBubble)); set => Write(Field.FromBubble, value); }
+
+    /// <summary>Skill id to level. Set it again after changing it, or the change is not stored.</summary>
+    public Dictionary<int, int> Skills
+    {
+        get => field ??= CreateNewSkillsDictionaryFromPrefs();
+        set => Write(Field.Skills, JsonSerializer.Serialize(field = value));
+    }
+
+    /// <summary>A share of the unit's base damage: 0.1 is ten percent more.</summary>
+    public float AdditionalDamage { get => Prefs.GetFloat(Key(Field.Damage)); set => Write(Field.Damage, value); }
+
+    public float AdditionalHealth { get => Prefs.GetFloat(Key(Field.Health)); set => Write(Field.Health, value); }
+
+    /// <summary>Wounds count, and are taken, in the campaign only.</summary>
+    public bool IsWounded
+    {
+        get => Prefs.GetInt(Key(Field.Wounded)) > 0 && WoundsCount;
+        set
+        {
+            if (!value || WoundsCount)
+                Write(Field.Wounded, value ? 1 : 0);
+        }
+    }
+
+    public DateTime DefeatedTime { get => StoredDate.Read(Key(Field.Defeat)) ?? LongAgo; set => Write(Field.Defeat, value); }
+
+    private static bool WoundsCount => BattleController.instance.battleType == BattleType.Default;
+
+    public static int GetCellId(int chipId) => Prefs.GetInt(KeyOf(chipId, Field.Cell), NoCell);
+
+    public Dictionary<int, int> CreateNewSkillsDictionaryFromPrefs()
+    {
+        var text = Prefs.GetString(Key(Field.Skills));
+        try
+        {
+            return text.Length == 0 ? [] : JsonSerializer.Deserialize<Dictionary<int, int>>(text) ?? [];
+        }
+        catch (JsonException)
+        {
+            Log.Error($"The skills of chip {id} cannot be read: {text}");
+            return [];
+        }
+    }
+
+    /// <summary>The other keys stay, since undoing a sale reads them.</summary>
+    internal void DeleteKeys()
+    {
+        Prefs.DeleteKey(Key(Field.Item));
+        Prefs.DeleteKey(Key(Field.Cell));
+        Prefs.DeleteKey($"CHIP_{id}_IN_FIELD");
+    }
+
+    private static string KeyOf(int chipId, Field name) => $"CHIP_{chipId}{suffixes[(int)name]}";
+
+    private string Key(Field name) => keys[(int)name] ??= KeyOf(id, name);
+
+    private void Write(Field name, DateTime value) => Write(name, StoredDate.Format(value));
+
+    private void Write(Field name, int value)
+    {
+        if (!IsView)
+            SaveController.save(Key(name), value);
+    }
+
+    private void Write(Field name, float value)
+    {
+        if (!IsView)
+            SaveController.save(Key(name), value);
+    }
+
+    private void Write(Field name, string value)
+    {
+        if (!IsView)
+            SaveController.save(Key(name), value);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Zenvar.Game.Board.Field;
+
+/// <summary>The bank of cloud over the rows that open at one campaign position, with a sign that names it.</summary>
+internal sealed class LockCloud : Node
+{
+    public LockCloud(int code, int firstRow, int lastRow) : base($"{code}")
+    {
+        Code = code;
+        Size = new Vector2(FieldController.widthField, lastRow - firstRow + 1) * Cell.Side;
+        Dock = Align.TopLeft;
+        Y = firstRow * Cell.Side;
+        for (var row = 0; row <= lastRow - firstRow; row++)
+        {
+            var drift = (firstRow + row) % 2 == 0 ? -40 : 40;
+            Add(new Picture("board/cloud") { Size = new(Size.X + 160, 230), Fit = PictureFit.Stretch }).At(Align.Top, drift, row * Cell.Side - 22);
+        }
+
+        var caption = Kit.Caption(fontSize: 34).Sized(400, 64).At(Align.Right, -24);
+        caption.Source = () => L.s("#board_cloud_lock", code / 100, code % 100);
+        Add(new Box(Theme.Pill) { Size = new(480, 68), Y = 12, Children = [new Picture("ui/lock", 84).At(Align.Left, -20, -4), caption] });
+    }
+
+    public int Code { get; }
+}

@@ -1,0 +1,59 @@
+namespace Zenvar.Game.Board.Items;
+
+/// <summary>The registry of the chips on every board and in the inventory, and the way to the item catalogue.</summary>
+public sealed class ItemsController : Node
+{
+    private const string idsKey = "CHIPS_IDS";
+
+    private static readonly RunLocal<List<Chip>> live = new(() => []);
+    private static readonly RunLocal<List<string>> savedIds = new(() => [.. Prefs.GetString(idsKey).Split(',')]);
+
+    public static ItemsController instance => MainScene.Get<ItemsController>();
+
+    /// <summary>In the order in which they were made or reloaded.</summary>
+    public static List<Chip> chips => live.Value;
+
+    /// <summary>The ids to reload at the next start. The first entry is empty.</summary>
+    public static IReadOnlyList<string> chipsIds => savedIds.Value;
+
+    public static List<Item> items => RemoteConfigService.Instance.RemoteConfigRuntime.Items;
+    public static IReadOnlyDictionary<string, Item> itemCollection => RemoteConfigService.Instance.RemoteConfigRuntime.ItemCollection;
+
+    // The list is written in the frame that writes the chip's own keys, so the two reach the disk together.
+    public static void saveChipsIds(int id)
+    {
+        savedIds.Value.Add($"{id}");
+        SaveIds();
+    }
+
+    public static void removeChipsIds(int id)
+    {
+        savedIds.Value.Remove($"{id}");
+        SaveIds();
+    }
+
+    public void createItemDebug(int catalogueIndex)
+    {
+        if (catalogueIndex < items.Count)
+            CreateMergeItem_ByCheats(items[catalogueIndex]);
+    }
+
+    public void CreateMergeItem_ByCheats(Item item) => Chip.create(item, FieldController.firstFreeCellId);
+
+    public void cheatSpeedUpSources()
+    {
+        Log.Info("reloadAllSources");
+        chips.FindAll(chip => chip.item.isSource).ForEach(chip => chip.speedUp());
+    }
+
+    /// <summary>Points at the first free barracks above level 3.</summary>
+    public void sourceFindHelperAnim()
+    {
+        if (chips.Find(chip => chip is { item: { type: ItemType.Barrack, level: > 3 }, Trash: Cover.None, IsShown: true }) is { Cell: { } cell })
+            FieldController.instance.View.PointAt(cell);
+    }
+
+    protected override void OnWake() => Log.Info($"__Time: {Time.Real} {Name}");
+
+    private static void SaveIds() => SaveController.save(idsKey, string.Join(',', savedIds.Value));
+}

@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Zenvar.Game.Board.Production;
+
+/// <summary>The claimed items that are still in the air. Any that a run leaves behind are paid when the next one starts.</summary>
+internal sealed class PendingClaims : ILateInitializable
+{
+    private const string key = "PENDING_CLAIMS";
+    private const int vipFactor = 2;
+
+    public static PendingClaims Instance => MainScene.Get<PendingClaims>();
+
+    /// <summary>After the storage, the quests and all else that a payment reaches.</summary>
+    public int Order => 100;
+
+    private List<Claim> Owed => field ??= Read();
+
+    public void Initialize() => Owed.ToList().ForEach(Pay);
+
+    /// <summary>Stores the debt and returns what pays it.</summary>
+    public Action Promise(Item item, string source)
+    {
+        var claim = new Claim(item.id, source);
+        Owed.Add(claim);
+        Save();
+        return () => Pay(claim);
+    }
+
+    private static List<Claim> Read()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<List<Claim>>(Prefs.GetString(key, "[]"))?.FindAll(claim => claim?.Item is not null) ?? [];
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"{key} cannot be read: {error.Message}");
+            return [];
+        }
+    }
+
+    private void Pay(Claim claim)
+    {
+        if (!Owed.Remove(claim))
+            return;
+
+        Save();
+        if (!ItemsController.itemCollection.TryGetValue(claim.Item, out var item))
+            Log.Error($"Item is null {claim.Item}");
+        else if (Currency.currencies.TryGetValue(item.type, out var currency))
+            currency.add(item.count * (item.type is ItemType.Coin or ItemType.Gem && VipController.vip ? vipFactor : 1), claim.Source);
+        else
+            StorageController.Instance.addItem(item);
+    }
+
+    private void Save() => SaveController.save(key, JsonSerializer.Serialize(Owed));
+
+    private sealed record Claim(string Item, string Source);
+}
