@@ -5,4 +5,9 @@ public sealed class EquipmentController
     public static bool isEqField => false;
 
     public static void deactivateEqVars() { }
+
+    /// <summary>Whether an active task row asks for the item.</summary>
+    public static bool IsAskedFor(Item item) => false;
+
+    public static void checkTask(Item item, bool adding) { }
 }

@@ -23,5 +23,10 @@ internal static class BoosterItems
         Priced(entry, 10) with { ValuePercents = percents[entry.Level - 1], Count = percents[entry.Level - 1], CategoryDesc = "#item_about_stat" });
 
     private static ItemEntry Priced(ItemEntry entry, int gems) =>
-        entry.OnSale(gems << (entry.Level - 1), stock: 2) with { MayChipSaleAd = entry.Level == 1 };
+        entry.OnSale(gems << (entry.Level - 1), stock: 2) with
+        {
+            BubblePrice = (gems << (entry.Level - 1)) * 2 / 3,
+            MayChipSaleAd = entry.Level == 1,
+            MayBubbleAd = entry.Level == 1,
+        };
 }

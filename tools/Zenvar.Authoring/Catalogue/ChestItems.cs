@@ -20,7 +20,8 @@ internal static class ChestItems
         .. Scripted(new("TutorialChest", 33), seconds: 60, "ArcherTower_1", "MagicSource_1", "Coin_2", "ArcherTower_1", "Energy_2"),
         .. Scripted(new("TutorialFancyChest", 34), seconds: 120, "FarmHouse_1", "MagicSource_2", "Gem_2", "FarmHouse_1", "BoosterAccelerator_1"),
         .. new Chain("PiggyBank", 9, "Piggy").Entries(4, "piggy", entry => entry.AsBox(4 + entry.Level,
-            new($"Coin_{entry.Level}", 55), new($"Coin_{entry.Level + 1}", 30), new($"Gem_{(entry.Level + 1) / 2}", 15))),
+            new($"Coin_{entry.Level}", 55), new($"Coin_{entry.Level + 1}", 30), new($"Gem_{(entry.Level + 1) / 2}", 15))
+            with { BubblePrice = 3 << entry.Level }),
         .. new Chain("EnergyChest", 26).Entries(3, "energy_chest", entry => entry.AsBox(4 + entry.Level,
             new($"Energy_{entry.Level}", 55), new($"Energy_{entry.Level + 1}", 45))),
         .. UnitBox(new("SimpleChest1", 27), Rarity.Common, level: 2),

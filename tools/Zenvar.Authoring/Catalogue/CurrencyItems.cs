@@ -17,5 +17,10 @@ internal static class CurrencyItems
     ];
 
     private static IEnumerable<ItemEntry> Worth(Chain chain, params int[] amounts) =>
-        chain.Entries(amounts.Length, "currency", entry => entry with { Count = amounts[entry.Level - 1] });
+        chain.Entries(amounts.Length, "currency", entry => entry with
+        {
+            MayBubbleAd = entry.Level <= 4,
+            Count = amounts[entry.Level - 1],
+            BubblePrice = chain.Type is "Coin" or "Energy" && entry.Level >= 3 ? amounts[entry.Level - 1] / 4 : null,
+        });
 }

@@ -9,4 +9,10 @@ public sealed class BattleController
     public static ref bool autosortEnabled => ref settings.Value.Autosort;
 
     public static ref bool easyBattlesEnabled => ref settings.Value.Easy;
+
+    public static BattleController instance { get; } = new();
+
+    public BattleType battleType => BattleType.Default;
+
+    public SkillsMap SkillsMap { get; } = new();
 }

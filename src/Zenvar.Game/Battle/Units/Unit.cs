@@ -12,4 +12,14 @@ public sealed class Unit
     public float scale;
     public float woundedChance;
     public bool isFly;
+
+    public Chip? chip;
+
+    public string Art => $"units/{id}";
+
+    public int might => health * damage;
+
+    public Unit Instantiate() => (Unit)MemberwiseClone();
+
+    public void defaultSettings() => chip?.defaultAnim();
 }

@@ -134,7 +134,8 @@ public sealed class FieldController : Node
         init(fieldConfig, createForce: false);
         View.ShowClouds(fieldConfig);
         refreshCellsLocked(force: true);
-        BountyBoard.RefreshButtonsIfUnlocked();
+        if (BountyBoardController.Instance is { unlocked: true } bounties)
+            bounties.bountyBoard.SetButtonsState();
         ChipsInitialized = true;
     }
 

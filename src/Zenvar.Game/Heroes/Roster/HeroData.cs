@@ -19,6 +19,8 @@ public sealed class HeroData : IIdentity<string>
 
     public int AddSessionsCount { get; set; }
 
+    public Item HeroItem { get; init; } = null!;
+
     public void Grant(int count, string cause)
     {
     }

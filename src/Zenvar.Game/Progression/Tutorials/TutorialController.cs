@@ -12,6 +12,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     private Routine? stepRoutine;
     private bool isStepShowing;
     private bool battleLose;
+    private Chip? woundedChip;
 
     /// <summary>The controller, which initialises itself when it is asked for before its turn.</summary>
     public static TutorialController Instance
@@ -36,6 +37,8 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
     /// <summary>The step on screen. A one-off hint is no step.</summary>
     public static TutorialStep? ShownStep => Current.isStepShowing ? Current.step : null;
+
+    public static Chip? WoundedChip { get => Current.woundedChip; set => Current.woundedChip = value; }
 
     public static bool BattleLose { get => Current.battleLose; set => Current.battleLose = value; }
 

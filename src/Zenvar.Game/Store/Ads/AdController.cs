@@ -49,4 +49,6 @@ public sealed class AdController : Node
     public void ShowRewarded(string placementName) { }
 
     public void ShowInterstitial(string placementName) { }
+
+    public static bool IsShowing => false;
 }

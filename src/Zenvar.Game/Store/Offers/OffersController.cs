@@ -5,4 +5,6 @@ public sealed class OffersController
     public static OffersController instance { get; } = new();
 
     public void afterLevel() { }
+
+    public static bool offerOnCell(int cellId) => false;
 }

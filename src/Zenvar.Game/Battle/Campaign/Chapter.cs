@@ -1,0 +1,6 @@
+namespace Zenvar.Game.Battle.Campaign;
+
+public sealed class Chapter
+{
+    public static int CurrentChapterId => Prefs.GetInt("CAMPAIGN_CHAPTER");
+}

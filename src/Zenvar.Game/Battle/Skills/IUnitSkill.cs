@@ -1,0 +1,6 @@
+namespace Zenvar.Game.Battle.Skills;
+
+public interface IUnitSkill
+{
+    ISkillData GetData();
+}

@@ -1,0 +1,6 @@
+namespace Zenvar.Game.Live.Bounty;
+
+public sealed class BountyBoard
+{
+    public void SetButtonsState() { }
+}

@@ -1,0 +1,10 @@
+namespace Zenvar.Game.Live.Bounty;
+
+public sealed class BountyBoardController
+{
+    public static BountyBoardController Instance => new();
+
+    public bool unlocked => false;
+
+    public BountyBoard bountyBoard { get; } = new();
+}
