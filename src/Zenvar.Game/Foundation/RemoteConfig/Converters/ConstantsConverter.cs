@@ -66,7 +66,7 @@ public sealed class ConstantsConverter(ItemSimpleConverter items, OfferItemsConv
         }
         catch (JsonException error)
         {
-            Log.Error($"Remote key 'constants': {name} was skipped: {error.Message}");
+            Log.Error($"Remote key 'constants': {MemberOf(name)} was skipped: {error.Message}");
             return null;
         }
     }

@@ -1,0 +1,123 @@
+using Autofac;
+using static Zenvar.Game.Foundation.Startup.FakeLoadingBar;
+
+namespace Zenvar.Game.Tests.Foundation;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void The_loading_screen_shows_a_translated_tip_and_a_bar_that_only_rises_and_never_fills()
+    {
+        using var game = new Driver(Saves.AtLevel(1).With("LANGUAGE", (int)LanguageId.German));
+        game.Run.Reload();
+        game.Frames();
+
+        var values = new List<float>();
+        for (; !game.Run.IsLoaded; game.Frames())
+        {
+            values.Add(game.Shown<Meter>().Single().Value);
+            Assert.DoesNotContain(game.Texts, text => text.StartsWith('#'));
+        }
+
+        Assert.Equal(values.Order(), values);
+        Assert.InRange(values[^1], .75f, .84f);
+    }
+
+    [Fact]
+    public void Unfinished_tasks_stop_at_their_cap_and_an_observer_replaces_the_made_up_progress()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        var meter = new Meter();
+        var bar = game.Stage.Root.Add(new FakeLoadingBar(meter, new Label()));
+        ProgressTaskContext first = new("a", 3) { IsActive = true }, second = new("b", 2) { IsActive = true };
+        var observed = 0f;
+        bar.AddTasks(first, second, new("c", 1, () => observed) { IsActive = true });
+        bar.Run();
+
+        Assert.Equal("75/100 %", Settled());
+        first.Complete();
+        Assert.Equal("80/100 %", Settled());
+        observed = .6f;
+        Assert.Equal("90/100 %", Settled());
+        observed = 0;
+        Assert.Equal("90/100 %", Settled());
+
+        string Settled()
+        {
+            game.Wait(1.5f);
+            return meter.Label.Text;
+        }
+    }
+
+    [Theory]
+    [InlineData(EnvironmentType.Debug, 6)]
+    [InlineData(EnvironmentType.Release, 0)]
+    public void Start_up_is_timed_in_debug_only_but_errors_always_reach_the_crash_log(EnvironmentType environment, int timingLines)
+    {
+        using var game = new Driver(new DriverOptions { Environment = environment });
+        CustomDebug.LogError("broken", SKColors.Red);
+
+        Assert.Equal(timingLines, game.LogLines.Count(line => line.Contains("[StartFlow]")));
+        Assert.Equal(environment == EnvironmentType.Debug, game.LogLines.Contains("<color=#FF0000> broken </color>"));
+        Assert.EndsWith(" broken", File.ReadLines(Path.Combine(game.DataDirectory, "crash.log")).Single());
+    }
+
+    [Fact]
+    public void The_early_pass_reaches_the_services_of_both_containers()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+
+        var services = DiContainerInstance.Container.Resolve<IEnumerable<IPreInitializable>>().OrderBy(service => service.Order);
+
+        Assert.Equal([LocalizationManager.Instance, TimerController.Instance], services);
+    }
+
+    [Theory]
+    [InlineData(899, 0)]
+    [InlineData(900, 1)]
+    public void A_quarter_of_an_hour_in_the_background_begins_a_new_session(int secondsAway, int added)
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        var before = SessionController.Instance.SessionsCount;
+        var announced = new List<int>();
+        SessionController.Instance.SessionsCountChanged += announced.Add;
+
+        game.Stage.SetPaused(true);
+        game.WallClock.Now += TimeSpan.FromSeconds(secondsAway);
+        game.Stage.SetPaused(false);
+
+        Assert.Equal(Enumerable.Repeat(before + 1, added), announced);
+    }
+
+    [Fact]
+    public void Only_a_change_of_connectivity_is_announced()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        var reachable = false;
+        var changes = new List<bool>();
+        game.Stage.Root.Add(new InternetManager(() => reachable)).OnInternetChanged += changes.Add;
+
+        foreach (var state in new[] { false, true, true, false })
+        {
+            reachable = state;
+            game.Wait(.6f);
+        }
+
+        Assert.Equal([true, false], changes);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/help", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData(null, false)]
+    public void Only_a_web_address_is_handed_to_the_browser(string? setting, bool opens)
+    {
+        using var stage = new Stage(new StageOptions());
+        var opened = new List<Uri>();
+        var sdk = OmbrelSdk.Attach(new SdkHost { Setting = _ => setting, OpenInBrowser = opened.Add });
+
+        sdk.Pages.ShowSupport("");
+
+        Assert.Equal((opens, !opens), (opened.Count == 1, sdk.Children.OfType<SdkDialog>().Any()));
+    }
+}

@@ -1,0 +1,16 @@
+namespace Zenvar.Playtest.Gallery;
+
+internal sealed class FoundationTour : ITour
+{
+    public void Walk(Album album)
+    {
+        var game = album.Start(Saves.AtLevel(1));
+        OmbrelSdk.Instance.Pages.ShowRate(5);
+        album.Snap("publisher_rate", after: .1f);
+        OmbrelSdk.Instance.Pages.ShowSupport("");
+        album.Snap("publisher_support", after: .1f);
+
+        game.Run.Reload();
+        album.Snap("loading");
+    }
+}
