@@ -9,8 +9,8 @@ public sealed class LoadSceneScreen : Group
     {
         SortingOrder = Layers.Loading;
         var tips = Assets.Load<Tips>("Configs/LoadingTips");
-        var meter = new Meter(Tone.Gold).Sized(820, 76).At(Align.Bottom, y: -130);
-        var tip = Kit.Caption(tips.Loading.RandomObject(DecorRng.Range) ?? "", 42).Named("Tip").Filling(new Insets(36, 14));
+        var meter = new Meter(Tone.Gold).Sized(980, 64).At(Align.Bottom, y: -150);
+        var tip = Kit.Caption(tips.Loading.RandomObject(DecorRng.Range) ?? "", 38).Named("Tip").Filling(new Insets(36, 8));
         FakeLoadingBar = new FakeLoadingBar(meter, tip)
         {
             usePhrases = true,
@@ -23,9 +23,9 @@ public sealed class LoadSceneScreen : Group
             "Loader",
             Kit.Backdrop("scenery/loading").With(backdrop => backdrop.BlocksInput = true),
             new Picture("scenery/logo").At(Align.Top, y: 130),
-            new Box(new BoxStyle(Theme.Shade) { Radius = 44 }) { Children = [tip] }.Sized(940, 150).At(Align.Bottom, y: -230),
+            new Box(new BoxStyle(Theme.Shade) { Radius = 44 }) { Children = [tip] }.Sized(980, 120).At(Align.Bottom, y: -20),
             meter,
-            Kit.Caption(BuildVersionPresenter.VersionText, 30).At(Align.Bottom, y: -56),
+            Kit.Caption(BuildVersionPresenter.VersionText, 30).At(Align.TopRight, -28, 24),
             FakeLoadingBar));
     }
 
