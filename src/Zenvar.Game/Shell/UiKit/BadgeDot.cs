@@ -1,7 +1,7 @@
 namespace Zenvar.Game.Shell.UiKit;
 
 /// <summary>The red dot on its parent's top right corner that says there is something to do. It starts inactive.</summary>
-public sealed class BadgeDot : Box
+public class BadgeDot : Box
 {
     private static readonly BoxStyle dot = Theme.Plate(Tone.Red) with { Radius = 100, Outline = 5, Gloss = .25f };
 

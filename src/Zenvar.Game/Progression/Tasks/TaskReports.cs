@@ -1,0 +1,72 @@
+namespace Zenvar.Game.Progression.Tasks;
+
+/// <summary>Tells analytics and attribution of a completed task, and of how early in the player's life it came.</summary>
+internal static class TaskReports
+{
+    private const string lastTaskKey = "LAST_COMPLETED_TASK", lastEventTaskKey = "LAST_COMPLETED_EVENT_TASK";
+    private const int lastAttributedLevel = 30, lastReportedDay = 3, lastReportedSession = 4;
+
+    public static void Completed(Task task)
+    {
+        ReportCompletion(task);
+        var levelsWon = TasksController.currentLevel - 1;
+        if (levelsWon <= lastAttributedLevel)
+            AttributionController.sendEvent($"af_tasks_{levelsWon}");
+
+        var day = AnalyticsController.GameDay;
+        if (day is 0 or 1)
+            CountEarlyTask(day);
+        Prefs.SetString(EventController.isEvent ? lastEventTaskKey : lastTaskKey, task.id);
+
+        var session = SessionController.Instance.SessionsCount;
+        if (day <= lastReportedDay && day != TasksController.lastCompletedTaskDays)
+        {
+            ReportFirst($"FirstTaskDay{day}", new() { ["Id"] = task.id, ["SessionsCount"] = session });
+            TasksController.lastCompletedTaskDays = day;
+        }
+
+        if (session <= lastReportedSession && session != TasksController.lastCompletedTaskSessions)
+        {
+            ReportFirst($"FirstTaskSession{session}", new() { ["Id"] = task.id, ["GameDay"] = (double)day });
+            TasksController.lastCompletedTaskSessions = session;
+        }
+    }
+
+    private static void ReportCompletion(Task task)
+    {
+        if (EventController.isEvent)
+            ReportOnSideBoard("EventTaskComplete", new() { ["Room"] = task.room?.id });
+        else if (EquipmentController.isEqField)
+            ReportOnSideBoard("EqTaskComplete", new() { ["Fraction"] = task.fraction?.Id, ["Number"] = task.fraction?.currentTaskNumber });
+        else
+            AnalyticsController.sendEvent("TaskComplete", new() { ["Id"] = task.id });
+
+        void ReportOnSideBoard(string name, Dictionary<string, object?> values) => AnalyticsController.sendEvent(name, new(values)
+        {
+            ["Id"] = task.id,
+            ["Level"] = LevelController.level,
+            ["LastCompletedTask"] = Prefs.GetString(lastTaskKey),
+        });
+    }
+
+    private static void CountEarlyTask(int day)
+    {
+        var key = $"TASKS_COMPLETED_{day}";
+        var count = Prefs.GetInt(key) + 1;
+        Prefs.SetInt(key, count);
+        if (count is >= 5 and <= 10 || (count is >= 12 and <= 20 && count % 2 == 0))
+            AttributionController.sendEvent($"af_tasksday{day}_{count}");
+    }
+
+    private static void ReportFirst(string name, Dictionary<string, object?> values)
+    {
+        var seconds = AnalyticsController.timePlayed;
+        AnalyticsController.sendEvent(name, new(values)
+        {
+            ["TimePlayed1min"] = seconds / 60,
+            ["TimePlayed5min"] = seconds / 300,
+            ["TimePlayed1h"] = seconds / 3600,
+            ["TimePlayed1d"] = seconds / 86400,
+        });
+    }
+}
