@@ -13,7 +13,7 @@ internal sealed class MapMarkers : IRecipe
         File("campaign/flag_enemy", Flag(Red, Emblems.Skull) + Moved(25.6, 57.6, Plinth(Iron, Red), .6), outline: 3),
         File("campaign/flag_completed", Flag(Blue, Emblems.Crown) + Moved(25.6, 57.6, Plinth(Gold, Blue), .6), outline: 3),
         File("campaign/pointer", Path("M64 122L38 90a46 46 0 1 1 52 0Z", Gold, 5) + Circle(64, 52, 36, Red, 3.5)
-            + Mirrored(Emblems.At(64, 52, .5, Emblems.Sword())) + Highlight("M27 42q5-20 24-28")),
+            + Emblems.At(64, 52, .46, Emblems.CrossedSwords) + Highlight("M27 42q5-20 24-28")),
     ];
 
     private static string Plinth(Paint rim, Paint face) => Shadow(66, 88, 58, 26)
