@@ -1,0 +1,69 @@
+namespace Zenvar.Game.Tests.Battle;
+
+public sealed class CampaignTests
+{
+    private static (int Chapter, int Stage) Position => (Chapter.CurrentChapterId, CampaignStage.CurrentStageId);
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(13, 2, 1)]
+    [InlineData(40, 2, 28)]
+    [InlineData(112, 4, 36)]
+    [InlineData(1000, 27, 8)]
+    public void A_save_without_a_position_gets_it_from_its_level(int level, int chapter, int stage)
+    {
+        using var game = new Driver(Saves.AtLevel(level).Without("CAMPAIGN_CHAPTER").Without("CHAPTER_STAGE"));
+
+        Assert.Equal((chapter, stage), Position);
+        Assert.Equal(level - 1, CampaignController.StagesWon);
+        Assert.Contains($"{chapter} - {stage}", game.Texts);
+        Assert.Equal(Enumerable.Range(1, stage - 1), Chapter.chapter!.Markers.Where(marker => marker.LooksCompleted).Select(marker => marker.Id));
+    }
+
+    [Fact]
+    public void A_position_counts_as_reached_on_arriving_at_it()
+    {
+        using var game = new Driver(Saves.AtLevel(12 + 24));
+        int[] positions = [99, 112, 200, 224, 225, 226, 301];
+
+        Assert.Equal([99, 112, 200, 224], positions.Where(CampaignController.IsChapterStageCompleted));
+        Task.instance!.complete(cheat: true);
+        Assert.Equal([99, 112, 200, 224, 225], positions.Where(CampaignController.IsChapterStageCompleted));
+    }
+
+    [Fact]
+    public void A_won_chapter_waits_for_the_player_to_move_on_even_over_a_restart()
+    {
+        using var game = new Driver(Saves.AtLevel(12));
+        var reports = new List<string>();
+        OmbrelSdk.Instance.Events.Tracked += report => reports.Add(report.Name);
+        Task.instance!.complete(cheat: true);
+        Assert.Single(reports, "chapter_completed");
+
+        game.Restart();
+        OmbrelSdk.Instance.Events.Tracked += report => reports.Add(report.Name);
+        Assert.Equal((1, 13), Position);
+        Assert.Equal((12, 12), (CampaignStage.stage.Id, CampaignController.StagesWon));
+        Assert.Contains("1 - 12", game.Texts);
+        Assert.Null(game.FindPressable("Battle"));
+
+        game.Tap("NextChapter");
+        Assert.Equal((2, 1), Position);
+        Assert.Equal((1, 28), (CampaignStage.stage.Id, Chapter.chapter!.Markers.Count));
+        Assert.Single(reports, "chapter_started");
+        Assert.NotNull(game.FindPressable("Battle"));
+    }
+
+    [Fact]
+    public void No_two_markers_of_a_map_overlap()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        foreach (var _ in CampaignController.Instance.chapters)
+        {
+            var markers = Chapter.chapter!.Markers;
+            var gaps = from a in markers from b in markers where a != b select Vector2.Distance(a.Position, b.Position);
+            Assert.InRange(gaps.Min(), 96, 400);
+            CampaignUI.instance.nextChapterClick();
+        }
+    }
+}

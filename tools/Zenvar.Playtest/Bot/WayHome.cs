@@ -1,0 +1,52 @@
+namespace Zenvar.Playtest.Bot;
+
+/// <summary>Gets from wherever a habit has ended back to the bare campaign screen, doing on the way whatever the game insists on.</summary>
+internal static class WayHome
+{
+    private const int mostSteps = 120;
+
+    // In order of preference: a reward is taken rather than dismissed.
+    private static readonly string[] popupExits = ["Claim", "Collect", "Continue", "Ok", "Close"];
+    private static readonly string[] screenExits = ["CampaignTab", "Campaign", "Back"];
+
+    extension(Driver game)
+    {
+        /// <summary>Something has come up that a habit could not foresee.</summary>
+        public bool IsInterrupted => game.Popup is not null || TutorialController.IsShowing;
+
+        public void GoHome()
+        {
+            for (var step = 0; step < mostSteps; step++)
+            {
+                game.TryWaitUntil(() => game.IsSettled, seconds: 2);
+                if (game is { IsInterrupted: false, Screen: nameof(CampaignUI) })
+                    return;
+                if (!game.TryFollowLesson() && !game.TryLeave())
+                    game.Wait(1);
+            }
+
+            var buttons = string.Join(", ", game.Buttons.Select(game.NameOf));
+            throw new PlaytestException($"No way home from {game.Screen}/{game.Popup}, lesson {TutorialController.ShownStep?.ID}: {buttons}");
+        }
+
+        private bool TryFollowLesson()
+        {
+            if (TutorialController.ShownStep is not { } step)
+                return false;
+
+            game.TapAt(step.goForHand?.WorldCenter ?? new(Stage.Width / 2, Stage.Height / 2));
+            game.Wait(.5f);
+            return true;
+        }
+
+        private bool TryLeave()
+        {
+            if ((game.Popup is null ? screenExits : popupExits).Any(name => game.TryTap(name)))
+                return true;
+
+            var before = (game.Screen, game.Popup);
+            game.Press(Key.Escape);
+            return before != (game.Screen, game.Popup);
+        }
+    }
+}
