@@ -10,4 +10,6 @@ public sealed class EquipmentController
     public static bool IsAskedFor(Item item) => false;
 
     public static void checkTask(Item item, bool adding) { }
+
+    public static void CompleteTaskByCheat(int fractionId) { }
 }

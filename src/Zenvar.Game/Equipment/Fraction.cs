@@ -7,4 +7,6 @@ public sealed class Fraction : IIdentity<int>
     public int id;
 
     int IIdentity<int>.Id => id;
+
+    public int currentTaskNumber => Prefs.GetInt($"FRACTION_{id}_TASK_NUMBER", 1);
 }

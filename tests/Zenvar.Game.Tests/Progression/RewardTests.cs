@@ -10,7 +10,7 @@ public sealed class RewardTests
     public void A_currency_pays_its_count_and_an_item_so_many_chips(RewardType type, int count, int coins)
     {
         using var game = new Driver(Saves.AtLevel(3));
-        var (coin, before) = (Assets.Find<Item>("Coin_1")!, Currency.coins.count);
+        var (coin, before) = (Assets.Find<Item>("Coin_1")!, Currency.coins.value);
         var view = Show(new Reward(type, count, coin));
 
         view.claim("test");
@@ -18,7 +18,7 @@ public sealed class RewardTests
         view.claim("test");
         game.Wait(3);
 
-        Assert.Equal((before + coins, 2), (Currency.coins.count, coin.count));
+        Assert.Equal((before + coins, 2), (Currency.coins.value, coin.count));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class CampaignUI : GameScreen
         battleButton = Kit.Button("Battle", "#campaign_battle", StartBattle, Tone.Gold, "ui/sword").Sized(520, 172);
         battleButton.Face.Add(new Box(Theme.Pill) { Size = new(300, 50), Anchor = Align.Bottom, Y = -6 }).Add(difficulty.Filling(new Insets(16, 2)));
         battleButton.Face.Add(new Badge(BadgeType.Tasks) { difficultyIndicator = difficulty });
-        heroesButton = SideButton("Heroes", "ui/tab_heroes", "#campaign_heroes", Tone.Violet, "HeroCollection");
+        heroesButton = SideButton("Heroes", "ui/tab_heroes", "#campaign_heroes", Tone.Violet, "HeroesUI");
         nextStageButton = Kit.Button("NextChapter", "#campaign_next_chapter", nextChapterClick, icon: "ui/arrow_right").Sized(520, 172);
     }
 
@@ -78,7 +78,7 @@ public sealed class CampaignUI : GameScreen
         TutorialController.Instance.CheckAll();
         IdleRewardsController.instance.startFight();
         UIController.instance.UpdateUI?.Invoke();
-        CurrencyController.instance.ShowEnergy(equipment: false);
+        CurrencyBar.instance.ShowEquipmentEnergy(false);
         if (SoundManager.Instance.IsMusicOn)
             SoundManager.Instance.PlayMusic(SoundsKeys.MainMetaMusic);
 

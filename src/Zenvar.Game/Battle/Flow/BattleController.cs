@@ -15,4 +15,10 @@ public sealed class BattleController
     public BattleType battleType => BattleType.Default;
 
     public SkillsMap SkillsMap { get; } = new();
+
+    public static FieldConfig? level { get => null; set { } }
+
+    public static int playerMight => 0;
+
+    public void startFormation(BattleType type) { }
 }

@@ -14,6 +14,9 @@ internal sealed class ChipMarks(Chip chip) : Group("Marks")
 
     private float Mark => chip.Size.X * markShare;
 
+    /// <summary>Ticks the chip until it is next redrawn.</summary>
+    public void ShowCheckmark(bool shown) => this.Toggle(ref check, shown, Mark, static size => Sign("ui/check", size, Align.BottomLeft));
+
     public void Redraw()
     {
         var item = chip.item;
@@ -39,7 +42,7 @@ internal sealed class ChipMarks(Chip chip) : Group("Marks")
         if (this.Toggle(ref recharge, chip.IsOnRecharge, Mark, static size => new Dial("ui/clock", size)))
             recharge.Left = chip.RechargeLeft;
         this.Toggle(ref padlock, isUncovered && chip.InField && chip.IsLockedChest, Mark, static size => Sign("ui/lock", size, Align.TopRight));
-        this.Toggle(ref check, isUncovered && chip.inActiveTask, Mark, static size => Sign("ui/check", size, Align.BottomLeft));
+        ShowCheckmark(isUncovered && chip.inActiveTask);
         this.Toggle(ref ad, chip.isBubbleAd, Mark, static size => Sign("ui/ad", size, Align.TopRight));
         this.Toggle(ref info, chip.InInventory, Mark, InfoButton);
     }

@@ -70,6 +70,8 @@ internal sealed class ChipView : Group
 
     public void StopPulse() => KillTweens(pulse);
 
+    public void ShowCheckmark() => marks.ShowCheckmark(true);
+
     public void Cheer() => doll?.Play(DollPose.Cheer, .7f);
 
     private static void KillTweens(Node node)

@@ -124,6 +124,14 @@ public sealed class Item : IIdentity<string>, IRemoteConfigSORecord<RCItem>
 
     public bool SharesChainWith(Item other) => other.type == type && (type != Skills || other.skillIdToAdd == skillIdToAdd);
 
+    /// <summary>A passing copy that is worth another amount, for a chip that pays a whole sum of a currency at once.</summary>
+    public Item WithCount(int amount)
+    {
+        var copy = (Item)MemberwiseClone();
+        copy.count = amount;
+        return copy;
+    }
+
     public RCItem GetSerialized() => ItemConverter.ConvertModel(this);
 
     public override string ToString() => id;

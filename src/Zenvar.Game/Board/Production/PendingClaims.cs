@@ -20,7 +20,7 @@ internal sealed class PendingClaims : ILateInitializable
     /// <summary>Stores the debt and returns what pays it.</summary>
     public Action Promise(Item item, string source)
     {
-        var claim = new Claim(item.id, source);
+        var claim = new Claim(item.id, item.count, source);
         Owed.Add(claim);
         Save();
         return () => Pay(claim);
@@ -48,12 +48,12 @@ internal sealed class PendingClaims : ILateInitializable
         if (!ItemsController.itemCollection.TryGetValue(claim.Item, out var item))
             Log.Error($"Item is null {claim.Item}");
         else if (Currency.currencies.TryGetValue(item.type, out var currency))
-            currency.add(item.count * (item.type is ItemType.Coin or ItemType.Gem && VipController.vip ? vipFactor : 1), claim.Source);
+            currency.add(claim.Count * (item.type is ItemType.Coin or ItemType.Gem && VipController.vip ? vipFactor : 1), claim.Source);
         else
             StorageController.Instance.addItem(item);
     }
 
     private void Save() => SaveController.save(key, JsonSerializer.Serialize(Owed));
 
-    private sealed record Claim(string Item, string Source);
+    private sealed record Claim(string Item, int Count, string Source);
 }

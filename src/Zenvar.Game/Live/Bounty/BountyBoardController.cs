@@ -7,4 +7,6 @@ public sealed class BountyBoardController
     public bool unlocked => false;
 
     public BountyBoard bountyBoard { get; } = new();
+
+    public void CheckUnlock() { }
 }

@@ -63,7 +63,7 @@ public sealed class Badge : BadgeDot
         BadgeType.CampaignButton => isTaskFilled || QuestController.Instance.QuestCountText.Length > 0 || HasDailyBonus || HasBountyNews,
         BadgeType.ArenaButton => ArenaController.SeasonRewardReady == 1 || ArenaController.DailyRewardReady == 1,
         BadgeType.DailyBonus => HasDailyBonus,
-        BadgeType.Heroes => HeroController.ShowBadge == 1,
+        BadgeType.Heroes => HeroController.Instance.ShowBadge == 1,
         _ => false,
     };
 

@@ -9,4 +9,6 @@ public sealed class QuestController
     public void CheckItemCondition(Item item) { }
 
     public void CheckQuestsLockState() { }
+
+    public string QuestCountText => "";
 }

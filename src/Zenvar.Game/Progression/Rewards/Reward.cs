@@ -1,17 +1,14 @@
 namespace Zenvar.Game.Progression.Rewards;
 
-/// <summary>How a reward is paid when it holds neither a hero chest nor a hero.</summary>
-public enum RewardType { Item, Currency, Hero }
-
 /// <summary>Something that a feature hands the player. Every reward has an item to show, those of heroes and hero chests too.</summary>
-public sealed class Reward(RewardType type, int count = 1, Item item = null!, HeroData? heroData = null, HeroChestConfig? heroChestConfig = null)
+public sealed class Reward(RewardType type, int count = 1, Item? item = null, HeroData? heroData = null, HeroChestConfig? heroChestConfig = null)
 {
     public RewardType Type => type;
 
     /// <summary>Chips of an item, the amount of a currency, cards of a hero, or hero chests.</summary>
     public int Count => count;
 
-    public Item Item => item;
+    public Item Item => item!;
 
     public HeroData? HeroData => heroData;
 
@@ -26,7 +23,7 @@ public sealed class Reward(RewardType type, int count = 1, Item item = null!, He
         var (panel, start) = (UIController.instance.flyRewardsPanel, rewardUI.WorldCenter);
         if (heroChestConfig is not null)
         {
-            HeroController.Instance.heroChestWindow.OpenRewardChest(heroChestConfig, count);
+            HeroController.Instance.HeroChestWindow.OpenRewardChest(heroChestConfig, count);
         }
         else if (heroData is not null)
         {
@@ -39,7 +36,7 @@ public sealed class Reward(RewardType type, int count = 1, Item item = null!, He
         else
         {
             for (var i = 0; i < count; i++)
-                Chip.createAndClaimChip(item, panel, start, 0);
+                Chip.createAndClaimChip(Item, panel, start, 0);
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class RewardPopup : Popup
     private readonly Node removeAdsGO = Kit.Card(
         new Picture("ui/no_ads", 110),
         Kit.Body("#reward_remove_ads", 34).LeftAligned().Flexible(),
-        Kit.Button("RemoveAds", "#go", () => UIController.instance.showPopup("RemoveAdsPopup"), Tone.Gold).Sized(220, 110));
+        InAppButton.ForShop("RemoveAds", "removeads").Sized(240, 110));
 
     /// <summary>The art key of the picture. It stays for later showings, as do <see cref="iconGO"/> and <see cref="count"/>.</summary>
     public static string? icon { get => request.Value.Icon; set => request.Value.Icon = value; }
@@ -40,7 +40,7 @@ public sealed class RewardPopup : Popup
         (image.Art, image.Active) = (icon, iconGO is null && unitModel is null);
         (unit.Art, unitModel) = (unitModel, null);
         (titleText.Text, titleText.Active) = (L.s(title), title.Length > 0);
-        removeAdsGO.Active = title.Length > 0 && !OmbrelSdk.Instance.IsPremium;
+        removeAdsGO.Active = title.Length > 0;
     }
 
     protected override Node Build() => Kit.Dialog("#reward_title", onDismiss: Close,

@@ -100,10 +100,8 @@ public class Task
     {
         foreach (var chip in itemsCount.SelectMany(entry => FreeChips(entry.item).Take(Needed(entry)).ToList()))
         {
-            if (chip.IsInInventory)
-                InventoryController.nextCellId--;
-            CustomDebug.Log("nextCellId: " + InventoryController.nextCellId);
             chip.remove(needSearchHint: true);
+            CustomDebug.Log("nextCellId: " + InventoryController.nextCellId);
         }
     }
 
@@ -113,20 +111,20 @@ public class Task
         CustomDebug.Log("Task activate: " + id);
         furniture?.updateView();
         foreach (var chip in itemsCount.SelectMany(entry => FreeChips(entry.item)))
-            chip.checkmarkIcon.Active = true;
+            chip.View.ShowCheckmark();
     }
 
     public void afterComplete()
     {
         CustomDebug.Log("Task.afterComplete");
-        RateController.showPopup();
-        VipController.instance.showPopupAfterTask();
+        RateController.instance.showPopup();
+        VipController.showPopupAfterTask();
         OffersController.instance.afterTask(this);
         TasksController.Instance.OnTaskCompleted(this);
     }
 
     private static IEnumerable<Chip> FreeChips(Item item) =>
-        ItemsController.chips.Where(chip => chip.item == item && chip.Trash == 0 && !chip.isBubble);
+        ItemsController.chips.Where(chip => chip.item == item && chip.IsFree);
 
     private int Needed(ItemCount entry) => entry.count * (isDaily ? 1 : TasksController.round);
 }

@@ -13,12 +13,12 @@ internal static class TaskReports
         if (levelsWon <= lastAttributedLevel)
             AttributionController.sendEvent($"af_tasks_{levelsWon}");
 
-        var day = AnalyticsController.GameDay;
+        var day = (Clock.UtcNow.Date - AnalyticsController.InstallDate.Date).Days;
         if (day is 0 or 1)
             CountEarlyTask(day);
         Prefs.SetString(EventController.isEvent ? lastEventTaskKey : lastTaskKey, task.id);
 
-        var session = SessionController.Instance.SessionsCount;
+        var session = AnalyticsController.SESSIONS_COUNT;
         if (day <= lastReportedDay && day != TasksController.lastCompletedTaskDays)
         {
             ReportFirst($"FirstTaskDay{day}", new() { ["Id"] = task.id, ["SessionsCount"] = session });
@@ -35,13 +35,13 @@ internal static class TaskReports
     private static void ReportCompletion(Task task)
     {
         if (EventController.isEvent)
-            ReportOnSideBoard("EventTaskComplete", new() { ["Room"] = task.room?.id });
-        else if (EquipmentController.isEqField)
-            ReportOnSideBoard("EqTaskComplete", new() { ["Fraction"] = task.fraction?.Id, ["Number"] = task.fraction?.currentTaskNumber });
+            ReportOnSideBoard("EventTaskComplete", new() { ["Room"] = task.room?.id ?? "" });
+        else if (EquipmentController.isEqField && task.fraction is { } faction)
+            ReportOnSideBoard("EqTaskComplete", new() { ["Fraction"] = faction.id, ["Number"] = faction.currentTaskNumber });
         else
             AnalyticsController.sendEvent("TaskComplete", new() { ["Id"] = task.id });
 
-        void ReportOnSideBoard(string name, Dictionary<string, object?> values) => AnalyticsController.sendEvent(name, new(values)
+        void ReportOnSideBoard(string name, Dictionary<string, object> values) => AnalyticsController.sendEvent(name, new(values)
         {
             ["Id"] = task.id,
             ["Level"] = LevelController.level,
@@ -58,7 +58,7 @@ internal static class TaskReports
             AttributionController.sendEvent($"af_tasksday{day}_{count}");
     }
 
-    private static void ReportFirst(string name, Dictionary<string, object?> values)
+    private static void ReportFirst(string name, Dictionary<string, object> values)
     {
         var seconds = AnalyticsController.timePlayed;
         AnalyticsController.sendEvent(name, new(values)

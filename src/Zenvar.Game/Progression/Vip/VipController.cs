@@ -5,4 +5,6 @@ public sealed class VipController
     public static bool vip => Prefs.GetInt("VIP") == 1;
 
     public static void showPopup(string from) => UIController.instance.showPopup("VipPopup");
+
+    public static void showPopupAfterTask() { }
 }

@@ -7,4 +7,6 @@ public sealed class OffersController
     public void afterLevel() { }
 
     public static bool offerOnCell(int cellId) => false;
+
+    public void afterTask(Task task) { }
 }

@@ -31,4 +31,10 @@ public sealed class ShopController : Node
     public void CheckEqEnergyAd() { }
 
     public void ResetAnalyticsOnPlace() { }
+
+    public ShopItem piggyShopItem { get; } = new();
+
+    public ShopItem energyPackShopItem { get; } = new();
+
+    public ShopItem gems2ShopItem { get; } = new();
 }

@@ -1,0 +1,8 @@
+namespace Zenvar.Game.Progression.BattlePass;
+
+public sealed class BattlePassController
+{
+    public static BattlePassController Instance { get; } = new();
+
+    public void Initialize() { }
+}

@@ -1,0 +1,7 @@
+namespace Zenvar.Game.Progression.Rooms;
+
+[Definition("Rooms")]
+public sealed class Room
+{
+    public string id = "";
+}
