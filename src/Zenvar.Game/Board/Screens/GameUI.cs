@@ -1,10 +1,127 @@
 namespace Zenvar.Game.Board.Screens;
 
-public sealed class GameUI
+/// <summary>The board screen: the storage and other features' buttons above the current board, the selected chip's panel below it.</summary>
+public sealed class GameUI : GameScreen
 {
-    public static GameUI instance { get; } = new();
+    private const float stripTop = 138, stripHeight = 162, boardTop = 300;
 
-    public static bool needUndoButton { get; set; }
+    private static readonly RunLocal<bool> undoRequested = new();
 
-    public void updateView() { }
+    private readonly Picture backdrop = Kit.Backdrop("scenery/board_main");
+    private readonly ChipPanel panel = new();
+    private readonly StorageView storage;
+
+    public GameUI(StorageView storage)
+    {
+        this.storage = storage;
+        InventoryButton = CornerButton("Inventory", "ui/inventory", "#inventory", Tone.Blue, () => UIController.instance.ShowPopup<InventoryPopup>());
+    }
+
+    public static GameUI instance => MainScene.Get<GameUI>();
+
+    /// <summary>Set by a sale: the next redraw, and only that one, offers to undo it.</summary>
+    public static bool needUndoButton { get => undoRequested.Value; set => undoRequested.Value = value; }
+
+    public Button InventoryButton { get; }
+
+    /// <summary>Redraws the panel for the selected chip.</summary>
+    public void updateView()
+    {
+        CustomDebug.Log("GameUI updateView");
+        var offersUndo = needUndoButton;
+        needUndoButton = false;
+        panel.Show(Chip.Instance, offersUndo);
+    }
+
+    protected override Node Build() => new Group("Content",
+        backdrop,
+        storage.At(Align.TopLeft, 24, stripTop + 4),
+        Strip(),
+        MainScene.Get<FieldController>().View.At(Align.Top, 0, boardTop),
+        InventoryButton.At(Align.BottomLeft, 14, -52),
+        CornerButton("Back", "ui/tab_campaign", "#board_to_map", Tone.Gold, Leave, Key.Escape).At(Align.BottomRight, -14, -52),
+        panel.At(Align.Bottom, 0, -14),
+        new HudMount(HudSlot.BoardOverlay, new Group()));
+
+    protected override void OnWake() => LogTime("wake");
+
+    protected override void OnEnable()
+    {
+        var isEquipment = EquipmentController.isEqField;
+        var field = FieldController.instance;
+        CurrencyBar.instance.ShowEquipmentEnergy(isEquipment);
+        CurrencyBar.instance.ShowGoldenStars(EventController.isEvent && !isEquipment);
+        backdrop.Art = isEquipment ? "scenery/board_equipment" : EventController.isEvent ? "scenery/board_event" : "scenery/board_main";
+        InventoryButton.Active = !isEquipment;
+        field.ResetUnits();
+        LogTime("units reset");
+
+        Deselect();
+        var isSecondGrid = isEquipment || EventController.isEvent;
+        (field.cells1.Active, field.cells2.Active) = (!isSecondGrid, isSecondGrid);
+        updateView();
+        TutorialController.Instance.CheckAll();
+        LogTime("shown");
+
+        BoardVisit.Begin();
+        if (SoundManager.Instance.IsMusicOn)
+            SoundManager.Instance.PlayMusic("MainMetaMusic");
+    }
+
+    // A drag whose end never reached the chip would leave it hanging.
+    protected override void OnUpdate()
+    {
+        if (Chip.Instance is not { isDragging: true } chip || Stage.Current.Input.IsPointerDown)
+            return;
+
+        Log.Info("The pointer is up, so the drag ends");
+        chip.OnEndDrag();
+    }
+
+    protected override void OnDisable()
+    {
+        CurrencyBar.instance.ShowGoldenStars(false);
+        CurrencyBar.instance.ShowEquipmentEnergy(false);
+        BoardVisit.End();
+    }
+
+    private static void Deselect()
+    {
+        if (Chip.Instance is { isDragging: true } dragged)
+            dragged.OnEndDrag();
+
+        var selected = Chip.Instance;
+        Chip.Instance = null;
+        selected?.UpdateView();
+    }
+
+    private static void Leave()
+    {
+        if (EquipmentController.isEqField)
+            EquipmentController.deactivateEqVars();
+        UIController.instance.showScreen("CampaignUI");
+    }
+
+    private static Node Strip()
+    {
+        var buttons = new Row { Spacing = 8 };
+        var sort = new SortButton(() => FieldController.instance.sortField());
+        return new Group("Strip", new HudMount(HudSlot.BoardStrip, buttons.At(Align.Right, -130)), sort.At(Align.Right, -20))
+        {
+            Margin = new(0, stripTop, 0, Stage.Height - stripTop - stripHeight),
+        };
+    }
+
+    private static ButtonClickSound CornerButton(string name, string icon, string caption, Tone tone, Action onClick, Key shortcut = Key.None) => new(
+        name,
+        onClick,
+        Kit.Plate(Theme.Raised(tone)),
+        new Picture(icon, 116).At(Align.Top, 0, 14),
+        Kit.Caption(caption, 26).Sized(134, 40).At(Align.Bottom, 0, -22))
+    {
+        Size = new(150, 194),
+        Shortcut = shortcut,
+    };
+
+    private void LogTime(string step) => Log.Info($"__Time: {Time.Real} {Name} {step}");
 }

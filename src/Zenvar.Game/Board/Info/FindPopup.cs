@@ -1,0 +1,61 @@
+namespace Zenvar.Game.Board.Info;
+
+/// <summary>Tells where an item comes from: its source and, if that is produced too, the source's source.</summary>
+public sealed class FindPopup : Popup
+{
+    private const float oneStepHeight = 490, twoStepsHeight = 850;
+
+    private static readonly RunLocal<(Item? Item, Item? Source)> subject = new();
+
+    private readonly Step info1 = new();
+    private readonly Step info2 = new();
+    private readonly Dialog dialog;
+
+    public FindPopup() => dialog = Kit.Dialog("#info_find", onDismiss: Close, [info1, info2]);
+
+    public static Item? item { get => subject.Value.Item; set => subject.Value.Item = value; }
+
+    public static Item? source { get => subject.Value.Source; set => subject.Value.Source = value; }
+
+    /// <summary>The catalogue's first source of the item's type, whether the player knows it or not. Chests come last.</summary>
+    public static Item? GetSource(Item item)
+    {
+        var droppers = ItemsController.items.Where(other => other.isSource && other.drops.Exists(drop => drop.item.type == item.type)).ToList();
+        return droppers.Find(other => !other.isChest && !other.IsSimpleChest() && other.type != ItemType.Gift)
+            ?? ItemsController.items.FirstOrDefault(other => other.removeAfterDroppingAllItems && other.itemAfterRemoving?.type == item.type)
+            ?? droppers.FirstOrDefault();
+    }
+
+    public void UpdateView()
+    {
+        if (item is not { } wanted || source is not { } first)
+            return;
+
+        info1.Show(L.s("#this_item"), first, wanted);
+        var second = GetSource(first);
+        info2.Active = second is not null;
+        dialog.Size = dialog.Size with { Y = second is null ? oneStepHeight : twoStepsHeight };
+        if (second is not null)
+            info2.Show($"{L.s("#source")} {L.s(first.title)}", second, first);
+    }
+
+    protected override Node Build() => dialog;
+
+    protected override void OnEnable() => UpdateView();
+
+    private sealed class Step : Column
+    {
+        private readonly Label text = Kit.Body("", 34).Sized(0, 92);
+        private readonly Picture from = new(size: 180);
+        private readonly Picture to = new(size: 180);
+
+        public Step()
+        {
+            (Background, Padding, Spacing, Stretch) = (Theme.Well, 20, 8, Axes.X);
+            Children = [text, Kit.Row(from, new Picture("ui/arrow_right", 90), to)];
+        }
+
+        public void Show(string subjectName, Item source, Item product) => (text.Text, from.Art, to.Art) =
+            ($"{subjectName} {L.s("#can_be_acquired_from_source")} <b>{L.s(source.title)}</b>:", source.icon, product.icon);
+    }
+}

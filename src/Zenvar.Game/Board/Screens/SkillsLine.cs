@@ -1,0 +1,55 @@
+namespace Zenvar.Game.Board.Screens;
+
+/// <summary>A tag with the skills that a unit chip has been given. A tap on it explains each.</summary>
+internal sealed class SkillsLine : ButtonClickSound
+{
+    private readonly Picture skillIcon = new(size: 76);
+    private readonly Label skillName = Kit.Caption("", 26);
+    private readonly Label skillLevel = Kit.Caption("", 26);
+    private List<(SkillData Skill, int Level)> skills = [];
+
+    public SkillsLine() : base("Skills", null)
+    {
+        (Size, Active) = (new(420, 64), false);
+        Face.Add(Kit.Plate(Theme.Pill));
+        Face.Add(skillIcon.At(Align.Left, -8)).Add(skillLevel.At(Align.BottomRight));
+        Face.Add(skillName.Filling(new Insets(76, 6, 20, 6)));
+        Clicked += OnShowSkillsInfoClicked;
+    }
+
+    /// <summary>A stored skill that the game no longer has is left out.</summary>
+    public void Show(Chip? chip)
+    {
+        skills = [];
+        foreach (var (id, level) in chip?.Skills ?? [])
+        {
+            if (BattleController.instance.SkillsMap.GetSkillById(id)?.GetData() is { } skill)
+                skills.Add((skill, level));
+        }
+
+        Active = skills.Count > 0;
+        (skillIcon.Art, skillName.Text, skillLevel.Text) = skills switch
+        {
+            [] => (null, "", ""),
+            [var (skill, level)] => (skill.UIIcon, $"{L.s("#stat_skills_single")}: {L.s(skill.Name)}", $"{level}"),
+            _ => ("ui/skills_many", $"{L.s("#stat_skills")}: X{skills.Count}", $"{skills.Count}"),
+        };
+    }
+
+    private void OnShowSkillsInfoClicked() => Tooltip.Show(this, InitSkillsTooltip());
+
+    private Column InitSkillsTooltip() => Kit.Column(skills.Select(entry => new SkillsInfoElement(entry.Skill, entry.Level)));
+
+    private sealed class SkillsInfoElement : Row
+    {
+        public SkillsInfoElement(SkillData skill, int level)
+        {
+            (Size, Spacing) = (new(760, 0), 20);
+            Add(new Picture(skill.UIIcon, 120)).Add(Kit.Caption($"{level}", 36).At(Align.BottomRight));
+            Add(new Column(
+                Kit.Heading(skill.Name, 36).LeftAligned(),
+                Kit.Heading($"{L.s("#level")} {level}/100", 26).LeftAligned(),
+                Kit.Body(L.s(skill.Description, skill.GetValue(level)), 30).LeftAligned()).Flexible());
+        }
+    }
+}
