@@ -76,9 +76,8 @@ public sealed class LevelPopup : Popup
         foreach (var (index, item) in LevelController.NextRewards.Index())
         {
             var slot = rewardsGroup.Children.ElementAtOrDefault(index) ?? rewardsGroup;
-            var chip = UIController.instance.flyRewardsPanel.Add(new Chip(slotSize) { item = item });
+            var chip = UIController.instance.flyRewardsPanel.Add(new Chip().Show(item));
             chip.WorldPosition = slot.WorldCenter;
-            chip.UpdateView();
             chip.claim(true, "level up click");
             slot.Visible = slot == rewardsGroup;
         }

@@ -21,8 +21,10 @@ public static class ChipActions
         if (Chip.deletedItem is not { } item || Chip.deletedChip is not { } sold || Currency.coins.value < item.cost)
             return;
 
-        var cell = FieldController.instance.FreeCellNearest(Chip.deletedCellId);
-        if (cell < 0 || Chip.create(item, cell, 0) is not { } chip)
+        var field = FieldController.instance;
+        if (field.CellAt(Chip.deletedCellId) is not { } former
+            || field.NearestCell(former.WorldCenter, freeOnly: true) is not { } cell
+            || Chip.create(item, cell.Index) is not { } chip)
             return;
 
         (chip.Skills, chip.AdditionalHealth, chip.AdditionalDamage) = (sold.Skills, sold.AdditionalHealth, sold.AdditionalDamage);
@@ -53,7 +55,8 @@ public static class ChipActions
         if (!Currency.gems.SpendOrShop(ChipOffers.WebPrice(chip.item), "WebUnlock", shopOrigin))
             return;
 
-        chip.Trash = 0;
+        chip.Trash = Cover.None;
+        chip.ReportToTasks(gained: true);
         Redraw(chip);
     }
 

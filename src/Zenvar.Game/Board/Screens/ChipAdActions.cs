@@ -5,7 +5,6 @@ public static class ChipAdActions
 {
     private const string speedUpPlace = "speed_up_ad_source", levelUpPlace = "level_up_ad_chip", splitPlace = "split_ad_chip";
     private const string bubblePlace = "bubble_break_ad_chip", healPlace = "heal_unit_ad";
-    private const int bubbleLifeSeconds = 60;
 
     /// <summary>The placement of the ad among these offers, if there is one.</summary>
     public static string? PlacementOf(ChipOffer offers) =>
@@ -24,11 +23,12 @@ public static class ChipAdActions
 
     public static void levelUpAdClick() => Show(levelUpPlace, chip =>
     {
-        if (ChipOffers.Shifted(chip.item, 1) is not { } higher || Chip.create(higher, chip.CellId, 0) is not { } raised)
+        if (ChipOffers.Shifted(chip.item, 1) is not { } higher || Chip.create(higher, chip.CellId) is not { } raised)
             return;
 
         MergeBoostersProcessor.MergeBoosterEffects(raised, chip);
         MergeSkillsProcessor.MergeSkills(raised, chip);
+        raised.UpdateView();
         chip.remove(true);
         Chip.levelUpAdDate = Clock.UtcNow;
     });
@@ -38,8 +38,8 @@ public static class ChipAdActions
         if (ChipOffers.Shifted(chip.item, -1) is not { } lower || chip.freeNearestCell is not (>= 0 and var neighbour))
             return;
 
-        Chip.create(lower, chip.CellId, 0);
-        Chip.create(lower, neighbour, 0);
+        Chip.create(lower, chip.CellId);
+        Chip.create(lower, neighbour);
         chip.remove(true);
         Chip.splitAdDate = Clock.UtcNow;
         AnalyticsController.CurrentSplitCount++;
@@ -50,7 +50,7 @@ public static class ChipAdActions
         if (!chip.IsBubble)
             return;
 
-        var age = bubbleLifeSeconds - (int)chip.bubbleSecondsLeft;
+        var age = Bubbles.LifeSeconds - (int)chip.bubbleSecondsLeft;
         chip.bubbleBreak();
         Report.Event("bubbles_taken", age, new { item_name = chip.item.title, type = "ads" });
     });

@@ -35,10 +35,10 @@ public static class ChipOffers
     {
         null => ChipOffer.None,
         { IsBubble: true } => ChipOffer.BreakBubble | (chip.isBubbleAd ? ChipOffer.BreakBubbleAd : ChipOffer.None),
-        { item.isChest: true } when chip.LastDropTime == DateTime.MinValue => ChipOffer.OpenChest,
+        { IsLockedChest: true } => ChipOffer.OpenChest,
         _ when IsOpeningChest(chip) => ChipOffer.SpeedUpChest,
-        { Trash: 1 } => ChipOffer.UnlockWeb,
-        { Trash: not 0 } or { item.consumable: true } => ChipOffer.None,
+        { Trash: Cover.Web } => ChipOffer.UnlockWeb,
+        { Trash: not Cover.None } or { item.consumable: true } => ChipOffer.None,
         { IsWounded: true } => ChipOffer.Heal,
         { item.isSource: true, DropAvailable: false } => SpeedUpOffers(),
         _ => MaySell(chip.item) ? ChipOffer.Sell | LevelChangeOffer(chip) : ChipOffer.None,
@@ -57,7 +57,7 @@ public static class ChipOffers
     /// <summary>The item so many levels up or down its own chain, if there is one.</summary>
     public static Item? Shifted(Item item, int levels) => InfoPopup.GetItems(item).Find(other => other.level == item.level + levels);
 
-    private static bool IsOpeningChest(Chip chip) => chip.item.isChest && chip.LastDropTime != DateTime.MinValue && !chip.DropAvailable;
+    private static bool IsOpeningChest(Chip chip) => chip.item.isChest && !chip.IsLockedChest && !chip.DropAvailable;
 
     private static ChipOffer SpeedUpOffers() =>
         ChipOffer.SpeedUp | (AdController.needAd && Chip.speedUpAdCounter < SpeedUpAdLimit ? ChipOffer.SpeedUpAd : ChipOffer.None);

@@ -37,7 +37,7 @@ public sealed class GameUI : GameScreen
         backdrop,
         storage.At(Align.TopLeft, 24, stripTop + 4),
         Strip(),
-        MainScene.Get<FieldController>().View.At(Align.Top, 0, boardTop),
+        FieldController.instance.View.At(Align.Top, 0, boardTop),
         InventoryButton.At(Align.BottomLeft, 14, -52),
         CornerButton("Back", "ui/tab_campaign", "#board_to_map", Tone.Gold, Leave, Key.Escape).At(Align.BottomRight, -14, -52),
         panel.At(Align.Bottom, 0, -14),
@@ -48,17 +48,14 @@ public sealed class GameUI : GameScreen
     protected override void OnEnable()
     {
         var isEquipment = EquipmentController.isEqField;
-        var field = FieldController.instance;
         CurrencyBar.instance.ShowEquipmentEnergy(isEquipment);
         CurrencyBar.instance.ShowGoldenStars(EventController.isEvent && !isEquipment);
         backdrop.Art = isEquipment ? "scenery/board_equipment" : EventController.isEvent ? "scenery/board_event" : "scenery/board_main";
         InventoryButton.Active = !isEquipment;
-        field.ResetUnits();
+        FieldController.instance.ResetUnits();
         LogTime("units reset");
 
         Deselect();
-        var isSecondGrid = isEquipment || EventController.isEvent;
-        (field.cells1.Active, field.cells2.Active) = (!isSecondGrid, isSecondGrid);
         updateView();
         TutorialController.Instance.CheckAll();
         LogTime("shown");
@@ -87,9 +84,7 @@ public sealed class GameUI : GameScreen
 
     private static void Deselect()
     {
-        if (Chip.Instance is { isDragging: true } dragged)
-            dragged.OnEndDrag();
-
+        Chip.Instance?.OnEndDrag();
         var selected = Chip.Instance;
         Chip.Instance = null;
         selected?.UpdateView();

@@ -6,7 +6,7 @@ internal sealed class SkillsLine : ButtonClickSound
     private readonly Picture skillIcon = new(size: 76);
     private readonly Label skillName = Kit.Caption("", 26);
     private readonly Label skillLevel = Kit.Caption("", 26);
-    private List<(SkillData Skill, int Level)> skills = [];
+    private List<(ISkillData Skill, int Level)> skills = [];
 
     public SkillsLine() : base("Skills", null)
     {
@@ -31,7 +31,7 @@ internal sealed class SkillsLine : ButtonClickSound
         (skillIcon.Art, skillName.Text, skillLevel.Text) = skills switch
         {
             [] => (null, "", ""),
-            [var (skill, level)] => (skill.UIIcon, $"{L.s("#stat_skills_single")}: {L.s(skill.Name)}", $"{level}"),
+            [var (skill, level)] => (skill.UiIcon, $"{L.s("#stat_skills_single")}: {L.s(skill.LocaleName)}", $"{level}"),
             _ => ("ui/skills_many", $"{L.s("#stat_skills")}: X{skills.Count}", $"{skills.Count}"),
         };
     }
@@ -42,14 +42,14 @@ internal sealed class SkillsLine : ButtonClickSound
 
     private sealed class SkillsInfoElement : Row
     {
-        public SkillsInfoElement(SkillData skill, int level)
+        public SkillsInfoElement(ISkillData skill, int level)
         {
             (Size, Spacing) = (new(760, 0), 20);
-            Add(new Picture(skill.UIIcon, 120)).Add(Kit.Caption($"{level}", 36).At(Align.BottomRight));
+            Add(new Picture(skill.UiIcon, 120)).Add(Kit.Caption($"{level}", 36).At(Align.BottomRight));
             Add(new Column(
-                Kit.Heading(skill.Name, 36).LeftAligned(),
+                Kit.Heading(skill.LocaleName, 36).LeftAligned(),
                 Kit.Heading($"{L.s("#level")} {level}/100", 26).LeftAligned(),
-                Kit.Body(L.s(skill.Description, skill.GetValue(level)), 30).LeftAligned()).Flexible());
+                Kit.Body(L.s(skill.LocaleDescription, skill.GetDataForLevelBase(level).Value), 30).LeftAligned()).Flexible());
         }
     }
 }

@@ -20,6 +20,7 @@ internal sealed class SymbolIcons : IRecipe
         File("ui/cup", Cup),
         File("ui/path_points", Compass),
         File("ui/heart", Heart),
+        File("ui/range", Circle(64, 64, 54, Red) + Circle(64, 64, 36, White, 4) + Circle(64, 64, 17, Red, 4)),
         File("ui/sword", Sword()),
         File("ui/shield", Shield(Blue) + Star(64, 62, 22, Gold, 4, .4, 3)),
         File("ui/might", Star(64, 64, 56, Red, 10, .72) + At(64, 64, .95, CrossedSwords)),
