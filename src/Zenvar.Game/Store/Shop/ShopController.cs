@@ -37,4 +37,10 @@ public sealed class ShopController : Node
     public ShopItem energyPackShopItem { get; } = new();
 
     public ShopItem gems2ShopItem { get; } = new();
+
+    public List<Item> CurrentInfoItemsList { get; set; } = [];
+
+    public bool IsCurrentlyOnSale(Item item) => false;
+
+    public void buyChipsSaleInfo(int cell) { }
 }
