@@ -21,4 +21,6 @@ public sealed class BattleController
     public static int playerMight => 0;
 
     public void startFormation(BattleType type) { }
+
+    public bool IsForbidToSaleActive() => false;
 }

@@ -22,4 +22,9 @@ public sealed class Unit
     public Unit Instantiate() => (Unit)MemberwiseClone();
 
     public void defaultSettings() => chip?.defaultAnim();
+
+    public int HealthBase => health;
+    public int Health => health;
+    public int DamageBase => damage;
+    public int Damage => damage;
 }
