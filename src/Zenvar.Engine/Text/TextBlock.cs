@@ -34,7 +34,7 @@ public sealed class TextBlock
 
     public bool HasMissingGlyphs => letters.Exists(letter => letter.Glyph.Id == 0);
 
-    internal void Paint(SKCanvas canvas, Vector2 size)
+    public void Paint(SKCanvas canvas, Vector2 size)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.Outline * fontSize };
         if (style.Outline > 0)
