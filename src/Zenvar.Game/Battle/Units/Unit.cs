@@ -24,7 +24,7 @@ public sealed class Unit
     public void defaultSettings() => chip?.defaultAnim();
 
     public int HealthBase => health;
-    public int Health => health;
+    internal int Health => health;
     public int DamageBase => damage;
-    public int Damage => damage;
+    internal int Damage => damage;
 }
