@@ -1,4 +1,6 @@
 using Zenvar.Engine.Diagnostics;
+using Zenvar.Publisher.Ads;
+using Zenvar.Publisher.Billing;
 using Zenvar.Publisher.Events;
 using Zenvar.Publisher.Notifications;
 using Zenvar.Publisher.Pages;
@@ -24,6 +26,8 @@ public sealed class OmbrelSdk : Node, IDisposable
         Remote = new RemoteKeys(host.PathOf("remote-config.json"));
         Notifications = new LocalNotifications(host.PathOf("notifications.json"));
         Pages = new SdkPages(this);
+        Billing = new TestStore(this);
+        Ads = new TestAds(this);
         crashLog = host.PathOf("crash.log") is { } path ? new CappedFile(path) : null;
     }
 
@@ -52,6 +56,13 @@ public sealed class OmbrelSdk : Node, IDisposable
 
     public SdkPages Pages { get; }
 
+    public TestStore Billing { get; }
+
+    public TestAds Ads { get; }
+
+    /// <summary>Whether the install is free of forced ads.</summary>
+    public bool IsPremium => Billing.IsPremium;
+
     /// <summary>Whether privacy-consent rules apply to the player; null until the SDK has got that far.</summary>
     public bool? ConsentApplies => State >= SdkState.Consent ? true : null;
 
@@ -73,6 +84,9 @@ public sealed class OmbrelSdk : Node, IDisposable
 
     /// <summary>The SDK's own text for a key in its <see cref="Language"/>, or null when it has none.</summary>
     public string? FindString(string key) => SdkStrings.Find(key, Language);
+
+    /// <summary>The same, or the key itself.</summary>
+    public string Text(string key) => FindString(key) ?? key;
 
     public void LogCrash(string message)
     {
