@@ -5,7 +5,11 @@ internal static class StoreInstaller
     public static void Install(SceneBuilder scene)
     {
         scene.Controller(new AdController());
+        scene.Controller(new IAPController());
+        scene.Controller(new InAppPurchaseService());
+        scene.Controller(new StoreProductsProvider());
         scene.Controller(new ShopController());
+        scene.Mount(HudSlot.CampaignRight, order: 100, new OmbrelPromoWrapper());
         scene.Frame(new WaitPopup());
     }
 }

@@ -12,7 +12,7 @@ internal static class WayHome
     extension(Driver game)
     {
         /// <summary>Something has come up that a habit could not foresee.</summary>
-        public bool IsInterrupted => game.Popup is not null || TutorialController.IsShowing;
+        public bool IsInterrupted => game.Popup is not null || TutorialController.IsShowing || game.IsAdShowing;
 
         public void GoHome()
         {
@@ -21,7 +21,9 @@ internal static class WayHome
                 game.TryWaitUntil(() => game.IsSettled, seconds: 2);
                 if (game is { IsInterrupted: false, Screen: nameof(CampaignUI) })
                     return;
-                if (!game.TryFollowLesson() && !game.TryLeave())
+                if (game.IsAdShowing)
+                    game.WatchAd();
+                else if (!game.TryFollowLesson() && !game.TryLeave())
                     game.Wait(1);
             }
 

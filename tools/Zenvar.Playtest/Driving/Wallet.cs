@@ -8,7 +8,7 @@ public static class Wallet
 {
     extension(Driver game)
     {
-        public bool IsAdShowing => OmbrelSdk.Instance.Ads.Showing is not null;
+        public bool IsAdShowing => AdController.IsShowing;
 
         public bool IsPurchaseSheetShowing => game.Shown<PurchaseSheet>().Any();
 

@@ -5,4 +5,6 @@ public sealed class BattlePassController
     public static BattlePassController Instance { get; } = new();
 
     public void Initialize() { }
+
+    public void OnPremiumPurchased() { }
 }

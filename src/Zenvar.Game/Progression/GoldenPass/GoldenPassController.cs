@@ -7,4 +7,6 @@ public sealed class GoldenPassController
     public static int level => 0;
 
     public static int goldenStarsSumToLevel(int lvl) => 0;
+
+    public static void buyGoldenPass() { }
 }

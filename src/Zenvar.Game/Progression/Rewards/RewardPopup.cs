@@ -40,7 +40,7 @@ public sealed class RewardPopup : Popup
         (image.Art, image.Active) = (icon, iconGO is null && unitModel is null);
         (unit.Art, unitModel) = (unitModel, null);
         (titleText.Text, titleText.Active) = (L.s(title), title.Length > 0);
-        removeAdsGO.Active = title.Length > 0;
+        removeAdsGO.Active = title.Length > 0 && !OmbrelSdk.Instance.IsPremium;
     }
 
     protected override Node Build() => Kit.Dialog("#reward_title", onDismiss: Close,

@@ -7,4 +7,8 @@ public sealed class VipController
     public static void showPopup(string from) => UIController.instance.showPopup("VipPopup");
 
     public static void showPopupAfterTask() { }
+
+    public static VipController instance { get; } = new();
+
+    public void setVip(bool v) => SaveController.save("VIP", v);
 }

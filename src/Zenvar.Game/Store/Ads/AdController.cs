@@ -36,6 +36,9 @@ public sealed class AdController : Node
     /// <summary>Asks the SDK unless an ad is known to be ready, and raises <see cref="adLoaded"/> when it finds one.</summary>
     public static bool isAdReady => instance.CheckRewarded();
 
+    /// <summary>Whether an ad of either kind is on screen.</summary>
+    public static bool IsShowing => Network.Showing is not null;
+
     public static bool mayInterstitial =>
         !OmbrelSdk.Instance.IsPremium && !AnalyticsController.fromAEO && AnalyticsController.getGroup(Interstitials.Group) != 0;
 

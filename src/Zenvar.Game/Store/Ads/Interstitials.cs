@@ -72,10 +72,9 @@ internal sealed class Interstitials
         if (!UIController.instance.IsTutorialPopupActive() && !TutorialHand.IsHandActive())
             UIController.instance.ShowPopup<RewardPopup>();
 
-        // The popup's picture comes to rest in the middle of the screen.
-        var flights = UIController.instance.flyRewardsPanel;
+        // The chip sets off from the middle of the screen, where the popup's picture comes to rest.
         Chip.lastChipClaimString = "Interstitial reward popup";
-        Chip.createAndClaimChip(gift, flights, flights.WorldCenter);
+        Chip.createAndClaimChip(gift, UIController.instance.flyRewardsPanel);
         AdController.interstitialWatched++;
         AdReports.InterstitialShown(gift);
     }

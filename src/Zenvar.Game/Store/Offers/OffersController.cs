@@ -9,4 +9,12 @@ public sealed class OffersController
     public static bool offerOnCell(int cellId) => false;
 
     public void afterTask(Task task) { }
+
+    public static List<Offer> offers => [];
+
+    public static int offerRate { get => Prefs.GetInt("OFFER_RATE"); set => SaveController.save("OFFER_RATE", value); }
+
+    public void buyOffer(string id) => CustomDebug.Log("buyOffer iapId: " + id);
+
+    public void CheckAndRestorePremiumForNoAdsOffers() { }
 }

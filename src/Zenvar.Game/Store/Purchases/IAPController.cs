@@ -86,7 +86,7 @@ public sealed class IAPController : Node
         }
         else if (id == ProductIds.GoldenPass)
         {
-            GoldenPassController.instance.buyGoldenPass();
+            GoldenPassController.buyGoldenPass();
         }
         else if (id is ProductIds.Week or ProductIds.Month)
         {
