@@ -6,6 +6,8 @@ public sealed class Fraction : IIdentity<int>
 {
     public int id;
 
+    public int eqBonus => Prefs.GetInt($"FRACTION_{id}_EQ_BONUS");
+
     int IIdentity<int>.Id => id;
 
     public int currentTaskNumber => Prefs.GetInt($"FRACTION_{id}_TASK_NUMBER", 1);

@@ -27,6 +27,13 @@ public sealed class FieldConfig
 
     public List<FieldRow> startField { get => field ??= EmptyRows(); set; }
 
+    /// <summary>The compact way to give <see cref="startField"/>: a text for each row, of item ids and dots for empty cells.</summary>
+    public List<string> rows
+    {
+        get => [.. startField.Select(line => string.Join(' ', line.row.Select(cell => cell.item?.id ?? ".")))];
+        init => startField = [.. value.Select(line => new FieldRow { row = [.. line.Split(' ').Select(Parse)] })];
+    }
+
     public int might => field > 0 ? field : field = SumMight();
 
     /// <summary>The might at the formation's own level.</summary>
@@ -47,6 +54,11 @@ public sealed class FieldConfig
         select (line.Index * width + cell.Index, cell.Item.item!, cell.Item.trash);
 
     public void ReInitArray() => startField = EmptyRows();
+
+    private static StartItem Parse(string id) => new()
+    {
+        item = id == "." ? null : Assets.Find<Item>(id) ?? throw new System.Text.Json.JsonException($"There is no Item with the id '{id}'."),
+    };
 
     private int SumMight() => Placements.Sum(placement => placement.Item.unit?.might ?? 0);
 

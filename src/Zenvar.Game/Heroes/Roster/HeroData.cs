@@ -21,6 +21,8 @@ public sealed class HeroData : IIdentity<string>
 
     public Item HeroItem { get; init; } = null!;
 
+    public Unit HeroPrefab => HeroItem.unit!;
+
     public void Grant(int count, string cause)
     {
     }

@@ -4,4 +4,5 @@ namespace Zenvar.Game.Live.HeroPath;
 public sealed class HPEventConfig : IIdentity<string>
 {
     public string Id { get; init; } = "";
+    public string BattleEnvironment { get; init; } = "scenery/battle_path_1";
 }

@@ -89,8 +89,8 @@ internal static class Emblems
     {
         1 => (Red, Star(64, 64, 58, Gold, 9, .55) + At(64, 64, .95, Sword())),
         2 => (Blue, Shield(Night) + At(64, 62, .72, Bolt(Gold))),
-        3 => (Green, Path("M62 6c72 18 72 98 0 116l18-18H58c46-16 46-64 0-80h22Z", White, 5) + Fist),
-        _ => (Violet, Path("M20 84Q4 52 24 26l8 14Q40 14 66 0q0 18 18 28l12-14q30 36 12 70Z", Teal) + At(64, 76, .82, Skull)),
+        3 => (Violet, Path("M20 84Q4 52 24 26l8 14Q40 14 66 0q0 18 18 28l12-14q30 36 12 70Z", Teal) + At(64, 76, .82, Skull)),
+        _ => (Green, Path("M62 6c72 18 72 98 0 116l18-18H58c46-16 46-64 0-80h22Z", White, 5) + Fist),
     };
 
     public static string SkillBadge(int id) => Circle(64, 64, 58, Gold, 5) + Circle(64, 64, 50, Skill(id).Paint, 3)

@@ -1,0 +1,24 @@
+namespace Zenvar.Game.Battle.Flow;
+
+/// <summary>Chooses the scenery of a battle, as an art key.</summary>
+internal static class BattleEnvironments
+{
+    public const string BasicBattleEnvironment = "scenery/battle_1";
+
+    private const string loadedChapterKey = "LOADED_CHAPTER_ENV_ID";
+
+    public static string For(BattleType type) => type switch
+    {
+        BattleType.Arena => ArenaController.Instance.arenaConfig.arenaBattleEnvironmentPrefab,
+        BattleType.HPEvent => HPEventController.HPEventConfig.BattleEnvironment,
+        _ => OfChapter(),
+    };
+
+    private static string OfChapter()
+    {
+        if (Chapter.chapterPrefab.BattleEnvironmentPrefab is not { Length: > 0 } scenery)
+            return BasicBattleEnvironment;
+        Prefs.SetInt(loadedChapterKey, Chapter.CurrentChapterId);
+        return scenery;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Zenvar.Game.Battle.Flow;
+
+/// <summary>Where the result of each kind of battle leads.</summary>
+internal static class BattleResults
+{
+    private static UIController UI => UIController.instance;
+
+    public static void Route(BattleType type, bool win)
+    {
+        switch (type)
+        {
+            case BattleType.Arena: EndBattleArena(win); break;
+            case BattleType.HPEvent: EndBattleHPEvent(win); break;
+            default: EndBattleDefault(win); break;
+        }
+    }
+
+    public static void ReturnToEventTasks()
+    {
+        UI.showScreen(nameof(CampaignUI));
+        UI.popups.GetValueOrDefault("HPEventTasksPopup")?.ShowPopupImmediately();
+    }
+
+    private static void EndBattleDefault(bool win)
+    {
+        if (win)
+        {
+            UI.popups[nameof(BattleWinPopup)].showPopupWithCallback(() =>
+            {
+                if (UI.popups[nameof(LosePopup)].IsOpen)
+                    UI.HidePopup<LosePopup>();
+                UI.showScreen(nameof(CampaignUI));
+            });
+        }
+        else
+        {
+            UI.ShowPopup<LosePopup>();
+            TutorialController.BattleLose = true;
+        }
+
+        PlayVerdict(win);
+    }
+
+    private static void EndBattleArena(bool win)
+    {
+        ArenaController.Instance.LastCombatWon = win;
+        UI.showPopup("ArenaCombatResultsPopup");
+    }
+
+    private static void EndBattleHPEvent(bool win)
+    {
+        if (win)
+        {
+            var popup = UI.popups["HPEventBattleWinPopup"];
+            popup.showPopupWithCallback(() =>
+            {
+                popup.hidePopup();
+                ReturnToEventTasks();
+            });
+        }
+        else
+        {
+            UI.ShowPopup<LosePopup>(ReturnToEventTasksAfter);
+        }
+
+        PlayVerdict(win);
+        HPEventController.instance.FinishFight(win);
+    }
+
+    private static void ReturnToEventTasksAfter(Popup popup)
+    {
+        popup.OnHide += OnHidden;
+
+        void OnHidden()
+        {
+            popup.OnHide -= OnHidden;
+            ReturnToEventTasks();
+        }
+    }
+
+    private static void PlayVerdict(bool win) => SoundManager.Instance.PlaySound(win ? SoundsKeys.Victory : SoundsKeys.Defeat);
+}

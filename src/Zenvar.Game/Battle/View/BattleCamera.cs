@@ -1,0 +1,116 @@
+namespace Zenvar.Game.Battle.View;
+
+public enum CameraMove { Default, CameraBattle, CameraBattleEnd }
+
+/// <summary>
+/// Looks down the field in the perspective that the scenery is painted in, and zooms and pans over that painting: it pulls back from the
+/// enemy to show both armies, closes in on the fight, and ends on the winners. It can also rise to a view from above.
+/// </summary>
+public sealed class BattleCamera(Battleground ground) : IGroundProjection
+{
+    private const float middleX = 4.5f;
+
+    // Perspective: a ground unit is focalLength / (z + distance) wide, and lies rowHeight times that below the vanishing point.
+    private const float focalLength = 6540, distance = 88.8f, vanishingY = -2041, rowHeight = 45.4f;
+
+    private const float planScale = 62, planFigureScale = 50, planOriginY = 1180;
+    private const float introZoom = 1.75f, endZoom = 1.75f, planZoom = 1.5f;
+    private const int largeBattle = 40;
+
+    private static readonly Vector2 canvas = new(Stage.Width, Stage.Height);
+    private static readonly float[] zoomSteps = [1.4f, 1.2f, 1];
+
+    private CameraMove move;
+    private Vector2 focus;
+    private Vector2 wantedFocus;
+    private float wantedZoom = 1;
+    private float freeZoom = 1;
+    private float holdSeconds;
+    private float rise;
+
+    /// <summary>Overrides the moves while it is set.</summary>
+    public bool LooksFromAbove { get; set; }
+
+    /// <summary>0 in perspective, 1 from above.</summary>
+    public float Elevation => Ease.InOutSine.At(rise);
+
+    public float Zoom => float.Lerp(freeZoom, planZoom, Elevation);
+
+    /// <summary>The zoom at which the camera spends its time in the present move.</summary>
+    public float RestingZoom { get; private set; } = 1;
+
+    /// <summary>Where the scenery's top left corner lies on the canvas. The scenery always covers the canvas.</summary>
+    public Vector2 SceneryOrigin => Vector2.Lerp(FreeOrigin, canvas * (1 - planZoom) * Align.Bottom, Elevation);
+
+    private Vector2 FreeOrigin => Vector2.Clamp(canvas / 2 - focus * freeZoom, canvas * (1 - freeZoom), Vector2.Zero);
+
+    public void Play(CameraMove next)
+    {
+        move = next;
+        var armies = Bounds();
+        var middle = new Vector2(canvas.X / 2, armies.MidY);
+        switch (next)
+        {
+            case CameraMove.Default:
+                var room = Math.Min(canvas.X / (2 * Math.Max(middle.X - armies.Left, armies.Right - middle.X) + 130), 1120 / (armies.Height + 150));
+                RestingZoom = wantedZoom = zoomSteps.FirstOrDefault(step => step <= room, 1);
+                (focus, wantedFocus, freeZoom, holdSeconds, rise) = (middle with { Y = armies.Top }, middle - new Vector2(0, 90), introZoom, .35f, 0);
+                break;
+            case CameraMove.CameraBattle:
+                RestingZoom = wantedZoom = ground.UnitsByDepth.Count >= largeBattle ? Math.Max(1.2f, RestingZoom) : Math.Max(1.4f, RestingZoom + .2f);
+                break;
+            default:
+                // The winners end up below where the result's popup will be.
+                (wantedZoom, wantedFocus) = (endZoom, CentreOfFight() - new Vector2(0, 620 / endZoom));
+                break;
+        }
+    }
+
+    public void Advance(float seconds)
+    {
+        rise = Math.Clamp(rise + (LooksFromAbove ? seconds : -seconds) / .45f, 0, 1);
+        if ((holdSeconds -= seconds) > 0)
+            return;
+        if (move == CameraMove.CameraBattle)
+            wantedFocus = CentreOfFight();
+
+        var pull = 1 - MathF.Exp(-4 * seconds);
+        focus = Vector2.Lerp(focus, wantedFocus, move == CameraMove.CameraBattle ? pull / 3 : pull);
+        freeZoom = Math.Abs(wantedZoom - freeZoom) < .002f ? wantedZoom : float.Lerp(freeZoom, wantedZoom, pull);
+    }
+
+    public Vector2 Project(Vector3 point)
+    {
+        var onGround = Painted(new(point.X, point.Z)) * freeZoom + FreeOrigin;
+        if (rise > 0)
+            onGround = Vector2.Lerp(onGround, new(canvas.X / 2 + (point.X - middleX) * planScale, planOriginY - point.Z * planScale), Elevation);
+        return onGround - new Vector2(0, point.Y * ScaleAt(point.Z));
+    }
+
+    public float ScaleAt(float z) => float.Lerp(PaintedScale(z) * freeZoom, planFigureScale, Elevation);
+
+    public float RestingScaleAt(float z) => LooksFromAbove ? planFigureScale : PaintedScale(z) * RestingZoom;
+
+    private static float PaintedScale(float z) => focalLength / (z + distance);
+
+    private static Vector2 Painted(Vector2 place) => new Vector2(place.X - middleX, rowHeight) * PaintedScale(place.Y) + new Vector2(canvas.X / 2, vanishingY);
+
+    private SKRect Bounds()
+    {
+        var places = ground.UnitsByDepth.Select(unit => Painted(unit.Position)).DefaultIfEmpty(canvas / 2).ToList();
+        var (min, max) = (places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
+        return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
+    private Vector2 CentreOfFight()
+    {
+        var (sum, living) = (Vector2.Zero, 0);
+        for (var i = 0; i < ground.UnitsByDepth.Count; i++)
+        {
+            if (!ground.UnitsByDepth[i].isDead)
+                (sum, living) = (sum + ground.UnitsByDepth[i].Position, living + 1);
+        }
+
+        return living == 0 ? wantedFocus : Painted(sum / living) - new Vector2(0, 90);
+    }
+}

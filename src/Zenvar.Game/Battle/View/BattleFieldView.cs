@@ -1,0 +1,58 @@
+namespace Zenvar.Game.Battle.View;
+
+/// <summary>The field of the real battles: the ground with both armies' holders, the scenery, the camera and the fireworks.</summary>
+public sealed class BattleFieldView : Group
+{
+    private static readonly Artwork marker = SvgArtwork.Of("battle/marker");
+
+    private readonly BattlegroundView figures;
+    private Artwork scenery = SvgArtwork.Of(BattleEnvironments.BasicBattleEnvironment);
+
+    public BattleFieldView()
+    {
+        PlayerUnitsTransform = new(Ground, Side.Player, new(0, -2));
+        HeroesTransform = new(Ground, Side.Player);
+        EnemyUnitsTransform = new(Ground, Side.Enemy, new(1, 16));
+        CameraBattle = new(Ground);
+        figures = new(Ground, CameraBattle);
+        Children = [Ground, figures, Fireworks];
+    }
+
+    public Battleground Ground { get; } = new(new SKRect(-2, -10, 11, 29));
+    public UnitHolder PlayerUnitsTransform { get; }
+    public UnitHolder HeroesTransform { get; }
+    public UnitHolder EnemyUnitsTransform { get; }
+    public BattleCamera CameraBattle { get; }
+    public Fireworks Fireworks { get; } = new() { Active = false };
+
+    /// <summary>Opens on a formation that has just been drawn up.</summary>
+    public void Present(string environment)
+    {
+        scenery = SvgArtwork.Of(environment);
+        figures.Reset();
+        CameraBattle.Play(CameraMove.Default);
+    }
+
+    public void ShowFromAbove(bool fromAbove) => CameraBattle.LooksFromAbove = fromAbove;
+
+    public void Celebrate(Side winners)
+    {
+        figures.Celebrate(winners);
+        CameraBattle.Play(CameraMove.CameraBattleEnd);
+    }
+
+    protected override void OnUpdate() => CameraBattle.Advance(Time.Delta);
+
+    protected override void Draw(Painter painter, Vector2 size)
+    {
+        var camera = CameraBattle;
+        painter.DrawSprite(scenery, camera.SceneryOrigin + size * camera.Zoom / 2, size * camera.RestingZoom, camera.Zoom / camera.RestingZoom);
+        if (camera.Elevation <= 0)
+            return;
+        for (var cell = 0; cell < Muster.FightingCells; cell++)
+        {
+            var place = camera.Project((PlayerUnitsTransform.Origin + Muster.PlayerPlace(cell)).Raised(.55f));
+            painter.DrawSprite(marker, place, new(94), alpha: camera.Elevation * camera.Elevation);
+        }
+    }
+}

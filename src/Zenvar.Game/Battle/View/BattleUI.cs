@@ -1,0 +1,75 @@
+namespace Zenvar.Game.Battle.View;
+
+/// <summary>The battle screen: the field, both sides' strength, and the buttons to fight, to look from above and to leave.</summary>
+public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScreen
+{
+    private readonly Label levelText = Kit.Caption("", 60).Named("Level");
+    private readonly Label stageText = Kit.Caption("", 36).Named("Stage");
+    private readonly ArmyPlate player = new(Side.Player), enemy = new(Side.Enemy);
+    private readonly Node hideInFightUI = new Group("BeforeFight");
+    private readonly Node emptyHint = Kit.Caption("#battle_no_units", 44).Sized(660, 150);
+
+    public static BattleUI instance => MainScene.Get<BattleUI>();
+
+    public Button PlayButton { get; } = Kit.Button("Fight", "#battle_fight", () => Battle.startFight(), icon: "ui/sword").Sized(500, 156);
+
+    private static BattleController Battle => BattleController.instance;
+
+    public void UpdateView()
+    {
+        var isCampaign = Battle.battleType == BattleType.Default;
+        levelText.Text = isCampaign ? $"{L.s("#level_upper")} {TasksController.currentLevel}" : L.s("#arena_combat");
+        stageText.Text = isCampaign ? $"{L.s("#stage_upper")} {Chapter.CurrentChapterId}-{CampaignStage.CurrentStageId}" : "";
+        UpdateScore();
+        player.ShowPower(BattleController.playerMight);
+        enemy.ShowPower(Battle.battleType switch
+        {
+            BattleType.Arena => ArenaController.Instance.CurrentEnemyData?.Might ?? 0,
+            BattleType.HPEvent => Battle.CurrentEnemyMight,
+            _ => BattleController.level.might,
+        });
+        levelText.Active = hideInFightUI.Active = true;
+        PlayButton.Active = BattleController.playerUnits.Count > 0;
+        emptyHint.Active = !PlayButton.Active;
+    }
+
+    public void UpdateScore()
+    {
+        player.ShowCount(BattleController.playerUnits.Count(unit => !unit.isDead));
+        enemy.ShowCount(BattleController.enemyUnits.Count(unit => !unit.isDead));
+    }
+
+    public void HideInFight() => levelText.Active = hideInFightUI.Active = false;
+
+    public void OnBackButtonClick()
+    {
+        Battle.endFight(backButtonClick: true);
+        GoBack();
+    }
+
+    public void GoBack()
+    {
+        if (Battle.battleType == BattleType.HPEvent)
+            BattleResults.ReturnToEventTasks();
+        else
+            UIController.instance.showScreen(nameof(CampaignUI));
+    }
+
+    protected override Node Build()
+    {
+        hideInFightUI.Add(Kit.IconButton("Formation", "ui/board", () => Battle.ShowFormationClick(), size: 120).At(Align.BottomRight, -36, -58));
+        hideInFightUI.Add(emptyHint.At(Align.Bottom, 0, -44));
+        return new Group("Content",
+            battleFieldProvider.Root,
+            player.At(Align.TopLeft, 24, 36),
+            enemy.At(Align.TopRight, -24, 36),
+            new Picture("ui/tab_arena", 140).At(Align.Top, 0, 16),
+            stageText.At(Align.Top, 0, 154),
+            levelText.At(Align.Top, 0, 196),
+            hideInFightUI,
+            PlayButton.At(Align.Bottom, 0, -40),
+            Kit.BackButton(OnBackButtonClick).At(Align.BottomLeft, 36, -58));
+    }
+
+    protected override void OnEnable() => UpdateView();
+}

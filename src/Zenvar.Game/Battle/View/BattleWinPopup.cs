@@ -1,0 +1,59 @@
+namespace Zenvar.Game.Battle.View;
+
+/// <summary>Shows a won level's rewards. Claiming them is what completes the level, so there is no other way out.</summary>
+public sealed class BattleWinPopup : Popup
+{
+    private const int slotCount = 4;
+
+    private readonly RewardCell[] slots = [.. Enumerable.Range(0, slotCount).Select(_ => new RewardCell(176))];
+    private KitButton completeButton = null!;
+    private List<Item> shown = [];
+
+    public void UpdateView()
+    {
+        completeButton.Interactable = true;
+        var remote = RemoteConfigService.Instance.RemoteConfigRuntime.BattleRewards.GetValueOrDefault(TasksController.currentLevel);
+        UpdateRewardsView(remote?.Values.ToList() ?? Task.instance?.rewards ?? []);
+    }
+
+    /// <summary>Equal neighbours share a slot, and so are granted once.</summary>
+    public void UpdateRewardsView(IReadOnlyList<Item> items)
+    {
+        shown = [.. items.Where((item, i) => i == 0 || item != items[i - 1]).Take(slots.Length)];
+        foreach (var (i, slot) in slots.Index())
+        {
+            slot.Active = i < shown.Count;
+            if (!slot.Active)
+                continue;
+            var item = shown[i];
+            slot.Show(item.icon, item.consumable ? Tools.getNumberString(item.count) : "", item.consumable ? Tone.Blue : Tone.Violet);
+            slot.KillTweens();
+            slot.Scale = Vector2.Zero;
+            slot.TweenScale(1, .3f).Eased(Ease.OutBack).Delayed(SlideTime + i * .1f);
+        }
+    }
+
+    public void completeClick()
+    {
+        completeButton.Interactable = false;
+        QuestController.Instance.MakeQuestStep(QuestActionType.GetBattleReward, 1);
+        Chip.lastChipClaimString = "battle win popup";
+        foreach (var (item, slot) in shown.Zip(slots))
+            Chip.createAndClaimChip(item, slot);
+        Task.instance?.complete(false);
+        Task.instance?.afterComplete();
+        hidePopup();
+        UIController.instance.showScreen(nameof(CampaignUI));
+    }
+
+    protected override Node Build() => Kit.Dialog("#victory_title", onDismiss: null,
+    [
+        Kit.Showcase(new Picture("ui/cup", 250), 290),
+        Kit.Well(Kit.Heading("#victory_rewards"), Kit.Row(slots).Named("Rewards")),
+        completeButton = Kit.Button("Claim", "#claim", completeClick),
+    ], tone: Tone.Gold).With(dialog => dialog.Y = -190);
+
+    protected override void OnEnable() => UpdateView();
+
+    protected override void OnShown() => UIController.instance.Effects.Burst(Bursts.Confetti, 70, new(Stage.Width / 2, 700));
+}

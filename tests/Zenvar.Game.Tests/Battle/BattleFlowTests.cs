@@ -1,0 +1,138 @@
+namespace Zenvar.Game.Tests.Battle;
+
+public sealed class BattleFlowTests
+{
+    private static BattleController Battle => BattleController.instance;
+
+    [Fact]
+    public void A_win_completes_the_level_only_when_it_is_claimed()
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        var unit = game.Deploy("Infantry_5")[0].unit!;
+        game.OpenBattle();
+        Assert.True(game.FightToTheEnd());
+        game.Press(Key.Escape);
+        Assert.Equal((nameof(BattleWinPopup), 3), (game.Popup, TasksController.currentLevel));
+        Assert.Null(unit.Holder);
+
+        game.Tap("Claim");
+        game.Wait(1);
+        Assert.Equal((nameof(CampaignUI), 4, 4), (game.Screen, TasksController.currentLevel, BattleController.level.level));
+    }
+
+    [Theory]
+    [InlineData(8, 0)]
+    [InlineData(9, 2)]
+    public void From_level_9_a_beaten_army_comes_back_with_some_wounded_who_then_stay_home(int level, int wounded)
+    {
+        using var game = new Driver(Saves.AtLevel(level));
+        var chips = game.Deploy(Enumerable.Repeat("Infantry_1", 10));
+        chips.ForEach(chip => chip.unit!.woundedChance = 1);
+        game.Oppose("Golem_8", "Archer_8");
+        game.OpenBattle();
+        Assert.False(game.FightToTheEnd());
+        game.Tap("Continue");
+        game.Wait(2);
+        Battle.allWoundedInFight = 0;
+        FieldController.instance.ResetUnits();
+        Assert.Equal(wounded, chips.Count(chip => chip.IsWounded));
+
+        game.DismissPopups();
+        game.OpenBattle();
+        Assert.Equal(10 - wounded, BattleController.playerUnits.Count);
+
+        game.Tap("Back");
+        game.Skip(TimeSpan.FromDays(1));
+        game.OpenBattle();
+        Assert.Equal(10, BattleController.playerUnits.Count);
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, nameof(LosePopup))]
+    public void Going_back_is_a_loss_only_once_the_fight_is_on(bool fights, string? popup)
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        game.Deploy("Infantry_5");
+        game.OpenBattle();
+        if (fights)
+            game.Tap("Fight");
+        game.Tap("Back");
+        game.Wait(1);
+        Assert.Equal((nameof(CampaignUI), popup, !fights), (game.Screen, game.Popup, BattleController.previousCancel));
+    }
+
+    [Fact]
+    public void The_ending_of_one_battle_does_not_reach_into_the_next()
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        game.Deploy("Golem_2");
+        game.Oppose("Golem_2");
+        game.OpenBattle();
+        Battle.endFight(backButtonClick: true);
+        Battle.endFight(backButtonClick: true);
+        Battle.startFormationClick();
+        game.Tap("Fight");
+        game.Wait(3);
+        Assert.True(BattleController.isFighStarted && BattleController.isInitialized);
+        Assert.Single(Battle.EnemyUnitsTr.Units);
+    }
+
+    [Theory]
+    [InlineData(36, new[] { 3, 2, 4 })]
+    [InlineData(37, new[] { 2, 1, 0 })]
+    public void The_automatic_order_puts_strong_fighters_in_the_middle_until_stage_2_25(int level, int[] columns)
+    {
+        using var game = new Driver(Saves.AtLevel(level));
+        BattleController.autosortEnabled = true;
+        var chips = game.Deploy("Archer_5", "Infantry_1", "Infantry_2");
+        game.OpenBattle();
+        Assert.Equal(columns, chips.AsEnumerable().Reverse().Select(chip => (int)(chip.unit!.Position.X / Muster.formationStep)));
+    }
+
+    [Fact]
+    public void Only_chips_that_would_fight_count_towards_the_players_power()
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        var chips = game.Deploy("Infantry_4", "Infantry_5", "Infantry_6");
+        chips[1].Trash = 1;
+        chips[2].CellId = -1;
+        Assert.Equal(chips[0].unit!.might, BattleController.playerMight);
+    }
+
+    [Theory]
+    [InlineData(1, "Golem_1")]
+    [InlineData(2, "")]
+    [InlineData(3, null)]
+    public void Remote_formations_may_be_short_and_one_without_enemies_is_won_at_once(int level, string? enemies)
+    {
+        using var game = new Driver(new DriverOptions
+        {
+            Save = Saves.AtLevel(level),
+            RemoteConfig = """{ "battles": [{ "id": 1, "unitItemIds": ["Golem_1"] }, { "id": 2, "unitItemIds": ["Nobody"] }] }""",
+        });
+        game.Deploy("Infantry_6");
+        game.OpenBattle();
+        var authored = Assets.Load<FieldConfig>($"Levels/V2/Level_{level}");
+        if (enemies is null)
+            Assert.Same(authored, BattleController.level);
+        else
+            Assert.Equal(enemies, string.Concat(BattleController.enemyUnits.Select(unit => unit.id)));
+        Assert.True(game.FightToTheEnd());
+    }
+
+    [Fact]
+    public void A_fight_goes_the_same_way_at_any_frame_rate()
+    {
+        Assert.Equal(Survivors(1f / 60), Survivors(1f / 15));
+
+        static List<float> Survivors(float frameSeconds)
+        {
+            using var game = new Driver(Saves.AtLevel(30)) { FrameSeconds = frameSeconds };
+            game.Deploy(Armies.FullBoard(4));
+            game.OpenBattle();
+            game.FightToTheEnd();
+            return [.. BattleController.playerUnits.Select(unit => unit.currentHealth)];
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Zenvar.Authoring.Battle;
+
+/// <summary>How strong and how many the enemy of a campaign level is. Power counts level-1 soldiers (see <see cref="Breed.Power"/>).</summary>
+internal static class DifficultyCurve
+{
+    public const int LastLevel = 1000;
+
+    // The first chapter takes one tank of energy, the second some five days. A board full of top-level units has a power of 53,000.
+    private static readonly (int Level, double Value)[] power =
+        [(1, 1), (2, 2), (4, 5), (8, 14), (12, 28), (20, 85), (30, 200), (40, 350), (76, 1100), (112, 2100), (152, 3300), (300, 7500), (LastLevel, 28000)];
+
+    private static readonly (int Level, double Value)[] headcount = [(1, 1), (2, 2), (4, 4), (12, 9), (40, 16), (152, 27), (LastLevel, 42)];
+    private static readonly int[] chapterEnds = [12, 40, 76, 112, 152];
+
+    // A boss is followed by a breather, and the stages between climb back.
+    private static readonly double[] rhythm = [1.06, .9, .94, .98, 1, 1.02];
+
+    public static bool HasBoss(int level) => level % rhythm.Length == 0 || chapterEnds.Contains(level);
+
+    /// <summary>The power to field, less the bonus that the game gives every enemy for the level.</summary>
+    public static double Power(int level) => At(power, level) * (level < rhythm.Length ? 1 : rhythm[level % rhythm.Length]) / (1 + .001 * level);
+
+    public static double Headcount(int level) => At(headcount, level);
+
+    private static double At((int Level, double Value)[] points, int level)
+    {
+        var next = Math.Max(1, Array.FindIndex(points, point => point.Level >= level));
+        var (from, to) = (points[next - 1], points[next]);
+        return double.Lerp(from.Value, to.Value, (double)(level - from.Level) / (to.Level - from.Level));
+    }
+}

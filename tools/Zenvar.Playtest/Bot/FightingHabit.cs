@@ -1,0 +1,27 @@
+namespace Zenvar.Playtest.Bot;
+
+/// <summary>Fights the next campaign battle unless it is marked very hard, and after a defeat only once the army has grown.</summary>
+internal sealed class FightingHabit : IHabit
+{
+    private const float leastOdds = .7f;
+    private const float growthBeforeRetry = 1.15f;
+
+    private (int Level, int Might) lastDefeat;
+
+    public string Feature => "campaign";
+
+    public int Order => 70;
+
+    public bool Play(Driver game)
+    {
+        var (level, might) = (TasksController.currentLevel, BattleController.playerMight);
+        var isHopeless = might <= BattleController.level.might * leastOdds || (level == lastDefeat.Level && might < lastDefeat.Might * growthBeforeRetry);
+        if (isHopeless || !game.TryTap("Battle") || !game.TryWaitUntil(() => game.Screen == nameof(BattleUI), seconds: 2))
+            return false;
+
+        if (!game.FightToTheEnd())
+            lastDefeat = (level, might);
+        game.Tap(BattleController.previousWin ? "Claim" : "Continue");
+        return true;
+    }
+}

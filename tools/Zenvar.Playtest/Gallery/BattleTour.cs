@@ -1,0 +1,28 @@
+namespace Zenvar.Playtest.Gallery;
+
+internal sealed class BattleTour : ITour
+{
+    public void Walk(Album album)
+    {
+        var game = album.Start(Saves.AtLevel(8));
+        game.Deploy(". . Infantry_3 Infantry_4 Infantry_3 . . . . Infantry_2 Cavalry_3 Infantry_1 . . . Archer_2 Mage_2 Archer_4 Archer_1".Split(' '));
+        game.OpenBattle();
+        album.Snap("battle_formation", after: 2.5f);
+        game.Tap("Formation");
+        album.Snap("battle_from_above");
+        game.Tap("Fight");
+        album.Snap("battle_fight", after: 4);
+        game.WaitUntil(() => !BattleController.isInitialized, seconds: 120);
+        album.Snap("battle_victory", after: 2);
+
+        game = album.Start(Saves.AtLevel(160));
+        foreach (var (i, chip) in game.Deploy(Armies.FullBoard(5)).Index())
+            chip.Skills = new() { [i % 4 + 1] = 3 };
+        game.OpenBattle();
+        album.Snap("battle_large_formation", after: 2.5f);
+        game.Tap("Fight");
+        album.Snap("battle_large_fight", after: 5);
+        game.WaitUntil(() => !BattleController.isInitialized, seconds: 120);
+        album.Snap("battle_defeat", after: 2);
+    }
+}
