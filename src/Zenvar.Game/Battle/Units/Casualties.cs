@@ -29,7 +29,7 @@ internal static class Casualties
         if (!FellInBattle(unit))
         {
             if (IdleRewardsController.isFightStarted && !BattleController.isInitialized && !Battle.IsOnField(unit))
-                IdleRewardsController.Instance.enemyDead(unit);
+                IdleRewardsController.instance.enemyDead(unit);
             return;
         }
 

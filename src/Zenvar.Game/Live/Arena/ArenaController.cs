@@ -8,5 +8,23 @@ public sealed class ArenaController
 
     public static int DailyRewardReady => Prefs.GetInt("DAILY_REWARD_READY");
 
+    public ArenaConfig arenaConfig { get; } = new();
+    public ArenaCombatGenerator arenaCombatGenerator { get; } = new();
+    public ArenaOpponent? CurrentEnemyData { get; set; }
+    public int CurrentFreeAttemptsCount { get; set; }
+    public bool LastCombatWon { get; set; }
+
     public void CheckArenaUnlock() { }
+}
+
+public sealed record ArenaOpponent(int ArenaPoints, int Might);
+
+public sealed class ArenaConfig
+{
+    public string arenaBattleEnvironmentPrefab = "scenery/battle_arena";
+}
+
+public sealed class ArenaCombatGenerator
+{
+    public void SpawnUnitPack(UnitHolder parent) { }
 }

@@ -4,5 +4,9 @@ public sealed class HPEventController
 {
     public static HPEventController instance { get; } = new();
 
+    public static HPEventConfig HPEventConfig => Assets.Definitions<HPEventConfig>("HPEvents")[0];
+
+    public void FinishFight(bool win) { }
+
     public void TryStartHpEvent() { }
 }
