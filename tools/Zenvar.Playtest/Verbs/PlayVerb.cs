@@ -36,6 +36,8 @@ internal sealed class PlayVerb : Verb
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["skip", var seconds] => () => game.Skip(TimeSpan.FromSeconds(double.Parse(seconds, CultureInfo.InvariantCulture))),
             ["tap", _, ..] => () => game.Tap(rest),
+            ["tap-cell", var cell] => () => game.TapCell((int)Number(cell)),
+            ["drag-cell", var from, var to] => () => game.DragCell((int)Number(from), (int)Number(to)),
             ["scroll", var name, var distance] => () => game.Scroll(name, Number(distance)),
             ["type", _, ..] => () => game.Type(rest),
             ["key", var name] when Enum.TryParse<Key>(name, ignoreCase: true, out var key) => () => game.Press(key),

@@ -1,0 +1,27 @@
+namespace Zenvar.Playtest.Driving;
+
+public static class BoardSaves
+{
+    /// <summary>
+    /// Gives the save a main board of its own. A line is a row from the left: <c>.</c> is empty, <c>Id</c> a free chip, <c>~Id</c> one
+    /// in a web and <c>#Id</c> one in a box. A chip's id is the number of its cell.
+    /// </summary>
+    public static Save WithBoard(this Save save, string drawing)
+    {
+        var chips = (
+            from row in drawing.Split('\n').Index()
+            from cell in row.Item.Split(' ', StringSplitOptions.RemoveEmptyEntries).Index()
+            where cell.Item != "."
+            select (Id: row.Index * FieldController.widthField + cell.Index, Text: cell.Item)).ToList();
+        foreach (var (id, text) in chips)
+        {
+            save = save.With($"CHIP_{id}_CELL_ID", id)
+                .With($"CHIP_{id}_ITEM_ID", text.TrimStart('~', '#'))
+                .With($"CHIP_{id}_TRASH", text[0] switch { '~' => Cover.Web, '#' => Cover.Box, _ => Cover.None });
+        }
+
+        return save.With("CHIPS_IDS", string.Concat(chips.Select(chip => $",{chip.Id}")))
+            .With("CHIP_LAST_ID", FieldController.MainRows * FieldController.widthField)
+            .With("FIELD_LOWER_ROWS_CREATED", 1);
+    }
+}
