@@ -7,7 +7,7 @@ internal static class WayHome
 
     // In order of preference: a reward is taken rather than dismissed.
     private static readonly string[] popupExits = ["Claim", "Collect", "Continue", "Ok", "Close"];
-    private static readonly string[] screenExits = ["CampaignTab", "Campaign", "Back"];
+    private static readonly string[] screenExits = ["CampaignTab", "Back"];
 
     extension(Driver game)
     {

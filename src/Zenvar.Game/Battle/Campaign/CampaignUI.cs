@@ -4,7 +4,7 @@ namespace Zenvar.Game.Battle.Campaign;
 public sealed class CampaignUI : GameScreen
 {
     /// <summary>The clearing between the map and the buttons, for what is mounted in <see cref="HudSlot.CampaignScene"/>.</summary>
-    public static readonly SKRect Clearing = new(0, 1262, 1080, 1522);
+    public static readonly SKRect Clearing = new(0, 1268, 1080, 1522);
 
     private const float mapHeight = 1260, buttonsBottom = -226, sideButtonsTop = 146;
 
@@ -23,7 +23,7 @@ public sealed class CampaignUI : GameScreen
         battleButton.Face.Add(new Box(Theme.Pill) { Size = new(300, 50), Anchor = Align.Bottom, Y = -6 }).Add(difficulty.Filling(new Insets(16, 2)));
         battleButton.Face.Add(new Badge(BadgeType.Tasks) { difficultyIndicator = difficulty });
         heroesButton = SideButton("Heroes", "ui/tab_heroes", "#campaign_heroes", Tone.Violet, "HeroesUI");
-        nextStageButton = Kit.Button("NextChapter", "#campaign_next_chapter", nextChapterClick, icon: "ui/arrow_right").Sized(520, 172);
+        nextStageButton = Kit.Button("NextChapter", "#campaign_next_chapter", nextChapterClick, icon: "ui/arrow_right").Sized(772, 172);
     }
 
     public static CampaignUI instance => MainScene.Get<CampaignUI>();
@@ -36,6 +36,7 @@ public sealed class CampaignUI : GameScreen
         (heroesButton.Active, battleButton.Active, nextStageButton.Active) = (!isComplete, !isComplete, isComplete);
         banner.stageText.Text = $"{Chapter.CurrentChapterId} - {Stage.CurrentStageId - (isComplete ? 1 : 0)}";
         banner.Progress = (Stage.CurrentStageId - 1f) / Chapter.stagesCount;
+        currentStageFlag.IsTriumphant = isComplete;
         difficulty.updateView();
     }
 
@@ -57,14 +58,14 @@ public sealed class CampaignUI : GameScreen
     protected override Node Build() => new Group("Content",
         map,
         camp,
-        banner.At(Align.Top, 0, 1122),
+        banner.At(Align.Top, 0, 1134),
         new HudMount(HudSlot.CampaignScene, new Group()),
         new HudMount(HudSlot.CampaignLeft, new Column { Dock = Align.TopLeft, Position = new(14, sideButtonsTop), Spacing = 10 }),
         new HudMount(HudSlot.CampaignRight, new Column { Dock = Align.TopRight, Position = new(-14, sideButtonsTop), Spacing = 10 }),
         SideButton("Board", "ui/board", "#board", Tone.Blue, "GameUI").At(Align.BottomLeft, 28, buttonsBottom),
         heroesButton.At(Align.BottomRight, -28, buttonsBottom),
         battleButton.At(Align.Bottom, 0, buttonsBottom),
-        nextStageButton.At(Align.Bottom, 0, buttonsBottom));
+        nextStageButton.At(Align.BottomRight, -28, buttonsBottom));
 
     // The map is built here and not at the start, since a stage can only be won once its marker exists.
     protected override void OnWake()

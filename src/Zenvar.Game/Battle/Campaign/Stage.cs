@@ -18,9 +18,9 @@ public sealed class Stage : Node
     internal Stage(Chapter map, int id, string? guardArt) : base($"Stage{id}")
     {
         (this.map, Id, Size) = (map, id, new(128));
-        picture = Add(guardArt is null ? new Picture("campaign/dot_enemy", 116) : new Picture("campaign/flag_enemy", 232) { Y = -58 });
+        picture = Add(guardArt is null ? new Picture("campaign/dot_enemy", 116) : new Picture("campaign/flag_enemy", 256) { Y = -64 });
         if (guardArt is not null)
-            guard = Add(new Doll(guardArt) { Size = new(150), Position = new(66, -66), IsFoe = true, FacesLeft = true });
+            guard = Add(new Doll(guardArt) { Size = new(150), Position = new(30, -84), IsFoe = true, FacesLeft = true });
         Add(Kit.Caption($"{id}", 38).With(number => number.Y = -8));
     }
 
@@ -45,6 +45,9 @@ public sealed class Stage : Node
 
     public Stage Next => map.Markers[Id];
 
+    /// <summary>Drawn as a flag, as the last stage always is, and not as a dot.</summary>
+    public bool IsGuarded => guard is not null;
+
     public bool LooksCompleted { get; private set; }
 
     public void SetCurrent()
@@ -55,7 +58,7 @@ public sealed class Stage : Node
 
     public void completeUI()
     {
-        (LooksCompleted, picture.Art) = (true, guard is null ? "campaign/dot_completed" : "campaign/flag_completed");
+        (LooksCompleted, picture.Art) = (true, IsGuarded ? "campaign/flag_completed" : "campaign/dot_completed");
         guard?.Active = false;
     }
 

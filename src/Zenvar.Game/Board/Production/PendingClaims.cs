@@ -49,6 +49,8 @@ internal sealed class PendingClaims : ILateInitializable
             Log.Error($"Item is null {claim.Item}");
         else if (Currency.currencies.TryGetValue(item.type, out var currency))
             currency.add(claim.Count * (item.type is ItemType.Coin or ItemType.Gem && VipController.vip ? vipFactor : 1), claim.Source);
+        else if (Assets.Definitions<HeroData>("Heroes").Find(hero => hero.HeroItem == item) is { } hero)
+            hero.Grant(1, claim.Source);
         else
             StorageController.Instance.addItem(item);
     }

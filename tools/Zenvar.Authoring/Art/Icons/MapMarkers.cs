@@ -10,8 +10,8 @@ internal sealed class MapMarkers : IRecipe
     [
         File("campaign/dot_enemy", Plinth(Stone, Red)),
         File("campaign/dot_completed", Plinth(Gold, Blue)),
-        File("campaign/flag_enemy", Flag(Red, Emblems.Skull) + Moved(25.6, 57.6, Plinth(Iron, Red), .6), outline: 3),
-        File("campaign/flag_completed", Flag(Blue, Emblems.Crown) + Moved(25.6, 57.6, Plinth(Gold, Blue), .6), outline: 3),
+        File("campaign/flag_enemy", Moved(6, 0, Flag(Red, Emblems.Skull)) + Moved(29, 61, Plinth(Iron, Red), .55), outline: 3),
+        File("campaign/flag_completed", Moved(10, 14, Flag(Blue, Emblems.Crown)) + Moved(29, 61, Plinth(Gold, Blue), .55), outline: 3),
         File("campaign/pointer", Path("M64 122L38 90a46 46 0 1 1 52 0Z", Gold, 5) + Circle(64, 52, 36, Red, 3.5)
             + Emblems.At(64, 52, .46, Emblems.CrossedSwords) + Highlight("M27 42q5-20 24-28")),
     ];
@@ -21,6 +21,6 @@ internal sealed class MapMarkers : IRecipe
         + Ellipse(64, 58, 54, 38, rim, 5) + Ellipse(64, 57, 42, 28, face, 3) + Highlight("M31 52q5-12 20-16");
 
     private static string Flag(Paint cloth, string emblem) =>
-        Rod("M44 80V12", 2.5, "#b97a40") + Path("M46 14q12-5 24 0t24-1l-8 15 8 15q-12 6-24 1t-24 0Z", cloth)
+        Rod("M44 84V12", 2.5, "#b97a40") + Path("M46 14q12-5 24 0t24-1l-8 15 8 15q-12 6-24 1t-24 0Z", cloth)
         + Emblems.At(65, 29, .19, emblem) + Circle(44, 9, 5, Gold);
 }
