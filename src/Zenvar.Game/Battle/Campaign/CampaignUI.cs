@@ -12,7 +12,7 @@ public sealed class CampaignUI : GameScreen
     private readonly ScrollView map;
     private readonly Picture camp = new() { Name = "Camp", Size = new(1080, 780), Dock = Align.Bottom, BlocksInput = true };
     private readonly ChapterBanner banner = new();
-    private readonly DifficultyIndicator difficulty = new();
+    private readonly DifficultyIndicator difficulty = new(fontSize: 30);
     private readonly Button battleButton, heroesButton, nextStageButton;
 
     public CampaignUI()

@@ -15,7 +15,7 @@ public sealed class RewardPopup : Popup
     private readonly Node removeAdsGO = Kit.Card(
         new Picture("ui/no_ads", 110),
         Kit.Body("#reward_remove_ads", 34).LeftAligned().Flexible(),
-        InAppButton.ForShop("RemoveAds", "removeads").Sized(240, 110));
+        InAppButton.ForShop("RemoveAds", ProductIds.RemoveAds).Sized(240, 110));
 
     /// <summary>The art key of the picture. It stays for later showings, as do <see cref="iconGO"/> and <see cref="count"/>.</summary>
     public static string? icon { get => request.Value.Icon; set => request.Value.Icon = value; }
