@@ -7,5 +7,6 @@ internal static class FoundationInstaller
         scene.Controller(new AnalyticsController());
         scene.Controller(new TimerController());
         scene.Add(new AttributionController());
+        scene.Add(new NotificationController());
     }
 }

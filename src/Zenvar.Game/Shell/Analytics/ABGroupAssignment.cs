@@ -68,5 +68,15 @@ public sealed class ABGroupAssignment
                 Assign(group.title, group.values[index]);
             }
         }
+
+        ApplyEffects();
+    }
+
+    private void ApplyEffects()
+    {
+        if (userGroups.GetValueOrDefault("UG_REWARDED_DELAY") is (1 or 2) and var minutes)
+            AdController.rewardedDelay = 60 * minutes;
+        if (userGroups.GetValueOrDefault("UG_ENERGY") == 1)
+            Currency.energyMaxSeconds = 240;
     }
 }

@@ -138,6 +138,9 @@ public sealed partial class AnalyticsController
     /// <summary>The level popup has sent its "nothing_to_do".</summary>
     public bool noLevelUpRewardSet { get; set; }
 
+    /// <summary>The heroes whose cards the current reward sequence has granted.</summary>
+    public List<HeroData> addCardSessionHeroDataList { get; } = [];
+
     private static DateTime InstallNow()
     {
         StoredDate.Write(installDateKey, Clock.UtcNow, StoredDate.DayFirst);

@@ -11,10 +11,12 @@ public sealed partial class AnalyticsController : Node, ILateInitializable
 
     private readonly ABGroupAssignment groups = new();
     private readonly PlayerContext playerContext = new();
+    private readonly FlaggedReports flaggedReports;
     private Routine? playTime;
     private float levelUpSegment;
     private bool hasFocus = Stage.Current.IsFocused;
 
+    public AnalyticsController() => flaggedReports = new FlaggedReports(this);
 
     public static AnalyticsController Instance => MainScene.Get<AnalyticsController>();
 
@@ -38,6 +40,7 @@ public sealed partial class AnalyticsController : Node, ILateInitializable
         var parameters = new Dictionary<string, object>([.. params1 ?? [], .. params2 ?? []]);
         foreach (var (title, value) in userGroups)
             parameters[title] = value;
+        parameters["BattleLevel"] = TasksController.currentLevel;
         AnalyticsService.CustomEvent(eventName, parameters.ToDictionary(entry => entry.Key, entry => EventParameters.Typed(entry.Value)));
     }
 
@@ -61,6 +64,16 @@ public sealed partial class AnalyticsController : Node, ILateInitializable
     /// <summary>Reports every player level that the experience has reached and that has not been reported yet.</summary>
     public void CheckCurrentExpLevel()
     {
+        for (var level = CurrentRealLevel + 1; level <= LevelController.rewards.Count; level++)
+        {
+            if (Currency.exp.value < LevelController.expSumToLevel(level))
+                return;
+
+            AddLevelUpPlayedTime();
+            Report.Event("player_level_up", CurrentRealLevel, (int)LevelUpPlayTimeInSeconds);
+            RefreshLevelUpPlayedTime();
+            CurrentRealLevel = level;
+        }
     }
 
     /// <summary>Moves the running stretch of play into <see cref="LevelUpPlayTimeInSeconds"/>.</summary>
@@ -74,10 +87,14 @@ public sealed partial class AnalyticsController : Node, ILateInitializable
 
     protected override void OnUpdate()
     {
+        if (LevelController.level != 1)
+            levelUpSegment += Time.Delta;
         if (EqMergeActive)
             CurrentEqMergeTime += Time.Delta;
         if (MainMergeActive)
             CurrentMainMergeTime += Time.Delta;
+        if (OmbrelSdk.Instance.IsInitialized)
+            flaggedReports.Send();
     }
 
     protected override void OnFocus(bool focused)

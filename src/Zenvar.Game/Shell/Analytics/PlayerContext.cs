@@ -12,8 +12,86 @@ internal sealed class PlayerContext
 
     private readonly Dictionary<string, object> contextDict = keys.ToDictionary(key => key, key => key == "production" ? "" : (object)0);
 
+    private static List<Chip> Chips => ItemsController.chips;
+
     public string Snapshot()
     {
+        ReadBalances();
+        ReadBoards();
+        ReadFeatures();
         return Report.Json(contextDict);
+    }
+
+    private static int Producers(Func<Item, bool> counts) => Chips.Count(chip => chip.IsFree && chip.item.isSource && counts(chip.item));
+
+    private static bool HasMove(bool onEquipmentBoard)
+    {
+        var chips = Chips.FindAll(chip => !chip.IsBubble && (chip.item.type >= ItemType.EQ_Energy) == onEquipmentBoard);
+        var mergeable = chips.FindAll(chip => chip is { item.nextExist: true, InField: true, Trash: < Cover.Box });
+        return FieldController.findInList(mergeable, mergeable.FindAll(chip => chip.IsFree))
+            || chips.Exists(chip => chip is { IsFree: true, item.isSource: true, DropAvailable: true });
+    }
+
+    private static string Heroes(HeroCollection heroes) => Report.Json(new
+    {
+        collection = heroes.SelectedCardsList.Count + heroes.FoundCardsList.Count,
+        battle = heroes.SelectedCardsList.Count,
+        heroes_power = heroes.GetHeroMight(),
+    });
+
+    private static string Bounties(BountyBoardController board) => Report.Json(new
+    {
+        bounty_number = board.BoardRefreshCount,
+        level = board.bountyBoard.BoardLevel,
+        task = board.currentQuestsList.Count,
+        task_completed = board.currentQuestsList.Count(quest => quest.State == BountyBoardQuestState.RewardAvailable),
+        task_in_progress = board.currentQuestsList.Count(quest => quest.State == BountyBoardQuestState.InProgress),
+    });
+
+    private static string Arena(ArenaController arena) => Report.Json(new
+    {
+        arena_number = arena.SeasonNumber,
+        rating = arena.CurrentPlayerPlace,
+        arena_points = arena.CurrentPlayerPoints,
+        power = BattleController.playerMight,
+        free_ticket = arena.CurrentFreeAttemptsCount,
+        ticket = Currency.arenaTickets.value,
+    });
+
+    private void ReadBalances()
+    {
+        contextDict["player_level"] = LevelController.level;
+        contextDict["player_level_status"] = LevelController.availableToLevelUp;
+        contextDict["yellow_energy_level"] = Currency.energy.value;
+        contextDict["blue_energy_level"] = Currency.eqEnergy.value;
+        contextDict["gold"] = Currency.coins.value;
+        contextDict["gems"] = Currency.gems.value;
+    }
+
+    private void ReadBoards()
+    {
+        var power = BattleController.playerMight;
+        contextDict["units"] = BattleController.playerUnitsCount;
+        contextDict["power"] = power;
+        contextDict["chapter"] = Chapter.CurrentChapterId;
+        contextDict["production"] = $"{Producers(item => item.isProdictionMain)}_{Producers(item => item.isProdictionEq)}";
+        contextDict["battle_status"] = power >= BattleController.level.might;
+        contextDict["main_merge_status"] = HasMove(onEquipmentBoard: false);
+        contextDict["equip_merge_status"] = HasMove(onEquipmentBoard: true);
+        contextDict["free_slots_main"] = FieldController.instance.CurrentMainFreeCellCount;
+        contextDict["free_slots_equip"] = FieldController.instance.CurrentEquipFreeCellCount;
+        contextDict["inventory"] = Report.Json(new { cells = InventoryController.slotsCount, full_cells = InventoryController.nextCellId });
+    }
+
+    private void ReadFeatures()
+    {
+        contextDict["quests_status"] = QuestController.Instance.allQuestList.Any(quest => quest.State == QuestState.RewardAvailable);
+        contextDict["payment_rating"] = OffersController.offerRate;
+        contextDict["tourney_rate"] = TournamentsController.Instance is { IsTakingPart: true } tournament ? tournament.GetPlayerPosition() : 0;
+        contextDict["heroes"] = Heroes(HeroController.Instance.HeroCollection);
+        if (BountyBoardController.Instance is { unlocked: true } bounties)
+            contextDict["bounty_board"] = Bounties(bounties);
+        if (ArenaController.Instance is { unlocked: true } arena)
+            contextDict["arena"] = Arena(arena);
     }
 }
