@@ -15,6 +15,14 @@ public sealed class ArenaController
     public bool LastCombatWon { get; set; }
 
     public void CheckArenaUnlock() { }
+
+    public bool unlocked { get; private set; }
+
+    public int SeasonNumber => Prefs.GetInt("ARENA_SEASON_NUMBER");
+
+    public int CurrentPlayerPlace => Prefs.GetInt("CURRENT_PLAYER_ARENA_PLACE");
+
+    public int CurrentPlayerPoints => Prefs.GetInt("CURRENT_PLAYER_ARENA_POINTS");
 }
 
 public sealed record ArenaOpponent(int ArenaPoints, int Might);

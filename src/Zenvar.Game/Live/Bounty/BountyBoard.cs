@@ -5,4 +5,6 @@ public sealed class BountyBoard
     public void SetButtonsState() { }
 
     public bool BadgeEnabled => false;
+
+    public int BoardLevel => Prefs.GetInt("BOUNTY_BOARD_LEVEL", 1);
 }

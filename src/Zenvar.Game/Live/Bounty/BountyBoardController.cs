@@ -9,4 +9,8 @@ public sealed class BountyBoardController
     public BountyBoard bountyBoard { get; } = new();
 
     public void CheckUnlock() { }
+
+    public int BoardRefreshCount => Prefs.GetInt("BOARD_REFRESH_COUNT");
+
+    public List<BountyBoardQuestData> currentQuestsList { get; } = [];
 }

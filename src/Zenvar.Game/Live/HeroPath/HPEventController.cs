@@ -9,4 +9,6 @@ public sealed class HPEventController
     public void FinishFight(bool win) { }
 
     public void TryStartHpEvent() { }
+
+    public int CountStartEvents => Prefs.GetInt("HPEVENT_COUNT");
 }

@@ -11,4 +11,6 @@ public sealed class QuestController
     public void CheckQuestsLockState() { }
 
     public string QuestCountText => "";
+
+    public List<QuestData> allQuestList { get; } = [];
 }

@@ -58,7 +58,6 @@ public sealed partial class AnalyticsController : Node, ILateInitializable
         SESSIONS_COUNT++;
         playTime ??= CoroutineManager.Instance.StartRoutine(CountPlayTime());
         groups.setABTestGroups(AnalyticsConfig.AbGroups);
-        AdController.rewardedDelay = getGroup("UG_REWARDED_DELAY") switch { 1 => 60, 2 => 120, _ => AdController.rewardedDelay };
     }
 
     /// <summary>Reports every player level that the experience has reached and that has not been reported yet.</summary>

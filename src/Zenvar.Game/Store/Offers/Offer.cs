@@ -22,4 +22,6 @@ public sealed class Offer
     public string title = "";
     public OfferIAPId iapId = OfferIAPId.offer1;
     public bool hasNoAds;
+
+    public OfferStatus status { get; set; }
 }

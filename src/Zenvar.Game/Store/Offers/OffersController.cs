@@ -17,4 +17,6 @@ public sealed class OffersController
     public void buyOffer(string id) => CustomDebug.Log("buyOffer iapId: " + id);
 
     public void CheckAndRestorePremiumForNoAdsOffers() { }
+
+    public string StartOfferNamesString { get; private set; } = "";
 }
