@@ -10,6 +10,8 @@ public sealed class QuestController
 
     public void CheckQuestsLockState() { }
 
+    public void UpdateQuestButton() { }
+
     public string QuestCountText => "";
 
     public List<QuestData> allQuestList { get; } = [];

@@ -46,6 +46,9 @@ public sealed class Tutorial
         if (TutorialController.Tutorial is not null || IsFinish || !triggers.TrueForAll(trigger => trigger.Holds()))
             return false;
 
+        if (Part == TutorialPart.WoundedHeal && TutorialController.WoundedChip is not { IsDestroyed: false, IsWounded: true })
+            return false;
+
         if (Part == TutorialPart.BattleLose)
         {
             if (!TutorialController.BattleLose)

@@ -5,7 +5,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 {
     public const string TUTORIAL_STEP_NUMBER = "TUTORIAL_STEP_NUMBER";
 
-    private const int lastOpeningId = 4;
+    private const int lastOpeningId = 4, lastOpeningLevel = 3;
 
     private Tutorial? tutorial;
     private TutorialStep? step;
@@ -61,6 +61,9 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         IsInitialized = true;
         CustomDebug.Log(FormattableString.Invariant($"Time00: {Time.Real}"));
 
+        if (TasksController.currentLevel > lastOpeningLevel && Tutorials is [{ IsFinish: false }, ..])
+            SkipAll();
+
         // Any other sequence that was left part-way resumes when its triggers hold again.
         if (Tutorials.Find(sequence => sequence is { Part: TutorialPart.Basic, StepId: > 0, IsFinish: false }) is { } interrupted)
             interrupted.Show(force: true);
@@ -80,6 +83,8 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         if (!IsShowing)
             return;
 
+        if (type == TutorialStepType.ClickChip)
+            woundedChip = null;
         if (type == ShownStep?.Type)
             HideTutorial();
     }
@@ -121,6 +126,14 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         TakeDown(keepSpeech: false);
         stepRoutine?.Stop();
         (tutorial, step) = (null, null);
+    }
+
+    // For a player who has got past the opening without it: the game takes the state that the lessons would have left.
+    private void SkipAll()
+    {
+        Tutorials.ForEach(sequence => sequence.Finish(force: false));
+        foreach (var skipped in Tutorials.SelectMany(sequence => sequence.Steps))
+            skipped.EventsOnShow.Invoke();
     }
 
     private void BeginStep()

@@ -15,6 +15,12 @@ public sealed record TutorialTrigger(TutorialTriggerType Type, int Value = 0)
     {
         TutorialTriggerType.TutorialCompleted => TutorialController.Instance.Tutorials[Value].IsFinish,
         TutorialTriggerType.OnEnableScreen => UIController.instance.screensForTutorial[Value].IsActiveInHierarchy,
+        TutorialTriggerType.MinBattleLevel => TasksController.currentLevel >= Value,
+        TutorialTriggerType.MinChapterStage => CampaignController.IsChapterStageCompleted(Value),
+        TutorialTriggerType.GetItem => AdditionalIds.Exists(StorageController.Instance.Contains),
+        TutorialTriggerType.SelectedUnitHasSkills => Chip.Instance?.Skills.Count > 0,
+        TutorialTriggerType.HeroOpen => HeroController.Instance.OpenedHeroCount >= Value,
+        TutorialTriggerType.HeroUpgrade => HeroController.Instance.ReadyForUpgradeHeroCount >= Value,
         _ => false,
     };
 }

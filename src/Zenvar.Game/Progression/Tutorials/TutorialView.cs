@@ -64,10 +64,27 @@ public sealed class TutorialView : Group
                 Point(step, button, button).AnimClickHand();
                 TutorialOverlay.Active = true;
                 return null;
+            case TutorialStepType.Merge when (FieldController.hintChip1, FieldController.hintChip2) is ({ IsShown: true } first, { IsShown: true } second):
+                if (first.Trash == Cover.Web)
+                    (FieldController.hintChip1, FieldController.hintChip2) = (first, second) = (second, first);
+                Point(step, first.Parent!).AnimMergeHand(second.Parent!);
+                return null;
+            case TutorialStepType.ClickSource when ItemsController.chips.Find(IsFreeSource) is { } source:
+                CustomDebug.Log("Instantiate source click hand " + step.ID);
+                Point(step, source).AnimClickHand();
+                return null;
+            case TutorialStepType.ClickChip when TutorialController.WoundedChip is { IsShown: true } wounded:
+                Point(step, wounded).AnimClickHand();
+                return null;
+            case TutorialStepType.Drag when GameUI.instance.Active:
+                Point(step, DragTutorialPoint1).AnimDragHand(DragTutorialPoint2);
+                return null;
             default:
                 return "Can not find target in step: ";
         }
     }
+
+    private static bool IsFreeSource(Chip chip) => chip is { item.isSource: true, Trash: Cover.None, IsShown: true };
 
     private static TutorialHand Point(TutorialStep step, Node target, Button? button = null) =>
         TutorialHand.InstantiateHand(step.goForHand = target, button, TutorialController.Instance.HideTutorial);

@@ -8,31 +8,63 @@ public abstract class GameScreen(string? name = null) : Popup(name)
 
     protected override bool HasShade => false;
 
+    private static bool IsArenaBattle => BattleController.instance.battleType == BattleType.Arena;
+
     /// <summary>Switches to this screen under the cover, one tween update from now.</summary>
-    public void showScreen() => UIController.instance.showHideSplash(showScreen_);
+    public void showScreen()
+    {
+        UIController.instance.showHideSplash(showScreen_);
+        SendScreenOpenAnalyticsEvent();
+    }
+
+    public void SendScreenOpenAnalyticsEvent()
+    {
+        if (this is GameUI)
+            AnalyticsController.Instance.cannotProduceEnergyState = AnalyticsController.Instance.cannotProduceSourcesState = 0;
+
+        Report.Screen(this switch
+        {
+            GameUI => FrameKey + (EquipmentController.isEqField ? " equip merge" : " main merge"),
+            BattleUI when IsArenaBattle => "BattleArenaUI",
+            _ => FrameKey,
+        });
+    }
 
     public void showScreen_()
     {
-        CustomDebug.Log("showScreen " + Name);
-        foreach (var other in UIController.instance.screens.Values.Where(screen => screen != this))
-            other.Active = false;
+        var ui = UIController.instance;
+        var isFighting = BattleUI.instance is { Active: true, Visible: true };
+        if (FrameKey == ZVConstants.SCREEN_SHOP_POPUP && isFighting)
+            return;
 
-        tween.KillTweens(complete: true);
-        if (!Visible)
+        if (this is CampaignUI && IsArenaBattle)
         {
-            tween.Y = HiddenY;
-            tween.TweenY(0, SlideTime);
+            ui.showScreen(ZVConstants.SCREEN_ARENA_UI);
+            return;
         }
 
-        (Visible, tween.InputEnabled) = (true, true);
-        Active = false;
-        Active = true;
+        CustomDebug.Log("showScreen " + Name);
+        var leavesBattle = BattleUI.instance.Active && this is not BattleUI;
+        foreach (var other in ui.screens.Values.Where(screen => screen != this && screen.Active))
+        {
+            other.Active = false;
+            BattleController.instance.FX.Clear();
+        }
 
-        if (FrameKey is "GameUI" or "BattleUI")
-            UIController.instance.hideTabs();
+        Reactivate();
+        if (this is BattleUI)
+            EnterBattle();
+        else if (leavesBattle)
+            LeaveBattle();
+        if (FrameKey == ZVConstants.SCREEN_SHOP_POPUP)
+            Report.Event(ZVConstants.OMBREL_SHOP, 1, "MainMenu");
+
+        if (this is GameUI or BattleUI)
+            ui.hideTabs();
         else
-            UIController.instance.showTabs();
+            ui.showTabs();
         tab?.UpdateTabs();
+        QuestController.Instance.UpdateQuestButton();
     }
 
     /// <summary>Slides the screen out of sight. It stays active, and slides in at its next showing.</summary>
@@ -48,5 +80,42 @@ public abstract class GameScreen(string? name = null) : Popup(name)
             Visible = false;
             CustomDebug.Log("hide screen on complete");
         });
+    }
+
+    private static void EnterBattle()
+    {
+        SoundManager.Instance.MuteCurrentMusic(true);
+        SoundManager.Instance.PlaySound(SoundsKeys.FightIntroSound);
+    }
+
+    private static void LeaveBattle()
+    {
+        SoundManager.Instance.StopSound(SoundsKeys.FightIntroSound);
+        SoundManager.Instance.PlayMusic(SoundsKeys.MainMetaMusic);
+        SoundManager.Instance.MuteCurrentMusic(false);
+
+        if (BattleController.previousCancel || !BattleController.previousWin)
+        {
+            AdController.instance.ShowInterstitial(BattleController.previousCancel ? "battle_cancelled" : "battle_loose");
+            return;
+        }
+
+        TutorialController.Instance.CheckAll();
+        if (!TutorialController.Instance.TutorialInQueueToShow)
+            AdController.instance.ShowInterstitial("battle_win");
+    }
+
+    private void Reactivate()
+    {
+        tween.KillTweens(complete: true);
+        if (!Visible)
+        {
+            tween.Y = HiddenY;
+            tween.TweenY(0, SlideTime);
+        }
+
+        (Visible, tween.InputEnabled) = (true, true);
+        Active = false;
+        Active = true;
     }
 }

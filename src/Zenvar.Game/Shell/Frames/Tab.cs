@@ -35,6 +35,9 @@ public sealed class Tab : ButtonClickSound
 
     public void tabClick()
     {
+        if (HeroController.Instance.HeroChestWindow.CurrentBuyCount > 0)
+            return;
+
         if (IsLocked)
         {
             if (LockedHint is not null)

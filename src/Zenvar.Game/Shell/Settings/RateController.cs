@@ -19,7 +19,7 @@ public sealed class RateController : Node
 
     public void showPopup()
     {
-        var enablePopup = Prefs.GetInt("TASK_CURRENT_LEVEL", 1) > requiredTaskAmount && !RateUsHasShown;
+        var enablePopup = TasksController.currentLevel > requiredTaskAmount && !RateUsHasShown;
         CustomDebug.Log($"RateController showPopup enablePopup: {enablePopup}");
         CustomDebug.Log($"RateController popupShown: {popupShown}");
         if (!enablePopup || popupShown)
