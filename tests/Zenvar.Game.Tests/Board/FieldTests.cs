@@ -1,0 +1,122 @@
+using static Zenvar.Game.Tests.Board.BoardTest;
+
+namespace Zenvar.Game.Tests.Board;
+
+public sealed class FieldTests
+{
+    [Fact]
+    public void The_start_layout_leads_from_the_free_pair_to_a_web_and_has_a_source()
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        game.OpenBoard();
+
+        Assert.Equal((30, 32), Hint());
+        game.DragCell(30, 32);
+        Assert.Equal((26, 32), Hint());
+        game.Use(ItemsController.chips.Single(chip => chip is { IsFree: true, item.isSource: true }).CellId);
+
+        Assert.Equal((26, 32), Hint());
+        Assert.Equal("Infantry_1", ItemsController.chips[^1].item.id);
+    }
+
+    [Theory]
+    [InlineData("Coin_2 Coin_2 Coin_1 Coin_1", 2, 3)]
+    [InlineData("Barrack_3 Barrack_3 Mage_1 Mage_1 Gem_3 Gem_3", 4, 5)]
+    [InlineData("Barrack_3 Barrack_3 Mage_5 Mage_5 Mage_2 Mage_2", 4, 5)]
+    [InlineData("~Mage_1 ~Mage_1 Coin_6 Coin_6 Barrack_3 ~Barrack_3", 4, 5)]
+    [InlineData("~Mage_1 ~Mage_1 #Gem_1 Gem_1", null, null)]
+    public void After_a_move_the_most_modest_pair_is_hinted(string board, int? first, int? second)
+    {
+        using var game = Open($"{board}\nEgg_1");
+
+        game.DragCell(7, 8);
+
+        Assert.Equal((first, second), Hint());
+    }
+
+    [Fact]
+    public void A_board_with_nothing_to_do_is_reported_once()
+    {
+        using var game = Open("Mage_1");
+        var reports = AnalyticsController.Instance.nothingToDoCount;
+
+        game.DragCell(0, 1);
+        game.DragCell(1, 2);
+
+        Assert.Equal(reports + 1, AnalyticsController.Instance.nothingToDoCount);
+    }
+
+    [Fact]
+    public void The_lower_rows_are_laid_once_and_only_for_a_save_that_never_had_them()
+    {
+        using var game = Open("Mage_1", save => save.Without("FIELD_LOWER_ROWS_CREATED"));
+        Assert.Equal(71, ItemsController.chips.Count);
+
+        ItemsController.chips.Skip(1).ToList().ForEach(chip => chip.remove(needSearchHint: false));
+        game.Restart();
+
+        Assert.Equal("Mage_1", Drawing);
+    }
+
+    [Fact]
+    public void Damaged_entries_are_skipped_and_keep_their_keys()
+    {
+        using var game = Open("Mage_1 Unknown_1 Mage_2 Mage_3", save => save
+            .With("CHIPS_IDS", ",x,0,0,1,2,3,50").With("CHIP_2_CELL_ID", 500).With("CHIP_3_SKILLS_", "{oops"));
+
+        Assert.Equal("Mage_1 . . Mage_3", Drawing);
+        Assert.Equal((2, ",x,0,0,1,2,3"), (ItemsController.chips.Count, Prefs.GetString("CHIPS_IDS")));
+        Assert.Equal("Unknown_1", Prefs.GetString("CHIP_1_ITEM_ID"));
+    }
+
+    [Fact]
+    public void Each_board_reloads_its_own_chips()
+    {
+        using var game = Open("Mage_1");
+        var layout = new FieldConfig();
+        layout.startField[0].row[1] = new() { item = ItemsController.itemCollection["Coin_1"] };
+        FieldController.fn2 = FieldController.EventBoard;
+        FieldController.instance.init(layout, createForce: true);
+
+        game.Restart();
+        Assert.Equal(("Mage_1", 1), (Drawing, ItemsController.chips.Count));
+        FieldController.fn2 = FieldController.EventBoard;
+        FieldController.instance.init(layout, createForce: false);
+
+        Assert.Equal((". #Coin_1", 2), (Drawing, ItemsController.chips.Count));
+    }
+
+    [Theory]
+    [InlineData(2, 28, false, 0)]
+    [InlineData(2, 29, false, 14)]
+    [InlineData(2, 30, false, 0)]
+    [InlineData(4, 6, true, 28)]
+    public void Locked_rows_turn_into_webs_as_the_campaign_reaches_them(int chapter, int stage, bool force, int opened)
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        Prefs.SetInt("CAMPAIGN_CHAPTER", chapter);
+        Prefs.SetInt("CHAPTER_STAGE", stage);
+
+        FieldController.instance.refreshCellsLocked(force);
+
+        Assert.Equal(opened, ItemsController.chips.Count(chip => chip is { CellId: >= 63, Trash: Cover.Web }));
+    }
+
+    [Fact]
+    public void The_sort_puts_melee_first_and_sources_last_around_covered_chips()
+    {
+        using var game = Open("#Coin_1 Archer_5 Gem_1 Infantry_1 Barrack_3 Infantry_4 Egg_1");
+
+        FieldController.instance.sortField();
+        game.Restart();
+
+        var rows = Drawing.Split('\n');
+        Assert.Equal(("#Coin_1 Infantry_4 Infantry_1 Archer_5", ". . . . Gem_1 Egg_1 Barrack_3"), (rows[0], rows[18]));
+    }
+
+    private static (int?, int?) Hint()
+    {
+        int?[] cells = [FieldController.hintChip1?.CellId, FieldController.hintChip2?.CellId];
+        return (cells.Min(), cells.Max());
+    }
+}
