@@ -40,6 +40,7 @@ public sealed class CatalogueTests : IDisposable
     {
         var layout = FieldController.instance.fieldConfig.Placements.ToList();
         var reached = layout.Where(place => place.Trash == Cover.None).Select(place => place.Item).ToHashSet();
+        reached.Add(ItemsController.itemCollection["Exp_1"]); // merges drop it
         for (var known = 0; known < reached.Count;)
         {
             known = reached.Count;

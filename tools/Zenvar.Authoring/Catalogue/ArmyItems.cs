@@ -65,7 +65,7 @@ internal static class ArmyItems
         if (army.Units.Type == "Dragon")
             yield return new Drop("Egg_1", 12);
         else if (step > 0)
-            yield return new Drop(army.Rarity == Rarity.Epic ? "FancyChest_1" : "BrownChest_1", army.Rarity == Rarity.Epic ? .5f : 1.2f);
+            yield return army.Rarity == Rarity.Common ? new Drop("BrownChest_1", 1.2f) : new Drop("FancyChest_1", 1);
     }
 
     private static IEnumerable<ItemEntry> Eggs() => new Chain("Egg", 20).Entries(4, "egg", entry => entry.Level < 4

@@ -12,7 +12,7 @@ internal static class ChestItems
     [
         .. new Chain("BrownChest", 7).Entries(2, "chest", entry => entry.AsBox(4 * entry.Level + entry.Level / 2,
             [.. Sites(Rarity.Common, 1, 48), .. Sites(Rarity.Common, 2, 6 * entry.Level), .. Sites(Rarity.Rare, 1, 16, rareFrom),
-                new("Coin_2", 18), new("Energy_1", 12)]) with { RechargeDuration = 300 * entry.Level, ShopGemsPrice = 25 * entry.Level }),
+                new("Coin_2", 16), new("Energy_1", 10), new("Gem_1", 4)]) with { RechargeDuration = 300 * entry.Level, ShopGemsPrice = 25 * entry.Level }),
         .. new Chain("FancyChest", 8).Entries(2, "chest", entry => entry.AsBox(5 * entry.Level + entry.Level / 2,
             [.. Sites(Rarity.Common, 2, 16), .. Sites(Rarity.Rare, 1, 32), .. Sites(Rarity.Rare, 2, 6 * entry.Level, rareFrom),
                 .. Sites(Rarity.Epic, 1, 24, epicFrom), new("Gem_1", 10), new("DamageUp_1", 5), new("HealthUp_1", 5)])

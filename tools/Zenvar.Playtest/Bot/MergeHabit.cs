@@ -73,7 +73,7 @@ internal sealed class MergeHabit : IHabit
     }
 
     private static Action? TakeFromStorage(Driver game) =>
-        FreeCells > 2 && StorageController.Instance.itemsIds.Count > 0 ? () => game.Tap(StorageController.Instance.chip) : null;
+        FreeCells > 2 && StorageController.Instance.Oldest is not null ? () => game.Tap(StorageController.Instance.chip) : null;
 
     // Boxes first, to be rid of them; then the building that has rested longest, so that every chain grows.
     private static Action? Produce(Driver game, List<Chip> chips) => Tap(game, chips
