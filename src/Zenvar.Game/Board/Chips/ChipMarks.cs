@@ -31,7 +31,7 @@ internal sealed class ChipMarks(Chip chip) : Group("Marks")
             static size => new Numeral(new Picture("ui/veteran", size), size).At(Align.BottomLeft)))
             veterancy.Number = item.veterancyLevel;
 
-        this.Toggle(ref stats, chip.AdditionalDamage > 0 || chip.AdditionalHealth > 0, Mark, static size => Sign("ui/arrow_up", size, Align.TopLeft));
+        this.Toggle(ref stats, chip.AdditionalDamage > 0 || chip.AdditionalHealth > 0, Mark, static size => Sign("ui/might", size, Align.TopLeft));
         var skillIcon = SkillIcon();
         if (this.Toggle(ref skills, skillIcon is not null, Mark, static size => Sign(null, size, Align.Left)))
             skills.Art = skillIcon;

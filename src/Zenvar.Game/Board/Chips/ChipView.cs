@@ -9,12 +9,15 @@ internal sealed class ChipView : Group
     private const float firstSparkleDelay = 1.2f;
     private const int boxLooks = 4;
 
+    private static readonly BoxStyle dust = new(new(0xffb3a394), new(0xff9a8878)) { Radius = 20 };
+
     private readonly Chip chip;
     private readonly Node pulse;
     private readonly Node breath;
     private readonly Node figure;
     private readonly ChipMarks marks;
     private Picture? icon, web, box, bubble, selection;
+    private Box? webGround;
     private Doll? doll;
     private Particles? sparkle;
     private Routine? sparkleDelay;
@@ -36,12 +39,14 @@ internal sealed class ChipView : Group
     {
         var (item, cover) = (chip.item, chip.Trash);
         var isSeen = cover < Cover.Box;
-        if (figure.Toggle(ref doll, isSeen && item.unit is not null, Side, static side => new Doll { Size = new(side) }))
+        if (figure.Toggle(ref doll, isSeen && item.unit is not null, Side, static side => new Doll { Size = new(side * 1.06f), Y = -side * .02f }))
             (doll.Art, doll.Grey, doll.Pose) = (item.unit!.Art, cover == Cover.Web, chip.IsFree && !chip.IsView ? DollPose.Idle : DollPose.Still);
         if (figure.Toggle(ref icon, isSeen && item.unit is null, Side, static side => new Picture(null, side * .94f)))
             (icon.Art, icon.Grey) = (item.icon, cover == Cover.Web);
 
-        pulse.Toggle(ref web, cover == Cover.Web, Side, static side => new Picture("board/web", side * .96f) { Alpha = .85f });
+        pulse.Toggle(ref web, cover == Cover.Web, Side, static side => new Picture("board/web", side) { Alpha = .38f });
+        if (this.Toggle(ref webGround, cover == Cover.Web, Side, static side => new Box(dust) { Size = new(side - 4) }))
+            webGround.SiblingIndex = 0;
         pulse.Toggle(ref box, cover == Cover.Box, Side, static side => new Picture($"board/box_{DecorRng.Range(0, boxLooks) + 1}", side));
         pulse.Toggle(ref bubble, chip.IsBubble, Side, static side => new Picture("board/bubble", side * 1.04f));
         this.Toggle(ref selection, chip.IsSelected && !chip.isDragging, Side, static side => new Picture("board/selection", side * 1.06f));

@@ -18,7 +18,7 @@ public sealed class BoardView : Node
     {
         this.mainGrid = mainGrid;
         Size = new(1040, 1320);
-        Scroll = new ScrollRectExtended(new Column(mainGrid, secondGrid) { Spacing = 0 }) { Name = "BoardScroll" }.Filling(rim);
+        Scroll = new ScrollRectExtended(new Column(mainGrid, secondGrid) { Spacing = 0 }) { Name = "BoardScroll" }.Filling(new(30, rim));
         Children = [Kit.Plate(Theme.Plate(Tone.Wood) with { Radius = 44, Outline = 8 }), Scroll, thumb, effects];
     }
 

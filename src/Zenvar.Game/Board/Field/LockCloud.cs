@@ -9,14 +9,17 @@ internal sealed class LockCloud : Node
         Size = new Vector2(FieldController.widthField, lastRow - firstRow + 1) * Cell.Side;
         Dock = Align.TopLeft;
         Y = firstRow * Cell.Side;
+        var haze = SKColors.White.Mix(new(0xff9db8ee), Math.Min(1, (firstRow - FieldController.ArmyRows + 1) / 10f));
         for (var row = 0; row <= lastRow - firstRow; row++)
         {
             var drift = (firstRow + row) % 2 == 0 ? -40 : 40;
-            Add(new Picture("board/cloud") { Size = new(Size.X + 160, 230), Fit = PictureFit.Stretch }).At(Align.Top, drift, row * Cell.Side - 22);
+            Add(new Picture("board/cloud") { Size = new(Size.X + 220, 250), Fit = PictureFit.Stretch, Tint = haze })
+                .At(Align.Top, drift, row * Cell.Side - 26);
         }
 
+        // A code names the stage that is next when the cloud lifts; the sign names the one to win.
         var caption = Kit.Caption(fontSize: 34).Sized(400, 64).At(Align.Right, -24);
-        caption.Source = () => L.s("#board_cloud_lock", code / 100, code % 100);
+        caption.Source = () => L.s("#board_cloud_lock", code / 100, code % 100 - 1);
         Add(new Box(Theme.Pill) { Size = new(480, 68), Y = 12, Children = [new Picture("ui/lock", 84).At(Align.Left, -20, -4), caption] });
     }
 
