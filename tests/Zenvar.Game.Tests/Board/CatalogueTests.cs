@@ -47,8 +47,10 @@ public sealed class CatalogueTests : IDisposable
             reached.UnionWith([.. reached.SelectMany(item => item.GetAllItems().Append(item.next ?? item))]);
         }
 
-        Assert.All(layout.Where(place => place.Trash > Cover.None), place => Assert.True(reached.Contains(place.Item) && place.Item.nextExist, place.Item.id));
-        Assert.Equal(FieldController.cellsLockedStages, layout.Select(place => place.Trash).Where(cover => cover >= Cover.Locked).Distinct());
+        Assert.All(layout.Where(place => place.Trash > Cover.None), place =>
+            Assert.True(reached.Contains(place.Item) && place.Item.nextExist, place.Item.id));
+        Assert.Equal(FieldController.cellsLockedStages,
+            layout.Select(place => place.Trash).Where(cover => cover >= Cover.Locked).Distinct());
     }
 
     [Theory]

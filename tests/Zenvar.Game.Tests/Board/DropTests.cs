@@ -31,7 +31,8 @@ public sealed class DropTests
         game.Wait(1);
 
         Assert.Equal(after, Drawing);
-        Assert.All(ItemsController.chips, chip => Assert.Equal((Vector2.Zero, 0, false), (chip.Position, chip.SortingOrder, chip.isDragging)));
+        Assert.All(ItemsController.chips, chip =>
+            Assert.Equal((Vector2.Zero, 0, false), (chip.Position, chip.SortingOrder, chip.isDragging)));
         game.KillAndStart();
         Assert.Equal(after, Drawing);
     }

@@ -12,5 +12,6 @@ internal sealed record Chain(string Type, int Number, string? Stem = null)
 
     /// <summary>The entries of levels 1 to <paramref name="levels"/>, described by the texts of one kind of item.</summary>
     public IEnumerable<ItemEntry> Entries(int levels, string kind, Func<ItemEntry, ItemEntry> fill) => Enumerable.Range(1, levels)
-        .Select(level => fill(new ItemEntry(Id(level), Type, level, Title) { Desc = $"#item_desc_{kind}", CategoryDesc = $"#item_about_{kind}" }));
+        .Select(level =>
+            fill(new ItemEntry(Id(level), Type, level, Title) { Desc = $"#item_desc_{kind}", CategoryDesc = $"#item_about_{kind}" }));
 }

@@ -9,7 +9,8 @@ internal sealed class MergeHabit : IHabit
 
     public int Order => 50;
 
-    private static List<Chip> Chips => ItemsController.chips.FindAll(chip => chip is { IsShown: true, Trash: <= Cover.Web, IsBubble: false });
+    private static List<Chip> Chips =>
+        ItemsController.chips.FindAll(chip => chip is { IsShown: true, Trash: <= Cover.Web, IsBubble: false });
 
     private static int FreeCells => FieldController.instance.cellsList.Count(FieldController.IsFree);
 
@@ -36,7 +37,8 @@ internal sealed class MergeHabit : IHabit
 
     // Webs first, since they open the board; then towards the top, where the army stands.
     private static Action? Merge(Driver game, List<Chip> chips) => (
-        from twins in chips.Where(chip => chip.item.next is not null && chip is not { item.removeAfterDroppingAllItems: true, DropsLeft: > 0 })
+        from twins in chips.Where(chip => chip.item.next is not null
+            && chip is not { item.removeAfterDroppingAllItems: true, DropsLeft: > 0 })
             .GroupBy(chip => chip.item)
         let target = twins.MinBy(chip => (chip.IsFree, chip.CellId))!
         let dragged = twins.LastOrDefault(chip => chip.IsFree && chip != target)
@@ -84,13 +86,15 @@ internal sealed class MergeHabit : IHabit
     private static Action? Collect(Driver game, List<Chip> chips) => Tap(game, chips.Find(chip => chip.item.consumable));
 
     private static Action? JoinArmy(Driver game, List<Chip> chips) =>
-        chips.Find(chip => chip is { unit: not null, CellId: >= armyCells }) is { } unit && FieldController.firstFreeCellId is >= 0 and < armyCells
+        chips.Find(chip => chip is { unit: not null, CellId: >= armyCells }) is { } unit
+            && FieldController.firstFreeCellId is >= 0 and < armyCells
             ? Drag(game, unit, FieldController.firstFreeCellId)
             : null;
 
     private static Action? MakeRoom(Driver game, List<Chip> chips)
     {
-        if (FreeCells > 0 || chips.Where(chip => chip is { unit: not null, IsWounded: false }).MinBy(chip => chip.unit!.might) is not { } weakest)
+        if (FreeCells > 0
+            || chips.Where(chip => chip is { unit: not null, IsWounded: false }).MinBy(chip => chip.unit!.might) is not { } weakest)
             return null;
 
         return () =>

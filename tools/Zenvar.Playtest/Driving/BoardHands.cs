@@ -52,7 +52,8 @@ public static class BoardHands
         game.TryWaitUntil(() => game.IsSettled, patience);
         if (cell.IsActiveInHierarchy && !IsInSight(cell))
             game.ScrollTo(cell);
-        if (!game.TryWaitUntil(() => cell.IsActiveInHierarchy && Hit() == (cell.Chip ?? (Node)FieldController.instance.View.Scroll), patience))
+        if (!game.TryWaitUntil(() => cell.IsActiveInHierarchy
+            && Hit() == (cell.Chip ?? (Node)FieldController.instance.View.Scroll), patience))
             throw new PlaytestException($"Cannot reach cell {cellId} on {game.Screen}/{game.Popup}: {Hit()?.Path ?? "nothing"} is there");
         return cell;
 

@@ -9,7 +9,9 @@ public static class ChipLifecycle
         /// <returns>Null, with an error logged, when the board has no such cell.</returns>
         public static Chip? create(Item item, int cellId, int trash = Cover.None) => Create(item, cellId, trash, inBubble: false);
 
-        /// <summary>Brings a saved chip back when it belongs to the current board. One that cannot be is logged, and keeps its keys.</summary>
+        /// <summary>
+        /// Brings a saved chip back when it belongs to the current board. One that cannot be is logged, and keeps its keys.
+        /// </summary>
         public static Chip? init(int id)
         {
             var saved = new Chip(id, Cell.Side);
@@ -62,7 +64,9 @@ public static class ChipLifecycle
             chip.WorldPosition = place;
         }
 
-        /// <summary>Tells the equipment tasks of a chip gained or lost. They only count up and down, so they hear of free chips alone.</summary>
+        /// <summary>
+        /// Tells the equipment tasks of a chip gained or lost. They only count up and down, so they hear of free chips alone.
+        /// </summary>
         internal void ReportToTasks(bool gained)
         {
             if (chip.FieldName == FieldController.EquipmentBoard && chip.IsFree)

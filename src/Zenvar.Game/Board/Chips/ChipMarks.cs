@@ -25,13 +25,15 @@ internal sealed class ChipMarks(Chip chip) : Group("Marks")
             return;
 
         var hasLevel = item.unit is not null ? item.level > 0 : item.fraction is not null;
-        if (this.Toggle(ref level, hasLevel, Mark, static size => new Numeral(Kit.Plate(Theme.Pill with { Outline = 3 }), size * .9f).At(Align.BottomRight)))
+        if (this.Toggle(ref level, hasLevel, Mark, static size =>
+            new Numeral(Kit.Plate(Theme.Pill with { Outline = 3 }), size * .9f).At(Align.BottomRight)))
             level.Number = item.level;
         if (this.Toggle(ref veterancy, item.veterancyLevel > 0 && chip.showVeterancy, Mark,
             static size => new Numeral(new Picture("ui/veteran", size), size).At(Align.BottomLeft)))
             veterancy.Number = item.veterancyLevel;
 
-        this.Toggle(ref stats, chip.AdditionalDamage > 0 || chip.AdditionalHealth > 0, Mark, static size => Sign("ui/might", size, Align.TopLeft));
+        this.Toggle(ref stats, chip.AdditionalDamage > 0
+            || chip.AdditionalHealth > 0, Mark, static size => Sign("ui/might", size, Align.TopLeft));
         var skillIcon = SkillIcon();
         if (this.Toggle(ref skills, skillIcon is not null, Mark, static size => Sign(null, size, Align.Left)))
             skills.Art = skillIcon;
@@ -41,7 +43,8 @@ internal sealed class ChipMarks(Chip chip) : Group("Marks")
         var isUncovered = chip.Trash == Cover.None;
         if (this.Toggle(ref recharge, chip.IsOnRecharge, Mark, static size => new Dial("ui/clock", size)))
             recharge.Left = chip.RechargeLeft;
-        this.Toggle(ref padlock, isUncovered && chip.InField && chip.IsLockedChest, Mark, static size => Sign("ui/lock", size, Align.TopRight));
+        this.Toggle(ref padlock, isUncovered && chip.InField
+            && chip.IsLockedChest, Mark, static size => Sign("ui/lock", size, Align.TopRight));
         ShowCheckmark(isUncovered && chip.inActiveTask);
         this.Toggle(ref ad, chip.isBubbleAd, Mark, static size => Sign("ui/ad", size, Align.TopRight));
         this.Toggle(ref info, chip.InInventory, Mark, InfoButton);
@@ -52,7 +55,8 @@ internal sealed class ChipMarks(Chip chip) : Group("Marks")
 
     private static Picture Sign(string? art, float size, Vector2 corner) => new Picture(art, size).At(corner);
 
-    private Button InfoButton(float size) => Kit.Clickable("Info", new(size), chip.showInfoClick, new Picture("ui/info", size)).At(Align.TopRight);
+    private Button InfoButton(float size) =>
+        Kit.Clickable("Info", new(size), chip.showInfoClick, new Picture("ui/info", size)).At(Align.TopRight);
 
     // A stored skill that the game no longer knows is kept, but not shown.
     private string? SkillIcon()

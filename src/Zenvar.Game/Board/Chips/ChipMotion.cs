@@ -7,7 +7,9 @@ public static class ChipMotion
 
     extension(Chip chip)
     {
-        /// <summary>Springs from a point of the canvas into its cell. In the air it takes no taps, which are meant for its source.</summary>
+        /// <summary>
+        /// Springs from a point of the canvas into its cell. In the air it takes no taps, which are meant for its source.
+        /// </summary>
         public void jump(Vector2 startPoint)
         {
             chip.Land();

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Zenvar.Game.Board.Chips;
 
-/// <summary>What is stored of a chip: each property is a key of its own, written at once. A view chip reads defaults and writes nothing.</summary>
+/// <summary>
+/// What is stored of a chip: each property is a key of its own, written at once. A view chip reads defaults and writes nothing.
+/// </summary>
 public abstract class ChipState(int id) : Node("Chip")
 {
     public const int ViewOnly = -1;

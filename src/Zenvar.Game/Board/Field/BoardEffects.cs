@@ -9,13 +9,15 @@ internal static class BoardEffects
     public static ParticleStyle Twinkle { get; } =
         new("fx/spark") { Colors = [SKColors.White, Theme.Highlight], Size = 44, Speed = 50, Spread = 60, Radius = 55, Life = .9f };
 
-    public static Effect Merge { get; } = new((ring, 1), (Bursts.Sparks, 8), (Bursts.Stars with { Colors = [Theme.Highlight, amber], Size = 44 }, 7));
+    public static Effect Merge { get; } =
+        new((ring, 1), (Bursts.Sparks, 8), (Bursts.Stars with { Colors = [Theme.Highlight, amber], Size = 44 }, 7));
     public static Effect Landing { get; } = new((Bursts.Puffs with { Size = 52, Radius = 36, Life = .35f }, 6));
     public static Effect Vanishing { get; } = new((Bursts.Puffs, 8));
 
     public static Effect Splinters { get; } = new(
         (Bursts.Puffs, 4),
-        (new("fx/confetti") { Colors = [new(0xffb9763a), new(0xff7c4620)], Size = 50, EndScale = .7f, Speed = 620, Gravity = 2000, Spin = 700 }, 9));
+        (new("fx/confetti") { Colors = [new(0xffb9763a), new(0xff7c4620)], Size = 50, EndScale = .7f, Speed = 620, Gravity = 2000, Spin =
+            700 }, 9));
 
     public static Effect Splash { get; } = new(
         (ring with { Colors = [new(0xff8fd4ff)] }, 1),

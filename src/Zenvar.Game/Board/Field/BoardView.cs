@@ -8,7 +8,8 @@ public sealed class BoardView : Node
 
     private readonly CellGrid mainGrid;
     private readonly List<LockCloud> clouds = [];
-    private readonly Node thumb = new Box(Theme.Plate(Tone.Gold) with { Outline = 3 }) { Size = new(16, 220), Dock = Align.TopRight, X = -10 };
+    private readonly Node thumb =
+        new Box(Theme.Plate(Tone.Gold) with { Outline = 3 }) { Size = new(16, 220), Dock = Align.TopRight, X = -10 };
     private readonly Particles effects = new() { Stretch = Axes.Both, SortingOrder = aboveChips };
     private readonly Picture shinePS = new("fx/rays", Cell.Side * 1.9f) { Tint = new(0xffffb62e), Active = false };
     private readonly Picture sourceFindHelper = new("fx/ring", Cell.Side) { Tint = Theme.Good, Active = false, SortingOrder = aboveChips };
@@ -62,7 +63,8 @@ public sealed class BoardView : Node
     /// <summary>Puts a cloud over the rows of each lock code of a layout.</summary>
     internal void ShowClouds(FieldConfig layout)
     {
-        var locks = layout.Placements.Where(place => place.Trash >= Cover.Locked).GroupBy(place => place.Trash, place => place.CellId / layout.width);
+        var locks = layout.Placements.Where(place => place.Trash >= Cover.Locked)
+            .GroupBy(place => place.Trash, place => place.CellId / layout.width);
         clouds.AddRange(locks.Select(rows => mainGrid.Add(new LockCloud(rows.Key, rows.Min(), rows.Max()))));
     }
 

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Board.Field;
 
-/// <summary>A place for one chip, on a board or in the inventory. While a chip is being replaced it holds the old one and the new.</summary>
+/// <summary>
+/// A place for one chip, on a board or in the inventory. While a chip is being replaced it holds the old one and the new.
+/// </summary>
 public class Cell : Node
 {
     public const float Side = 140;

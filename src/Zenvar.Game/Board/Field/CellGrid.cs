@@ -6,12 +6,14 @@ public sealed class CellGrid : Node
     private const int columns = FieldController.widthField;
     private const float gap = 2;
 
-    private static readonly BoxStyle[] tiles = [new(new(0xfffdf0d2), new(0xfff8e6bf)) { Radius = 20 }, new(new(0xfff0d9a6), new(0xffe9cd93)) { Radius = 20 }];
+    private static readonly BoxStyle[] tiles =
+        [new(new(0xfffdf0d2), new(0xfff8e6bf)) { Radius = 20 }, new(new(0xfff0d9a6), new(0xffe9cd93)) { Radius = 20 }];
 
     public CellGrid(string name, int rows) : base(name)
     {
         Size = new Vector2(columns, rows) * Cell.Side;
-        Cells = [.. Enumerable.Range(0, rows * columns).Select(index => Add(new Cell(index) { Dock = Align.TopLeft, Position = Corner(index) }))];
+        Cells = [.. Enumerable.Range(0, rows * columns)
+            .Select(index => Add(new Cell(index) { Dock = Align.TopLeft, Position = Corner(index) }))];
     }
 
     public List<Cell> Cells { get; }

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Board.Field;
 
-/// <summary>The boards: the main one, and a second grid that serves the equipment and the event in turn. It works while their screen is hidden.</summary>
+/// <summary>
+/// The boards: the main one, and a second grid that serves the equipment and the event in turn. It works while their screen is hidden.
+/// </summary>
 public sealed class FieldController : Node
 {
     public const int widthField = 7, MainRows = 19;

@@ -93,7 +93,8 @@ public static class HintSearch
         var partners = Partners();
         var candidates = partners.FindAll(chip => chip.item.nextExist && chip.IsShown && FirstTwin(chip, partners) is not null);
         var onEquipment = EquipmentController.isEqField;
-        return (!onEquipment && Try(candidates.Where(chip => chip is { unit: null, item.isSource: false }).OrderBy(chip => chip.item.level)))
+        return (!onEquipment
+            && Try(candidates.Where(chip => chip is { unit: null, item.isSource: false }).OrderBy(chip => chip.item.level)))
             || FieldController.findInList(candidates.Where(chip => chip is { Trash: Cover.Web, item.isSource: true }),
                 partners.FindAll(chip => chip.item.isSource && !chip.DropAvailable))
             || (onEquipment && Try(candidates.OrderBy(chip => chip.CellId)))

@@ -29,7 +29,9 @@ public sealed class Item : IIdentity<string>, IRemoteConfigSORecord<RCItem>
     public string categoryTitle = "";
     public string categoryDesc = "";
 
-    /// <summary>What the item is worth: an amount of currency, an accelerator's minutes, the highest level that a duplicator copies.</summary>
+    /// <summary>
+    /// What the item is worth: an amount of currency, an accelerator's minutes, the highest level that a duplicator copies.
+    /// </summary>
     public int count;
 
     public bool expOnMerge;
@@ -53,7 +55,9 @@ public sealed class Item : IIdentity<string>, IRemoteConfigSORecord<RCItem>
 
     public bool isSource;
 
-    /// <summary>Drops in one charge. A charge builds up in <see cref="rechargeDuration"/> seconds, and <see cref="iterations"/> of them can.</summary>
+    /// <summary>
+    /// Drops in one charge. A charge builds up in <see cref="rechargeDuration"/> seconds, and <see cref="iterations"/> of them can.
+    /// </summary>
     public int dropsCount = 10;
 
     public int rechargeDuration = 10;
@@ -66,7 +70,9 @@ public sealed class Item : IIdentity<string>, IRemoteConfigSORecord<RCItem>
     public List<ItemPercent> hardDropCyclingChain = [];
     public List<ItemPercent> drops = [];
 
-    /// <summary>The scripted first drops. It shares its position with <see cref="hardDropCyclingChain"/>, so an item has one or the other.</summary>
+    /// <summary>
+    /// The scripted first drops. It shares its position with <see cref="hardDropCyclingChain"/>, so an item has one or the other.
+    /// </summary>
     public List<Item> hardDropChain = [];
 
     public bool isShopHotSale;

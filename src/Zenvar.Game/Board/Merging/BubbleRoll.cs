@@ -10,7 +10,8 @@ public static class BubbleRoll
     private static Constants Tuning => Constants.Instance;
 
     private static float AdChance =>
-        RemoteConfigService.Instance.RemoteConfigServer?.adBubbleChance is { } remote && remote.IsRCValid() ? remote : DefaultAdBubbleChance;
+        RemoteConfigService.Instance.RemoteConfigServer?.adBubbleChance is { } remote && remote.IsRCValid()
+            ? remote : DefaultAdBubbleChance;
 
     /// <summary>The chance in percent that a merge of this pair is copied into a bubble.</summary>
     public static float BasicChance(Chip dragged, Chip target)
@@ -30,7 +31,8 @@ public static class BubbleRoll
         if (LevelController.level == 1 || TasksController.currentLevel < firstTaskLevel || result.bubblePrice == 0)
             return;
 
-        var isSpecialDue = !EquipmentController.isEqField && FieldController.instance.TimeWithoutBubble >= Tuning.BubbleSpecialTimerInSeconds;
+        var isSpecialDue =
+            !EquipmentController.isEqField && FieldController.instance.TimeWithoutBubble >= Tuning.BubbleSpecialTimerInSeconds;
         if (isSpecialDue && Rng.Range(0, 100) >= specialFromDraw)
         {
             if (DrawSpecial() is { } special)

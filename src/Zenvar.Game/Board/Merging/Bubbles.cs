@@ -24,7 +24,8 @@ public static class Bubbles
             if (!chip.IsBubble || !Currency.gems.SpendOrShop(chip.bubblePrice, "BubbleBreak", "MergeField"))
                 return;
 
-            Report.Event("bubbles_taken", (int)(LifeSeconds - chip.bubbleSecondsLeft), new { item_name = chip.item.title, type = "hard_currency" });
+            Report.Event("bubbles_taken", (int)(LifeSeconds - chip.bubbleSecondsLeft),
+                new { item_name = chip.item.title, type = "hard_currency" });
             chip.bubbleBreak();
         }
 

@@ -23,7 +23,8 @@ internal static class DropRules
     }
 
     private static bool MayDropIn(Cell cell, Chip chip) => cell != chip.Cell && !FieldController.HasOffer(cell)
-        && (!TutorialController.IsShowing || (cell.Chip is { } target && (target == FieldController.hintChip1 || target == FieldController.hintChip2)));
+        && (!TutorialController.IsShowing
+            || (cell.Chip is { } target && (target == FieldController.hintChip1 || target == FieldController.hintChip2)));
 
     private static void DropOn(Chip target, Chip chip)
     {

@@ -40,7 +40,8 @@ public static class MergeBoostersProcessor
 
     public static void SendStatBoosterMerged(Chip target, Item booster) => BoardReports.StatBoosterMerged(target, booster);
 
-    public static void SendBoosterMerged(Chip target) => BoardReports.BoosterMerged("booster", target, target.item.skillLevel, target.item.count);
+    public static void SendBoosterMerged(Chip target) =>
+        BoardReports.BoosterMerged("booster", target, target.item.skillLevel, target.item.count);
 
     internal static bool CanUpgrade(Chip owner, Chip target) =>
         target != owner && !owner.IsBubble && target is { canDrag: true, IsBubble: false, item.unit: not null };

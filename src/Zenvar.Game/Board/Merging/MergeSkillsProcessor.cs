@@ -5,7 +5,8 @@ public static class MergeSkillsProcessor
 {
     private const int unknownSkillCap = 100;
 
-    public static bool CanMerge(Chip owner, Chip target) => owner.item.type == ItemType.Skills && MergeBoostersProcessor.CanUpgrade(owner, target);
+    public static bool CanMerge(Chip owner, Chip target) =>
+        owner.item.type == ItemType.Skills && MergeBoostersProcessor.CanUpgrade(owner, target);
 
     /// <summary>Teaches the unit the skill and uses the skill chip up.</summary>
     public static void ApplySkillToUnit(Chip target, Chip skill)
@@ -28,7 +29,8 @@ public static class MergeSkillsProcessor
             SendSkillMerged(target);
     }
 
-    public static Dictionary<int, int> MergeSkillDictionaries(Dictionary<int, int> source1, Dictionary<int, int>? source2, out bool hasAnyMerge)
+    public static Dictionary<int,
+        int> MergeSkillDictionaries(Dictionary<int, int> source1, Dictionary<int, int>? source2, out bool hasAnyMerge)
     {
         Dictionary<int, int> merged = [];
         foreach (var (skillId, level) in source1.Concat(source2 ?? []))
@@ -40,7 +42,8 @@ public static class MergeSkillsProcessor
     public static int GetMaxSkillLevel(int skillId) =>
         BattleController.instance.SkillsMap.GetSkillById(skillId)?.GetData()?.MaxAllowedLevel ?? unknownSkillCap;
 
-    public static void SendSkillApplied(Chip target, Item skill) => BoardReports.BoosterUsed("skill", skill.id, skill.skillLevel, skill.count, target);
+    public static void SendSkillApplied(Chip target, Item skill) =>
+        BoardReports.BoosterUsed("skill", skill.id, skill.skillLevel, skill.count, target);
 
     public static void SendSkillMerged(Chip target) => BoardReports.BoosterMerged("skill", target, target.item.level, target.item.count);
 }

@@ -19,9 +19,23 @@ public static class ChipAdLimits
             }
         }
 
-        public static DateTime speedUpAdDate { get => StoredDate.Read(speedUpKey) ?? DateTime.MinValue; set => StoredDate.Write(speedUpKey, value); }
-        public static DateTime levelUpAdDate { get => StoredDate.Read(levelUpKey) ?? ChipState.LongAgo; set => StoredDate.Write(levelUpKey, value); }
-        public static DateTime splitAdDate { get => StoredDate.Read(splitKey) ?? ChipState.LongAgo; set => StoredDate.Write(splitKey, value); }
+        public static DateTime speedUpAdDate
+        {
+            get => StoredDate.Read(speedUpKey) ?? DateTime.MinValue;
+            set => StoredDate.Write(speedUpKey, value);
+        }
+
+        public static DateTime levelUpAdDate
+        {
+            get => StoredDate.Read(levelUpKey) ?? ChipState.LongAgo;
+            set => StoredDate.Write(levelUpKey, value);
+        }
+
+        public static DateTime splitAdDate
+        {
+            get => StoredDate.Read(splitKey) ?? ChipState.LongAgo;
+            set => StoredDate.Write(splitKey, value);
+        }
     }
 
     private static bool IsCountedToday => Chip.speedUpAdDate.Date == Clock.UtcNow.Date;

@@ -17,7 +17,9 @@ public static class Claims
         public static Chip? deletedChip => lastSale.Value.Chip;
         public static int deletedCellId => lastSale.Value.CellId;
 
-        /// <summary>Hands out an item, which flies from a point of the canvas or, for the zero vector, from around the parent's middle.</summary>
+        /// <summary>
+        /// Hands out an item, which flies from a point of the canvas or, for the zero vector, from around the parent's middle.
+        /// </summary>
         public static void createAndClaimChip(Item item, Node parent, Vector2 worldPos = default, int random = 0) =>
             RewardChip(item, parent, worldPos, random).claim(addReward: true, Chip.lastChipClaimString);
 
@@ -96,7 +98,8 @@ public static class Claims
         flier.TweenScale(1.5f, .3f);
         flier.TweenScale(1.1f, .2f).Delayed(.35f).Eased(Ease.InCubic);
         flier.TweenScale(.5f, TargetForFly.AnimationDuration).Delayed(TargetForFly.AnimationDelay).Eased(Ease.InCubic);
-        flier.TweenWorldPosition(target.WorldCenter, TargetForFly.AnimationDuration).Delayed(TargetForFly.AnimationDelay).Eased(Ease.InQuad).Then(() =>
+        flier.TweenWorldPosition(target.WorldCenter, TargetForFly.AnimationDuration).Delayed(TargetForFly.AnimationDelay).Eased(Ease.InQuad)
+            .Then(() =>
         {
             UIController.instance.Effects.Burst(Bursts.Sparks, 6, flier.WorldPosition);
             flier.Destroy();

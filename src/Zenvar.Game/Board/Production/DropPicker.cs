@@ -12,7 +12,8 @@ public static class DropPicker
             : source.drops;
 
     private static Item? FromScript(Item source) =>
-        source.hardDropChain.Count > 0 && source.hardDropChainId < source.hardDropChain.Count ? source.hardDropChain[source.hardDropChainId++] : null;
+        source.hardDropChain.Count > 0 && source.hardDropChainId < source.hardDropChain.Count
+            ? source.hardDropChain[source.hardDropChainId++] : null;
 
     private static Item? FromCycle(Item source)
     {
@@ -29,5 +30,6 @@ public static class DropPicker
         return WeightedDraw.At(Rng.Range(0f, drops.Sum(drop => drop.percent)), drops, drop => drop.percent)?.item;
     }
 
-    private static List<ItemPercent> AtBattleLevel(List<ItemPercent> drops) => drops.FindAll(drop => drop.Covers(TasksController.currentLevel));
+    private static List<ItemPercent> AtBattleLevel(List<ItemPercent> drops) =>
+        drops.FindAll(drop => drop.Covers(TasksController.currentLevel));
 }

@@ -89,5 +89,6 @@ internal static class SourceProduction
     }
 
     private static bool IsWorkingBuilding(Chip chip) =>
-        chip is { item: { isSource: true, isChest: false }, InField: true, Trash: Cover.None } && !chip.item.IsSimpleChest() && chip.DropAvailable;
+        chip is { item: { isSource: true, isChest: false }, InField: true, Trash: Cover.None } && !chip.item.IsSimpleChest()
+            && chip.DropAvailable;
 }
