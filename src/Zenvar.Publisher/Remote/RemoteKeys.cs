@@ -64,9 +64,22 @@ public sealed class RemoteKeys(string? path)
         }
     }
 
+    private static string TextOf(JsonElement json)
+    {
+        try
+        {
+            return json.ToString();
+        }
+        catch (InvalidOperationException)
+        {
+            // A string with half a surrogate pair. Left in its quotes, it fails where the key is read, like any other broken one.
+            return json.GetRawText();
+        }
+    }
+
     private static object? Convert(JsonElement json, Type type)
     {
-        var text = json.ValueKind == JsonValueKind.String ? json.GetString() : json.GetRawText();
+        var text = TextOf(json);
         if (type == typeof(string))
             return text;
 

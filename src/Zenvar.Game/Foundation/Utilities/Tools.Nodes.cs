@@ -19,6 +19,16 @@ public static partial class Tools
         return cell;
     }
 
+    /// <summary>Fixes a grid's height at what its rows need, with a spacing after each, plus a margin.</summary>
+    public static void changeContentHeight(Grid content, float additionalHeight)
+    {
+        content.Size = content.Size with { Y = 0 };
+        content.Size = content.Size with { Y = content.Height + content.Spacing + additionalHeight };
+    }
+
+    /// <summary>Lifts a node, and with it all below it, to one of the <see cref="Layers"/>.</summary>
+    public static void setLayer(Node node, int layer) => node.SortingOrder = layer;
+
     /// <summary>Fixes a list's height at what its rows need, with a spacing after each, plus a margin.</summary>
     public static void changeVerticalContentHeight(Column content, float additionalHeight) =>
         content.Size = content.Size with { Y = content.Children.Sum(row => row.Height + content.Spacing) + additionalHeight };
