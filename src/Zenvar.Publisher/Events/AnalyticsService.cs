@@ -14,7 +14,7 @@ public static class AnalyticsService
     /// <summary>Something was bought for one of the game's own currencies.</summary>
     public static void InAppPurchase(string purchaseId, string purchaseType, int amount, int price, string currency) => Standard(
         "in_app_purchase",
-        new() { ["purchaseId"] = purchaseId, ["purchaseType"] = purchaseType, ["amount"] = amount, ["price"] = price, ["currency"] = currency });
+        new() { ["id"] = purchaseId, ["type"] = purchaseType, ["amount"] = amount, ["price"] = price, ["currency"] = currency });
 
     public static void CurrencyAccrual(int amount, string currency, bool purchased) =>
         Standard("currency_accrual", new() { ["amount"] = amount, ["currency"] = currency, ["type"] = purchased ? "purchased" : "earned" });

@@ -37,11 +37,13 @@ public static class PublisherEvents
 
     public static void Screen(string screen) => Send("screen", new() { ["screen"] = screen });
 
-    public static void TutorialStep(string tutorial, string step) => Send("tutorial_step", new() { ["tutorial"] = tutorial, ["step"] = step });
+    public static void TutorialStep(string tutorial, string step) =>
+        Send("tutorial_step", new() { ["tutorial"] = tutorial, ["step"] = step });
 
     public static void TutorialCompleted() => Send("tutorial_completed", []);
 
     public static void ApplicationLoaded() => Send("application_loaded", []);
 
-    private static void Send(string name, Dictionary<string, object> data) => OmbrelSdk.Instance.Events.Write(EventFamily.Publisher, name, data);
+    private static void Send(string name, Dictionary<string, object> data) =>
+        OmbrelSdk.Instance.Events.Write(EventFamily.Publisher, name, data);
 }

@@ -1,3 +1,4 @@
 namespace Zenvar.Publisher.Notifications;
 
-public sealed record ScheduledNotification(DateTime DueUtc, string Title, string Text, string SmallIcon, string? LargeIcon, string CustomData);
+public sealed record ScheduledNotification(
+    DateTime DueUtc, string Title, string Text, string SmallIcon, string? LargeIcon, string CustomData);

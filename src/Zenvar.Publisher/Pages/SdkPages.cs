@@ -1,6 +1,8 @@
 namespace Zenvar.Publisher.Pages;
 
-/// <summary>The rate, support and privacy pages: an http(s) address in the browser where a setting names one, else a plain dialog.</summary>
+/// <summary>
+/// The rate, support and privacy pages: an http(s) address in the browser where a setting names one, else a plain dialog.
+/// </summary>
 public sealed class SdkPages(OmbrelSdk sdk)
 {
     public const string RateSetting = "OMBREL_RATE_URL", SupportSetting = "OMBREL_SUPPORT_URL", PrivacySetting = "OMBREL_PRIVACY_URL";
@@ -44,6 +46,7 @@ public sealed class SdkPages(OmbrelSdk sdk)
     private void ShowDialog(string page, string? text, Action? onClosed = null)
     {
         dialog?.Destroy();
-        dialog = SdkDialog.Show(sdk.FindString($"ombrel_{page}_title") ?? page, text ?? "", new SdkChoice("Ok", sdk.FindString("ombrel_ok") ?? "OK", onClosed));
+        var ok = new SdkChoice("Ok", sdk.FindString("ombrel_ok") ?? "OK", onClosed);
+        dialog = SdkDialog.Show(sdk.FindString($"ombrel_{page}_title") ?? page, text ?? "", ok);
     }
 }

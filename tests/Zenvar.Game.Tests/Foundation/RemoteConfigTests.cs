@@ -2,7 +2,8 @@ namespace Zenvar.Game.Tests.Foundation;
 
 public sealed class RemoteConfigTests
 {
-    public static TheoryData<string> Keys => [.. typeof(OmbrelGameConfig).GetFields().Select(key => key.Name).Where(key => key != "hpevent")];
+    public static TheoryData<string> Keys =>
+        [.. typeof(OmbrelGameConfig).GetFields().Select(key => key.Name).Where(key => key != "hpevent")];
 
     private static RemoteConfigRuntimeModel Runtime => RemoteConfigService.Instance.RemoteConfigRuntime;
 
@@ -88,7 +89,9 @@ public sealed class RemoteConfigTests
     {
         using var game = Start("""
             { "battles": { "Items": [
-              { "id": 90, "rewards": ["Coin_1"] }, { "id": 90, "rewards": ["Gem_1", "Gem_1", "Nothing_1"] }, { "id": 91, "rewards": ["Nothing_1"] }
+              { "id": 90, "rewards": ["Coin_1"] },
+              { "id": 90, "rewards": ["Gem_1", "Gem_1", "Nothing_1"] },
+              { "id": 91, "rewards": ["Nothing_1"] }
             ] } }
             """);
 
@@ -115,7 +118,8 @@ public sealed class RemoteConfigTests
         Assert.True(constants is { ShopRefreshCount: 9, ForbidToSaleWorksUntilBattle: 0, FirstSlotsItemsList: [{ id: "Coin_1" }] });
         Assert.True(constants.SpecialBubblePairList is [{ item: null, weight: 2 }]);
         Assert.True(constants.WeakUnitsList is [{ count: 1, currencyType: ItemType.Gem, randomUnitType: OfferRandomUnitType.None }]);
-        Assert.Equal((chances, fifth, bands), (constants.BasicBubbleChancesList, constants.FifthSlotItemsList, constants.RelevanceMultsList));
+        Assert.Equal((chances, fifth, bands),
+            (constants.BasicBubbleChancesList, constants.FifthSlotItemsList, constants.RelevanceMultsList));
     }
 
     [Fact]
@@ -130,13 +134,16 @@ public sealed class RemoteConfigTests
         {
             BattlePassScreenData = """{ "Id": "new", "_premiumRewardMain": { "type": "Currency", "count": 5 }, "_milestones": [{}] }""",
             TournamentConfig = """{ "UpdateFrequency": 1800.5, "Ranges": [{ "RewardRange": { "MinIndex": 4 } }] }""",
-            HPEventLoop = """{ "afterDay": 3, "OverrideConfigs": [], "LoopConfigs": [{ "endDay": 7, "config": [{ "HPEventConfigId": "?" }] }] }""",
+            HPEventLoop = """
+                { "afterDay": 3, "OverrideConfigs": [], "LoopConfigs": [{ "endDay": 7, "config": [{ "HPEventConfigId": "?" }] }] }
+                """,
         });
 
         Assert.True(pass is { Id: "new", PremiumRewardMain: { Type: RewardType.Currency, Count: 5 } });
         Assert.Equal((milestones, names), (pass.Milestones, tournament.BotNames));
         Assert.Contains("Remote key 'BattlePassScreenData' was skipped: _premiumRewards is required.", game.LogLines);
-        Assert.True(tournament is { BotsCount: 0, UpdateFrequency: 1800.5, Ranges: [{ Range: { MinIndex: 4, MaxIndex: int.MaxValue }, Value: [] }] });
+        Assert.True(tournament is { BotsCount: 0, UpdateFrequency: 1800.5 });
+        Assert.True(tournament.Ranges is [{ Range: { MinIndex: 4, MaxIndex: int.MaxValue }, Value: [] }]);
         Assert.True(Assets.Load<HPEventLoop>(HPEventLoop.Path) is { afterDay: 3, LoopConfigs: [{ endDay: 7, config: [] }] });
     }
 

@@ -44,7 +44,8 @@ public sealed class AnalyticsTests
 
         AnalyticsController.sendEvent("Test", new() { ["a"] = "12", ["b"] = "1.5", ["c"] = .25f, ["d"] = true, ["UG_WOUNDED"] = 9 });
 
-        Assert.Equal([12, 1.5f, .25f, "True", 1, 7], new[] { "a", "b", "c", "d", "UG_WOUNDED", "BattleLevel" }.Select(key => events[0][key]));
+        Assert.Equal([12, 1.5f, .25f, "True", 1, 7],
+            new[] { "a", "b", "c", "d", "UG_WOUNDED", "BattleLevel" }.Select(key => events[0][key]));
     }
 
     [Fact]
@@ -111,7 +112,8 @@ public sealed class AnalyticsTests
 
         game.Wait(10.5f);
 
-        Assert.Equal(day is null ? [] : [$"Attribution______af_retention_{day}"], game.LogLines.Where(line => line.Contains("af_retention")));
+        Assert.Equal(day is null ? [] : [$"Attribution______af_retention_{day}"],
+            game.LogLines.Where(line => line.Contains("af_retention")));
     }
 
     private static List<TrackedEvent> Listen(string name)

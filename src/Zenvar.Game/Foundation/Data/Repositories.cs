@@ -10,6 +10,7 @@ public sealed class FractionsRepository(IReadOnlyList<Fraction?> collection) : B
 
 public sealed class HeroDataRepository(IReadOnlyList<HeroData?> collection) : BaseRepository<HeroData, string>(collection);
 
-public sealed class HeroChestConfigRepository(IReadOnlyList<HeroChestConfig?> collection) : BaseRepository<HeroChestConfig, string>(collection);
+public sealed class HeroChestConfigRepository(IReadOnlyList<HeroChestConfig?> collection)
+    : BaseRepository<HeroChestConfig, string>(collection);
 
 public sealed class HPEventConfigRepository(IReadOnlyList<HPEventConfig?> collection) : BaseRepository<HPEventConfig, string>(collection);

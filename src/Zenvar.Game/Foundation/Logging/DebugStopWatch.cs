@@ -29,7 +29,8 @@ public static class DebugStopWatch
 
     public static void StopAndLogTime(string id, string tag)
     {
+        var prefix = tag == "" ? "" : $"[{tag}]";
         if (Stop(id, out var duration))
-            CustomDebug.Log(FormattableString.Invariant($"{(tag == "" ? "" : $"[{tag}]")} Completed {id}. Duration {duration.TotalMilliseconds}ms"));
+            CustomDebug.Log(FormattableString.Invariant($"{prefix} Completed {id}. Duration {duration.TotalMilliseconds}ms"));
     }
 }

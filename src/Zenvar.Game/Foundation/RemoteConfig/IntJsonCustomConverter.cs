@@ -14,7 +14,9 @@ public sealed class IntJsonCustomConverter : JsonConverter<int>
 
     public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => WriteText(writer, value);
 
-    /// <summary>A converter cannot see a field's value, so each integer member is read as an optional one that is stored when present.</summary>
+    /// <summary>
+    /// A converter cannot see a field's value, so each integer member is read as an optional one that is stored when present.
+    /// </summary>
     internal static void KeepFieldsWhenUnreadable(JsonTypeInfo type)
     {
         for (var i = 0; i < type.Properties.Count; i++)
@@ -43,7 +45,8 @@ public sealed class IntJsonCustomConverter : JsonConverter<int>
                 : null;
     }
 
-    private static void WriteText(Utf8JsonWriter writer, int? value) => writer.WriteStringValue(value?.ToString(CultureInfo.InvariantCulture));
+    private static void WriteText(Utf8JsonWriter writer, int? value) =>
+        writer.WriteStringValue(value?.ToString(CultureInfo.InvariantCulture));
 
     private sealed class Optional : JsonConverter<int?>
     {

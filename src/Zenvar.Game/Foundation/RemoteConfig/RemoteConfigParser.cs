@@ -3,7 +3,9 @@ using Autofac.Features.AttributeFilters;
 
 namespace Zenvar.Game.Foundation.RemoteConfig;
 
-/// <summary>Carries each remote key to its target. A key that is empty leaves the target alone; a broken one is logged and skipped.</summary>
+/// <summary>
+/// Carries each remote key to its target. A key that is empty leaves the target alone; a broken one is logged and skipped.
+/// </summary>
 public sealed class RemoteConfigParser
 {
     private readonly ItemsRepository itemsRepository;
@@ -11,7 +13,9 @@ public sealed class RemoteConfigParser
     private readonly IReadOnlyList<IModelConverter> modelConverters;
 
     public RemoteConfigParser(
-        [KeyFilter(ItemsRepository.NormalId)] ItemsRepository itemsRepository, RemoteAssets assets, IReadOnlyList<IModelConverter> modelConverters)
+        [KeyFilter(ItemsRepository.NormalId)] ItemsRepository itemsRepository,
+        RemoteAssets assets,
+        IReadOnlyList<IModelConverter> modelConverters)
     {
         (this.itemsRepository, this.assets, this.modelConverters) = (itemsRepository, assets, modelConverters);
         ParseItems(null);
@@ -29,7 +33,8 @@ public sealed class RemoteConfigParser
         Runtime.ShopGems = ReadList<RCShopGem>(nameof(keys.shopGems), keys.shopGems) ?? [];
         ParseRCToSO<RCConstants, Constants>(nameof(keys.constants), keys.constants, assets.Constants);
         ParseRCToSO<RCHPEventLoop, HPEventLoop>(nameof(keys.HPEventLoop), keys.HPEventLoop, assets.HPEventLoop);
-        ParseRCToSO<RCBattlePassScreenData, BattlePassScreenData>(nameof(keys.BattlePassScreenData), keys.BattlePassScreenData, assets.BattlePass);
+        ParseRCToSO<RCBattlePassScreenData, BattlePassScreenData>(
+            nameof(keys.BattlePassScreenData), keys.BattlePassScreenData, assets.BattlePass);
         ParseRCToSO<RCTournamentConfig, TournamentConfig>(nameof(keys.TournamentConfig), keys.TournamentConfig, assets.Tournament);
         ParseBattles(keys.battles);
     }

@@ -26,7 +26,10 @@ public sealed class SaveRestore(Node restorePopup) : Node
     public static void TestRegex()
     {
         string[] samples =
-            ["RIVALS_LAST_UPDATE", "RIVAL_44_SCORE", "userDataLocal", "DAILY_DEALS_IDS", "LAST_MATCHES", "sdfsdTimer", "RIVAL_sddd_FREQUENCY_UPDATE"];
+        [
+            "RIVALS_LAST_UPDATE", "RIVAL_44_SCORE", "userDataLocal", "DAILY_DEALS_IDS", "LAST_MATCHES", "sdfsdTimer",
+            "RIVAL_sddd_FREQUENCY_UPDATE",
+        ];
         foreach (var sample in samples)
         {
             Log.Info("s: " + sample);

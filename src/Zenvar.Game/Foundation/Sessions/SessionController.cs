@@ -1,11 +1,14 @@
 namespace Zenvar.Game.Foundation.Sessions;
 
-/// <summary>Counts play sessions: one at its creation, and one at each return after a quarter of an hour or more in the background.</summary>
+/// <summary>
+/// Counts play sessions: one at its creation, and one at each return after a quarter of an hour or more in the background.
+/// </summary>
 public sealed class SessionController : ISessionController
 {
     public const string Path = "SESSIONS_COUNT";
 
-    private static readonly RunLocal<ISessionController> instance = new(() => new SessionController(PauseController.Instance, threshold: 900));
+    private static readonly RunLocal<ISessionController> instance =
+        new(() => new SessionController(PauseController.Instance, threshold: 900));
 
     private readonly float threshold;
     private DateTime? lastActivity;

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Foundation.Startup;
 
-/// <summary>One bar for tasks that report no progress of their own: each creeps towards a cap while it runs, and jumps when it is done.</summary>
+/// <summary>
+/// One bar for tasks that report no progress of their own: each creeps towards a cap while it runs, and jumps when it is done.
+/// </summary>
 public sealed partial class FakeLoadingBar(Meter slider, Label description) : Node
 {
     private const float almostComplete = .9f;

@@ -51,7 +51,8 @@ public sealed class LoadSceneStartup : Group
         LogMoment("FullUpTime");
     }
 
-    private static void LogMoment(string moment) => CustomDebug.Log(FormattableString.Invariant($"[{LogTag}] {moment} {Time.Real}"), SKColors.Lime);
+    private static void LogMoment(string moment) =>
+        CustomDebug.Log(FormattableString.Invariant($"[{LogTag}] {moment} {Time.Real}"), SKColors.Lime);
 
     private IEnumerable<Wait> InitOmbrel()
     {

@@ -19,8 +19,10 @@ internal static class ProjectContextInstaller
     private static void BindAssets(ContainerBuilder project)
     {
         project.RegisterInstance(EnvironmentConfig.Instance);
-        project.RegisterInstance(new ItemsRepository(Assets.Definitions<Item>("Items"))).Keyed<ItemsRepository>(ItemsRepository.NormalId);
-        project.RegisterInstance(new ItemsRepository(Assets.Definitions<Item>("HeroItems"))).Keyed<ItemsRepository>(ItemsRepository.HeroesId);
+        project.RegisterInstance(new ItemsRepository(Assets.Definitions<Item>("Items")))
+            .Keyed<ItemsRepository>(ItemsRepository.NormalId);
+        project.RegisterInstance(new ItemsRepository(Assets.Definitions<Item>("HeroItems")))
+            .Keyed<ItemsRepository>(ItemsRepository.HeroesId);
         project.RegisterInstance(new FractionsRepository(Assets.Definitions<Fraction>("Fractions")));
         project.RegisterInstance(new HeroDataRepository(Assets.Definitions<HeroData>("Heroes")));
         project.RegisterInstance(new HeroChestConfigRepository(Assets.Definitions<HeroChestConfig>("HeroChests")));

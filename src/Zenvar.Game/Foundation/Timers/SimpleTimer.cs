@@ -8,7 +8,9 @@ public sealed class SimpleTimer
     private float accumulatedTime;
     private bool enabled;
 
-    /// <summary>One update brings at most <paramref name="maxSeries"/> ticks and then drops the rest of its time; 0 means no limit.</summary>
+    /// <summary>
+    /// One update brings at most <paramref name="maxSeries"/> ticks and then drops the rest of its time; 0 means no limit.
+    /// </summary>
     public SimpleTimer(float period, Action<SimpleTimer> onTick, int maxSeries = 0, bool tickImmediately = false)
     {
         (Period, this.onTick, this.maxSeries) = (period, onTick, maxSeries);

@@ -24,7 +24,8 @@ public sealed class TimeStringFormatter
 
     /// <summary>Empty below one second, unless an element is forced.</summary>
     public string FormatTime(
-        TimeSpan time, bool forceShowSeconds = false, bool forceShowMinutes = false, bool forceShowHours = false, bool forceShowDays = false)
+        TimeSpan time,
+        bool forceShowSeconds = false, bool forceShowMinutes = false, bool forceShowHours = false, bool forceShowDays = false)
     {
         TryUpdateShowingValues(time, resultTimeElements, forceShowSeconds, forceShowMinutes, forceShowHours, forceShowDays);
         return GetTimeString(resultTimeElements, useLocalizedSuffixes: true);
@@ -32,7 +33,8 @@ public sealed class TimeStringFormatter
 
     /// <summary>Fills the list with two places, or three when seconds are forced beside hours. False only without a list.</summary>
     public static bool TryUpdateShowingValues(
-        TimeSpan countingTime, List<TimeElementInfo>? result, bool forceShowSeconds, bool forceShowMinutes, bool forceShowHours, bool forceShowDays)
+        TimeSpan countingTime, List<TimeElementInfo>? result,
+        bool forceShowSeconds, bool forceShowMinutes, bool forceShowHours, bool forceShowDays)
     {
         if (result is null)
             return false;

@@ -5,7 +5,9 @@ public static class AssetLoadUtils
 {
     private static readonly RunLocal<Dictionary<string, Load>> loads = new(() => []);
 
-    /// <summary>Hands over the asset: at once when it is loaded, otherwise when its one load ends. An asset of another type comes as null.</summary>
+    /// <summary>
+    /// Hands over the asset: at once when it is loaded, otherwise when its one load ends. An asset of another type comes as null.
+    /// </summary>
     public static void GetAssetAsync<T>(string reference, Func<object> read, Action<T?>? onLoaded) where T : class
     {
         if (!loads.Value.TryGetValue(reference, out var load))

@@ -27,5 +27,6 @@ public static class CollectionExtensions
         list.Count == 0 ? default : list[randomFactory(0, list.Count)];
 
     /// <summary>Elements from distinct positions, in random order: at least one, and at most all.</summary>
-    public static List<T> RandomObjects<T>(this IReadOnlyList<T> list, int elementsCount) => [.. list.Shuffle().Take(Math.Max(1, elementsCount))];
+    public static List<T> RandomObjects<T>(this IReadOnlyList<T> list, int elementsCount) =>
+        [.. list.Shuffle().Take(Math.Max(1, elementsCount))];
 }

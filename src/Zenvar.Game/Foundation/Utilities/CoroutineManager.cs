@@ -4,5 +4,6 @@ namespace Zenvar.Game.Foundation.Utilities;
 public sealed class CoroutineManager : AutoSingletonBehaviour<CoroutineManager>
 {
     /// <summary>Tests the condition once a frame, from the next one on.</summary>
-    public static void WaitUntil(Func<bool> predicate, Action? onCompleted) => Instance.After(Wait.Until(predicate), () => onCompleted?.Invoke());
+    public static void WaitUntil(Func<bool> predicate, Action? onCompleted) =>
+        Instance.After(Wait.Until(predicate), () => onCompleted?.Invoke());
 }

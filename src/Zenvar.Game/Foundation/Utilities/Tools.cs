@@ -36,12 +36,15 @@ public static partial class Tools
     }
 
     /// <summary>Seconds as minutes and seconds, however many minutes that makes.</summary>
-    public static string getTimeStr(int t) => (t >= 60 ? WithUnit(t / 60, TimeElement.Minute) + " " : "") + WithUnit(t % 60, TimeElement.Second);
+    public static string getTimeStr(int t) =>
+        (t >= 60 ? WithUnit(t / 60, TimeElement.Minute) + " " : "") + WithUnit(t % 60, TimeElement.Second);
 
     /// <summary>As "01:02:03"; whole days are not shown.</summary>
     public static string getTimeStrHMS(TimeSpan t) => t.ToString(@"hh\:mm\:ss", culture);
 
-    /// <summary>A data sheet: the loose file in <c>gamedata</c> when there is one, else the one of the content folder, else nothing.</summary>
+    /// <summary>
+    /// A data sheet: the loose file in <c>gamedata</c> when there is one, else the one of the content folder, else nothing.
+    /// </summary>
     public static string LoadAsText(string sheetName, string format = "txt")
     {
         var loose = $"{GetDocumentPath()}gamedata/{sheetName}.{format}";

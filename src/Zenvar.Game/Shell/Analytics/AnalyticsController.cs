@@ -28,7 +28,9 @@ public sealed partial class AnalyticsController : Node, ILateInitializable
 
     public AnalyticsConfig AnalyticsConfig { get; } = Assets.Load<AnalyticsConfig>(AnalyticsConfig.Path);
 
-    /// <summary>The player's state as JSON. It walks the whole board and shows a merge hint: read it once an event, never per frame.</summary>
+    /// <summary>
+    /// The player's state as JSON. It walks the whole board and shows a merge hint: read it once an event, never per frame.
+    /// </summary>
     public string context => playerContext.Snapshot();
 
     /// <summary>The value assigned at this launch; 0 for a title without one, and for every title before the late pass.</summary>

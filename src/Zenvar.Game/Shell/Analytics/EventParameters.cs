@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Shell.Analytics;
 
-/// <summary>The analytics service takes integers, floats and texts; a parameter becomes the first of these that its text reads as.</summary>
+/// <summary>
+/// The analytics service takes integers, floats and texts; a parameter becomes the first of these that its text reads as.
+/// </summary>
 internal static class EventParameters
 {
     public static object Typed(object value)
@@ -8,6 +10,8 @@ internal static class EventParameters
         var text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
         if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole))
             return whole;
-        return float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var real) ? real : text;
+
+        const NumberStyles fractional = NumberStyles.Float | NumberStyles.AllowThousands;
+        return float.TryParse(text, fractional, CultureInfo.InvariantCulture, out var real) ? real : text;
     }
 }

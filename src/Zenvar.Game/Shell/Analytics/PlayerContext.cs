@@ -87,7 +87,7 @@ internal sealed class PlayerContext
     {
         contextDict["quests_status"] = QuestController.Instance.allQuestList.Any(quest => quest.State == QuestState.RewardAvailable);
         contextDict["payment_rating"] = OffersController.offerRate;
-        contextDict["tourney_rate"] = TournamentsController.Instance is { IsTakingPart: true } tournament ? tournament.GetPlayerPosition() : 0;
+        contextDict["tourney_rate"] = TournamentsController.Instance.IsTakingPart ? TournamentsController.Instance.GetPlayerPosition() : 0;
         contextDict["heroes"] = Heroes(HeroController.Instance.HeroCollection);
         if (BountyBoardController.Instance is { unlocked: true } bounties)
             contextDict["bounty_board"] = Bounties(bounties);

@@ -9,7 +9,8 @@ namespace Zenvar.Game.Shell.Analytics;
 /// </summary>
 public static class Report
 {
-    private static readonly JsonSerializerOptions compact = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions compact =
+        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private static string Context => AnalyticsController.Instance.context;
 
@@ -36,13 +37,17 @@ public static class Report
     public static void LevelFailed(string tag, int level, int score, object? extra, int number) =>
         PublisherEvents.Level(LevelOutcome.Failed, tag, level, score, Json(extra), number, Context);
 
-    public static void SoftIncome(int amount, int total, string place) => PublisherEvents.Currency(CurrencyFlow.SoftIncome, amount, total, place, Context);
+    public static void SoftIncome(int amount, int total, string place) =>
+        PublisherEvents.Currency(CurrencyFlow.SoftIncome, amount, total, place, Context);
 
-    public static void SoftOutcome(int amount, int total, string place) => PublisherEvents.Currency(CurrencyFlow.SoftOutcome, amount, total, place, Context);
+    public static void SoftOutcome(int amount, int total, string place) =>
+        PublisherEvents.Currency(CurrencyFlow.SoftOutcome, amount, total, place, Context);
 
-    public static void HardIncome(int amount, int total, string place) => PublisherEvents.Currency(CurrencyFlow.HardIncome, amount, total, place, Context);
+    public static void HardIncome(int amount, int total, string place) =>
+        PublisherEvents.Currency(CurrencyFlow.HardIncome, amount, total, place, Context);
 
-    public static void HardOutcome(int amount, int total, string place) => PublisherEvents.Currency(CurrencyFlow.HardOutcome, amount, total, place, Context);
+    public static void HardOutcome(int amount, int total, string place) =>
+        PublisherEvents.Currency(CurrencyFlow.HardOutcome, amount, total, place, Context);
 
     public static void Screen(string name) => PublisherEvents.Screen(name);
 

@@ -74,7 +74,8 @@ public sealed class NotificationController : Node
     }
 
     private static TimeSpan RefillTime(Chip chip) =>
-        TimeSpan.FromSeconds((double)chip.item.rechargeDuration * (chip.item.iterations - chip.DropsLeft)) - (Clock.UtcNow - chip.LastDropTime);
+        TimeSpan.FromSeconds((double)chip.item.rechargeDuration * (chip.item.iterations - chip.DropsLeft))
+        - (Clock.UtcNow - chip.LastDropTime);
 
     private void LogMoment(string moment) => CustomDebug.Log(FormattableString.Invariant($"__Time: {Time.Real} {Name} {moment}"));
 }

@@ -13,7 +13,10 @@ internal sealed record Reminder(int Id, TimeSpan Delay, string Title, string Tex
         new(3, TimeSpan.FromDays(6), missYou, notFought),
         new(4, TimeSpan.FromDays(9), missYou, notFought),
         .. Enumerable.Range(0, 10).Select(repeat => new Reminder(
-            8 + repeat, TimeSpan.FromDays(21 + 14 * repeat), "😭 We miss your amazing skill! 😭", "Tap to come back and check out our love! 😍😍😍")),
+            8 + repeat,
+            TimeSpan.FromDays(21 + 14 * repeat),
+            "😭 We miss your amazing skill! 😭",
+            "Tap to come back and check out our love! 😍😍😍")),
         new(5, TimeSpan.FromHours(6), "⚡ Your energy is fully restored. 😀", "Tap here to continue conquer kingdoms! 😍"),
     ];
 

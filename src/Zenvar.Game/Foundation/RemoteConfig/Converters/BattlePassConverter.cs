@@ -2,7 +2,8 @@ using static Zenvar.Game.Foundation.RemoteConfig.Converters.RecordChecks;
 
 namespace Zenvar.Game.Foundation.RemoteConfig.Converters;
 
-public sealed class BattlePassConverter(RewardConverter rewards) : IBaseConverter<BattlePassScreenData, RCBattlePassScreenData>, IModelConverter
+public sealed class BattlePassConverter(RewardConverter rewards)
+    : IBaseConverter<BattlePassScreenData, RCBattlePassScreenData>, IModelConverter
 {
     public static RCBattlePassScreenData ConvertModel(BattlePassScreenData model) => new()
     {

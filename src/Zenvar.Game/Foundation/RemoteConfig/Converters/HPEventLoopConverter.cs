@@ -16,7 +16,13 @@ public sealed class HPEventLoopConverter(HPEventConfigRepository events) : IBase
         [.. paths.Select(path => new RCHPEventLoopPath { startDay = path.startDay, endDay = path.endDay, config = Convert(path.config) })];
 
     public static List<RCHPEventLoopPathRecord?> Convert(IEnumerable<HPEventLoopPathRecord> entries) =>
-        [.. entries.Select(entry => new RCHPEventLoopPathRecord { UseUntilBattleCount = entry.UseUntilBattleCount, HPEventConfigId = entry.config.Id })];
+    [
+        .. entries.Select(entry => new RCHPEventLoopPathRecord
+        {
+            UseUntilBattleCount = entry.UseUntilBattleCount,
+            HPEventConfigId = entry.config.Id,
+        }),
+    ];
 
     public void FillModelByRC(HPEventLoop model, RCHPEventLoop rcModel)
     {
@@ -33,6 +39,7 @@ public sealed class HPEventLoopConverter(HPEventConfigRepository events) : IBase
         config = [.. ConvertEach(path.config, ConvertEntry).OfType<HPEventLoopPathRecord>()],
     };
 
-    private HPEventLoopPathRecord? ConvertEntry(RCHPEventLoopPathRecord record) =>
-        events.Find(record.HPEventConfigId) is { } config ? new() { UseUntilBattleCount = record.UseUntilBattleCount, config = config } : null;
+    private HPEventLoopPathRecord? ConvertEntry(RCHPEventLoopPathRecord record) => events.Find(record.HPEventConfigId) is { } config
+        ? new() { UseUntilBattleCount = record.UseUntilBattleCount, config = config }
+        : null;
 }

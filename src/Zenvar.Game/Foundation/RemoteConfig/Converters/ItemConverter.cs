@@ -3,7 +3,8 @@ using Autofac.Features.AttributeFilters;
 namespace Zenvar.Game.Foundation.RemoteConfig.Converters;
 
 /// <summary>Applies a remote item record to a catalogue item, field by field; a field that is not set stays as it is.</summary>
-public sealed class ItemConverter([KeyFilter(ItemsRepository.NormalId)] ItemsRepository items, FractionsRepository fractions) : IModelConverter
+public sealed class ItemConverter([KeyFilter(ItemsRepository.NormalId)] ItemsRepository items, FractionsRepository fractions)
+    : IModelConverter
 {
     public static RCItem ConvertModel(Item item) => new()
     {
@@ -35,7 +36,9 @@ public sealed class ItemConverter([KeyFilter(ItemsRepository.NormalId)] ItemsRep
         isStartingRecharge = Flag(item.isStartingRecharge),
         removeAfterDroppingAllItems = Flag(item.removeAfterDroppingAllItems),
         hardDropChain = item.hardDropChain.Count > 0 ? [.. item.hardDropChain.Select(drop => drop.id)] : null,
-        drops = item is { isSource: true, drops.Count: > 0 } ? [.. item.drops.Where(drop => drop.item is not null).Select(ConvertDrop)] : null,
+        drops = item is { isSource: true, drops.Count: > 0 }
+            ? [.. item.drops.Where(drop => drop.item is not null).Select(ConvertDrop)]
+            : null,
     };
 
     public static List<RCItem> ConvertModels(IEnumerable<Item> models) => [.. models.Select(ConvertModel)];
@@ -105,6 +108,6 @@ public sealed class ItemConverter([KeyFilter(ItemsRepository.NormalId)] ItemsRep
         new() { item = drop.item.id, percent = drop.percent, minBattleLevel = drop.minBattleLevel, maxBattleLevel = drop.maxBattleLevel };
 
     private ItemPercent? ConvertDrop(RCItem.RCItemPercent? drop) => drop is not null && items.Find(drop.item) is { } item
-        ? new ItemPercent { item = item, percent = drop.percent, minBattleLevel = drop.minBattleLevel, maxBattleLevel = drop.maxBattleLevel }
+        ? new() { item = item, percent = drop.percent, minBattleLevel = drop.minBattleLevel, maxBattleLevel = drop.maxBattleLevel }
         : null;
 }

@@ -21,5 +21,6 @@ public sealed class ItemSimpleConverter(
     }
 
     /// <summary>Looks in the main catalogue only, and leaves out what it lacks.</summary>
-    public List<Item> ConvertItemsByRC(IEnumerable<RCItemSimple?> records) => normalItems.FindAll(ConvertEach(records, record => Required(record.Id)));
+    public List<Item> ConvertItemsByRC(IEnumerable<RCItemSimple?> records) =>
+        normalItems.FindAll(ConvertEach(records, record => Required(record.Id)));
 }

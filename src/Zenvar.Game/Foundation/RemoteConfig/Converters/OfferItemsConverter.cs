@@ -1,6 +1,7 @@
 namespace Zenvar.Game.Foundation.RemoteConfig.Converters;
 
-public sealed class OfferItemsConverter(HeroDataRepository heroes, HeroChestConfigRepository chests, ItemSimpleConverter items) : IModelConverter
+public sealed class OfferItemsConverter(HeroDataRepository heroes, HeroChestConfigRepository chests, ItemSimpleConverter items)
+    : IModelConverter
 {
     public static RCOfferItem ConvertModel(OfferItem entry) => new()
     {

@@ -17,7 +17,10 @@ public sealed class RewardConverter(ItemSimpleConverter items, HeroDataRepositor
     public static List<RCReward?> ConvertModel(IEnumerable<Reward> rewards) => [.. rewards.Select(ConvertModel)];
 
     [return: NotNullIfNotNull(nameof(record))]
-    public Reward? GenerateModelByRC(RCReward? record) => record is null
-        ? null
-        : new(record.type, record.count, items.ConvertItemByRC(record.item), heroes.Find(record.HeroDataId), chests.Find(record.HeroChestConfigId));
+    public Reward? GenerateModelByRC(RCReward? record) => record is null ? null : new(
+        record.type,
+        record.count,
+        items.ConvertItemByRC(record.item),
+        heroes.Find(record.HeroDataId),
+        chests.Find(record.HeroChestConfigId));
 }

@@ -2,7 +2,9 @@ using static Zenvar.Game.Foundation.RemoteConfig.RemoteConfigConstraints;
 
 namespace Zenvar.Game.Foundation.RemoteConfig.Records;
 
-/// <summary>An entry of the key <c>items</c>: what to change in one catalogue item. Flags are integers; a list replaces the item's.</summary>
+/// <summary>
+/// An entry of the key <c>items</c>: what to change in one catalogue item. Flags are integers; a list replaces the item's.
+/// </summary>
 public sealed class RCItem : IIdentity<string>
 {
     public string id = UndefinedString;
