@@ -47,11 +47,29 @@ public sealed class CampaignTests
         Assert.Contains("1 - 12", game.Texts);
         Assert.Null(game.FindPressable("Battle"));
 
+        BattleController.instance.startFormation(BattleType.Default);
+        game.Wait(1);
+        Assert.Equal("CampaignUI", game.Screen);
+
         game.Tap("NextChapter");
         Assert.Equal((2, 1), Position);
         Assert.Equal((1, 28), (CampaignStage.stage.Id, Chapter.chapter!.Markers.Count));
         Assert.Single(reports, "chapter_started");
         Assert.NotNull(game.FindPressable("Battle"));
+    }
+
+    [Fact]
+    public void The_first_chapter_gives_the_first_hero()
+    {
+        using var game = new Driver(Saves.AtLevel(6));
+        game.Deploy("Infantry_9");
+        game.OpenBattle();
+        game.FightToTheEnd();
+        game.Tap("Claim");
+        game.Wait(3);
+
+        Assert.Equal(1, HeroController.Instance.OpenedHeroCount);
+        Assert.Empty(StorageController.Instance.itemsIds);
     }
 
     [Fact]

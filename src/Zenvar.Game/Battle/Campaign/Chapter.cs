@@ -18,7 +18,7 @@ public sealed class Chapter : Node
         (Template, Size, picture) = (template, MapSize, new RoadMap(template.map, template.bends, template.roadColor, template.vergeColor));
         var guards = template.guards.Index().ToDictionary(guard => stages * (guard.Index + 1) / template.guards.Count, guard => guard.Item);
         foreach (var (index, stop) in picture.Stops(stages).Index())
-            markers.Add(new Stage(this, index + 1, guards.GetValueOrDefault(index + 1)) { Anchor = Align.TopLeft, Position = stop });
+            markers.Add(new Stage(this, index + 1, stop, guards.GetValueOrDefault(index + 1)));
 
         // Nearer markers cover further ones.
         Children = [.. Enumerable.Reverse(markers)];

@@ -15,12 +15,17 @@ public sealed class Stage : Node
     private readonly Doll? guard;
 
     /// <param name="guardArt">The enemy who holds a flagged stage; null for a dot.</param>
-    internal Stage(Chapter map, int id, string? guardArt) : base($"Stage{id}")
+    internal Stage(Chapter map, int id, Vector2 place, string? guardArt) : base($"Stage{id}")
     {
-        (this.map, Id, Size) = (map, id, new(128));
-        picture = Add(guardArt is null ? new Picture("campaign/dot_enemy", 116) : new Picture("campaign/flag_enemy", 256) { Y = -64 });
+        (this.map, Id, Size, Anchor, Position) = (map, id, new(128), Align.TopLeft, place);
+
+        // A flag flies away from the middle of the map, where it covers no other marker.
+        var outwards = place.X < Chapter.MapSize.X / 2 ? -1 : 1;
+        picture = Add(guardArt is null
+            ? new Picture("campaign/dot_enemy", 116)
+            : new Picture("campaign/flag_enemy") { Size = new(384, 256), Y = -64, Scale = new(outwards, 1) });
         if (guardArt is not null)
-            guard = Add(new Doll(guardArt) { Size = new(150), Position = new(30, -84), IsFoe = true, FacesLeft = true });
+            guard = Add(new Doll(guardArt) { Size = new(150), Position = new(-10 * outwards, -92), IsFoe = true, FacesLeft = true });
         Add(Kit.Caption($"{id}", 38).With(number => number.Y = -8));
     }
 

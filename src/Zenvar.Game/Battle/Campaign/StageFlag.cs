@@ -6,8 +6,8 @@ public sealed class StageFlag : Node
     private const float hopDelay = .45f, hopSeconds = .55f;
 
     private readonly Picture ring = new("fx/ring") { Size = new(250, 176), Fit = PictureFit.Stretch, Tint = Theme.Highlight };
-    private readonly Picture pointer = new("campaign/pointer", 108);
-    private readonly Doll champion = new("heroes/Bram") { Size = new(170), Y = -92 };
+    private readonly Picture pointer = new("campaign/pointer", 84);
+    private readonly Doll champion = new("heroes/Bram") { Size = new(170) };
     private Stage? marker;
 
     public StageFlag() => (Anchor, Size, Active, Children) = (Align.TopLeft, new(128), false, [ring, champion, pointer]);
@@ -27,7 +27,7 @@ public sealed class StageFlag : Node
 
         // A guard is faced from beside the marker; otherwise the champion looks down the road.
         champion.FacesLeft = !target.IsGuarded && target.Next.X < target.X;
-        champion.TweenPosition(target.IsGuarded ? new(-104, -50) : new(0, -92), hopSeconds).Delayed(hopDelay);
+        champion.TweenPosition(target.IsGuarded ? new(-124, -50) : new(0, -104), hopSeconds).Delayed(hopDelay);
         this.TweenJump(target.Position, height: 90, hopSeconds).Delayed(hopDelay);
         if (!isSameMap)
         {
@@ -40,6 +40,6 @@ public sealed class StageFlag : Node
     {
         var pulse = (float)(Time.Real / 1.4 % 1);
         (ring.Scale, ring.Alpha) = (new(.6f + .5f * pulse), 1 - pulse * pulse);
-        pointer.Position = champion.Position - new Vector2(0, 142 + 10 * MathF.Sin(pulse * MathF.Tau));
+        pointer.Position = champion.Position - new Vector2(0, 126 + 10 * MathF.Sin(pulse * MathF.Tau));
     }
 }

@@ -75,7 +75,14 @@ public sealed class BattleController(BattleUI screen, BattleFieldProvider fieldP
 
     public void startFormationClick() => startFormation(BattleType.Default);
 
-    public void startFormation(BattleType type) => AfterAnyEnding(() => StartFormationInternal(type));
+    /// <summary>A won chapter has no campaign battle left: asking for one leads to the map, where the player moves on.</summary>
+    public void startFormation(BattleType type)
+    {
+        if (type == BattleType.Default && CampaignController.IsChapterComplete)
+            UIController.instance.showScreen(nameof(CampaignUI));
+        else
+            AfterAnyEnding(() => StartFormationInternal(type));
+    }
 
     public void startFight() => AfterAnyEnding(StartFightInternal);
 
