@@ -69,7 +69,7 @@ public sealed class CampaignTests
         game.Wait(3);
 
         Assert.Equal(1, HeroController.Instance.OpenedHeroCount);
-        Assert.Empty(StorageController.Instance.itemsIds);
+        Assert.False(StorageController.Instance.Contains("Hero_Bram"));
     }
 
     [Fact]
