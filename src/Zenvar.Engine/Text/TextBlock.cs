@@ -17,7 +17,7 @@ public sealed class TextBlock
         letters = Markup.Parse(text, style, language);
         for (fontSize = style.FontSize; ; fontSize *= .95f)
         {
-            BreakLines(style.Wrap && room.X > 0 ? room.X : float.MaxValue);
+            BreakLines(style.Wrap && room.X > 0 ? room.X + .5f : float.MaxValue);
 
             // A single line may be as tall as its room, since the line's leading holds no ink.
             var neededHeight = lines.Count == 1 ? fontSize : Size.Y - fontSize * (lineHeight - 1);

@@ -5,7 +5,7 @@ internal sealed class EconomyTour : ITour
     private const string board = """
         Infantry_4 King_7   Toolbox_5  BrownChest_1 BrownChest_1 ~Archer_2 Mage_3
         Archer_3   Elf_5    Coin_3     Barrack_4    DamageUp_2   Skill1_2  Cavalry_6
-        Bee_4      Dragon_3 EQ_Sword_2 .            .            .         .
+        Bee_4      Dragon_3 Archer_5   .            .            .         .
         """;
 
     public void Walk(Album album)
@@ -46,8 +46,8 @@ internal sealed class EconomyTour : ITour
         Visit("Experience", "level_ahead");
 
         // The way to these two leads over the equipment board, or through code alone.
-        var sword = ItemsController.itemCollection["EQ_Sword_2"];
-        (FindPopup.item, FindPopup.source) = (sword, FindPopup.GetSource(sword));
+        var archer = ItemsController.itemCollection["Archer_3"];
+        (FindPopup.item, FindPopup.source) = (archer, FindPopup.GetSource(archer));
         UIController.instance.ShowPopup<FindPopup>();
         album.Snap("info_find");
         game.DismissPopups();

@@ -18,13 +18,10 @@ public sealed class FindPopup : Popup
     public static Item? source { get => subject.Value.Source; set => subject.Value.Source = value; }
 
     /// <summary>The catalogue's first source of the item's type, whether the player knows it or not. Chests come last.</summary>
-    public static Item? GetSource(Item item)
-    {
-        var droppers = ItemsController.items.Where(other => other.isSource && other.drops.Exists(drop => drop.item.type == item.type)).ToList();
-        return droppers.Find(other => !other.isChest && !other.IsSimpleChest() && other.type != ItemType.Gift)
-            ?? ItemsController.items.FirstOrDefault(other => other.removeAfterDroppingAllItems && other.itemAfterRemoving?.type == item.type)
-            ?? droppers.FirstOrDefault();
-    }
+    public static Item? GetSource(Item item) =>
+        ItemsController.items.Find(other => other.Produces(item.type))
+        ?? ItemsController.items.Find(other => other.LeavesBehind(item.type))
+        ?? ItemsController.items.Find(other => other.Drops(item.type));
 
     public void UpdateView()
     {

@@ -13,15 +13,20 @@ public static class ItemExtensions
 
         public Item? GetSource() => item.GetPriorityDropSource() ?? item.GetAfterDroppingAllSource() ?? item.GetDropSource();
 
-        public Item? GetPriorityDropSource() =>
-            GetKnownSource(source => source.Drops(item.type) && !source.isChest && !source.IsSimpleChest() && source.type != ItemType.Gift);
+        public Item? GetPriorityDropSource() => GetKnownSource(source => source.Produces(item.type));
 
-        public Item? GetAfterDroppingAllSource() =>
-            GetKnownSource(source => source.removeAfterDroppingAllItems && source.itemAfterRemoving?.type == item.type);
+        public Item? GetAfterDroppingAllSource() => GetKnownSource(source => source.LeavesBehind(item.type));
 
         public Item? GetDropSource() => GetKnownSource(source => source.Drops(item.type));
 
-        private bool Drops(ItemType type) => item.isSource && item.drops.Exists(drop => drop.item.type == type);
+        public void ShowContent() => Window<Item, ContentPopup>.Instance.Show(item);
+
+        internal bool Drops(ItemType type) => item.isSource && item.drops.Exists(drop => drop.item.type == type);
+
+        /// <summary>Drops the type, and is neither a chest nor a gift.</summary>
+        internal bool Produces(ItemType type) => item.Drops(type) && !item.isChest && !item.IsSimpleChest() && item.type != ItemType.Gift;
+
+        internal bool LeavesBehind(ItemType type) => item.removeAfterDroppingAllItems && item.itemAfterRemoving?.type == type;
     }
 
     public static Item? GetKnownSource(Func<Item, bool> predicate) => ItemsController.items.Where(predicate).GetKnown();

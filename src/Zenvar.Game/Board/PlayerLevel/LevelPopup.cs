@@ -7,7 +7,7 @@ public sealed class LevelPopup : Popup
 
     private readonly Row rewardsGroup = new() { Spacing = 8 };
     private readonly LevelCounter expProgress = new(ItemType.Exp, new(680, 120));
-    private readonly Label levelText = Kit.Caption("", 130).With(label => label.Y = 14);
+    private readonly Label levelText = Kit.Caption("", 130);
     private readonly Node needMoreXPGO = Kit.Body("#level_need_more_exp", 34);
     private readonly KitButton levelUpButton;
     private readonly Node levelUpGO;
@@ -19,7 +19,7 @@ public sealed class LevelPopup : Popup
         levelUpGO = Kit.Column(Kit.Heading("#level_reached", 48), levelUpButton).Wide();
         dialog = Kit.Dialog("#level_next_title", onDismiss: Dismiss,
         [
-            Kit.Showcase(new Picture("ui/exp", 310) { Children = [levelText] }, 320),
+            Kit.Showcase(new Picture("ui/level", 310) { Children = [levelText] }, 320),
             expProgress,
             Kit.Well(Kit.Heading("#level_rewards", 38), rewardsGroup),
             needMoreXPGO,
@@ -34,7 +34,8 @@ public sealed class LevelPopup : Popup
         rewardsGroup.DestroyChildren();
         foreach (var item in LevelController.NextRewards)
         {
-            var slot = new Column(new RewardCell(slotSize - 20).Show(item.icon), Kit.Heading(item.title, 26).Sized(slotSize, 64)) { Spacing = 6 };
+            var cell = new RewardCell(slotSize - 20).Show(item.icon, item.consumable ? $"{item.count}" : "");
+            var slot = new Column(cell, Kit.Heading(item.title, 26).Sized(slotSize, 64)) { Spacing = 6 };
             slot.Scale = Vector2.Zero;
             rewardsGroup.Add(slot).TweenScale(1, .4f).Eased(Ease.OutBack);
         }

@@ -23,7 +23,7 @@ public static class ChipAdActions
 
     public static void levelUpAdClick() => Show(levelUpPlace, chip =>
     {
-        if (ChipOffers.Shifted(chip.item, 1) is not { } higher || Chip.create(higher, chip.CellId) is not { } raised)
+        if (chip.item.next is not { } higher || Chip.create(higher, chip.CellId) is not { } raised)
             return;
 
         MergeBoostersProcessor.MergeBoosterEffects(raised, chip);
@@ -35,7 +35,7 @@ public static class ChipAdActions
 
     public static void splitAdClick() => Show(splitPlace, chip =>
     {
-        if (ChipOffers.Shifted(chip.item, -1) is not { } lower || chip.freeNearestCell is not (>= 0 and var neighbour))
+        if (chip.item.AtLevel(chip.item.level - 1) is not { } lower || chip.freeNearestCell is not (>= 0 and var neighbour))
             return;
 
         Chip.create(lower, chip.CellId);

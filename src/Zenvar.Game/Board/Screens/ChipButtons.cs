@@ -107,7 +107,7 @@ public sealed class ChipButtons : Column
         public ActionButton(string name, string icon, Tone tone, Action onClick) : base(name, "", icon, onClick, tone)
         {
             Margin = new(0, 22, 0, 0);
-            purpose = Face.Add(Kit.Caption("", 28).Sized(buttonSize.X, 38).At(Align.Top, 0, -22));
+            purpose = Face.Add(Kit.Caption("", 28).Sized(buttonSize.X, 38).At(Align.Top, 0, -25));
         }
 
         public void Show(string purposeKey, string price, string? timeLeft = null) =>

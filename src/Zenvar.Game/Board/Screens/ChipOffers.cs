@@ -54,9 +54,6 @@ public static class ChipOffers
     public static int HealPrice(Chip unit) => (int)(MathF.Ceiling((float)unit.defeatedSecondsLeft / 60) * unit.item.healCoinsCost
         / Math.Max(1, MathF.Ceiling(unit.item.woundedDuration / 60f)));
 
-    /// <summary>The item so many levels up or down its own chain, if there is one.</summary>
-    public static Item? Shifted(Item item, int levels) => InfoPopup.GetItems(item).Find(other => other.level == item.level + levels);
-
     private static bool IsOpeningChest(Chip chip) => chip.item.isChest && !chip.IsLockedChest && !chip.DropAvailable;
 
     private static ChipOffer SpeedUpOffers() =>
@@ -73,11 +70,11 @@ public static class ChipOffers
         var item = chip.item;
         if (!AdController.needAd)
             return ChipOffer.None;
-        if (item.mayLevelUpAd && HasRested(Chip.levelUpAdDate, AdController.instance.LevelUpRefreshHours) && Shifted(item, 1) is not null)
+        if (item.mayLevelUpAd && HasRested(Chip.levelUpAdDate, AdController.instance.LevelUpRefreshHours) && item.next is not null)
             return ChipOffer.LevelUpAd;
 
-        var maySplit = item.maySplitAd && HasRested(Chip.splitAdDate, AdController.instance.SplitRefreshHours) && Shifted(item, -1) is not null;
-        return maySplit && chip.freeNearestCell != -1 ? ChipOffer.SplitAd : ChipOffer.None;
+        var maySplit = item.maySplitAd && HasRested(Chip.splitAdDate, AdController.instance.SplitRefreshHours);
+        return maySplit && item.AtLevel(item.level - 1) is not null && chip.freeNearestCell != -1 ? ChipOffer.SplitAd : ChipOffer.None;
     }
 
     private static bool HasRested(DateTime lastAd, double burstHours) =>

@@ -10,10 +10,11 @@ internal sealed class SkillsLine : ButtonClickSound
 
     public SkillsLine() : base("Skills", null)
     {
-        (Size, Active) = (new(420, 64), false);
+        (Size, Active) = (new(400, 64), false);
         Face.Add(Kit.Plate(Theme.Pill));
         Face.Add(skillIcon.At(Align.Left, -8)).Add(skillLevel.At(Align.BottomRight));
-        Face.Add(skillName.Filling(new Insets(76, 6, 20, 6)));
+        Face.Add(skillName.Filling(new Insets(76, 6, 62, 6)));
+        Face.Add(new Picture("ui/info", 40).At(Align.Right, -16));
         Clicked += OnShowSkillsInfoClicked;
     }
 

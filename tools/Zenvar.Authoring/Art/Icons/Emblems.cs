@@ -32,9 +32,10 @@ internal static class Emblems
     public static string CrossedSwords => Mirrored(Sword());
 
     /// <summary>The experience badge: a blue rosette with rising chevrons.</summary>
-    public static string Exp => Star(64, 64, 58, Blue, 8, .8, 5) + Circle(64, 64, 36, "#1f55b5", 0)
-        + Path("M64 33l24 20v14L64 48 40 67V53Z", White, 3) + Path("M64 58l24 20v14L64 73 40 92V78Z", Ice, 3)
-        + Highlight("M31 42l1-10 11-1");
+    public static string LevelBadge => Star(64, 64, 58, Blue, 8, .8, 5) + Circle(64, 64, 36, "#1f55b5", 0) + Highlight("M31 42l1-10 11-1");
+
+    public static string Exp => LevelBadge
+        + Path("M64 33l24 20v14L64 48 40 67V53Z", White, 3) + Path("M64 58l24 20v14L64 73 40 92V78Z", Ice, 3);
 
     public static string Compass => Circle(64, 64, 54, Bronze, 5) + Circle(64, 64, 42, Teal, 3)
         + Turned(45, 64, 64, Star(64, 64, 32, Ice, 4, .3, 2))

@@ -14,6 +14,7 @@ internal sealed class SymbolIcons : IRecipe
         File("ui/energy", Bolt(Gold)),
         File("ui/eq_energy", Bolt(Teal)),
         File("ui/exp", Exp),
+        File("ui/level", LevelBadge),
         File("ui/star", FacetedStar(Gold)),
         File("ui/star_empty", Star(64, 69, 59, new Paint("4a405f", "7a6f90"), inner: .54, outline: 5)),
         File("ui/ticket", Ticket),

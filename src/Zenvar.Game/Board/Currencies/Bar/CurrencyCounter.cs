@@ -37,7 +37,7 @@ public class CurrencyCounter : Node
 
     protected override void OnEnable()
     {
-        Icon.Art = Currency.Icon;
+        Icon.Art ??= Currency.Icon;
         Currency.Changed += OnChanged;
         Currency.Invalidated += updateView;
         updateView();

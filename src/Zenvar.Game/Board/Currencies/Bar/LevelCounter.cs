@@ -9,7 +9,9 @@ public sealed class LevelCounter : CurrencyCounter
     {
         expShine = Add(new Rays { Size = new(size.Y * 1.9f), Anchor = Align.Left, X = Icon.X, Active = false });
         expShine.SiblingIndex = Icon.SiblingIndex;
-        levelText = Icon.Add(Kit.Caption("", size.Y * .38f).Named("Level").With(label => label.Y = size.Y * .04f));
+        levelText = Icon.Add(Kit.Caption("", size.Y * .38f).Named("Level"));
+        if (type == ItemType.Exp)
+            Icon.Art = "ui/level";
     }
 
     /// <summary>An amount was shown that is enough for the next level.</summary>

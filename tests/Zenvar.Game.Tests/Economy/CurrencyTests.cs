@@ -1,0 +1,135 @@
+using Zenvar.Game.Board.Currencies.Legacy;
+
+namespace Zenvar.Game.Tests.Economy;
+
+public sealed class CurrencyTests : EconomyTest
+{
+    [Theory]
+    [InlineData(new[] { 60, 100 }, "af_Gemspend_50 af_Gemspendday0_25 af_Gemspend_100 af_Gemspendday0_50")]
+    [InlineData(new[] { 25, 25, 1 }, "af_Gemspendday0_25 af_Gemspend_50 af_Gemspendday0_50")]
+    public void A_spend_reports_one_milestone_that_it_has_passed(int[] spends, string expected)
+    {
+        Start(Player());
+        foreach (var count in spends)
+            Currency.gems.spend(count, "test");
+        Assert.Equal(expected.Split(' '), Reports.Where(name => name.StartsWith("af_", StringComparison.Ordinal)));
+        Assert.Equal(spends.Sum(), Prefs.GetInt("Gem_SPEND_DAY0"));
+    }
+
+    [Fact]
+    public void Only_the_first_ten_spends_are_numbered_and_tickets_are_not_among_them()
+    {
+        Start(Player());
+        Currency.buyTicket();
+        Currency.arenaTickets.spend(1, "test");
+        Currency.coins.spend(0, "test");
+        Assert.Equal((1, 490), (Prefs.GetInt("SPENDS_COUNT"), Gems));
+        for (var i = 0; i < 12; i++)
+            Currency.coins.spend(1, "test");
+        Assert.Contains("CurrencySpend10", Reports);
+        Assert.DoesNotContain("CurrencySpend11", Reports);
+    }
+
+    [Theory]
+    [InlineData(90, 300, 92, 60)]
+    [InlineData(99, 100_000, 100, null)]
+    [InlineData(3, null, 100, null)]
+    [InlineData(150, 100_000, 150, null)]
+    public void Energy_catches_up_at_the_start(int energy, int? absence, int expected, int? secondsLeft)
+    {
+        var save = Player().With("CURRENCY_Energy", energy);
+        Start(absence is { } seconds ? save.With("ENERGY_TIMER", SecondsAgo(seconds)) : save);
+        Assert.Equal((expected, secondsLeft is not null), (Currency.energy.value, EnergyRegeneration.Main.IsRunning));
+        if (secondsLeft is { } left)
+            Assert.InRange(EnergyRegeneration.Main.energyTimerSecondsLeft, left - 8, left);
+    }
+
+    [Fact]
+    public void Energy_grows_while_playing_and_while_out_of_focus_and_rests_at_the_cap()
+    {
+        Start(Player());
+        Currency.energy.value = 96;
+        Game.Wait(121);
+        Assert.Equal(97, Currency.energy.value);
+        Game.Focus(false);
+        Game.Skip(TimeSpan.FromSeconds(350));
+        Game.Focus(true);
+        Assert.Equal(99, Currency.energy.value);
+        Game.Wait(11);
+        Assert.Equal((100, false), (Currency.energy.value, EnergyRegeneration.Main.IsRunning));
+    }
+
+    [Fact]
+    public void An_empty_tank_is_refilled_by_ads_and_gems()
+    {
+        Start(Player().With("CURRENCY_Energy", 1).With("ENERGY_TIMER", Now));
+        for (var tap = 0; tap < 3; tap++)
+            Game.TapCell(0);
+        Assert.Equal(("EnergyPopup", 0), (Game.Popup, Currency.energy.value));
+
+        Game.WatchAd("GetForAd");
+        Assert.Equal(30, Currency.energy.value);
+        Game.Tap("Energy");
+        Game.WaitUntil(() => Game.CanWatchAd, 60);
+        Game.WatchAd("GetForAd");
+        Game.Tap("Energy");
+        Game.Tap("GetForGems");
+        Assert.Equal((140, 495, 2), (Currency.energy.value, Gems, Currency.energyAdCounter));
+
+        Game.Skip(TimeSpan.FromDays(1));
+        Assert.Equal(0, Currency.energyAdCounter);
+    }
+
+    [Fact]
+    public void A_level_is_claimed_once_and_pays_the_rewards_of_the_level_that_is_left()
+    {
+        Start(Player());
+        Game.Tap("Experience");
+        Assert.False(Game.TryTap("LevelUp", 1));
+        Game.DismissPopups();
+
+        var rewards = LevelController.rewards[1].items;
+        Currency.exp.add(LevelController.rewards[2].expToLvl, "test");
+        Game.Tap("Experience");
+        Game.Tap("LevelUp");
+        Assert.False(Game.TryTap("LevelUp"));
+        Game.Wait(2);
+        Assert.Equal((3, null), (LevelController.level, Game.Popup));
+        Assert.Equal(500 + rewards.Single(item => item.type == ItemType.Coin).count, Coins);
+        Assert.All(rewards.Where(item => !item.consumable), item => Assert.True(StorageController.Instance.Contains(item.id)));
+        Assert.Subset(Reports.ToHashSet(), new HashSet<string> { "LevelUp", "player_level_up_claimed", "af_levelup_3", "nothing_to_do" });
+    }
+
+    [Fact]
+    public void The_level_curve_ends_in_a_step_that_cannot_be_reached()
+    {
+        Start(Player());
+        Assert.True(LevelController.rewards.Count > 30);
+        Assert.InRange(LevelController.expSumToLevel(int.MaxValue), 1_000_000_000, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_hidden_fly_target_hands_over_to_one_that_is_shown()
+    {
+        Start(Player());
+        var ofTheBar = TargetForFly.Get(ItemType.Coin);
+        var newer = Game.Stage.Root.Add(new TargetForFly(ItemType.Coin));
+        Assert.Same(newer, TargetForFly.Get(ItemType.Coin));
+        Assert.Same(TargetForFly.Get(ItemType.Archer), TargetForFly.Get(ItemType.Coin, inInventory: true));
+        newer.Active = false;
+        Assert.Same(ofTheBar, TargetForFly.Get(ItemType.Coin));
+    }
+
+    [Fact]
+    public void The_old_wallet_refuses_what_it_lacks_and_its_indicator_ends_on_the_amount()
+    {
+        Start(Player());
+        var text = new Label();
+        Game.Stage.Root.Add(new CurrencyIndicator(CurrencyType.Coins, new Picture("ui/coin"), text, () => new CurrencyPS("ui/coin", 8)));
+        Assert.False(CurrencyController.spendCurrency(CurrencyType.Coins, 201));
+        CurrencyController.addCurrency(CurrencyType.Coins, 45);
+        Game.Wait(2);
+        Assert.Equal(("245", 500), (text.Text, Coins));
+        Assert.Empty(Game.Shown<CurrencyPS>());
+    }
+}

@@ -1,0 +1,116 @@
+namespace Zenvar.Game.Tests.Economy;
+
+public sealed class PanelTests : EconomyTest
+{
+    [Fact]
+    public void A_sale_is_undone_with_its_bonuses_beside_a_cell_that_was_taken_meanwhile()
+    {
+        Start(Player("Infantry_4").With("CHIP_0_ADDITIONALDAMAGE_MP", .2f).With("CHIP_0_SKILLS_", """{"1":2,"99":1}""").With("STORAGE_ITEMS", "Archer_1"));
+        Game.TapCell(0);
+        Game.Tap("Sell");
+        Assert.Equal((null, 512), (ItemAt(0), Coins));
+
+        Game.Tap(StorageController.Instance.chip);
+        Game.Tap("Undo");
+        Assert.Equal(("Archer_1", "Infantry_4", 500), (ItemAt(0), ItemAt(1), Coins));
+        Assert.Equal((.2f, 2), (Game.ChipAt(1)!.AdditionalDamage, Game.ChipAt(1)!.Skills.Count));
+        Assert.False(CanPress("Undo"));
+    }
+
+    [Theory]
+    [InlineData("Barrack_3 Barrack_3", 3, false)]
+    [InlineData("Barrack_3 Barrack_3", 4, true)]
+    [InlineData("Barrack_3 ~Barrack_3", 4, false)]
+    [InlineData("Coin_1", 4, false)]
+    public void Young_players_and_last_sources_are_kept_from_a_sale(string board, int level, bool isOffered)
+    {
+        Start(Player(board).With("PLAYER_LEVEL", level));
+        Game.TapCell(0);
+        Assert.Equal(isOffered, CanPress("Sell"));
+    }
+
+    [Theory]
+    [InlineData("~Archer_1", Cover.None, 380)]
+    [InlineData("~Archer_3", Cover.None, 20)]
+    [InlineData("~Archer_4", Cover.Web, 500)]
+    public void A_web_costs_twice_as_much_with_each_level(string board, int cover, int gemsLeft)
+    {
+        Start(Player(board));
+        Game.TapCell(0);
+        Game.Tap("UnlockWeb");
+        Assert.Equal((cover, gemsLeft), (Game.ChipAt(0)!.Trash, Gems));
+    }
+
+    [Theory]
+    [InlineData(45, 0, 1)]
+    [InlineData(100, 0, 3)]
+    [InlineData(45, 60, 0)]
+    public void Chests_open_one_at_a_time_and_are_sped_up_for_the_price_shown(int secondsLeft, int hesitation, int price)
+    {
+        Start(Player("BrownChest_1 BrownChest_1"));
+        Game.TapCell(0);
+        Game.Tap("OpenChest");
+        Game.TapCell(1);
+        Assert.False(CanPress("OpenChest"));
+
+        Game.Skip(TimeSpan.FromSeconds(Game.ChipAt(0)!.item.rechargeDuration - secondsLeft));
+        Game.TapCell(0);
+        Assert.Equal($"{Math.Max(1, price)}", ((KitButton)Game.FindPressable("SpeedUpChest")!).Text);
+        Game.Skip(TimeSpan.FromSeconds(hesitation));
+        Game.Tap("SpeedUpChest");
+        Assert.Equal((500 - price, true), (Gems, Game.ChipAt(0)!.DropAvailable));
+    }
+
+    [Fact]
+    public void A_wounded_unit_cannot_be_sold_and_is_healed_for_one_payment()
+    {
+        Start(Player("Infantry_4").With("CHIP_0_IS_WOUNDED", 1).With("CHIP_0_DEFEATED_TIME", Now));
+        Game.TapCell(0);
+        Assert.False(CanPress("Sell"));
+        Game.Tap("HealCoins");
+        Assert.False(CanPress("HealCoins"));
+        Assert.Equal((false, 500 - Game.ChipAt(0)!.item.healCoinsCost), (Game.ChipAt(0)!.IsWounded, Coins));
+    }
+
+    [Fact]
+    public void The_first_speed_up_at_level_nine_is_free()
+    {
+        Start(Player("Toolbox_5").With("TASK_CURRENT_LEVEL", 9).With("CHIP_0_LAST_DROP_TIME", Now));
+        Game.TapCell(0);
+        Game.Tap("SpeedUp");
+        Assert.Equal((500, true, 1), (Gems, Game.ChipAt(0)!.DropAvailable, Prefs.GetInt("TUTORIAL_SPEEDUP")));
+    }
+
+    [Fact]
+    public void Ads_raise_and_split_a_unit_once_a_day_each()
+    {
+        Start(Player("Infantry_4").With("TASK_CURRENT_LEVEL", 20).With("CHIP_0_ADDITIONALHEALTH_MP", .3f));
+        Watch("LevelUpAd");
+        Assert.Equal(("Infantry_5", .3f), (ItemAt(0), Game.ChipAt(0)!.AdditionalHealth));
+        Watch("SplitAd");
+        Assert.Equal(("Infantry_4", "Infantry_4"), (ItemAt(0), ItemAt(1)));
+        Game.TapCell(0);
+        Assert.Equal(ChipOffer.Sell, ChipOffers.For(Chip.Instance));
+
+        void Watch(string button)
+        {
+            Game.WaitUntil(() => Game.CanWatchAd, 60);
+            Game.TapCell(0);
+            Game.WatchAd(button);
+        }
+    }
+
+    [Fact]
+    public void The_information_popup_opens_the_levels_reached_and_shows_nothing_without_an_item()
+    {
+        Start(Player("Infantry_6").With("CHIP_Infantry_MAX_LEVEL", 2));
+        UIController.instance.ShowPopup<InfoPopup>();
+        Game.Wait(1);
+        Assert.Null(Game.Popup);
+
+        Game.TapCell(0);
+        Game.Tap("Info");
+        Assert.Equal(12, Game.Shown<InfoCellView>().Count());
+        Assert.Equal(["1", "2", "6"], Game.Shown<InfoCellView>().SelectMany(cell => cell.Descendants().OfType<Label>()).Select(label => label.Text));
+    }
+}
