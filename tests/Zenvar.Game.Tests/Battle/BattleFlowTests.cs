@@ -72,6 +72,7 @@ public sealed class BattleFlowTests
         Battle.endFight(backButtonClick: true);
         Battle.endFight(backButtonClick: true);
         Battle.startFormationClick();
+        game.Frames(2);
         game.Tap("Fight");
         game.Wait(3);
         Assert.True(BattleController.isFighStarted && BattleController.isInitialized);

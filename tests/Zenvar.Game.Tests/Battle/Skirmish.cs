@@ -3,7 +3,7 @@ namespace Zenvar.Game.Tests.Battle;
 /// <summary>A fight on a ground of its own, stepped by hand, with none of the battle's flow round it.</summary>
 internal sealed class Skirmish
 {
-    private readonly Battleground ground = new(new SKRect(-2, -10, 11, 29));
+    private readonly Battleground ground = new(new SKRect(-1, -8, 10, 29));
     private readonly UnitHolder players, enemies;
 
     public Skirmish()

@@ -74,7 +74,7 @@ public sealed class UnitTests : IDisposable
     public void A_bomb_replaces_the_plain_hit_and_hurts_only_those_near_where_it_lands()
     {
         var dragon = fight.Player("Dragon_1");
-        Unit[] foes = [fight.Enemy("Orc_1", 0, 4), fight.Enemy("Orc_1", 1.1f, 4.2f), fight.Enemy("Orc_1", -1.5f, 4.2f)];
+        Unit[] foes = [fight.Enemy("Orc_1", 0, 4), fight.Enemy("Orc_1", 1.1f, 4.2f), fight.Enemy("Orc_1", -1.6f, 4.2f)];
         dragon.OnAttack += (_, _) => Assert.Fail("A plain hit was dealt");
         dragon.startFight();
         fight.Run(1.5f);
@@ -85,9 +85,9 @@ public sealed class UnitTests : IDisposable
     public void A_fighter_finds_a_way_through_a_wall_of_standing_comrades()
     {
         var soldier = fight.Player("Infantry_1", 4.5f, -3);
-        for (var x = -2; x <= 11; x++)
-            fight.Player("Archer_1", x, 0);
-        fight.Enemy("Golem_12", 4.5f, 4);
+        for (var i = 0; i < 9; i++)
+            fight.Player("Archer_1", i * 1.3f - .7f, 0);
+        fight.Enemy("Golem_12", 4.5f, 6);
         BattleController.playerUnits.ForEach(unit => unit.startFight());
         fight.Run(6);
         Assert.True(soldier.Position.Y > 1, $"Stuck at {soldier.Position}");

@@ -2,11 +2,11 @@ namespace Zenvar.Authoring.Battle;
 
 /// <summary>
 /// A chain of units: its level-1 stats and its manner of fighting. Breeds are balanced so that equal numbers of equal rank make a close
-/// fight, with those that come later in the campaign a little ahead.
+/// fight, with the rare chains a tenth ahead and the epic ones a quarter.
 /// </summary>
 internal sealed record Breed(string Name, int Health, int Damage, double Cooldown)
 {
-    private const double meleeRange = 1.6;
+    private const double meleeRange = 1.9;
 
     // Monsters have half as many levels as the player's chains, so theirs lie further apart.
     private static readonly int[] armyRanks = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12], monsterRanks = [1, 2, 3, 5, 7, 9];
@@ -16,25 +16,25 @@ internal sealed record Breed(string Name, int Health, int Damage, double Cooldow
         new("Infantry", 100, 12, 1),
         new("Archer", 60, 12, 1.2) { Range = 8, Projectile = "arrow", Debut = 4 },
         new("Mage", 55, 20, 1.7) { Range = 7, Projectile = "magic", Debut = 11 },
-        new("Cavalry", 110, 15, 1.15) { Range = 1.9, Speed = 5.5, Radius = .6, Size = 1.1, Priority = 41, Debut = 20 },
-        new("King", 130, 14, 1.25) { Range = 1.8, Speed = 3.2, Priority = 45, Shoves = true, Debut = 38 },
-        new("Ballista", 55, 30, 2.4) { Range = 11, Speed = 2.4, Radius = .6, Projectile = "bolt", Debut = 30 },
+        new("Cavalry", 110, 15, 1.15) { Range = 2.2, Speed = 5.5, Radius = .75, Size = 1.1, Priority = 41, Debut = 20 },
+        new("King", 150, 16, 1.25) { Range = 2, Speed = 3.2, Priority = 45, Shoves = true, Debut = 38 },
+        new("Ballista", 55, 30, 2.4) { Range = 11, Speed = 2.4, Radius = .75, Projectile = "bolt", Debut = 30 },
         new("Elf", 75, 11, .9) { Range = 5.5, Speed = 4.2, Projectile = "thorn", Debut = 46 },
-        new("Bee", 65, 11, .85) { Range = 3.5, Speed = 5, Radius = .45, Size = .9, Flies = true, Projectile = "sting", Debut = 16 },
+        new("Bee", 65, 11, .85) { Range = 3.5, Speed = 5, Radius = .6, Size = .9, Flies = true, Projectile = "sting", Debut = 16 },
         new("Undead", 125, 14, 1.2) { Speed = 3, Debut = 58 },
-        new("Demon", 100, 17, 1.1) { Range = 1.8, Speed = 4.2, Debut = 80 },
-        new("Dragon", 85, 18, 2) { Range = 6, Radius = .65, Size = 1.15, Flies = true, Bombs = true, Debut = 66 },
-        new("Golem", 190, 15, 1.8) { Range = 2, Speed = 2.7, Radius = .7, Size = 1.2, Priority = 30, Shoves = true, Debut = 52 },
+        new("Demon", 112, 19, 1.1) { Range = 2.1, Speed = 4.2, Debut = 80 },
+        new("Dragon", 100, 21, 2) { Range = 6, Radius = .8, Size = 1.1, Flies = true, Bombs = true, Debut = 66 },
+        new("Golem", 180, 14, 1.8) { Range = 2.3, Speed = 2.7, Radius = .85, Size = 1.15, Priority = 30, Shoves = true, Debut = 52 },
         new("Orc", 95, 13, 1.2) { Ranks = monsterRanks },
         new("Dwarf", 120, 13, 1.35) { Speed = 3, Ranks = monsterRanks, Debut = 9 },
-        new("Spider", 70, 12, .85) { Speed = 5, Size = .9, Ranks = monsterRanks, Debut = 6 },
+        new("Spider", 75, 13, .85) { Speed = 5, Size = .9, Ranks = monsterRanks, Debut = 6 },
         new("Ghost", 60, 14, 1.3) { Range = 5, Flies = true, Projectile = "wisp", Ranks = monsterRanks, Debut = 14 },
         new("Skeleton", 75, 14, 1) { Speed = 3.8, Ranks = monsterRanks, Debut = 13 },
     ];
 
     public double Range { get; init; } = meleeRange;
     public double Speed { get; init; } = 3.5;
-    public double Radius { get; init; } = .5;
+    public double Radius { get; init; } = .65;
     public double Size { get; init; } = 1;
     public int Priority { get; init; } = 50;
     public bool Flies { get; init; }

@@ -12,7 +12,7 @@ internal sealed class UnitTemplates : IRecipe
     private static string Template(Breed breed, int level)
     {
         var power = breed.Power(level);
-        var size = breed.Size * (.92 + .035 * (breed.Ranks[level - 1] - 1));
+        var size = breed.Size * (.96 + .025 * (breed.Ranks[level - 1] - 1));
         string?[] members =
         [
             $"\"id\": \"{breed.Name}_{level}\", \"item\": \"{breed.Name}_{level}\"",
@@ -21,7 +21,7 @@ internal sealed class UnitTemplates : IRecipe
             $"\"scale\": {Math.Round(size, 2)}, \"navSpeed\": {breed.Speed}, \"navRadius\": {breed.Radius}, \"priority\": {breed.Priority}",
             breed.Flies ? "\"isFly\": true, \"navBaseOffset\": 0.7" : null,
             breed.Projectile is { } projectile ? $"\"projectilePrefab\": \"{projectile}\"" : null,
-            breed.Bombs ? """ "bomb": { "projectile": "fireball", "hitEffect": "blast", "flyTime": 0.6, "radiusDamage": 1.3 }""".Trim() : null,
+            breed.Bombs ? """ "bomb": { "projectile": "fireball", "hitEffect": "blast", "flyTime": 0.6, "radiusDamage": 1.5 }""".Trim() : null,
             breed.Shoves ? """ "shove": { "firstDelay": 3, "cooldown": 5, "radius": 0.15, "effect": "shove" }""".Trim() : null,
         ];
         return $"  {{ {string.Join(", ", members.OfType<string>())} }}";

@@ -15,8 +15,8 @@ internal sealed class BattleTour : ITour
         game.WaitUntil(() => !BattleController.isInitialized, seconds: 120);
         album.Snap("battle_victory", after: 2);
 
-        game = album.Start(Saves.AtLevel(160));
-        foreach (var (i, chip) in game.Deploy(Armies.FullBoard(5)).Index())
+        game = album.Start(Saves.AtLevel(56));
+        foreach (var (i, chip) in game.Deploy(Armies.FullBoard(4).Take(49)).Index())
             chip.Skills = new() { [i % 4 + 1] = 3 };
         game.OpenBattle();
         album.Snap("battle_large_formation", after: 2.5f);

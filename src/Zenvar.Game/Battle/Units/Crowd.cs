@@ -30,12 +30,13 @@ internal sealed class Crowd
             if (!unit.IsActive)
                 continue;
             unit.navMeshAgent.Advance(seconds);
+            var inside = Vector2.Clamp(unit.Position, new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Bottom));
             if (unit.isInFight)
-                unit.Position = Vector2.Clamp(unit.Position, new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Bottom));
+                unit.navMeshAgent.Move((inside - unit.Position) * stiffness);
         }
     }
 
-    private static bool TakesRoom(Unit unit) => unit.IsActive && unit.navMeshAgent.Enabled;
+    private static bool TakesRoom(Unit unit) => unit.IsActive && unit.isInFight;
 
     private static void Meet(NavAgent a, NavAgent b)
     {

@@ -11,9 +11,9 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private const float middleX = 4.5f;
 
     // Perspective: a ground unit is focalLength / (z + distance) wide, and lies rowHeight times that below the vanishing point.
-    private const float focalLength = 6540, distance = 88.8f, vanishingY = -2041, rowHeight = 45.4f;
+    private const float focalLength = 6540, distance = 88.8f, vanishingY = -2300, rowHeight = 50;
 
-    private const float planScale = 62, planFigureScale = 50, planOriginY = 1180;
+    private const float planScale = 62, planFigureScale = 55, planOriginY = 1340;
     private const float introZoom = 1.75f, endZoom = 1.75f, planZoom = 1.5f;
     private const int largeBattle = 40;
 
@@ -52,12 +52,12 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         switch (next)
         {
             case CameraMove.Default:
-                var room = Math.Min(canvas.X / (2 * Math.Max(middle.X - armies.Left, armies.Right - middle.X) + 130), 1120 / (armies.Height + 150));
+                var room = Math.Min(canvas.X / (2 * Math.Max(middle.X - armies.Left, armies.Right - middle.X) + 130), 1250 / (armies.Height + 150));
                 RestingZoom = wantedZoom = zoomSteps.FirstOrDefault(step => step <= room, 1);
-                (focus, wantedFocus, freeZoom, holdSeconds, rise) = (middle with { Y = armies.Top }, middle - new Vector2(0, 90), introZoom, .35f, 0);
+                (focus, wantedFocus, freeZoom, holdSeconds, rise) = (middle with { Y = armies.Top }, middle - new Vector2(0, 60), introZoom, .35f, 0);
                 break;
             case CameraMove.CameraBattle:
-                RestingZoom = wantedZoom = ground.UnitsByDepth.Count >= largeBattle ? Math.Max(1.2f, RestingZoom) : Math.Max(1.4f, RestingZoom + .2f);
+                RestingZoom = wantedZoom = ground.UnitsByDepth.Count >= largeBattle ? Math.Max(1.2f, RestingZoom) : 1.5f;
                 break;
             default:
                 // The winners end up below where the result's popup will be.

@@ -11,14 +11,14 @@ public sealed class BattleFieldView : Group
     public BattleFieldView()
     {
         PlayerUnitsTransform = new(Ground, Side.Player, new(0, -2));
-        HeroesTransform = new(Ground, Side.Player);
+        HeroesTransform = new(Ground, Side.Player, new(0, 1.5f));
         EnemyUnitsTransform = new(Ground, Side.Enemy, new(1, 16));
         CameraBattle = new(Ground);
         figures = new(Ground, CameraBattle);
         Children = [Ground, figures, Fireworks];
     }
 
-    public Battleground Ground { get; } = new(new SKRect(-2, -10, 11, 29));
+    public Battleground Ground { get; } = new(new SKRect(-1, -8, 10, 29));
     public UnitHolder PlayerUnitsTransform { get; }
     public UnitHolder HeroesTransform { get; }
     public UnitHolder EnemyUnitsTransform { get; }

@@ -3,8 +3,8 @@ namespace Zenvar.Game.Battle.View;
 /// <summary>The battle screen: the field, both sides' strength, and the buttons to fight, to look from above and to leave.</summary>
 public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScreen
 {
-    private readonly Label levelText = Kit.Caption("", 60).Named("Level");
-    private readonly Label stageText = Kit.Caption("", 36).Named("Stage");
+    private readonly Label levelText = Kit.Caption("", 60).Named("Level").Sized(900, 80);
+    private readonly Label stageText = Kit.Caption("", 36).Named("Stage").Sized(900, 50);
     private readonly ArmyPlate player = new(Side.Player), enemy = new(Side.Enemy);
     private readonly Node hideInFightUI = new Group("BeforeFight");
     private readonly Node emptyHint = Kit.Caption("#battle_no_units", 44).Sized(660, 150);

@@ -9,6 +9,9 @@ public sealed class BattleWinPopup : Popup
     private KitButton completeButton = null!;
     private List<Item> shown = [];
 
+    // The cheering army and the fireworks are left in full light.
+    protected override bool HasShade => false;
+
     public void UpdateView()
     {
         completeButton.Interactable = true;
@@ -46,12 +49,14 @@ public sealed class BattleWinPopup : Popup
         UIController.instance.showScreen(nameof(CampaignUI));
     }
 
-    protected override Node Build() => Kit.Dialog("#victory_title", onDismiss: null,
-    [
-        Kit.Showcase(new Picture("ui/cup", 250), 290),
-        Kit.Well(Kit.Heading("#victory_rewards"), Kit.Row(slots).Named("Rewards")),
-        completeButton = Kit.Button("Claim", "#claim", completeClick),
-    ], tone: Tone.Gold).With(dialog => dialog.Y = -190);
+    protected override Node Build() => new Group("Content",
+        new Group("Barrier") { BlocksInput = true },
+        Kit.Dialog("#victory_title", onDismiss: null,
+        [
+            Kit.Showcase(new Picture("ui/cup", 230), 260),
+            Kit.Well(Kit.Heading("#victory_rewards"), Kit.Row(slots).Named("Rewards")),
+            completeButton = Kit.Button("Claim", "#claim", completeClick),
+        ], tone: Tone.Gold).With(dialog => dialog.Y = -220));
 
     protected override void OnEnable() => UpdateView();
 

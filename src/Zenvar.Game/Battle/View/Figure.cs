@@ -3,17 +3,14 @@ namespace Zenvar.Game.Battle.View;
 /// <summary>A unit as it is seen: the doll's frame for what it is doing, its lunges and recoils, and its health bar.</summary>
 internal sealed class Figure(Unit unit)
 {
-    public const float GroundUnitsTall = 2.05f;
+    public const float GroundUnitsTall = 1.85f;
 
-    private const float feet = 118f / 128;
     private const float fallSeconds = .45f;
     private const float flinchSeconds = .2f;
     private const float windUpSeconds = .36f;
 
     // Dolls are painted in sizes this far apart and ease from one to the next, so that nearly always they are plain copies of pixels.
     private const float sizeStep = 1.12f;
-
-    private static readonly SKColor playerHealth = new(0xff5cc8ff), enemyHealth = new(0xffff5a4a);
 
     private readonly float phase = DecorRng.Value;
     private bool facesLeft = unit.Side == Side.Enemy;
@@ -37,11 +34,12 @@ internal sealed class Figure(Unit unit)
         head = place - new Vector2(0, size * .9f);
 
         var (pose, frame) = Pose(cheers);
-        var art = DollFrame.Of(new(unit.Art, unit.Side == Side.Enemy, facesLeft, false, pose, frame));
+        var look = new DollFrame.Look(unit.Art, unit.Side == Side.Enemy, facesLeft, false, pose, frame);
+        Artwork art = unit.isDead || cheers ? DollFrame.Of(look) : FigureFrame.Of(look);
         var fall = unit.isDead ? animator.StateTime / fallSeconds : 0;
         var tilt = Ease.OutQuad.At(fall * 1.5f) * (facesLeft ? 80 : -80);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(tilt));
-        var center = place + new Vector2(sin, -cos) * size * (feet - .5f);
+        var center = place + new Vector2(sin, -cos) * size * (FigureFrame.Feet - .5f);
         painter.DrawSprite(art, center, new(paintedSize), size / paintedSize, tilt, Math.Min(1, 3 - 3 * fall));
     }
 
@@ -55,7 +53,7 @@ internal sealed class Figure(Unit unit)
         painter.Fill(SKRect.Inflate(bar, 4, 4), Theme.Ink);
         if (shownHealth > health)
             painter.Fill(bar with { Right = bar.Left + bar.Width * shownHealth }, SKColors.White);
-        painter.Fill(bar with { Right = bar.Left + bar.Width * health }, unit.Side == Side.Enemy ? enemyHealth : playerHealth);
+        painter.Fill(bar with { Right = bar.Left + bar.Width * health }, FigureFrame.ColorOf(unit.Side == Side.Enemy));
     }
 
     private float Resize(IGroundProjection projection)

@@ -16,7 +16,7 @@ public sealed class Fireworks : Group
     {
         for (var shot = 0; ; shot++)
         {
-            var place = new Vector2(shot % 2 == 0 ? 270 : 810, 520) + DecorRng.InsideUnitCircle() * 200;
+            var place = new Vector2(shot % 2 == 0 ? 230 : 850, 330) + DecorRng.InsideUnitCircle() * 170;
             sparks.Burst(shells[shot % shells.Length], 30, place);
             yield return Wait.Seconds(.2f);
         }
