@@ -110,7 +110,9 @@ public sealed class BattleFlowTests
         using var game = new Driver(new DriverOptions
         {
             Save = Saves.AtLevel(level),
-            RemoteConfig = """{ "battles": { "Items": [{ "unitItemIds": ["Golem_1"] }, { "unitItemIds": ["Nobody"] }] } }""",
+            RemoteConfig = """
+                { "battles": { "Items": [{ "id": 1, "unitItemIds": ["Golem_1"] }, { "id": 2, "unitItemIds": ["Nobody"] }] } }
+                """,
         });
         game.Deploy("Infantry_6");
         game.OpenBattle();

@@ -6,6 +6,9 @@ internal sealed class Crowd
     private const float lookAhead = .6f;
     private const float stiffness = .3f;
 
+    // The share of its usual room that a walker needs to slip between standing comrades.
+    private const float squeeze = .6f;
+
     /// <summary>Nearest first. Kept in order from step to step, so that a body is only compared with those at about its depth.</summary>
     public List<Unit> ByDepth { get; } = [];
 
@@ -21,7 +24,7 @@ internal sealed class Crowd
             for (var j = i + 1; j < ByDepth.Count && ByDepth[j].Position.Y < horizon; j++)
             {
                 if (TakesRoom(ByDepth[j]))
-                    Meet(body, ByDepth[j].navMeshAgent);
+                    Meet(body, ByDepth[j].navMeshAgent, areComrades: ByDepth[i].Side == ByDepth[j].Side);
             }
         }
 
@@ -38,7 +41,7 @@ internal sealed class Crowd
 
     private static bool TakesRoom(Unit unit) => unit.IsActive && unit.isInFight;
 
-    private static void Meet(NavAgent a, NavAgent b)
+    private static void Meet(NavAgent a, NavAgent b, bool areComrades)
     {
         var offset = b.Position - a.Position;
         var touching = a.Radius + b.Radius;
@@ -50,6 +53,8 @@ internal sealed class Crowd
         var nearness = Math.Min(1, 1 - (distance - touching) / lookAhead);
         Sidestep(a, b, towardsB, nearness);
         Sidestep(b, a, -towardsB, nearness);
+        if (areComrades && (a.Heading == Vector2.Zero) != (b.Heading == Vector2.Zero))
+            touching *= squeeze;
         if (distance >= touching)
             return;
 
