@@ -5,8 +5,8 @@ namespace Zenvar.Authoring.Catalogue;
 /// </summary>
 internal static class BoosterItems
 {
-    private static readonly int[] minutes = [10, 25, 60], copiedLevels = [4, 6, 8], percents = [3, 7, 15, 32, 70], skillLevels =
-        [1, 2, 4, 9, 20];
+    private static readonly int[] minutes = [10, 25, 60], copiedLevels = [4, 6, 8];
+    private static readonly int[] percents = [3, 7, 15, 32, 70], skillLevels = [1, 2, 4, 9, 20];
 
     /// <summary>The skill chains, in the order of their skill ids.</summary>
     public static IReadOnlyList<Chain> Skills { get; } =

@@ -32,8 +32,8 @@ internal sealed class ChipMarks(Chip chip) : Group("Marks")
             static size => new Numeral(new Picture("ui/veteran", size), size).At(Align.BottomLeft)))
             veterancy.Number = item.veterancyLevel;
 
-        this.Toggle(ref stats, chip.AdditionalDamage > 0
-            || chip.AdditionalHealth > 0, Mark, static size => Sign("ui/might", size, Align.TopLeft));
+        var isBoosted = chip.AdditionalDamage > 0 || chip.AdditionalHealth > 0;
+        this.Toggle(ref stats, isBoosted, Mark, static size => Sign("ui/might", size, Align.TopLeft));
         var skillIcon = SkillIcon();
         if (this.Toggle(ref skills, skillIcon is not null, Mark, static size => Sign(null, size, Align.Left)))
             skills.Art = skillIcon;
@@ -43,8 +43,8 @@ internal sealed class ChipMarks(Chip chip) : Group("Marks")
         var isUncovered = chip.Trash == Cover.None;
         if (this.Toggle(ref recharge, chip.IsOnRecharge, Mark, static size => new Dial("ui/clock", size)))
             recharge.Left = chip.RechargeLeft;
-        this.Toggle(ref padlock, isUncovered && chip.InField
-            && chip.IsLockedChest, Mark, static size => Sign("ui/lock", size, Align.TopRight));
+        this.Toggle(ref padlock, isUncovered && chip.InField && chip.IsLockedChest, Mark,
+            static size => Sign("ui/lock", size, Align.TopRight));
         ShowCheckmark(isUncovered && chip.inActiveTask);
         this.Toggle(ref ad, chip.isBubbleAd, Mark, static size => Sign("ui/ad", size, Align.TopRight));
         this.Toggle(ref info, chip.InInventory, Mark, InfoButton);

@@ -39,10 +39,9 @@ internal sealed class ChipView : Group
     {
         var (item, cover) = (chip.item, chip.Trash);
         var isSeen = cover < Cover.Box;
-        if (figure.Toggle(ref doll, isSeen
-            && item.unit is not null, Side, static side => new Doll { Size = new(side * 1.06f), Y = -side * .02f }))
-            (doll.Art, doll.Grey, doll.Pose) =
-                (item.unit!.Art, cover == Cover.Web, chip.IsFree && !chip.IsView ? DollPose.Idle : DollPose.Still);
+        var pose = chip.IsFree && !chip.IsView ? DollPose.Idle : DollPose.Still;
+        if (figure.Toggle(ref doll, isSeen && item.unit is not null, Side, static side => new Doll { Size = new(side * 1.06f) }))
+            (doll.Art, doll.Grey, doll.Pose) = (item.unit!.Art, cover == Cover.Web, pose);
         if (figure.Toggle(ref icon, isSeen && item.unit is null, Side, static side => new Picture(null, side * .94f)))
             (icon.Art, icon.Grey) = (item.icon, cover == Cover.Web);
 

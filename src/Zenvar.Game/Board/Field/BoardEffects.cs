@@ -16,8 +16,7 @@ internal static class BoardEffects
 
     public static Effect Splinters { get; } = new(
         (Bursts.Puffs, 4),
-        (new("fx/confetti") { Colors = [new(0xffb9763a), new(0xff7c4620)], Size = 50, EndScale = .7f, Speed = 620, Gravity = 2000, Spin =
-            700 }, 9));
+        (Bursts.Confetti with { Colors = [new(0xffb9763a), new(0xff7c4620)], Speed = 620, Spread = 360, Gravity = 2000, Life = .6f }, 9));
 
     public static Effect Splash { get; } = new(
         (ring with { Colors = [new(0xff8fd4ff)] }, 1),

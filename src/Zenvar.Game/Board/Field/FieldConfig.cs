@@ -57,8 +57,8 @@ public sealed class FieldConfig
 
     private static StartItem Parse(string id) => new()
     {
-        item = id == "."
-            ? null : Assets.Find<Item>(id) ?? throw new System.Text.Json.JsonException($"There is no Item with the id '{id}'."),
+        item = id == "." ? null
+            : Assets.Find<Item>(id) ?? throw new System.Text.Json.JsonException($"There is no Item with the id '{id}'."),
     };
 
     private int SumMight() => Placements.Sum(placement => placement.Item.unit?.might ?? 0);

@@ -49,8 +49,8 @@ public sealed class ItemsController : Node
     /// <summary>Points at the first free barracks above level 3.</summary>
     public void sourceFindHelperAnim()
     {
-        if (chips.Find(chip =>
-            chip is { item: { type: ItemType.Barrack, level: > 3 }, Trash: Cover.None, IsShown: true }) is { Cell: { } cell })
+        var barracks = chips.Find(chip => chip is { item: { type: ItemType.Barrack, level: > 3 }, Trash: Cover.None, IsShown: true });
+        if (barracks?.Cell is { } cell)
             FieldController.instance.View.PointAt(cell);
     }
 

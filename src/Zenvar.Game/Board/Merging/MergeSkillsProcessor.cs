@@ -29,8 +29,8 @@ public static class MergeSkillsProcessor
             SendSkillMerged(target);
     }
 
-    public static Dictionary<int,
-        int> MergeSkillDictionaries(Dictionary<int, int> source1, Dictionary<int, int>? source2, out bool hasAnyMerge)
+    public static Dictionary<int, int> MergeSkillDictionaries(
+        Dictionary<int, int> source1, Dictionary<int, int>? source2, out bool hasAnyMerge)
     {
         Dictionary<int, int> merged = [];
         foreach (var (skillId, level) in source1.Concat(source2 ?? []))

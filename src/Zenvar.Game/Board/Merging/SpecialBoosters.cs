@@ -22,8 +22,8 @@ internal static class SpecialBoosters
 
     private static bool CanCopy(Chip target, int upToLevel) =>
         target is { IsBubble: false, item: { isSource: false, isBooster: false } } && target.item.level <= upToLevel
-        && target.item.type is not (Barrack or FlowerPot or Coin or Gem or Energy or Exp or ArcherTower or DragonRock or MagicSource
-            or TownHall);
+        && target.item.type is not (Coin or Gem or Energy or Exp)
+        && target.item.type is not (Barrack or FlowerPot or ArcherTower or DragonRock or MagicSource or TownHall);
 
     private static void Accelerate(Chip booster, Chip source)
     {

@@ -95,11 +95,11 @@ public static class Claims
     {
         var flier = UIController.instance.flyRewardsPanel.Add(new Chip(chip.Size.X).Show(chip.item));
         flier.WorldPosition = chip.WorldPosition;
+        const float delay = TargetForFly.AnimationDelay, duration = TargetForFly.AnimationDuration;
         flier.TweenScale(1.5f, .3f);
         flier.TweenScale(1.1f, .2f).Delayed(.35f).Eased(Ease.InCubic);
-        flier.TweenScale(.5f, TargetForFly.AnimationDuration).Delayed(TargetForFly.AnimationDelay).Eased(Ease.InCubic);
-        flier.TweenWorldPosition(target.WorldCenter, TargetForFly.AnimationDuration).Delayed(TargetForFly.AnimationDelay).Eased(Ease.InQuad)
-            .Then(() =>
+        flier.TweenScale(.5f, duration).Delayed(delay).Eased(Ease.InCubic);
+        flier.TweenWorldPosition(target.WorldCenter, duration).Delayed(delay).Eased(Ease.InQuad).Then(() =>
         {
             UIController.instance.Effects.Burst(Bursts.Sparks, 6, flier.WorldPosition);
             flier.Destroy();
