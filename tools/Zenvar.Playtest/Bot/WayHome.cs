@@ -33,10 +33,11 @@ internal static class WayHome
 
         private bool TryFollowLesson()
         {
-            if (TutorialController.ShownStep is not { } step)
+            if (!TutorialController.IsShowing)
                 return false;
 
-            game.TapAt(step.goForHand?.WorldCenter ?? new(Stage.Width / 2, Stage.Height / 2));
+            var target = TutorialHand.IsHintShowing ? TutorialHand.instance!.LastTarget : TutorialController.ShownStep!.goForHand;
+            game.TapAt(target?.WorldCenter ?? new(Stage.Width / 2, Stage.Height / 2));
             game.Wait(.5f);
             return true;
         }

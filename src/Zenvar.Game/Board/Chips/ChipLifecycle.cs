@@ -43,6 +43,8 @@ public static class ChipLifecycle
                 return;
 
             chip.Cell?.Release(chip);
+            if (chip.isDragging)
+                FieldController.instance.View.Highlight(null);
             if (!chip.IsView)
                 Unregister(chip, needSearchHint);
             chip.Destroy();

@@ -12,7 +12,11 @@ public static class Wounds
         public bool updateWoundedStatus()
         {
             if (chip.IsWounded && chip.defeatedSecondsLeft <= 0)
-                Heal(chip);
+            {
+                chip.IsWounded = false;
+                ShowRecovery(chip);
+            }
+
             return chip.IsWounded;
         }
 
@@ -34,12 +38,13 @@ public static class Wounds
             chip.UpdateView();
             chip.UpdatePanel();
             yield return Wait.RealSeconds(1);
+            if (!chip.IsWounded)
+                ShowRecovery(chip); // the player has paid for the healing
         }
     }
 
-    private static void Heal(Chip chip)
+    private static void ShowRecovery(Chip chip)
     {
-        chip.IsWounded = false;
         chip.UpdateView();
         chip.UpdatePanel();
         if (TutorialController.ShownStep?.ID is "WoundedPopup" or "ClickChipWounded" or "HealPopup")
