@@ -33,11 +33,15 @@ internal static class WayHome
 
         private bool TryFollowLesson()
         {
-            if (!TutorialController.IsShowing)
+            // The guide's speech has no hand, and goes on at a tap anywhere.
+            var hand = TutorialHand.IsHandActive() ? TutorialHand.instance : null;
+            if (hand is null && TutorialController.ShownStep is not { Type: TutorialStepType.Popup })
                 return false;
 
-            var target = TutorialHand.IsHintShowing ? TutorialHand.instance!.LastTarget : TutorialController.ShownStep!.goForHand;
-            game.TapAt(target?.WorldCenter ?? new(Stage.Width / 2, Stage.Height / 2));
+            if (hand?.Destination is { } destination)
+                game.Drag(hand.LastTarget.WorldCenter, destination);
+            else
+                game.TapAt(hand?.LastTarget.WorldCenter ?? new(Stage.Width / 2, Stage.Height / 2));
             game.Wait(.5f);
             return true;
         }
