@@ -71,6 +71,7 @@ public sealed class CampaignUI : GameScreen
     protected override void OnWake()
     {
         OmbrelPromoWrapper.Instance.HideOmbrelPromo();
+        LocalizationManager.Instance.LanguageChanged += difficulty.updateView;
         ShowChapter();
     }
 

@@ -20,7 +20,7 @@ public sealed class Stage : Node
         (this.map, Id, Size, Anchor, Position) = (map, id, new(128), Align.TopLeft, place);
 
         // A flag flies away from the middle of the map, where it covers no other marker.
-        var outwards = place.X < Chapter.MapSize.X / 2 ? -1 : 1;
+        var outwards = MathF.Round(place.X) < Chapter.MapSize.X / 2 ? -1 : 1;
         picture = Add(guardArt is null
             ? new Picture("campaign/dot_enemy", 116)
             : new Picture("campaign/flag_enemy") { Size = new(384, 256), Y = -64, Scale = new(outwards, 1) });
