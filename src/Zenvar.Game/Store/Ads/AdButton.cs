@@ -120,8 +120,14 @@ public sealed class AdButton : KitButton
             return;
 
         AdDisabled();
-        var notLoadedAdText = Add(Kit.Caption("#ad_not_loaded").Named("NotLoadedAd"));
-        (notLoadedAdText.Y, notLoadedAdText.SortingOrder) = (-60, Layers.Tooltip);
+        var notLoadedAdText = Add(new Box(Theme.Pill)
+        {
+            Name = "NotLoadedAd",
+            Size = new(500, 80),
+            Y = -60,
+            SortingOrder = Layers.Tooltip,
+            Children = [Kit.Caption("#ad_not_loaded", 38).Filling(new Insets(28, 10))],
+        });
 
         // Over a button at the edge of the screen the label moves inwards.
         var bounds = notLoadedAdText.WorldBounds;

@@ -49,6 +49,8 @@ public sealed class InAppButton : KitButton
 
     private static InAppPurchaseHandler Handler => OmbrelBillingHandler.Instance;
 
+    private string ActionError => Line("Error executing action: ");
+
     /// <summary>A button that holds the interface with the <see cref="WaitPopup"/>, and reports its attempts as the shop's.</summary>
     public static InAppButton ForShop(string name, string productId, Tone tone = Tone.Green) => new InAppButton(name, productId, tone).AsShopButton();
 
@@ -83,7 +85,7 @@ public sealed class InAppButton : KitButton
         else if (IsPurchasing)
             Trace("Already processing a purchase");
         else
-            BillingGuard.Try(Line("Error executing action: "), Action == ButtonAction.Restore ? Restore : Purchase, _ => SetPurchasing(false));
+            BillingGuard.Try(ActionError, Action == ButtonAction.Restore ? Restore : Purchase);
     }
 
     protected override void OnWake()
@@ -118,7 +120,9 @@ public sealed class InAppButton : KitButton
         var (id, product) = (ProductId, ProductInfo ?? new ProductInfo(ProductId));
         var error = new PurchaseError("The purchase was not completed");
         SetPurchasing(true);
-        OnPurchaseStarted?.Invoke(id);
+        if (!BillingGuard.Try(ActionError, () => OnPurchaseStarted?.Invoke(id), _ => Finish(false)))
+            return;
+
         Trace("Starting purchase");
         Handler.OnFailedPurchase += NoteFailure;
         Handler.BuyProduct(id, Finish);
