@@ -5,7 +5,9 @@ using Zenvar.Publisher.Pages;
 
 namespace Zenvar.Publisher.Ads;
 
-/// <summary>The placeholder that stands where an ad would play. It may be skipped while it counts down, and is complete afterwards.</summary>
+/// <summary>
+/// The placeholder that stands where an ad would play. It may be skipped while it counts down, and is complete afterwards.
+/// </summary>
 public sealed class AdSheet : Group
 {
     public const int Seconds = 3;
@@ -22,8 +24,9 @@ public sealed class AdSheet : Group
         var (sdk, creative) = (OmbrelSdk.Instance, AdCreative.Any());
         (Placement, this.closed, SortingOrder) = (placement, closed, SdkDialog.Layer);
         figure = new Picture(creative.Figure, 560) { Y = 110 };
-        skip = SdkStyle.Button("Skip", sdk.Text(isRewarded ? "ombrel_ad_forfeit" : "ombrel_ad_skip"), Close, stressed: false, dismisses: true);
-        done = SdkStyle.Button("Done", sdk.Text(isRewarded ? "ombrel_ad_collect" : "ombrel_ad_close"), Close, stressed: true, dismisses: true);
+        var (skipKey, doneKey) = isRewarded ? ("ombrel_ad_forfeit", "ombrel_ad_collect") : ("ombrel_ad_skip", "ombrel_ad_close");
+        skip = SdkStyle.Button("Skip", sdk.Text(skipKey), Close, stressed: false, dismisses: true);
+        done = SdkStyle.Button("Done", sdk.Text(doneKey), Close, stressed: true, dismisses: true);
         done.Active = false;
         Children =
         [

@@ -7,14 +7,16 @@ namespace Zenvar.Publisher.Ads;
 /// <summary>The cross-promotion widget: a small card that stands where the publisher's other games would be shown.</summary>
 public sealed class PromoCard : Button
 {
+    private static readonly BoxStyle plate = new(SKColors.White, SdkStyle.Quiet) { Outline = 5, OutlineColor = SdkStyle.Ink };
+
     private readonly Picture figure = new(size: 104) { Dock = Align.Top, Y = 6 };
     private readonly Label caption = SdkStyle.Heading("", 24);
 
     public PromoCard() : base(nameof(PromoCard), Explain)
     {
         Size = new(150, 176);
-        (caption.Size, caption.Margin, caption.Anchor, caption.Pivot, caption.Y) = (new(0, 56), new(10, 0), Align.Bottom, Align.Bottom, -10);
-        Face.Add(new Box(new BoxStyle(SKColors.White, SdkStyle.Quiet) { Outline = 5, OutlineColor = SdkStyle.Ink }) { Stretch = Axes.Both });
+        (caption.Stretch, caption.Margin) = (Axes.Both, new(10, 110, 10, 10));
+        Face.Add(new Box(plate) { Stretch = Axes.Both });
         Face.Add(figure);
         Face.Add(caption);
     }

@@ -16,7 +16,9 @@ internal sealed record Account
     public bool Premium { get; init; }
 }
 
-/// <summary>Keeps the <see cref="Account"/> in a file of its own, so that it outlasts a wiped save. Without a path it is kept in memory.</summary>
+/// <summary>
+/// Keeps the <see cref="Account"/> in a file of its own, so that it outlasts a wiped save. Without a path it is kept in memory.
+/// </summary>
 internal sealed class Ledger(string? path)
 {
     private static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)

@@ -38,7 +38,8 @@ public sealed class TestStore(OmbrelSdk sdk)
         Serve(BillingOperation.FetchProducts, answer, () => Reply(answer,
             [.. requests.Select(request => StoreListing.Find(request.Id)?.AsProduct(request.Kind)).OfType<StoreProduct>()]));
 
-    public void FetchPurchased(StoreAnswer<OwnedProducts> answer) => Serve(BillingOperation.FetchPurchased, answer, () => Reply(answer, Owned));
+    public void FetchPurchased(StoreAnswer<OwnedProducts> answer) =>
+        Serve(BillingOperation.FetchPurchased, answer, () => Reply(answer, Owned));
 
     public void FetchUnconfirmed(StoreAnswer<IReadOnlyList<PurchasedProduct>> answer) =>
         Serve(BillingOperation.FetchUnconfirmed, answer, () => Reply(answer, Unconfirmed));
@@ -60,13 +61,17 @@ public sealed class TestStore(OmbrelSdk sdk)
             else if (Owned.Ids.Contains(request.Id) || Owned.Subscriptions.Any(held => held.IsActive && held.ProductId == request.Id))
                 Refuse(BillingErrorKind.ItemAlreadyOwned);
             else
-                sdk.Add(new PurchaseSheet(listing, () => Pay(request, listing.SubscriptionDays, answer), () => Refuse(BillingErrorKind.UserCancelled)));
+                sdk.Add(new PurchaseSheet(listing, () => Pay(request, listing.SubscriptionDays, answer), Cancel));
         });
+
+        void Cancel() => Refuse(BillingErrorKind.UserCancelled);
 
         void Refuse(BillingErrorKind kind) => Reply(answer, null, new(kind));
     }
 
-    /// <summary>Consumes a payment: from now on the store does not report it. The answer carries the purchase when it is confirmed.</summary>
+    /// <summary>
+    /// Consumes a payment: from now on the store does not report it. The answer carries the purchase when it is confirmed.
+    /// </summary>
     public void Confirm(PurchasedProduct purchase, StoreAnswer<PurchasedProduct> answer) => Serve(BillingOperation.Confirm, answer, () =>
     {
         if (Unconfirmed.Contains(purchase))

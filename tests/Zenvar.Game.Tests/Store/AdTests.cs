@@ -7,6 +7,14 @@ public sealed class AdTests
     private AdButton PlaceButton(Driver game) =>
         game.Place(Kit.AdButton("Watch", "Free", () => AdController.instance.ShowRewarded("shop_piggy", () => paid++)));
 
+    private static void LeaveBattle(Driver game)
+    {
+        game.Deploy("Infantry_3");
+        game.OpenBattle();
+        game.Tap("Back");
+        game.WaitUntil(() => game.Screen != nameof(BattleUI));
+    }
+
     [Fact]
     public void An_ad_pays_when_watched_and_not_when_closed_early()
     {
@@ -105,17 +113,19 @@ public sealed class AdTests
         for (var i = 0; i < 4; i++)
         {
             game.DismissPopups();
-            AdController.instance.ShowInterstitial("battle_win");
+            LeaveBattle(game);
             game.CloseAd();
         }
 
-        Assert.Equal(["Exp_1", "Coin_3", "Exp_1", "Energy_1"], events.Where(sent => sent.Name == "InterstitialShown").Select(sent => sent["Reward"]));
+        var gifts = events.Where(sent => sent.Name == "InterstitialShown").Select(sent => sent["Reward"]);
+        Assert.Equal(["Exp_1", "Coin_3", "Exp_1", "Energy_1"], gifts);
 
         game.ConfirmPurchase("RewardPopup/RemoveAds");
         game.Wait(1);
-        AdController.instance.ShowInterstitial("battle_win");
+        Assert.Null(game.Popup);
+        LeaveBattle(game);
 
-        Assert.Equal((false, null), (game.IsAdShowing, game.Popup));
+        Assert.False(game.IsAdShowing);
     }
 
     [Theory]

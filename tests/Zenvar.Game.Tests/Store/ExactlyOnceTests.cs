@@ -61,6 +61,21 @@ public sealed class ExactlyOnceTests
     }
 
     [Fact]
+    public void Chips_of_a_grant_that_are_still_in_flight_arrive_once()
+    {
+        using var game = NewGame();
+        var (coins, chip) = (Currency.coins.value, Assets.Find<Item>("Coin_3")!);
+        IAPController.instance.OnPurchaseComplete += _ => Chip.createAndClaimChip(chip, UIController.instance.flyRewardsPanel);
+        game.Tap(game.Sell("gems1"));
+        PayAndRunUntil(game, () => Grants == 1);
+        Assert.Equal(coins, Currency.coins.value);
+
+        StartTwice(game);
+
+        Assert.Equal((1, coins + chip.count), (Grants, Currency.coins.value));
+    }
+
+    [Fact]
     public void A_grant_that_throws_frees_the_player_and_is_made_at_the_next_start()
     {
         using var game = NewGame(stopsAtException: false);

@@ -20,7 +20,8 @@ public sealed class PurchaseTests : IDisposable
         var (outcomes, errors) = (new List<bool>(), new List<PurchaseError>());
         button.OnPurchaseFinished += (_, bought, _) => outcomes.Add(bought);
         button.onPurchaseFailed += (_, error) => errors.Add(error);
-        BillingFault[] faults = [.. Enum.GetValues<BillingErrorKind>().Select(kind => new BillingFault(new(kind))), new(), new() { Throws = true }];
+        var storeErrors = Enum.GetValues<BillingErrorKind>().Select(kind => new BillingFault(new(kind)));
+        BillingFault[] faults = [.. storeErrors, new(), new() { Throws = true }];
 
         foreach (var fault in faults)
         {
@@ -59,7 +60,8 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.True(gains[0] > gains[1] && gains[1] > 0);
         Assert.Equal((1, 20), (IAPController.maxBoughtGemsSlot, OffersController.offerRate));
-        Assert.Equal(2, events.Count(sent => sent.Name == "iap_result" && sent["tag"] is "com.ferrowane.zenvar.gems2" && sent["number2"] is 1));
+        var successes = events.Where(sent => sent.Name == "iap_result" && sent["number2"] is 1).Select(sent => sent["tag"]);
+        Assert.Equal(["com.ferrowane.zenvar.gems2", "com.ferrowane.zenvar.gems2"], successes);
     }
 
     [Fact]

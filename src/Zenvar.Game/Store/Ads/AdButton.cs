@@ -38,7 +38,9 @@ public sealed class AdButton : KitButton
         }
     }
 
-    /// <summary>While the integer stored under this key is 0, <see cref="BonusPanel"/> shows in place of <see cref="StandardPanel"/>.</summary>
+    /// <summary>
+    /// While the integer stored under this key is 0, <see cref="BonusPanel"/> shows in place of <see cref="StandardPanel"/>.
+    /// </summary>
     public string BonusKey { get; set; } = "";
 
     public Node? BonusPanel { get; set; }

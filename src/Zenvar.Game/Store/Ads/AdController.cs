@@ -74,7 +74,8 @@ public sealed class AdController : Node
 
     private static TestAds Network => OmbrelSdk.Instance.Ads;
 
-    private static bool IsUnlikelyToPay => IAPController.IsFirstWeekOver && (!IAPController.firstPurchase || IAPController.firstPurchaseAfter7Days);
+    private static bool IsUnlikelyToPay =>
+        IAPController.IsFirstWeekOver && (!IAPController.firstPurchase || IAPController.firstPurchaseAfter7Days);
 
     /// <summary>Begins to look out for an ad, unless that is under way.</summary>
     public static void init() => instance.StartWaiter();

@@ -68,7 +68,8 @@ internal sealed class Interstitials
         if (PickGift() is not { } gift)
             return;
 
-        (RewardPopup.iconGO, RewardPopup.icon, RewardPopup.count, RewardPopup.title) = (null, gift.icon, gift.count, "#ad_reward_window_title");
+        (RewardPopup.iconGO, RewardPopup.icon, RewardPopup.count) = (null, gift.icon, gift.count);
+        RewardPopup.title = "#ad_reward_window_title";
         if (!UIController.instance.IsTutorialPopupActive() && !TutorialHand.IsHandActive())
             UIController.instance.ShowPopup<RewardPopup>();
 

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Store.Billing;
 
-/// <summary>Billing throws nothing at its callers: a step that fails is logged behind its prefix, and the flow goes on without it.</summary>
+/// <summary>
+/// Billing throws nothing at its callers: a step that fails is logged behind its prefix, and the flow goes on without it.
+/// </summary>
 internal static class BillingGuard
 {
     /// <summary>Tells whether the step ran to its end. <paramref name="failed"/> gets the failure's message.</summary>

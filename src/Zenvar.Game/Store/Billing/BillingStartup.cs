@@ -90,8 +90,9 @@ internal sealed class BillingStartup(OmbrelBillingHandler handler, RestoreFlow r
             if (!handler.AvailableProducts.TryGetValue(listed.Id, out var product))
                 handler.AvailableProducts[listed.Id] = product = new ProductInfo(listed.Id, type: listed.Kind.ToType());
 
-            (product.Price, product.LocalizedPrice, product.CurrencyCode) = ((decimal)listed.Price, listed.FormattedPrice, listed.CurrencyCode);
-            (product.Title, product.Description, product.StoreProduct, product.IsAvailable) = (listed.Name, listed.Description, listed, true);
+            (product.Price, product.LocalizedPrice) = ((decimal)listed.Price, listed.FormattedPrice);
+            (product.CurrencyCode, product.Title, product.Description) = (listed.CurrencyCode, listed.Name, listed.Description);
+            (product.StoreProduct, product.IsAvailable) = (listed, true);
             Log.Info($"Updated product: {listed.Id} - {listed.FormattedPrice}");
         }
     }

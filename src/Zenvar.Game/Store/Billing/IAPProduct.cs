@@ -5,7 +5,9 @@ public sealed class IAPProductCatalog
     public List<IAPProduct> products = [];
 }
 
-/// <summary>A product of the designers' catalogue. A store without an entry in <see cref="storeIDs"/> knows it by its <see cref="id"/>.</summary>
+/// <summary>
+/// A product of the designers' catalogue. A store without an entry in <see cref="storeIDs"/> knows it by its <see cref="id"/>.
+/// </summary>
 public sealed class IAPProduct
 {
     public string id = "";

@@ -12,7 +12,9 @@ public abstract class InAppPurchaseHandler : IDisposable
     /// <summary>Once for each confirmed purchase, also for one that an earlier run left unfinished.</summary>
     public event Action<ProductInfo>? OnPurchaseSuccess;
 
-    /// <summary>The store's own failures. A refusal to start, an item already owned and a refused confirmation are not among them.</summary>
+    /// <summary>
+    /// The store's own failures. A refusal to start, an item already owned and a refused confirmation are not among them.
+    /// </summary>
     public event Action<ProductInfo, PurchaseError>? OnFailedPurchase;
 
     public event Action<List<ProductInfo>>? OnRestoreSuccess;
@@ -94,7 +96,8 @@ public abstract class InAppPurchaseHandler : IDisposable
     internal void TriggerPurchaseFailed(ProductInfo product, PurchaseError error)
     {
         var subscribers = OnFailedPurchase?.GetInvocationList().Length ?? 0;
-        Log.Error($"Purchase failed: {product.Id} - {nameof(PurchaseError)} — OnFailedPurchase subscribers: {subscribers}, instance: #{GetHashCode()}");
+        Log.Error($"Purchase failed: {product.Id} - {nameof(PurchaseError)} — "
+            + $"OnFailedPurchase subscribers: {subscribers}, instance: #{GetHashCode()}");
         OnFailedPurchase?.Invoke(product, error);
     }
 

@@ -32,8 +32,8 @@ internal sealed class PurchaseFlow(OmbrelBillingHandler handler)
     {
         if (purchase is null || error is not null)
         {
-            Log.Info($"{trace}OnPurchaseCompleted — failure branch: success={purchase is not null}, error={error?.Kind.ToString() ?? "null"}, "
-                + $"purchasedProduct={purchase?.Id ?? "null"}");
+            Log.Info($"{trace}OnPurchaseCompleted — failure branch: success={purchase is not null}, "
+                + $"error={error?.Kind.ToString() ?? "null"}, purchasedProduct={purchase?.Id ?? "null"}");
             HandlePurchaseError(error);
             Finish(false);
             return;
@@ -106,7 +106,9 @@ internal sealed class PurchaseFlow(OmbrelBillingHandler handler)
     {
         var id = _currentPurchaseProductId;
         Log.Info($"{trace}HandlePurchaseError — error={error?.Kind.ToString() ?? "null"}, currentProductId={id}");
-        var failure = error is null ? new PurchaseError("Unknown purchase error occurred") : StoreMapping.ConvertOmbrelErrorToPurchaseError(error);
+        var failure = error is null
+            ? new PurchaseError("Unknown purchase error occurred")
+            : StoreMapping.ConvertOmbrelErrorToPurchaseError(error);
         Log.Error(error is null ? failure.Message : "Purchase error: " + failure.Message);
 
         var product = handler.GetProductById(id) ?? new ProductInfo(id, title: id);
@@ -119,7 +121,8 @@ internal sealed class PurchaseFlow(OmbrelBillingHandler handler)
             return;
         }
 
-        Log.Info($"{trace}HandlePurchaseError{(error is null ? " (null error)" : "")} — calling TriggerPurchaseFailed for product: {product.Id}");
+        var remark = error is null ? " (null error)" : "";
+        Log.Info($"{trace}HandlePurchaseError{remark} — calling TriggerPurchaseFailed for product: {product.Id}");
         handler.TriggerPurchaseFailed(product, failure);
     }
 

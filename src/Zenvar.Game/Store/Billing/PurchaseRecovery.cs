@@ -19,8 +19,10 @@ internal sealed class PurchaseRecovery(OmbrelBillingHandler handler, Action done
     {
         if (error is not null)
             Log.Info("No unconfirmed purchases found: " + error.Message);
+        else if (purchases is { Count: > 0 })
+            Log.Info($"Processing {purchases.Count} unconfirmed purchases");
         else
-            Log.Info(purchases is { Count: > 0 } ? $"Processing {purchases.Count} unconfirmed purchases" : "No unconfirmed purchases found");
+            Log.Info("No unconfirmed purchases found");
 
         Try(passError, () =>
         {

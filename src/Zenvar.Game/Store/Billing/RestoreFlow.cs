@@ -34,9 +34,8 @@ internal sealed class RestoreFlow(OmbrelBillingHandler handler)
 
         isRestoring = true;
         Log.Info("Initiating restore purchases...");
-        Try("Error during restore: ",
-            () => OmbrelBillingHandler.Store.Restore((owned, error) => Try("Error processing restore result: ", () => OnAnswer(owned, error), Fail)),
-            Fail);
+        Try("Error during restore: ", () => OmbrelBillingHandler.Store.Restore((owned, error) =>
+            Try("Error processing restore result: ", () => OnAnswer(owned, error), Fail)), Fail);
 
         void OnAnswer(OwnedProducts? owned, BillingError? error)
         {
@@ -90,7 +89,9 @@ internal sealed class RestoreFlow(OmbrelBillingHandler handler)
             Log.Info("Restored active subscription: " + id);
         }
 
-        Log.Info(found.Count == 0 ? "No previously purchased products found" : $"Successfully loaded {found.Count} previously purchased products");
+        Log.Info(found.Count == 0
+            ? "No previously purchased products found"
+            : $"Successfully loaded {found.Count} previously purchased products");
         if (found.Count > 0)
             handler.TriggerRestoreSuccess(found);
         OffersController.instance.CheckAndRestorePremiumForNoAdsOffers();

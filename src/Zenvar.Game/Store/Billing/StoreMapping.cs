@@ -30,20 +30,24 @@ internal static class StoreMapping
         }
 
         product.IsPurchased = true;
-        if (product.IsSubscription)
-            product.SubscriptionData ??= new() { ProductId = product.Id, PurchaseDate = Clock.UtcNow, IsSubscribed = true, IsAutoRenewing = true };
+        if (!product.IsSubscription || product.SubscriptionData is not null)
+            return;
+
+        product.SubscriptionData =
+            new() { ProductId = product.Id, PurchaseDate = Clock.UtcNow, IsSubscribed = true, IsAutoRenewing = true };
     }
 
-    public static void UpdateProductWithSubscriptionData(this ProductInfo product, SubscriptionRecord record) => product.SubscriptionData = new()
-    {
-        ProductId = record.ProductId,
-        PurchaseDate = DateTimeOffset.FromUnixTimeMilliseconds(record.StartMs).UtcDateTime,
-        ExpirationDate = DateTimeOffset.FromUnixTimeMilliseconds(record.ExpiryMs).UtcDateTime,
-        IsSubscribed = record.IsActive,
-        IsFreeTrial = record.IsTrial,
-        IsCancelled = record.CancelReason.Length > 0,
-        IsAutoRenewing = record.IsActive && record.CancelReason.Length == 0,
-    };
+    public static void UpdateProductWithSubscriptionData(this ProductInfo product, SubscriptionRecord record) =>
+        product.SubscriptionData = new()
+        {
+            ProductId = record.ProductId,
+            PurchaseDate = DateTimeOffset.FromUnixTimeMilliseconds(record.StartMs).UtcDateTime,
+            ExpirationDate = DateTimeOffset.FromUnixTimeMilliseconds(record.ExpiryMs).UtcDateTime,
+            IsSubscribed = record.IsActive,
+            IsFreeTrial = record.IsTrial,
+            IsCancelled = record.CancelReason.Length > 0,
+            IsAutoRenewing = record.IsActive && record.CancelReason.Length == 0,
+        };
 
     public static PurchaseError ConvertOmbrelErrorToPurchaseError(BillingError error)
     {

@@ -52,9 +52,11 @@ public sealed class InAppButton : KitButton
     private string ActionError => Line("Error executing action: ");
 
     /// <summary>A button that holds the interface with the <see cref="WaitPopup"/>, and reports its attempts as the shop's.</summary>
-    public static InAppButton ForShop(string name, string productId, Tone tone = Tone.Green) => new InAppButton(name, productId, tone).AsShopButton();
+    public static InAppButton ForShop(string name, string productId, Tone tone = Tone.Green) =>
+        new InAppButton(name, productId, tone).AsShopButton();
 
-    public static InAppButton ForRestore(string name, string caption) => new(name, tone: Tone.Blue, caption: caption) { Action = ButtonAction.Restore };
+    public static InAppButton ForRestore(string name, string caption) =>
+        new(name, tone: Tone.Blue, caption: caption) { Action = ButtonAction.Restore };
 
     /// <inheritdoc cref="ForShop"/>
     public InAppButton AsShopButton()

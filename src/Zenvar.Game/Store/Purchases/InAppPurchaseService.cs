@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Store.Purchases;
 
-/// <summary>Starts a purchase whose reward goes by another id than its product. That id is stored, and holds for that one product alone.</summary>
+/// <summary>
+/// Starts a purchase whose reward goes by another id than its product. That id is stored, and holds for that one product alone.
+/// </summary>
 public sealed class InAppPurchaseService
 {
     private const string rewardKey = "LAST_PURCHASE_ID", productKey = "LAST_PURCHASE_PRODUCT";

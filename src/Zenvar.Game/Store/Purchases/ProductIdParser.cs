@@ -5,9 +5,11 @@ namespace Zenvar.Game.Store.Purchases;
 /// <summary>Recognises packs and offers by the form of their ids. Pack n of the catalogue is slot n - 1 of the shop.</summary>
 public static class ProductIdParser
 {
-    public static bool TryParseGemsProduct(string productId, out int slot) => TryParsePack(productId, "gems", nameof(TryParseGemsProduct), out slot);
+    public static bool TryParseGemsProduct(string productId, out int slot) =>
+        TryParsePack(productId, "gems", nameof(TryParseGemsProduct), out slot);
 
-    public static bool TryParseCoinsProduct(string productId, out int slot) => TryParsePack(productId, "coins", nameof(TryParseCoinsProduct), out slot);
+    public static bool TryParseCoinsProduct(string productId, out int slot) =>
+        TryParsePack(productId, "coins", nameof(TryParseCoinsProduct), out slot);
 
     public static bool IsOfferProduct(string productId)
     {

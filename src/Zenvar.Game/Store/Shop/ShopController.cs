@@ -47,7 +47,8 @@ public sealed class ShopController : Node
     public void buyChipsSaleInfo(int cell) { }
 
     /// <summary>Grants a gem pack, counted from 0. False when the shop has no such pack.</summary>
-    public bool addGems(int slot) => AddPack(Currency.gems, Packs.Gems, slot, slot > IAPController.maxBoughtGemsSlot ? Packs.FirstBonus : 0);
+    public bool addGems(int slot) =>
+        AddPack(Currency.gems, Packs.Gems, slot, slot > IAPController.maxBoughtGemsSlot ? Packs.FirstBonus : 0);
 
     /// <summary>Grants a coin pack, counted from 0. False when the shop has no such pack.</summary>
     public bool addCoins(int slot) => AddPack(Currency.coins, Packs.Coins, slot, bonusPercent: 0);
