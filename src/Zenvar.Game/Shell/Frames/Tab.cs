@@ -11,20 +11,18 @@ public sealed class Tab : ButtonClickSound
     private readonly Node icon;
     private readonly LocalizationText _tabText;
 
-    public Tab(string name, string screenKey, string art, string caption) : base(name, null)
+    public Tab(string name, string screenKey, string art, string caption, BadgeType news) : base(name, null)
     {
         (ScreenKey, Flex, Stretch) = (screenKey, 1, Axes.Y);
         picture = new Picture(art, 124) { Y = -24 };
         icon = new Node("Icon") { Children = [picture] };
         _tabText = Kit.Caption(caption, 34).Sized(0, 48).At(Align.Bottom, 0, -18).Wide(16);
-        foreach (var part in (Node[])[_activeTab.Inactive(), icon, lockOverlay, _tabText, Dot])
+        foreach (var part in (Node[])[_activeTab.Inactive(), icon, lockOverlay, _tabText, new Badge(news) { Position = new(-52, 36) }])
             Face.Add(part);
         Clicked += tabClick;
     }
 
     public string ScreenKey { get; }
-
-    public BadgeDot Dot { get; } = new() { Position = new(-52, 36) };
 
     public bool IsActiveTab { get; private set; }
 
