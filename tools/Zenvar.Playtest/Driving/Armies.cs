@@ -23,6 +23,13 @@ public static class Armies
             return chips;
         }
 
+        /// <summary>Deploys an army whose units have the four skills in turn.</summary>
+        public void Deploy(IEnumerable<string> itemIds, int skillLevel)
+        {
+            foreach (var (i, chip) in game.Deploy(itemIds).Index())
+                chip.Skills = new() { [i % 4 + 1] = skillLevel };
+        }
+
         /// <summary>Replaces the current level's enemies, seven to a row from the front.</summary>
         public void Oppose(params IEnumerable<string> itemIds)
         {

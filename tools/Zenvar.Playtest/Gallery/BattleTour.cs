@@ -16,8 +16,7 @@ internal sealed class BattleTour : ITour
         album.Snap("battle_victory", after: 2);
 
         game = album.Start(Saves.AtLevel(56));
-        foreach (var (i, chip) in game.Deploy(Armies.FullBoard(4).Take(49)).Index())
-            chip.Skills = new() { [i % 4 + 1] = 3 };
+        game.Deploy(Armies.FullBoard(4).Take(49), skillLevel: 3);
         game.OpenBattle();
         album.Snap("battle_large_formation", after: 2.5f);
         game.Tap("Fight");

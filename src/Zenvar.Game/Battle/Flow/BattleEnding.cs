@@ -30,9 +30,14 @@ internal sealed class BattleEnding(BattleController battle, bool backButtonClick
 
         ClearField();
         if (wasFought)
+        {
+            battle.Screen.HideBackButton();
             BattleResults.Route(battle.battleType, win);
+        }
         else
+        {
             battle.BattleGo.Fireworks.Active = false;
+        }
 
         if (!isHurried)
             yield return pause = new(afterglow);

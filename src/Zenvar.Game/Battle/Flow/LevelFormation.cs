@@ -27,7 +27,7 @@ internal static class LevelFormation
         {
             row = [.. Enumerable.Range(row * authored.width, authored.width).Select(cell => new StartItem
             {
-                item = cell < ids.Count ? ItemsController.itemCollection.GetValueOrDefault(ids[cell] ?? "") : null,
+                item = cell < ids.Count ? Constants.Instance.ItemsList.Find(item => item.id == ids[cell]) : null,
             })],
         })],
     };

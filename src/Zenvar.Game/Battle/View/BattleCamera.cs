@@ -14,7 +14,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private const float focalLength = 6540, distance = 88.8f, vanishingY = -2300, rowHeight = 50;
 
     private const float planScale = 62, planFigureScale = 55, planOriginY = 1340;
-    private const float introZoom = 1.75f, endZoom = 1.75f, planZoom = 1.5f;
+    private const float introZoom = 1.75f, endZoom = 1.65f, planZoom = 1.5f;
     private const int largeBattle = 40;
 
     private static readonly Vector2 canvas = new(Stage.Width, Stage.Height);
@@ -61,7 +61,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
                 break;
             default:
                 // The winners end up below where the result's popup will be.
-                (wantedZoom, wantedFocus) = (endZoom, CentreOfFight() - new Vector2(0, 620 / endZoom));
+                (wantedZoom, wantedFocus) = (endZoom, CentreOfFight() - new Vector2(0, 540 / endZoom));
                 break;
         }
     }

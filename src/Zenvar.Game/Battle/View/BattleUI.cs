@@ -8,6 +8,7 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
     private readonly ArmyPlate player = new(Side.Player), enemy = new(Side.Enemy);
     private readonly Node hideInFightUI = new Group("BeforeFight");
     private readonly Node emptyHint = Kit.Caption("#battle_no_units", 44).Sized(660, 150);
+    private Button _backButton = null!;
 
     public static BattleUI instance => MainScene.Get<BattleUI>();
 
@@ -28,7 +29,7 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
             BattleType.HPEvent => Battle.CurrentEnemyMight,
             _ => BattleController.level.might,
         });
-        levelText.Active = hideInFightUI.Active = true;
+        levelText.Active = hideInFightUI.Active = _backButton.Active = true;
         PlayButton.Active = BattleController.playerUnits.Count > 0;
         emptyHint.Active = !PlayButton.Active;
     }
@@ -40,6 +41,9 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
     }
 
     public void HideInFight() => levelText.Active = hideInFightUI.Active = false;
+
+    /// <summary>Once the result is out, its popup is the way on.</summary>
+    public void HideBackButton() => _backButton.Active = false;
 
     public void OnBackButtonClick()
     {
@@ -68,7 +72,7 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
             levelText.At(Align.Top, 0, 196),
             hideInFightUI,
             PlayButton.At(Align.Bottom, 0, -40),
-            Kit.BackButton(OnBackButtonClick).At(Align.BottomLeft, 36, -58));
+            _backButton = Kit.BackButton(OnBackButtonClick).At(Align.BottomLeft, 36, -58));
     }
 
     protected override void OnEnable() => UpdateView();
