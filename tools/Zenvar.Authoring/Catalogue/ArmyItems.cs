@@ -66,7 +66,7 @@ internal static class ArmyItems
         if (army.Units.Type == "Dragon")
             yield return new Drop("Egg_1", 12);
         else if (step > 0)
-            yield return army.Rarity == Rarity.Common ? new Drop("BrownChest_1", 1.2f) : new Drop("FancyChest_1", 1);
+            yield return army.Rarity == Rarity.Common ? new Drop("BrownChest_1", .7f) : new Drop("FancyChest_1", .5f);
     }
 
     private static IEnumerable<ItemEntry> Eggs() => new Chain("Egg", 20).Entries(4, "egg", entry => entry.Level < 4
