@@ -47,7 +47,8 @@ internal sealed class ChipMarks(Chip chip) : Group("Marks")
             static size => Sign("ui/lock", size, Align.TopRight));
         ShowCheckmark(isUncovered && chip.inActiveTask);
         this.Toggle(ref ad, chip.isBubbleAd, Mark, static size => Sign("ui/ad", size, Align.TopRight));
-        this.Toggle(ref info, chip.InInventory, Mark, InfoButton);
+        if (info is not null || chip.InInventory)
+            this.Toggle(ref info, chip.InInventory, Mark, InfoButton);
     }
 
     public void ShowEnergy(bool shown) => this.Toggle(ref energy, shown, Mark,

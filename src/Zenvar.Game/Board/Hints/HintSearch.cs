@@ -6,6 +6,7 @@ public static class HintSearch
     private const int hiddenPartnersBelowLevel = 10;
 
     private static readonly RunLocal<(Chip? First, Chip? Second)> hint = new();
+    private static readonly RunLocal<List<Chip>> partnerBuffer = new(() => []);
 
     extension(FieldController)
     {
@@ -20,7 +21,7 @@ public static class HintSearch
             if (chip.Trash > Cover.Web || chip.IsBubble)
                 return;
             if (!fromMove)
-                Badge.updateView(true, BadgeType.Tasks);
+                Badge.updateView(false, BadgeType.Tasks);
             if (!chip.item.nextExist)
                 return;
 
@@ -37,7 +38,7 @@ public static class HintSearch
         /// <summary>Only the chip's first twin is tried.</summary>
         public static bool findHint(Chip chip, List<Chip> availableChips)
         {
-            if (FirstTwin(chip, availableChips) is not { } twin || (chip.Trash == Cover.Web && twin.Trash == Cover.Web))
+            if (PartnerOf(chip, availableChips) is not { } twin)
                 return false;
 
             hint.Value = (chip, twin);
@@ -50,15 +51,20 @@ public static class HintSearch
 
     private static bool IsInPlay(Chip chip) => chip is { Trash: <= Cover.Web, IsBubble: false, InField: true };
 
-    private static List<Chip> Partners() =>
-        ItemsController.chips.FindAll(chip => IsInPlay(chip) && (chip.IsShown || TasksController.currentLevel < hiddenPartnersBelowLevel));
+    private static List<Chip> Partners()
+    {
+        var (partners, hiddenCount) = (partnerBuffer.Value, TasksController.currentLevel < hiddenPartnersBelowLevel);
+        partners.Clear();
+        partners.AddRange(ItemsController.chips.Where(chip => IsInPlay(chip) && (hiddenCount || chip.IsShown)));
+        return partners;
+    }
 
-    private static Chip? FirstTwin(Chip chip, List<Chip> others)
+    private static Chip? PartnerOf(Chip chip, List<Chip> others)
     {
         foreach (var other in others)
         {
             if (other.item == chip.item && other != chip)
-                return other;
+                return chip.Trash == Cover.Web && other.Trash == Cover.Web ? null : other;
         }
 
         return null;
@@ -91,16 +97,23 @@ public static class HintSearch
     private static bool FindAnyPair()
     {
         var partners = Partners();
-        var candidates = partners.FindAll(chip => chip.item.nextExist && chip.IsShown && FirstTwin(chip, partners) is not null);
         var onEquipment = EquipmentController.isEqField;
-        return (!onEquipment
-            && Try(candidates.Where(chip => chip is { unit: null, item.isSource: false }).OrderBy(chip => chip.item.level)))
-            || FieldController.findInList(candidates.Where(chip => chip is { Trash: Cover.Web, item.isSource: true }),
-                partners.FindAll(chip => chip.item.isSource && !chip.DropAvailable))
-            || (onEquipment && Try(candidates.OrderBy(chip => chip.CellId)))
-            || Try(candidates.Where(chip => chip.unit is not null).OrderBy(chip => (chip.unit!.might, !chip.IsWounded)))
-            || Try(candidates.Where(chip => chip is { unit: null, item.isSource: true }).OrderBy(chip => chip.item.level));
-
-        bool Try(IEnumerable<Chip> ordered) => FieldController.findInList(ordered, partners);
+        return (!onEquipment && HintLowest(partners, chip => chip is { unit: null, item.isSource: false }, chip => chip.item.level))
+            || HintWebbedSource(partners)
+            || (onEquipment && HintLowest(partners, _ => true, chip => chip.CellId))
+            || HintLowest(partners, chip => chip.unit is not null, chip => (chip.unit!.might, !chip.IsWounded))
+            || HintLowest(partners, chip => chip is { unit: null, item.isSource: true }, chip => chip.item.level);
     }
+
+    // A working source is better used up before it is merged, so only a recharging one is offered to a web.
+    private static bool HintWebbedSource(List<Chip> partners) => FieldController.findInList(
+        partners.Where(chip => chip is { Trash: Cover.Web, item.isSource: true } && IsCandidate(chip)),
+        partners.FindAll(chip => chip.item.isSource && !chip.DropAvailable));
+
+    /// <summary>Hints the lowest-ranking chip of a kind that has a partner; of equal ones the oldest.</summary>
+    private static bool HintLowest<TRank>(List<Chip> partners, Func<Chip, bool> isOfKind, Func<Chip, TRank> rank) =>
+        partners.Where(chip => isOfKind(chip) && IsCandidate(chip) && PartnerOf(chip, partners) is not null).MinBy(rank) is { } lowest
+        && FieldController.findHint(lowest, partners);
+
+    private static bool IsCandidate(Chip chip) => chip.item.nextExist && chip.IsShown;
 }
