@@ -6,9 +6,12 @@ public sealed class Fraction : IIdentity<int>
 {
     public int id;
 
-    public int eqBonus => Prefs.GetInt($"FRACTION_{id}_EQ_BONUS");
+    public int eqBonus => Prefs.GetInt(BonusKey);
 
     int IIdentity<int>.Id => id;
 
     public int currentTaskNumber => Prefs.GetInt($"FRACTION_{id}_TASK_NUMBER", 1);
+
+    // Made once, since every reckoning of a might reads it.
+    private string BonusKey => field ??= $"FRACTION_{id}_EQ_BONUS";
 }
