@@ -5,9 +5,12 @@ internal static class DifficultyCurve
 {
     public const int LastLevel = 1000;
 
-    // The first chapter takes one tank of energy, the second some five days. A board full of top-level units has a power of 53,000.
+    // The first chapter takes one tank of energy, the second a day or two. A board full of top-level units has a power of 53,000.
     private static readonly (int Level, double Value)[] power =
-        [(1, 1), (2, 2), (4, 5), (8, 14), (12, 28), (20, 85), (30, 200), (40, 350), (76, 1100), (112, 2100), (152, 3300), (300, 7500), (LastLevel, 28000)];
+    [
+        (1, 1), (2, 2), (4, 5), (8, 14), (12, 28), (16, 80), (20, 190), (30, 650), (40, 1250),
+        (76, 2800), (112, 4300), (152, 5800), (300, 10500), (LastLevel, 28000),
+    ];
 
     private static readonly (int Level, double Value)[] headcount = [(1, 1), (2, 2), (4, 4), (12, 9), (40, 16), (152, 27), (LastLevel, 42)];
     private static readonly int[] chapterEnds = [12, 40, 76, 112, 152];

@@ -9,10 +9,12 @@ internal static class WayHome
     private static readonly string[] popupExits = ["Claim", "Collect", "Continue", "Ok", "Close"];
     private static readonly string[] screenExits = ["CampaignTab", "Back"];
 
+    private static bool HasPublisherDialog => OmbrelSdk.Instance.Children.Any(child => child is SdkDialog);
+
     extension(Driver game)
     {
         /// <summary>Something has come up that a habit could not foresee.</summary>
-        public bool IsInterrupted => game.Popup is not null || TutorialController.IsShowing || game.IsAdShowing;
+        public bool IsInterrupted => game.Popup is not null || TutorialController.IsShowing || game.IsAdShowing || HasPublisherDialog;
 
         public void GoHome()
         {
@@ -23,6 +25,8 @@ internal static class WayHome
                     return;
                 if (game.IsAdShowing)
                     game.WatchAd();
+                else if (HasPublisherDialog)
+                    game.Press(Key.Escape);
                 else if (!game.TryFollowLesson() && !game.TryLeave())
                     game.Wait(1);
             }
