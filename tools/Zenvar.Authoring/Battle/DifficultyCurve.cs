@@ -9,7 +9,7 @@ internal static class DifficultyCurve
     private static readonly (int Level, double Value)[] power =
     [
         (1, 1), (2, 2), (4, 5), (8, 14), (12, 28), (16, 80), (20, 190), (30, 650), (40, 1250),
-        (76, 2800), (112, 4300), (152, 5800), (300, 10500), (LastLevel, 28000),
+        (76, 2500), (112, 3500), (152, 4400), (300, 8000), (LastLevel, 28000),
     ];
 
     private static readonly (int Level, double Value)[] headcount = [(1, 1), (2, 2), (4, 4), (12, 9), (40, 16), (152, 27), (LastLevel, 42)];
