@@ -4,6 +4,9 @@ internal static class HeroesInstaller
 {
     public static void Install(SceneBuilder scene)
     {
-        scene.Controller(new HeroController());
+        var heroes = scene.Controller(new HeroController());
+        scene.Frame(new HeroesUI(heroes.HeroCollection.View, heroes.HeroWindow));
+        scene.Frame(heroes.HeroChestWindow);
+        scene.Add(new HeroTabGlobalUI());
     }
 }

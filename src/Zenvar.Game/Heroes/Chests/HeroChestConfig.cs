@@ -22,6 +22,9 @@ public sealed class HeroChestConfig : IIdentity<string>
 
     public string OpenedIcon => CardIcon + "_open";
 
+    /// <summary>The rarity above the word for a chest.</summary>
+    public string Title => $"{L.s("#rarity_" + Rarity.ToString().ToLowerInvariant())}\n{L.s("#item_Chest_0")}";
+
     public int TenCost => (int)MathF.Round(Cost * 10 * tenPriceShare);
 
     public bool CanDraw => HeroChestDataList.Exists(entry => entry.IsDrawable);

@@ -2,3 +2,22 @@ namespace Zenvar.Game.Heroes.Roster;
 
 /// <summary>The number is the column of the level table's cost lists.</summary>
 public enum HeroRarity { Common, Rare, Epic, Legendary }
+
+public static class HeroRarityLook
+{
+    extension(HeroRarity rarity)
+    {
+        public Tone Tone => rarity switch
+        {
+            HeroRarity.Common => Tone.Green,
+            HeroRarity.Rare => Tone.Blue,
+            HeroRarity.Epic => Tone.Violet,
+            _ => Tone.Gold,
+        };
+
+        /// <summary>For text and light on a dark ground.</summary>
+        public SKColor Color => Theme.Colors(rarity.Tone).Top;
+
+        public string TitleKey => "#rarity_" + rarity.ToString().ToLowerInvariant();
+    }
+}

@@ -16,6 +16,9 @@ internal sealed class HeroChests : IRecipe
         .. Pair("Epic", Royal, Gold, Pink, Mirrored(Horn(36, 46, 26, Bone)) + Crystal(64, 38, 26, Pink), Mirrored(Jewel(35, 96, 4.5, Teal))),
         .. Pair("Legendary", Crimson, Gold, Teal, Mirrored(Wing(38, 52, 35, Marble)) + Crown(64, 35, 40),
             Mirrored(Jewel(35, 96, 4.5, Teal) + Sparkle(14, 20, 6, "#fff6b0"))),
+        .. Prize(1, Wood, Iron),
+        .. Prize(2, Teal, Steel),
+        .. Prize(3, Marble, Gold),
     ];
 
     private static ContentFile[] Pair(string rarity, Paint body, Paint trim, Paint stone, string crest, string jewels)
@@ -24,9 +27,16 @@ internal sealed class HeroChests : IRecipe
         return
         [
             Picture(rarity, crest + Chest.Round(width, body, trim, 42) + front),
-            Picture(rarity + "_open", RaisedLid(body, trim) + Cards(stone) + Chest.Open(width, body, trim) + front),
+            Picture(rarity + "_open", RaisedLid(body, trim) + Light() + Cards(stone) + Chest.Open(width, body, trim) + front),
         ];
     }
+
+    private static ContentFile[] Prize(int rank, Paint body, Paint trim) =>
+    [
+        Picture($"collection_{rank}", Chest.Round(width, body, trim, 42) + Chest.Clasp(trim, Red)),
+        Picture($"collection_{rank}_open",
+            RaisedLid(body, trim) + Path("M22 62h84l6 10H16Z", Night) + Chest.Open(width, body, trim) + Chest.Clasp(trim, Red)),
+    ];
 
     private static ContentFile Picture(string name, string body) => File($"hero_chests/{name}", Shadow(rx: 56) + body, outline: outline);
 
@@ -39,8 +49,10 @@ internal sealed class HeroChests : IRecipe
 
     private static string RaisedLid(Paint body, Paint trim) =>
         Path("M20 70L12 26q0-14 16-14h72q16 0 16 14l-8 44Z", trim) + Path("M27 68L20 28q0-8 10-8h68q10 0 10 8l-7 40Z", body, 2)
-        + Faded(.35, Path("M27 68L20 28q0-8 10-8h68q10 0 10 8l-7 40Z", Ink, 0)) + Highlight("M26 16h22", 2)
-        + Faded(.5, Path("M30 70L22 30l20 22-2-31 16 26 8-27 8 27 16-26-2 31 20-22-8 40Z", "#fff3a8", 0)) + Path("M22 62h84l6 10H16Z", Lamp);
+        + Faded(.35, Path("M27 68L20 28q0-8 10-8h68q10 0 10 8l-7 40Z", Ink, 0)) + Highlight("M26 16h22", 2);
+
+    private static string Light() =>
+        Faded(.8, Path("M30 70L22 30l20 22-2-31 16 26 8-27 8 27 16-26-2 31 20-22-8 40Z", "#fff3a8", 0)) + Path("M22 62h84l6 10H16Z", Lamp);
 
     private static string Cards(Paint face) => Repeat(3, i => Turned((i * 2 % 3 == 1 ? 0 : i * 2 - 1) * 20, 64, 110,
         Rect(52, 42, 24, 34, Gold, 4, 2) + Rect(55, 45, 18, 28, face, 2, 0) + Star(64, 54, 6, Lamp, outline: 1.2)));
