@@ -48,6 +48,7 @@ global using Zenvar.Game.Heroes;
 global using Zenvar.Game.Heroes.Chests;
 global using Zenvar.Game.Heroes.Roster;
 global using Zenvar.Game.Heroes.Screens;
+global using Zenvar.Game.Heroes.Skills;
 global using Zenvar.Game.Live;
 global using Zenvar.Game.Live.Arena;
 global using Zenvar.Game.Live.Bounty;

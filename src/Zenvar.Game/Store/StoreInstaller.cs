@@ -4,6 +4,9 @@ internal static class StoreInstaller
 {
     public static void Install(SceneBuilder scene)
     {
+        scene.Frame(new GoToShopCoinsSectionPopup());
+        scene.Frame(new GoToShopGemsSectionPopup());
+        scene.Frame(new GoToShopChestsPopup());
         scene.Controller(new AdController());
         scene.Controller(new IAPController());
         scene.Controller(new InAppPurchaseService());

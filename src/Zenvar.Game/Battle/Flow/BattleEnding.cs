@@ -71,6 +71,7 @@ internal sealed class BattleEnding(BattleController battle, bool backButtonClick
 
     private void ClearField()
     {
+        battle.CurrentHeroes.ForEach(hero => hero.heroSkill?.ClearSkillEffects());
         foreach (var guest in battle.CurrentHeroes.Concat(battle.CurrentUnitClones))
             guest.Destroy();
         battle.CurrentHeroes.Clear();

@@ -68,9 +68,9 @@ public static class Muster
     {
         foreach (var (data, place) in HeroController.Instance.HeroCollection.SelectedHeroes.Zip(_heroPositions))
         {
-            var hero = battle.BattleGo.HeroesTransform.Add(data.HeroPrefab.Instantiate(), place);
-            var levelCosts = HeroController.Instance.HeroLevelCostDataList[data.Level - 1];
-            (hero.HeroHealthBonus, hero.HeroDamageBonus, hero.PlacedScale) = (levelCosts.healthModifier, levelCosts.damageModifier, heroScale);
+            var hero = battle.BattleGo.HeroesTransform.Add(data.CreateUnit(), place);
+            hero.PlacedScale = heroScale;
+            data.Skill.AttachTo(hero);
             battle.CurrentHeroes.Add(hero);
             BattleController.playerUnits.Add(hero);
         }

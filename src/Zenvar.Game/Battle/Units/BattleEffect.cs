@@ -1,7 +1,7 @@
 namespace Zenvar.Game.Battle.Units;
 
 /// <summary>A short-lived sight on a battleground, such as a blast: layers of sprites that each follow a fixed course.</summary>
-[Definition("Battle/Effects")]
+[Definition("Battle/Effects", "Battle/HeroEffects")]
 public sealed class BattleEffect
 {
     public string id = "";

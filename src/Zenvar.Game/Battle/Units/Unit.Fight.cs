@@ -22,6 +22,9 @@ public sealed partial class Unit
     /// <summary>What is bound here happens in place of the plain hit.</summary>
     public event Action? eventsOnAttack;
 
+    /// <summary>Only a hero in a battle has one.</summary>
+    public HeroSkill? heroSkill { get; internal set; }
+
     public NavAgent navMeshAgent { get; private set; } = new();
     public UnitAnimator animator { get; private set; } = new();
     public Dictionary<int, DateTime> LastSkillsApplied { get; private set; } = [];
@@ -192,6 +195,7 @@ public sealed partial class Unit
             navMeshAgent.Speed = navSpeed;
         shove?.Step(seconds);
         bomb?.Step(seconds);
+        heroSkill?.Step(seconds);
     }
 
     private void AwaitTarget(float seconds)

@@ -6,7 +6,7 @@ namespace Zenvar.Game.Battle.Units;
 /// Any figure on a battlefield. The definitions in content are templates, and what fights is a copy made by <see cref="Instantiate"/>.
 /// This file holds the authored values and the stats that follow from them.
 /// </summary>
-[Definition("Units")]
+[Definition("Units", "HeroUnits")]
 public sealed partial class Unit
 {
     /// <summary>A <see cref="priority"/> that also makes the unit go for far-reaching foes first.</summary>

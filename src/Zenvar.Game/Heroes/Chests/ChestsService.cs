@@ -39,10 +39,7 @@ public sealed class ChestsService : Node
     public void ShowReward(int saveID)
     {
         CloseChestInfo();
-        var offered = QuestController.Instance.currentRewardItemsList;
-        offered.Clear();
-        offered.AddRange(_rewardDictionary.GetValueOrDefault(saveID) ?? []);
-        UIController.instance.ShowPopup<QuestChestRewardPopup>();
+        QuestController.Instance.ShowChestReward(_rewardDictionary.GetValueOrDefault(saveID) ?? [], () => MarkReceived(saveID));
     }
 
     public void ToggleChestInfo(Node chest, int saveId)
@@ -78,7 +75,6 @@ public sealed class ChestsService : Node
     {
         foreach (var chest in _chestsList)
             _rewardDictionary.Add(chest.SaveID, [.. SlotsOf(chest).Select(slot => slot.Rewards[GetIndex(slot.Key, slot.Rewards.Count)])]);
-        MainScene.Get<QuestChestRewardPopup>().Granted += MarkReceived;
         UpdateUI();
     }
 
@@ -99,10 +95,9 @@ public sealed class ChestsService : Node
 
     private float PlaceOf(TrackChest chest) => barX + barWidth * ((float)chest.RewardChestConfig.RewardsCountForObtain / track.MaxValue - .5f);
 
-    // The popup is shared with the quests; a chest knows its own rewards by their identity.
-    private void MarkReceived(IReadOnlyList<Reward> granted)
+    private void MarkReceived(int saveID)
     {
-        _chestsList.Find(chest => _rewardDictionary[chest.SaveID].SequenceEqual(granted))?.Received = true;
+        _chestsList.Find(chest => chest.SaveID == saveID)?.Received = true;
         UpdateUI();
     }
 

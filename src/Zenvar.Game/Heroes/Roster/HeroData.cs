@@ -9,7 +9,7 @@ public sealed class HeroData : IIdentity<string>
     /// <summary>Its id builds the stored keys, its faction is the hero's.</summary>
     public Item HeroItem { get; init; } = null!;
 
-    public Unit HeroPrefab { get; init; } = null!;
+    public Unit HeroPrefab => HeroItem.unit!;
 
     public HeroSkill Skill { get; init; } = null!;
 

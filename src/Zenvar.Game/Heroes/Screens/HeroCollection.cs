@@ -113,7 +113,7 @@ public sealed class HeroCollection
     {
         var might = 0;
         foreach (var card in SelectedCardsList)
-            might += card.HeroData.HeroItem.unit!.might;
+            might += card.HeroData.HeroPrefab.might;
         return might;
     }
 
