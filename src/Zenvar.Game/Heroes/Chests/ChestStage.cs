@@ -8,7 +8,7 @@ public sealed class ChestStage : Group
 {
     public static readonly SKColor Night = new(0xff1c1436);
 
-    private const float restY = 330, downY = 720, downSpeed = 600, chestSize = 560, cardY = -170, cardScale = 1.8f;
+    private const float restY = 330, downY = 745, downSpeed = 600, chestSize = 510, cardY = -240, cardScale = 1.8f;
     private const float rattleFrom = .5f, burstAt = 1.5f, landsAt = .5f, leavesAt = 1.05f;
 
     private readonly Picture chest = new(size: chestSize) { Name = "Chest", Pivot = Align.Bottom };

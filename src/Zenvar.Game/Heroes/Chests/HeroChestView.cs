@@ -3,7 +3,7 @@ namespace Zenvar.Game.Heroes.Chests;
 /// <summary>What the <see cref="HeroChestWindow"/> shows of a run.</summary>
 public sealed class HeroChestView : Group
 {
-    private const float rowsDuringRun = -450, oneRowAtEnd = -200, twoRowsAtEnd = -370, dimmedRows = .45f;
+    private const float rowsDuringRun = -480, oneRowAtEnd = -240, twoRowsAtEnd = -440, dimmedRows = .45f;
 
     private readonly Node _backgroundObject = new Group("Background", Kit.Backdrop("scenery/heroes"), new Solid(Theme.Shade).Filling());
     private readonly Node _transparentBackgroundObject = new Solid(ChestStage.Night.WithAlpha(0xec)).Filling();
@@ -39,7 +39,7 @@ public sealed class HeroChestView : Group
 
     public ChestStage Show { get; }
 
-    public DrawnHeroInfo Info { get; } = new() { Y = 230 };
+    public DrawnHeroInfo Info { get; } = new() { Y = 160 };
 
     public NewHeroWindow NewHero { get; }
 

@@ -6,7 +6,7 @@ public sealed class HeroWindow : Group
     internal static readonly SKColor LockedColor = new(0xff8c86a8);
 
     private readonly Doll model = new Doll { Size = new(620) }.At(Align.Top, 0, 350);
-    private readonly Rays rays = new Rays { Size = new(820) }.At(Align.Top, 0, 270);
+    private readonly Rays rays = new() { Size = new(900), Anchor = Align.Top, Y = 680 };
     private readonly Picture faction = new Picture(size: 120).At(Align.TopRight, -36, 150);
     private readonly Ribbon nameRibbon = new Ribbon("", 680, Tone.Violet).At(Align.Top, 0, 150);
     private readonly Box rarityIcon = new Box(Theme.Pill).Sized(340, 62).At(Align.Top, 0, 280);
@@ -48,7 +48,7 @@ public sealed class HeroWindow : Group
                 new Row(levelText, levelBar) { Spacing = 90 },
                 new Node("Buttons") { Size = new(640, 136), Children = [levelUpButton, getCardsButton] })
             { Background = HeroPanel.Shade, Padding = new(0, 34), Spacing = 36 }.Wide(12).At(Align.Top, 0, 1010),
-            skillDescription.At(Align.Bottom, 0, -730),
+            skillDescription.At(Align.Bottom, 0, -920),
         ];
     }
 

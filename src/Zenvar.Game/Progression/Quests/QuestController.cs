@@ -10,6 +10,8 @@ public sealed class QuestController
 
     public void CheckQuestsLockState() { }
 
+    public void ShowChestReward(IEnumerable<Reward> rewards, Action onGranted) { }
+
     public void UpdateQuestButton() { }
 
     public string QuestCountText => "";
