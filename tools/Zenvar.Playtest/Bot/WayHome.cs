@@ -35,21 +35,6 @@ internal static class WayHome
             throw new PlaytestException($"No way home from {game.Screen}/{game.Popup}, lesson {TutorialController.ShownStep?.ID}: {buttons}");
         }
 
-        private bool TryFollowLesson()
-        {
-            // The guide's speech has no hand, and goes on at a tap anywhere.
-            var hand = TutorialHand.IsHandActive() ? TutorialHand.instance : null;
-            if (hand is null && TutorialController.ShownStep is not { Type: TutorialStepType.Popup })
-                return false;
-
-            if (hand?.Destination is { } destination)
-                game.Drag(hand.LastTarget.WorldCenter, destination);
-            else
-                game.TapAt(hand?.LastTarget.WorldCenter ?? new(Stage.Width / 2, Stage.Height / 2));
-            game.Wait(.5f);
-            return true;
-        }
-
         private bool TryLeave()
         {
             if ((game.Popup is null ? screenExits : popupExits).Any(name => game.TryTap(name)))

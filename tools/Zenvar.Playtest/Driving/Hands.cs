@@ -99,6 +99,7 @@ public static class Hands
 
         /// <summary>No popup slides and no screen is being switched.</summary>
         public bool IsSettled => MainScene.Find<UIController>() is not { } ui
-            || (!ui.splash.Active && !ui.popupsRoot.Children.Any(child => child is Popup { Active: true, tween.IsTweening: true }));
+            || (!ui.splash.Active && !MainScene.Get<TutorialView>().TutorialPopup.tween.IsTweening
+                && !ui.popupsRoot.Children.Any(child => child is Popup { Active: true, tween.IsTweening: true }));
     }
 }

@@ -16,6 +16,7 @@ public static class Saves
             stage -= ChapterLength(chapter++);
 
         return (New with { StartsQuietly = true })
+            .WithLessonsDone()
             .With("TASK_CURRENT_LEVEL", level)
             .With("CAMPAIGN_CHAPTER", chapter)
             .With("CHAPTER_STAGE", stage)

@@ -32,7 +32,7 @@ public sealed class Monkey(Driver game, int seed)
             < 13 => () => game.Drag(AnyPoint(), AnyPoint()),
             < 14 => () => game.Stage.Input.TurnWheel(chance.Range(-4, 8)),
             < 17 => () => game.Press(Key.Escape),
-            < 25 when TutorialHand.instance is { IsActiveInHierarchy: true } hand => () => Follow(hand),
+            < 25 when TutorialHand.instance is { IsActiveInHierarchy: true } hand => () => game.TryFollowLesson(),
             < 55 when IsAtBoard => TapChip,
             < 85 when IsAtBoard => DragChip,
             < 50 when game.FindPressable("Board") is { } board => () => game.TapAt(board.WorldCenter),
@@ -61,14 +61,6 @@ public sealed class Monkey(Driver game, int seed)
         game.Focus(!isAway);
         game.Skip(TimeSpan.FromSeconds(MathF.Pow(2, chance.Range(0f, 17f)) * (chance.Value < .1f ? -1 : 1)));
         game.Focus(true);
-    }
-
-    private void Follow(TutorialHand hand)
-    {
-        if (hand.Destination is { } destination)
-            game.Drag(hand.LastTarget.WorldCenter, destination);
-        else
-            game.TapAt(hand.LastTarget.WorldCenter);
     }
 
     private void TapChip()

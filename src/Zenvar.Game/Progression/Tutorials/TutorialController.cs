@@ -160,6 +160,12 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         next.EventsOnShow.Invoke();
         for (var isFirstTry = true; step == next; isFirstTry = false)
         {
+            if (next.LeadsTo is not null && next.LeadsTo == UIController.instance.CurrentScreen?.FrameKey)
+            {
+                FinishStep(next);
+                yield break;
+            }
+
             isStepShowing = IsClear() && view.TryShow(next, logsFailure: isFirstTry);
             yield return isStepShowing ? Wait.Until(() => !view.IsStillValid(next) || !IsClear()) : Wait.RealSeconds(.1f);
             TakeDown(keepSpeech: false);

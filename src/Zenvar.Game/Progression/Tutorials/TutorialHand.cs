@@ -12,7 +12,6 @@ public sealed class TutorialHand : Node
     private readonly Button? button;
     private readonly Action action;
     private readonly int formerOrder;
-    private Func<Vector2>? animTargetPosition;
     private bool isHint;
 
     private TutorialHand(Node target, Button? button, Action action) : base("Hand(Clone)")
@@ -28,8 +27,8 @@ public sealed class TutorialHand : Node
 
     public Node LastTarget { get; }
 
-    /// <summary>Where a moving hand ends its way; null for one that taps.</summary>
-    public Vector2? Destination => animTargetPosition?.Invoke();
+    /// <summary>Where a moving hand ends its way; null for one that taps. It is lifted too, to just below the target.</summary>
+    public Node? Partner { get; private set; }
 
     public static bool IsHandActive() => instance is { IsActiveInHierarchy: true };
 
@@ -75,6 +74,7 @@ public sealed class TutorialHand : Node
         placed.Value = null;
         hand.button?.Clicked -= hand.action;
         hand.LastTarget.SortingOrder = hand.formerOrder;
+        hand.Partner?.SortingOrder = 0;
         hand.Destroy();
         MainScene.Get<TutorialView>().TutorialOverlay.Active = false;
     }
@@ -84,16 +84,16 @@ public sealed class TutorialHand : Node
     public void AnimMergeHand(Node animEnd)
     {
         CustomDebug.Log("AnimMergeHand");
-        Animate(() => animEnd.WorldCenter);
+        Animate(animEnd);
     }
 
     public void AnimDragHand(Node dragEnd)
     {
         CustomDebug.Log("AnimDragHand");
-        Animate(() => dragEnd.WorldCenter);
+        Animate(dragEnd);
     }
 
-    protected override void OnEnable() => Animate(animTargetPosition);
+    protected override void OnEnable() => Animate(Partner);
 
     protected override void OnUpdate()
     {
@@ -109,15 +109,16 @@ public sealed class TutorialHand : Node
             Remove();
     }
 
-    private void Animate(Func<Vector2>? destination)
+    private void Animate(Node? destination)
     {
-        animTargetPosition = destination;
+        Partner = destination;
+        Partner?.SortingOrder = targetOrder - 1;
         this.KillTweens();
         (ripple.Alpha, finger.Position) = (0, Vector2.Zero);
         if (destination is null)
             this.TweenProgress(1, AnimTap).Looped();
         else
-            this.TweenProgress(2.2f, progress => AnimMoveHand(progress * 2.2f, ToLocal(destination()))).Looped();
+            this.TweenProgress(2.2f, progress => AnimMoveHand(progress * 2.2f, ToLocal(destination.WorldCenter))).Looped();
     }
 
     private void AnimTap(float t)

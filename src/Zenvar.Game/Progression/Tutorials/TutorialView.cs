@@ -32,14 +32,22 @@ public sealed class TutorialView : Group
             return false;
         }
 
+        TutorialOverlay.Active = step.Type is not (TutorialStepType.Popup or TutorialStepType.Drag);
         descInfoText.Source = () => TutorialPopup.TextOf(step);
         caption.Active = step.Type != TutorialStepType.Popup && step.DescriptionCode.Length > 0;
         caption.Y = step.goForHand?.WorldCenter.Y < 640 ? 1000 : 250;
         return true;
     }
 
-    public bool IsStillValid(TutorialStep step) => step.Type == TutorialStepType.Popup
-        || step.goForHand is { IsActiveInHierarchy: true } and not Button { Interactable: false };
+    public bool IsStillValid(TutorialStep step) => step.Type switch
+    {
+        TutorialStepType.Popup => true,
+        TutorialStepType.Drag => GameUI.instance.Active,
+        TutorialStepType.ClickSource => step.goForHand is Chip source && IsFreeSource(source),
+        TutorialStepType.Merge => FieldController.hintChip1 is { IsShown: true } chip && chip.Parent == step.goForHand
+            && FieldController.hintChip2?.Parent == TutorialHand.instance?.Partner,
+        _ => step.goForHand is { IsActiveInHierarchy: true } and not Button { Interactable: false },
+    };
 
     public void Hide(bool keepSpeech)
     {
@@ -62,7 +70,6 @@ public sealed class TutorialView : Group
                 if (step.ButtonForClick is not { IsActiveInHierarchy: true, Interactable: true } button)
                     return "Can not find button for click in step: ";
                 Point(step, button, button).AnimClickHand();
-                TutorialOverlay.Active = true;
                 return null;
             case TutorialStepType.Merge when (FieldController.hintChip1, FieldController.hintChip2) is ({ IsShown: true } first, { IsShown: true } second):
                 if (first.Trash == Cover.Web)
@@ -84,7 +91,8 @@ public sealed class TutorialView : Group
         }
     }
 
-    private static bool IsFreeSource(Chip chip) => chip is { item.isSource: true, Trash: Cover.None, IsShown: true };
+    private static bool IsFreeSource(Chip chip) =>
+        chip is { item.isSource: true, Trash: Cover.None, IsShown: true, DropAvailable: true } && Currency.energy.value > 0;
 
     private static TutorialHand Point(TutorialStep step, Node target, Button? button = null) =>
         TutorialHand.InstantiateHand(step.goForHand = target, button, TutorialController.Instance.HideTutorial);

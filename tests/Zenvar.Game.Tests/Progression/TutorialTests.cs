@@ -1,0 +1,98 @@
+namespace Zenvar.Game.Tests.Progression;
+
+public sealed class TutorialTests
+{
+    public static TheoryData<int> Lessons => [.. LessonScenes.All.Select(scene => scene.Id)];
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void Following_the_hand_finishes_the_lesson_whatever_else_is_tapped(int id)
+    {
+        using var game = Begin(id);
+        var chance = new Random(id);
+
+        game.FollowLessons(_ =>
+        {
+            game.TapAt(new(chance.Next(1080), chance.Next(1920)));
+            game.Press(Key.Escape);
+        });
+
+        AssertFinished(id);
+    }
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void A_restart_at_any_step_leaves_the_player_free_to_play(int id)
+    {
+        for (var stepsDone = 0; ; stepsDone++)
+        {
+            using var game = Begin(id);
+            var seen = new HashSet<TutorialStep>();
+            game.FollowLessons(step =>
+            {
+                if (seen.Count <= stepsDone && seen.Add(step) && seen.Count > stepsDone)
+                    game.KillAndStart();
+            });
+            if (seen.Count <= stepsDone)
+                return;
+
+            game.DismissPopups();
+            if (game.Screen == nameof(CampaignUI))
+                game.Tap("Board");
+            game.FollowLessons();
+            Assert.Null(TutorialController.Tutorial);
+            Assert.True(Tutorial.BasicFinished);
+        }
+    }
+
+    [Fact]
+    public void The_opening_reports_its_steps_and_drops_popups_while_it_drives_the_board()
+    {
+        using var game = new Driver(Saves.New);
+        game.FollowLessons(step =>
+        {
+            if (step.ID != "FirstMerge")
+                return;
+
+            UIController.instance.ShowPopup<SettingsPopup>();
+            game.Frames(2);
+            Assert.Equal(0, UIController.instance.GetQueueCount());
+        });
+
+        Assert.Contains(File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl")), line => line.Contains("Basic_0") && line.Contains("030_FirstMerge"));
+    }
+
+    [Fact]
+    public void A_player_past_level_3_who_never_finished_the_first_lesson_is_spared_them_all()
+    {
+        using var game = new Driver(Saves.New.With("TASK_CURRENT_LEVEL", 4).With("CHAPTER_STAGE", 4));
+
+        Assert.All(TutorialController.Instance.Tutorials, lesson => Assert.Equal(Tutorial.FinishedStep, Prefs.GetInt(Tutorial.SaveKey(lesson.ID))));
+        Assert.Null(TutorialController.Tutorial);
+    }
+
+    [Fact]
+    public void Finishing_from_outside_clears_only_the_finished_lesson_from_the_screen()
+    {
+        using var game = Begin(13);
+        game.WaitUntil(() => TutorialController.IsShowing);
+        var step = TutorialController.Step;
+
+        TutorialController.Instance.Tutorials[0].Finish(force: false);
+        Assert.Same(step, TutorialController.ShownStep);
+
+        TutorialController.Tutorial!.Finish(force: true);
+        Assert.Equal((null, false), (TutorialController.Tutorial, TutorialController.IsShowing));
+        game.Tap("Back");
+    }
+
+    private static Driver Begin(int id)
+    {
+        var scene = LessonScenes.All.Single(scene => scene.Id == id);
+        var game = new Driver(scene.Save);
+        scene.SetOff(game);
+        return game;
+    }
+
+    private static void AssertFinished(int id) => Assert.Equal(Tutorial.FinishedStep, Prefs.GetInt(Tutorial.SaveKey(id)));
+}

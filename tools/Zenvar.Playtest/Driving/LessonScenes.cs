@@ -1,0 +1,53 @@
+namespace Zenvar.Playtest.Driving;
+
+/// <summary>A save, and what has to happen on it for a lesson to begin; following on from there finishes the lesson with that id.</summary>
+public sealed record LessonScene(int Id, Save Save, Action<Driver> SetOff);
+
+public static class LessonScenes
+{
+    private const string army = "Infantry_3 Infantry_3 . Archer_2\n. Barrack_3";
+
+    public static IReadOnlyList<LessonScene> All { get; } =
+    [
+        new(2, Saves.New, _ => { }),
+        new(5, Before(5, level: 8), Lose),
+        new(6, Before(6, level: 10).WithBoard(army), Wound),
+        new(10, Before(10, level: 17).With("STORAGE_ITEMS", "HealthUp_1"), OpenBoard),
+        new(11, Before(11, level: 30).With("STORAGE_ITEMS", "Skill1_1"), OpenBoard),
+        new(12, Before(12, level: 30).WithBoard("Infantry_3 Skill1_1"), TeachSkill),
+        new(13, Before(13, level: 38), OpenBoard),
+        new(14, Before(14, level: 42), OpenBoard),
+    ];
+
+    private static Save Before(int lesson, int level) => Saves.AtLevel(level).WithLessonToCome(lesson);
+
+    private static void OpenBoard(Driver game)
+    {
+        game.DismissPopups();
+        game.Tap("Board");
+    }
+
+    private static void Lose(Driver game)
+    {
+        game.DismissPopups();
+        game.Oppose("Orc_6", "Orc_6");
+        game.OpenBattle();
+        game.FightToTheEnd();
+        game.Tap("Continue");
+    }
+
+    private static void Wound(Driver game)
+    {
+        var chip = TutorialController.WoundedChip = game.ChipAt(0)!;
+        (chip.IsWounded, chip.DefeatedTime) = (true, Clock.UtcNow);
+        OpenBoard(game);
+    }
+
+    private static void TeachSkill(Driver game)
+    {
+        OpenBoard(game);
+        game.DragCell(1, 0);
+        if (TutorialController.Tutorial is null)
+            game.TapCell(0);
+    }
+}
