@@ -11,10 +11,14 @@ public sealed class TutorialTests
         using var game = Begin(id);
         var chance = new Random(id);
 
-        game.FollowLessons(_ =>
+        game.FollowLessons(step =>
         {
-            game.TapAt(new(chance.Next(1080), chance.Next(1920)));
+            // Only a drag leaves the rest of the screen free.
+            if (step.Type == TutorialStepType.Drag)
+                return;
+
             game.Press(Key.Escape);
+            game.TapAt(new(chance.Next(1080), chance.Next(1920)));
         });
 
         AssertFinished(id);
@@ -84,6 +88,24 @@ public sealed class TutorialTests
         TutorialController.Tutorial!.Finish(force: true);
         Assert.Equal((null, false), (TutorialController.Tutorial, TutorialController.IsShowing));
         game.Tap("Back");
+    }
+
+    [Fact]
+    public void A_lesson_that_the_player_walks_away_from_lets_others_open_and_resumes_later()
+    {
+        var scene = LessonScenes.All.Single(scene => scene.Id == 14);
+        using var game = new Driver(scene.Save.WithLessonToCome(5));
+        scene.SetOff(game);
+        game.Tap("TutorialPopup/Next");
+        game.WaitUntil(() => TutorialController.ShownStep?.Type == TutorialStepType.Drag);
+        game.Tap("Back");
+        game.Wait(5);
+
+        LessonScenes.All.Single(scene => scene.Id == 5).SetOff(game);
+        game.FollowLessons();
+
+        AssertFinished(5);
+        AssertFinished(14);
     }
 
     private static Driver Begin(int id)

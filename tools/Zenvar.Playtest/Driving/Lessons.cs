@@ -31,11 +31,12 @@ public static class Lessons
         /// <summary>Follows lessons, and claims the battles that they start, until none is open.</summary>
         public void FollowLessons(Action<TutorialStep>? beforeStep = null)
         {
-            for (var turn = 0; TutorialController.Tutorial is not null || TutorialController.IsShowing || game.Screen == nameof(BattleUI); turn++)
+            for (var turn = 0; TutorialController.IsBusy || TutorialController.IsShowing || game.Screen == nameof(BattleUI); turn++)
             {
                 if (turn == 400)
                     throw new PlaytestException($"The lesson is stuck at {TutorialController.Step?.ID} on {game.Screen}/{game.Popup}");
 
+                game.TryWaitUntil(() => game.IsSettled, seconds: 2);
                 if (TutorialController.ShownStep is { } step)
                     beforeStep?.Invoke(step);
                 if (game.TryFollowLesson())

@@ -43,7 +43,7 @@ public sealed class Tutorial
     /// <summary>Opens the sequence if no other is open and its time has come.</summary>
     public bool Check()
     {
-        if (TutorialController.Tutorial is not null || IsFinish || !triggers.TrueForAll(trigger => trigger.Holds()))
+        if (TutorialController.IsBusy || TutorialController.Tutorial == this || IsFinish || !triggers.TrueForAll(trigger => trigger.Holds()))
             return false;
 
         if (Part == TutorialPart.WoundedHeal && TutorialController.WoundedChip is not { IsDestroyed: false, IsWounded: true })
@@ -62,7 +62,7 @@ public sealed class Tutorial
 
     public void Show(bool force)
     {
-        if (force || TutorialController.Tutorial is null)
+        if (force || !TutorialController.IsBusy)
             TutorialController.Instance.Open(this);
     }
 

@@ -7,10 +7,13 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
     private const int lastOpeningId = 4, lastOpeningLevel = 3;
 
+    private const float secondsBetweenTries = .1f, secondsUntilStalled = 4;
+
     private Tutorial? tutorial;
     private TutorialStep? step;
     private Routine? stepRoutine;
     private bool isStepShowing;
+    private int failedTries;
     private bool battleLose;
     private Chip? woundedChip;
 
@@ -37,6 +40,12 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
     /// <summary>The step on screen. A one-off hint is no step.</summary>
     public static TutorialStep? ShownStep => Current.isStepShowing ? Current.step : null;
+
+    /// <summary>
+    /// Whether a sequence holds the screen. One whose step has long waited for a target that the player has left behind does not: another
+    /// may open in its place, and it resumes when its triggers hold again.
+    /// </summary>
+    public static bool IsBusy => Tutorial is not null && Current.failedTries * secondsBetweenTries < secondsUntilStalled;
 
     public static Chip? WoundedChip { get => Current.woundedChip; set => Current.woundedChip = value; }
 
@@ -139,7 +148,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     private void BeginStep()
     {
         step = tutorial!.Steps[tutorial.StepId];
-        step.Index = tutorial.StepId;
+        (step.Index, failedTries) = (tutorial.StepId, 0);
         stepRoutine?.Stop();
         stepRoutine = StartRoutine(ShowCoroutine(tutorial, step));
     }
@@ -158,7 +167,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
             yield return Wait.Until(IsClear);
 
         next.EventsOnShow.Invoke();
-        for (var isFirstTry = true; step == next; isFirstTry = false)
+        while (step == next)
         {
             if (next.LeadsTo is not null && next.LeadsTo == UIController.instance.CurrentScreen?.FrameKey)
             {
@@ -166,8 +175,9 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
                 yield break;
             }
 
-            isStepShowing = IsClear() && view.TryShow(next, logsFailure: isFirstTry);
-            yield return isStepShowing ? Wait.Until(() => !view.IsStillValid(next) || !IsClear()) : Wait.RealSeconds(.1f);
+            isStepShowing = IsClear() && view.TryShow(next, logsFailure: failedTries == 0);
+            failedTries = isStepShowing ? 0 : failedTries + 1;
+            yield return isStepShowing ? Wait.Until(() => !view.IsStillValid(next) || !IsClear()) : Wait.RealSeconds(secondsBetweenTries);
             TakeDown(keepSpeech: false);
         }
     }

@@ -5,12 +5,13 @@ public sealed class TutorialView : Group
 {
     private readonly LocalizationText descInfoText = Kit.Heading("", 42).Flexible();
     private readonly Node caption;
+    private readonly Node targetLight = Light(), partnerLight = Light();
 
     public TutorialView()
     {
         caption = Kit.Card(new Picture("portraits/Guide") { Size = new(112, 140) }, descInfoText).Sized(920, 0).Named("Caption").Inactive();
         (caption.InputEnabled, caption.Anchor) = (false, Align.Top);
-        Children = [TutorialOverlay, DragTutorialPoint1, DragTutorialPoint2, caption, TutorialPopup];
+        Children = [TutorialOverlay, targetLight, partnerLight, DragTutorialPoint1, DragTutorialPoint2, caption, TutorialPopup];
     }
 
     public Node TutorialOverlay { get; } = new Solid(Theme.Shade.WithAlpha(130)) { Name = "TutorialOverlay", BlocksInput = true }.Filling().Inactive();
@@ -44,7 +45,7 @@ public sealed class TutorialView : Group
         TutorialStepType.Popup => true,
         TutorialStepType.Drag => GameUI.instance.Active,
         TutorialStepType.ClickSource => step.goForHand is Chip source && IsFreeSource(source),
-        TutorialStepType.Merge => FieldController.hintChip1 is { IsShown: true } chip && chip.Parent == step.goForHand
+        TutorialStepType.Merge => FieldController.hintChip1 is { IsActiveInHierarchy: true } chip && chip.Parent == step.goForHand
             && FieldController.hintChip2?.Parent == TutorialHand.instance?.Partner,
         _ => step.goForHand is { IsActiveInHierarchy: true } and not Button { Interactable: false },
     };
@@ -56,6 +57,22 @@ public sealed class TutorialView : Group
             TutorialHand.Remove();
         if (!keepSpeech && TutorialPopup.IsOpen)
             TutorialPopup.hidePopup();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var hand = TutorialOverlay.Active ? TutorialHand.instance : null;
+        Shine(targetLight, hand?.LastTarget);
+        Shine(partnerLight, hand?.Partner);
+    }
+
+    private static Picture Light() => new("fx/glow", 300) { Active = false };
+
+    private static void Shine(Node light, Node? subject)
+    {
+        light.Active = subject is not null;
+        if (subject is not null)
+            light.WorldPosition = subject.WorldCenter;
     }
 
     /// <returns>The reason why the step cannot show, or null.</returns>
@@ -71,7 +88,7 @@ public sealed class TutorialView : Group
                     return "Can not find button for click in step: ";
                 Point(step, button, button).AnimClickHand();
                 return null;
-            case TutorialStepType.Merge when (FieldController.hintChip1, FieldController.hintChip2) is ({ IsShown: true } first, { IsShown: true } second):
+            case TutorialStepType.Merge when (FieldController.hintChip1, FieldController.hintChip2) is ({ IsActiveInHierarchy: true } first, { IsActiveInHierarchy: true } second):
                 if (first.Trash == Cover.Web)
                     (FieldController.hintChip1, FieldController.hintChip2) = (first, second) = (second, first);
                 Point(step, first.Parent!).AnimMergeHand(second.Parent!);
@@ -80,7 +97,7 @@ public sealed class TutorialView : Group
                 CustomDebug.Log("Instantiate source click hand " + step.ID);
                 Point(step, source).AnimClickHand();
                 return null;
-            case TutorialStepType.ClickChip when TutorialController.WoundedChip is { IsShown: true } wounded:
+            case TutorialStepType.ClickChip when TutorialController.WoundedChip is { IsActiveInHierarchy: true } wounded:
                 Point(step, wounded).AnimClickHand();
                 return null;
             case TutorialStepType.Drag when GameUI.instance.Active:
@@ -92,7 +109,7 @@ public sealed class TutorialView : Group
     }
 
     private static bool IsFreeSource(Chip chip) =>
-        chip is { item.isSource: true, Trash: Cover.None, IsShown: true, DropAvailable: true } && Currency.energy.value > 0;
+        chip is { item.isSource: true, Trash: Cover.None, IsActiveInHierarchy: true, DropAvailable: true } && Currency.energy.value > 0;
 
     private static TutorialHand Point(TutorialStep step, Node target, Button? button = null) =>
         TutorialHand.InstantiateHand(step.goForHand = target, button, TutorialController.Instance.HideTutorial);

@@ -44,7 +44,7 @@ public sealed class UIController : Group, ILateInitializable
     public TabBar tabs { get; } = new() { SortingOrder = Layers.Hud };
 
     /// <summary>The screens that tutorial triggers name by index.</summary>
-    public GameScreen[] screensForTutorial => [screens["CampaignUI"], screens["GameUI"], screens["HeroesUI"], screens["BattleUI"]];
+    public GameScreen[] screensForTutorial => [screens["CampaignUI"], screens["GameUI"]];
 
     public Node popupsRoot { get; } = new Group("Popups") { SortingOrder = Layers.Popups };
 
