@@ -73,7 +73,7 @@ public sealed class TutorialHand : Node
 
         placed.Value = null;
         hand.button?.Clicked -= hand.action;
-        hand.LastTarget.SortingOrder = hand.formerOrder;
+        hand.LastTarget.SortingOrder = hand.LastTarget is Chip ? 0 : hand.formerOrder;
         hand.Partner?.SortingOrder = 0;
         hand.Destroy();
         MainScene.Get<TutorialView>().TutorialOverlay.Active = false;
@@ -95,8 +95,10 @@ public sealed class TutorialHand : Node
 
     protected override void OnEnable() => Animate(Partner);
 
+    // A chip lets itself down at the end of each jump or drag, and would be left under the overlay.
     protected override void OnUpdate()
     {
+        HandCanvasEnable();
         if (isHint && button is { Interactable: false })
             Remove();
     }
