@@ -14,7 +14,7 @@ internal static class WayHome
     extension(Driver game)
     {
         /// <summary>Something has come up that a habit could not foresee.</summary>
-        public bool IsInterrupted => game.Popup is not null || TutorialController.IsShowing || game.IsAdShowing || HasPublisherDialog;
+        public bool IsInterrupted => game.Popup is not null || TutorialController.IsShowing || TutorialController.IsBusy || game.IsAdShowing || HasPublisherDialog;
 
         public void GoHome()
         {
@@ -25,6 +25,8 @@ internal static class WayHome
                     return;
                 if (game.IsAdShowing)
                     game.WatchAd();
+                else if (TutorialController.IsBusy && game.Popup is null)
+                    game.FollowLessons();
                 else if (HasPublisherDialog)
                     game.Press(Key.Escape);
                 else if (!game.TryFollowLesson() && !game.TryLeave())

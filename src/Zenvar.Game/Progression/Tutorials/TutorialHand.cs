@@ -99,6 +99,7 @@ public sealed class TutorialHand : Node
     protected override void OnUpdate()
     {
         HandCanvasEnable();
+        KeepTargetInSight();
         if (isHint && button is { Interactable: false })
             Remove();
     }
@@ -109,6 +110,20 @@ public sealed class TutorialHand : Node
         this.KillTweens();
         if (isHint && placed.Value == this && !LastTarget.IsActiveInHierarchy)
             Remove();
+    }
+
+    // Under the overlay the player could not scroll back to a target that has left its list's window.
+    private void KeepTargetInSight()
+    {
+        if (LastTarget.Closest<ScrollView>() is not { } list)
+            return;
+
+        var (target, partner) = (LastTarget.WorldCenter, (Partner ?? LastTarget).WorldCenter);
+        if (list.WorldBounds.Contains(target.X, target.Y) && list.WorldBounds.Contains(partner.X, partner.Y))
+            return;
+
+        list.StopMoving();
+        list.Offset = (list.OffsetOf(LastTarget) + list.OffsetOf(Partner ?? LastTarget)) / 2;
     }
 
     private void Animate(Node? destination)
