@@ -79,6 +79,34 @@ public sealed class BattleFlowTests
         Assert.Single(Battle.EnemyUnitsTr.Units);
     }
 
+    [Fact]
+    public void A_death_on_another_ground_does_not_end_the_battle()
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        game.Deploy("Golem_2");
+        game.OpenBattle();
+        game.Tap("Fight");
+        new Skirmish().Enemy("Orc_1").onGotHit(null, 1000);
+        Assert.True(BattleController.isInitialized);
+    }
+
+    [Fact]
+    public void A_losing_streak_is_reported_once()
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        game.Deploy("Golem_2");
+        var before = AnalyticsController.Instance.nothingToDoCount;
+        for (var loss = 0; loss < 2; loss++)
+        {
+            game.OpenBattle();
+            game.Tap("Fight");
+            Battle.ForcedDefeat();
+            game.Tap("Continue");
+        }
+
+        Assert.Equal(before + 1, AnalyticsController.Instance.nothingToDoCount);
+    }
+
     [Theory]
     [InlineData(36, new[] { 3, 2, 4 })]
     [InlineData(37, new[] { 2, 1, 0 })]

@@ -43,7 +43,8 @@ internal static class ArmyItems
         var step = entry.Level - firstWorkingLevel;
         if (step < 0)
             return site.OnSale(price, stock: 2)
-                with { Desc = "#item_desc_site", BubblePrice = price * 2 / 3, MayChipSaleAd = entry.Level == 1 };
+                with
+            { Desc = "#item_desc_site", BubblePrice = price * 2 / 3, MayChipSaleAd = entry.Level == 1 };
         return site with
         {
             ExpOnMerge = true,
@@ -72,7 +73,8 @@ internal static class ArmyItems
     private static IEnumerable<ItemEntry> Eggs() => new Chain("Egg", 20).Entries(4, "egg", entry => entry.Level < 4
         ? entry with { Rarity = "EPIC", Fraction = 4 }
         : entry.AsBox(1, new Drop("Dragon_5", 75), new Drop("Dragon_6", 25))
-            with { Rarity = "EPIC", Fraction = 4, Desc = "#item_desc_hatch" });
+            with
+        { Rarity = "EPIC", Fraction = 4, Desc = "#item_desc_hatch" });
 
     private static int Price(int level, int grade) => (int)Math.Ceiling(Math.Pow(1.8, level - 1) * (1 + grade) / 2);
 }

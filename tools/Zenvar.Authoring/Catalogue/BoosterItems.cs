@@ -27,7 +27,8 @@ internal static class BoosterItems
 
     private static IEnumerable<ItemEntry> Stat(Chain chain, string kind) => chain.Entries(percents.Length, kind, entry =>
         Priced(entry, 10)
-            with { ValuePercents = percents[entry.Level - 1], Count = percents[entry.Level - 1], CategoryDesc = "#item_about_stat" });
+            with
+        { ValuePercents = percents[entry.Level - 1], Count = percents[entry.Level - 1], CategoryDesc = "#item_about_stat" });
 
     private static ItemEntry Priced(ItemEntry entry, int gems) =>
         entry.OnSale(gems << (entry.Level - 1), stock: 2) with

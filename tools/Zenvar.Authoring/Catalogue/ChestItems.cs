@@ -48,7 +48,8 @@ internal static class ChestItems
 
     private static IEnumerable<ItemEntry> Scripted(Chain chain, int seconds, params string[] script) => chain.Entries(1, "chest", entry =>
         entry.AsBox(script.Length, script.Distinct().Select(id => new Drop(id, 20)))
-            with { RechargeDuration = seconds, HardDropChain = script });
+            with
+        { RechargeDuration = seconds, HardDropChain = script });
 
     private static IEnumerable<ItemEntry> UnitBox(Chain chain, Rarity rarity, int level) =>
         chain.Entries(1, "unit_box", entry => entry.AsBox(3, Units(rarity, level)) with { ShopGemsPrice = 10 * level * ((int)rarity + 1) });

@@ -41,7 +41,7 @@ internal static class Casualties
             Battle.endFight(backButtonClick: false);
     }
 
-    /// <summary>The wounded rule, for a fallen unit that leaves a holder of <paramref name="stillOnField"/> units, itself included.</summary>
+    /// <summary>The wounded rule for a fallen unit, which is itself among those <paramref name="stillOnField"/>.</summary>
     public static void RollWound(Unit unit, Chip chip, int stillOnField)
     {
         if (TasksController.currentLevel <= lastLevelWithoutWounds || AnalyticsController.getGroup("UG_WOUNDED") != 1
