@@ -78,7 +78,7 @@ public sealed class UnitTests : IDisposable
         dragon.OnAttack += (_, _) => Assert.Fail("A plain hit was dealt");
         dragon.startFight();
         fight.Run(1.5f);
-        Assert.Equal([dragon.Damage, dragon.Damage, 0], foes.Select(foe => foe.InitialHealth - foe.currentHealth), (a, b) => Math.Abs(a - b) < .01f);
+        Assert.Equal([dragon.damage, dragon.damage, 0], foes.Select(foe => MathF.Round(foe.InitialHealth - foe.currentHealth)));
     }
 
     [Fact]

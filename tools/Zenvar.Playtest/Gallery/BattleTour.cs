@@ -5,7 +5,10 @@ internal sealed class BattleTour : ITour
     public void Walk(Album album)
     {
         var game = album.Start(Saves.AtLevel(8));
-        game.Deploy(". . Infantry_3 Infantry_4 Infantry_3 . . . . Infantry_2 Cavalry_3 Infantry_1 . . . Archer_2 Mage_2 Archer_4 Archer_1".Split(' '));
+        game.Deploy(
+            ".", ".", "Infantry_3", "Infantry_4", "Infantry_3", ".", ".",
+            ".", ".", "Infantry_2", "Cavalry_3", "Infantry_1", ".", ".",
+            ".", "Archer_2", "Mage_2", "Archer_4", "Archer_1");
         game.OpenBattle();
         album.Snap("battle_formation", after: 2.5f);
         game.Tap("Formation");

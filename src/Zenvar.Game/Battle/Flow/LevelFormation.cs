@@ -12,7 +12,8 @@ internal static class LevelFormation
         var group = level > lastLevelWithGroups ? mainGroup
             : BattleController.easyBattlesEnabled ? easyGroup
             : AnalyticsController.getGroup("UG_LEVELS");
-        var authored = Assets.TryLoad<FieldConfig>($"Levels/V{group}/Level_{level}") ?? Assets.Load<FieldConfig>($"Levels/V{mainGroup}/Level_{level}");
+        var authored = Assets.TryLoad<FieldConfig>($"Levels/V{group}/Level_{level}")
+            ?? Assets.Load<FieldConfig>($"Levels/V{mainGroup}/Level_{level}");
         var remote = RemoteConfigService.Instance.RemoteConfigRuntime.Battles?.ElementAtOrDefault(level - 1);
         return remote?.unitItemIds is { Count: > 0 } ids ? Refilled(authored, ids) : authored;
     }

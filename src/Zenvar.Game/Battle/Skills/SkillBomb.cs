@@ -13,7 +13,8 @@ public sealed class SkillBomb : Skill
     public void shoot()
     {
         CustomDebug.Log("shoot");
-        var range = Math.Min(unit.minAttackDistance, unit.target is { } foe ? Vector2.Distance(unit.Position, foe.Position) : float.MaxValue);
+        var toTarget = unit.target is { } foe ? Vector2.Distance(unit.Position, foe.Position) : float.MaxValue;
+        var range = Math.Min(unit.minAttackDistance, toTarget);
         magicMissile = new Bomb(this, unit.Position + unit.Forward * range);
         unit.Ground?.Launch(magicMissile);
     }
@@ -70,6 +71,7 @@ public sealed class SkillBomb : Skill
                 thrower.setDamage(landing);
         }
 
-        private Vector3 PointAt(float p) => Vector3.Lerp(start, landing.Raised(0), Math.Clamp(p, 0, 1)) + Vector3.UnitY * arcFactor * (p - p * p);
+        private Vector3 PointAt(float p) =>
+            Vector3.Lerp(start, landing.Raised(0), Math.Clamp(p, 0, 1)) + Vector3.UnitY * arcFactor * (p - p * p);
     }
 }

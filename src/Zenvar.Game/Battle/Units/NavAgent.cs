@@ -1,6 +1,6 @@
 namespace Zenvar.Game.Battle.Units;
 
-/// <summary>A unit's body on the ground: a circle that heads for a destination and is kept apart from others by the <see cref="Crowd"/>.</summary>
+/// <summary>A unit's body on the ground: a circle that heads for a destination, kept from others by the <see cref="Crowd"/>.</summary>
 public sealed class NavAgent
 {
     private const float arrivalDistance = .6f;
@@ -37,8 +37,11 @@ public sealed class NavAgent
 
     public void Move(Vector2 offset) => Position += offset;
 
-    internal void Configure(float radius, int avoidancePriority, bool flies) =>
-        (Radius, priority, Flies, BaseOffset, Enabled, IsStopped, Velocity, Heading) = (radius, avoidancePriority, flies, 0, true, true, default, default);
+    internal void Configure(float radius, int avoidancePriority, bool flies)
+    {
+        (Radius, priority, Flies, BaseOffset) = (radius, avoidancePriority, flies, 0);
+        (Enabled, IsStopped, Velocity, Heading) = (true, true, Vector2.Zero, Vector2.Zero);
+    }
 
     internal void Advance(float seconds)
     {

@@ -1,6 +1,6 @@
 namespace Zenvar.Game.Battle.Units;
 
-/// <summary>The visible missile of a ranged attack. It homes in on its target and sticks there; the damage is the attacker's business.</summary>
+/// <summary>The visible missile of a ranged attack. It homes in on its target and sticks there, and deals no damage.</summary>
 public sealed class Projectile : Missile
 {
     private const float arrivalDistance = .2f;

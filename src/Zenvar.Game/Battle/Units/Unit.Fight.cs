@@ -72,7 +72,8 @@ public sealed partial class Unit
     public void startFight()
     {
         currentHealth = InitialHealth = Health;
-        (navMeshAgent.BaseOffset, navMeshAgent.Speed, navMeshAgent.Enabled, navMeshAgent.IsStopped) = (navBaseOffset, navSpeed, true, false);
+        (navMeshAgent.BaseOffset, navMeshAgent.Speed) = (navBaseOffset, navSpeed);
+        (navMeshAgent.Enabled, navMeshAgent.IsStopped) = (true, false);
         (attackTimer, isAttacking, isLaunchPending) = (0, false, false);
         attackNewTarget();
         isInFight = true;
@@ -160,7 +161,8 @@ public sealed partial class Unit
         shove?.Detach();
     }
 
-    public void EnableSpeedBoost(float magnitude, float duration) => (navMeshAgent.Speed, _speedBoostTimer) = (navSpeed * magnitude, duration);
+    public void EnableSpeedBoost(float magnitude, float duration) =>
+        (navMeshAgent.Speed, _speedBoostTimer) = (navSpeed * magnitude, duration);
 
     public void Slowdown(float magnitude) => navMeshAgent.Speed = navSpeed * magnitude;
 

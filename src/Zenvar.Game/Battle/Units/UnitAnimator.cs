@@ -1,6 +1,6 @@
 namespace Zenvar.Game.Battle.Units;
 
-/// <summary>What a unit is seen doing. It advances with the simulation, so it is the same with or without a window; views only read it.</summary>
+/// <summary>What a unit is seen doing. It advances with the simulation, with or without a window; views only read it.</summary>
 public sealed class UnitAnimator
 {
     public const string Idle = "Idle", IdleFly = "IdleFly", Run = "Run", Fall = "Fall";

@@ -4,7 +4,7 @@ namespace Zenvar.Game.Battle.Units;
 
 public static class UnitOverrides
 {
-    /// <summary>Overwrites a template's stats with values from outside. One that would corrupt power or fights is logged and ignored.</summary>
+    /// <summary>Overwrites a template's stats from outside. A value that would corrupt power or fights is logged and ignored.</summary>
     public static void Override(this Unit unit, int? health = null, int? damage = null, float? minAttackDistance = null,
         float? attackDuration = null, float? attackCooldown = null, float? scale = null, float? woundedChance = null, bool? isFly = null)
     {
@@ -17,7 +17,8 @@ public static class UnitOverrides
         unit.woundedChance = woundedChance ?? unit.woundedChance;
         unit.isFly = isFly ?? unit.isFly;
 
-        void Set<T>(ref T stat, T? value, bool mayBeZero, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, INumber<T>
+        void Set<T>(ref T stat, T? value, bool mayBeZero, [CallerArgumentExpression(nameof(value))] string name = "")
+            where T : struct, INumber<T>
         {
             if (value is not { } number)
                 return;

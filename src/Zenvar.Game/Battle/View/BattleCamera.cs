@@ -52,9 +52,11 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         switch (next)
         {
             case CameraMove.Default:
-                var room = Math.Min(canvas.X / (2 * Math.Max(middle.X - armies.Left, armies.Right - middle.X) + 130), 1250 / (armies.Height + 150));
+                var halfWidth = Math.Max(middle.X - armies.Left, armies.Right - middle.X);
+                var room = Math.Min(canvas.X / (2 * halfWidth + 130), 1250 / (armies.Height + 150));
                 RestingZoom = wantedZoom = zoomSteps.FirstOrDefault(step => step <= room, 1);
-                (focus, wantedFocus, freeZoom, holdSeconds, rise) = (middle with { Y = armies.Top }, middle - new Vector2(0, 60), introZoom, .35f, 0);
+                (focus, wantedFocus) = (middle with { Y = armies.Top }, middle - new Vector2(0, 60));
+                (freeZoom, holdSeconds, rise) = (introZoom, .35f, 0);
                 break;
             case CameraMove.CameraBattle:
                 RestingZoom = wantedZoom = ground.UnitsByDepth.Count >= largeBattle ? Math.Max(1.2f, RestingZoom) : 1.5f;
@@ -82,9 +84,8 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     public Vector2 Project(Vector3 point)
     {
         var onGround = Painted(new(point.X, point.Z)) * freeZoom + FreeOrigin;
-        if (rise > 0)
-            onGround = Vector2.Lerp(onGround, new(canvas.X / 2 + (point.X - middleX) * planScale, planOriginY - point.Z * planScale), Elevation);
-        return onGround - new Vector2(0, point.Y * ScaleAt(point.Z));
+        var onPlan = new Vector2(canvas.X / 2 + (point.X - middleX) * planScale, planOriginY - point.Z * planScale);
+        return Vector2.Lerp(onGround, onPlan, Elevation) - new Vector2(0, point.Y * ScaleAt(point.Z));
     }
 
     public float ScaleAt(float z) => float.Lerp(PaintedScale(z) * freeZoom, planFigureScale, Elevation);
@@ -93,7 +94,8 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
 
     private static float PaintedScale(float z) => focalLength / (z + distance);
 
-    private static Vector2 Painted(Vector2 place) => new Vector2(place.X - middleX, rowHeight) * PaintedScale(place.Y) + new Vector2(canvas.X / 2, vanishingY);
+    private static Vector2 Painted(Vector2 place) =>
+        new Vector2(place.X - middleX, rowHeight) * PaintedScale(place.Y) + new Vector2(canvas.X / 2, vanishingY);
 
     private SKRect Bounds()
     {

@@ -46,7 +46,8 @@ public sealed class BattleFieldView : Group
     protected override void Draw(Painter painter, Vector2 size)
     {
         var camera = CameraBattle;
-        painter.DrawSprite(scenery, camera.SceneryOrigin + size * camera.Zoom / 2, size * camera.RestingZoom, camera.Zoom / camera.RestingZoom);
+        var center = camera.SceneryOrigin + size * camera.Zoom / 2;
+        painter.DrawSprite(scenery, center, size * camera.RestingZoom, camera.Zoom / camera.RestingZoom);
         if (camera.Elevation <= 0)
             return;
         for (var cell = 0; cell < Muster.FightingCells; cell++)

@@ -61,7 +61,8 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
 
     protected override Node Build()
     {
-        hideInFightUI.Add(Kit.IconButton("Formation", "ui/board", () => Battle.ShowFormationClick(), size: 120).At(Align.BottomRight, -36, -58));
+        hideInFightUI.Add(Kit.IconButton("Formation", "ui/board", () => Battle.ShowFormationClick(), size: 120)
+            .At(Align.BottomRight, -36, -58));
         hideInFightUI.Add(emptyHint.At(Align.Bottom, 0, -44));
         return new Group("Content",
             battleFieldProvider.Root,

@@ -23,13 +23,15 @@ internal static class EffectPainter
     }
 
     /// <summary>Draws art whose size is in ground units.</summary>
-    public static void DrawScaled(Painter painter, Artwork art, Vector2 center, Vector2 size, float scale, float degrees, float alpha = 1) =>
+    public static void DrawScaled(Painter painter, Artwork art, Vector2 center, Vector2 size, float scale, float degrees,
+        float alpha = 1) =>
         painter.DrawSprite(art, center, size * paintedScale, scale / paintedScale, degrees, alpha);
 
     private static void Draw(Painter painter, IGroundProjection projection, PlayingEffect playing, EffectLayer layer, float age)
     {
         var progress = Ease.OutCubic.At(age);
-        var scale = projection.ScaleAt(playing.Position.Z) * playing.Scale * float.Lerp(layer.startScale, layer.endScale, Ease.OutQuad.At(age));
+        var growth = float.Lerp(layer.startScale, layer.endScale, Ease.OutQuad.At(age));
+        var scale = projection.ScaleAt(playing.Position.Z) * playing.Scale * growth;
         var size = new Vector2(layer.size, layer.size * (layer.flat ? foreshortening : 1));
         for (var i = 0; i < layer.count; i++)
         {

@@ -64,7 +64,8 @@ internal sealed class Figure(Unit unit)
             paintedSize = MathF.Round(MathF.Pow(sizeStep, MathF.Round(MathF.Log(wanted, sizeStep))));
 
         var ratio = paintedSize / wanted;
-        shownRatio = shownRatio == 0 || Math.Abs(ratio - shownRatio) < .01f ? ratio : float.Lerp(shownRatio, ratio, Math.Min(1, 8 * Time.Delta));
+        var hasArrived = shownRatio == 0 || Math.Abs(ratio - shownRatio) < .01f;
+        shownRatio = hasArrived ? ratio : float.Lerp(shownRatio, ratio, Math.Min(1, 8 * Time.Delta));
         return wanted * shownRatio * projection.ScaleAt(unit.Position.Y) / resting;
     }
 

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Zenvar.Game.Battle.View;
 
-/// <summary>A doll's frame standing on a disc of its side's colour, which tells friend from foe in a crowd. Still one copy of pixels.</summary>
+/// <summary>A doll's frame standing on a disc of its side's colour, which tells friend from foe in a crowd.</summary>
 internal sealed record FigureFrame(DollFrame Doll) : Artwork
 {
     /// <summary>Where a doll's feet are, as a share of its height.</summary>

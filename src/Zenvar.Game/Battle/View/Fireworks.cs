@@ -3,14 +3,16 @@ namespace Zenvar.Game.Battle.View;
 /// <summary>Bursts in the sky for as long as it is active.</summary>
 public sealed class Fireworks : Group
 {
-    private static readonly ParticleStyle[] shells = [.. new[] { Theme.Highlight, Theme.Bad, Theme.Good, new(0xff5cb3ff), new(0xffd59bff) }
-        .Select(color => new ParticleStyle("fx/star") { Colors = [color, color, SKColors.White], Size = 46, Speed = 760, Drag = 3, Gravity = 380, Life = .9f })];
+    private static readonly ParticleStyle[] shells = [.. Bursts.Confetti.Colors.Select(Shell)];
 
     private readonly Particles sparks = new() { Stretch = Axes.Both };
 
     public Fireworks() => Add(sparks);
 
     protected override void OnEnable() => StartRoutine(Fire());
+
+    private static ParticleStyle Shell(SKColor color) =>
+        new("fx/star") { Colors = [color, color, SKColors.White], Size = 46, Speed = 760, Drag = 3, Gravity = 380, Life = .9f };
 
     private IEnumerable<Wait> Fire()
     {

@@ -6,7 +6,7 @@ public sealed class LosePopup : Popup
     [
         new Picture("ui/broken_shield", 300),
         Kit.Body("#defeat_advice"),
-        Kit.Well(new Row(Soldier(3), new Picture("ui/plus", 64), Soldier(3), new Picture("ui/arrow_right", 72), Soldier(4, 180)) { Spacing = 10 }),
+        Kit.Well(Kit.Row(Soldier(3), new Picture("ui/plus", 64), Soldier(3), new Picture("ui/arrow_right", 72), Soldier(4, 180))),
         Kit.Button("Continue", "#continue", Leave),
     ], tone: Tone.Red).With(dialog => dialog.Y = -150);
 
