@@ -70,6 +70,9 @@ public sealed class CampaignTests
 
         Assert.Equal(1, HeroController.Instance.OpenedHeroCount);
         Assert.False(StorageController.Instance.Contains("Hero_Bram"));
+        game.DismissPopups();
+        game.Tap("CampaignUI/Heroes");
+        Assert.Equal("HeroesUI", game.Screen);
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class TaskTests
         using var game = new Driver(Saves.AtLevel(1));
         var tasks = Enumerable.Range(1, TasksController.LastLevel).Select(level => Assets.Load<Task>($"Tasks/1_Task_Battle_{level}")).ToList();
         IEnumerable<Item> BuildingsUpTo(int level) =>
-            tasks.Take(level).SelectMany(task => task.rewards).Where(item => item is { isSource: true, isProdictionMain: true });
+            tasks.Take(level).SelectMany(task => task.rewards).Where(item => item is { isSource: true, fraction: not null });
 
         Assert.All(tasks, task => Assert.InRange(task.rewards.Count, 3, 4));
         Assert.All(tasks, task => Assert.Distinct(task.rewards));

@@ -22,7 +22,7 @@ public sealed class CampaignUI : GameScreen
         battleButton = Kit.Button("Battle", "#campaign_battle", StartBattle, Tone.Gold, "ui/sword").Sized(520, 172);
         battleButton.Face.Add(new Box(Theme.Pill) { Size = new(300, 50), Anchor = Align.Bottom, Y = -6 }).Add(difficulty.Filling(new Insets(16, 2)));
         battleButton.Face.Add(new Badge(BadgeType.Tasks) { difficultyIndicator = difficulty });
-        heroesButton = SideButton("Heroes", "ui/tab_heroes", "#campaign_heroes", Tone.Violet, "HeroesUI");
+        heroesButton = SideButton("Heroes", "ui/tab_heroes", "#campaign_heroes", Tone.Violet, OpenHeroes);
         nextStageButton = Kit.Button("NextChapter", "#campaign_next_chapter", nextChapterClick, icon: "ui/arrow_right").Sized(772, 172);
     }
 
@@ -62,7 +62,7 @@ public sealed class CampaignUI : GameScreen
         new HudMount(HudSlot.CampaignScene, new Group()),
         new HudMount(HudSlot.CampaignLeft, new Column { Dock = Align.TopLeft, Position = new(14, sideButtonsTop), Spacing = 10 }),
         new HudMount(HudSlot.CampaignRight, new Column { Dock = Align.TopRight, Position = new(-14, sideButtonsTop), Spacing = 10 }),
-        SideButton("Board", "ui/board", "#board", Tone.Blue, "GameUI").At(Align.BottomLeft, 28, buttonsBottom),
+        SideButton("Board", "ui/board", "#board", Tone.Blue, OpenBoard).At(Align.BottomLeft, 28, buttonsBottom),
         heroesButton.At(Align.BottomRight, -28, buttonsBottom),
         battleButton.At(Align.Bottom, 0, buttonsBottom),
         nextStageButton.At(Align.BottomRight, -28, buttonsBottom));
@@ -93,8 +93,13 @@ public sealed class CampaignUI : GameScreen
 
     private static void StartBattle() => BattleController.instance.startFormation(BattleType.Default);
 
-    private static Button SideButton(string name, string icon, string caption, Tone tone, string screen) =>
-        Kit.Clickable(name, new(224, 172), () => UIController.instance.showScreen(screen),
+    private static void OpenBoard() => UIController.instance.showScreen(nameof(GameUI));
+
+    // By way of the tab, which knows whether the heroes are still locked and says why.
+    private static void OpenHeroes() => UIController.instance.tabs.Heroes.tabClick();
+
+    private static Button SideButton(string name, string icon, string caption, Tone tone, Action onClick) =>
+        Kit.Clickable(name, new(224, 172), onClick,
             Kit.Plate(Theme.Raised(tone)),
             new Picture(icon, 136).At(Align.Top, 0, -24),
             Kit.Caption(caption, 38).Sized(196, 52).At(Align.Bottom, 0, -20));

@@ -45,12 +45,12 @@ internal sealed class PendingClaims : ILateInitializable
             return;
 
         Save();
-        if (!ItemsController.itemCollection.TryGetValue(claim.Item, out var item))
+        if (HeroController.Instance.HeroDataList.FirstOrDefault(hero => hero.HeroItem.id == claim.Item) is { } hero)
+            hero.Grant(claim.Count, claim.Source);
+        else if (!ItemsController.itemCollection.TryGetValue(claim.Item, out var item))
             Log.Error($"Item is null {claim.Item}");
         else if (Currency.currencies.TryGetValue(item.type, out var currency))
             currency.add(claim.Count * (item.type is ItemType.Coin or ItemType.Gem && VipController.vip ? vipFactor : 1), claim.Source);
-        else if (Assets.Definitions<HeroData>("Heroes").Find(hero => hero.HeroItem == item) is { } hero)
-            hero.Grant(1, claim.Source);
         else
             StorageController.Instance.addItem(item);
     }
