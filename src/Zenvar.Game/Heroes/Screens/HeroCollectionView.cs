@@ -22,7 +22,8 @@ public sealed class HeroCollectionView : Group
         var chests = Assets.Definitions<HeroChestConfig>("HeroChests").Select(chest => new HeroChestCard(chest));
         list = new ScrollView(new Column(
             Section(title, ChestsService, foundGroup, notFoundTitle, notFoundGroup),
-            Section(Kit.Caption("#hero_chests", 52).Sized(900, 70), Kit.Row(chests))) { Spacing = 20, Padding = new(0, 0, 0, 60) }.Wide(12));
+            Section(Kit.Caption("#hero_chests", 52).Sized(900, 70), Kit.Row(chests)))
+        { Spacing = 20, Padding = new(0, 0, 0, 60) }.Wide(12));
         exchange = new Group("Exchange",
             Kit.Plate(HeroPanel.Shade).Filling(new Insets(12, 0, 12, 60)),
             new Picture("ui/arrow_up", 110).At(Align.Top, 0, 30),
