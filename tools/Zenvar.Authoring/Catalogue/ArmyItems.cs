@@ -28,7 +28,7 @@ internal static class ArmyItems
             VeterancyLevel = entry.Level >= firstVeteranLevel ? entry.Level - firstVeteranLevel + 1 : null,
             MayChipSaleAd = entry.Level <= 4,
             MayLevelUpAd = entry.Level is >= 3 and <= 5,
-            MaySplitAd = entry.Level is >= 6 and <= 8,
+            MaySplitAd = entry.Level is >= 5 and <= 8,
             MayBubbleAd = entry.Level <= 6,
             IsShopHotSale = army.Source is not null && entry.Level is >= 2 and <= 8,
             ShopGemsPrice = Price(entry.Level, army.Grade),
