@@ -17,7 +17,8 @@ public sealed class CampaignTests
         Assert.Equal((chapter, stage), Position);
         Assert.Equal(level - 1, CampaignController.StagesWon);
         Assert.Contains($"{chapter} - {stage}", game.Texts);
-        Assert.Equal(Enumerable.Range(1, stage - 1), Chapter.chapter!.Markers.Where(marker => marker.LooksCompleted).Select(marker => marker.Id));
+        var completed = Chapter.chapter!.Markers.Where(marker => marker.LooksCompleted);
+        Assert.Equal(Enumerable.Range(1, stage - 1), completed.Select(marker => marker.Id));
     }
 
     [Fact]

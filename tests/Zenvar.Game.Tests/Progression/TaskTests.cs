@@ -70,7 +70,8 @@ public sealed class TaskTests
     public void Every_level_pays_and_the_campaign_brings_in_every_building()
     {
         using var game = new Driver(Saves.AtLevel(1));
-        var tasks = Enumerable.Range(1, TasksController.LastLevel).Select(level => Assets.Load<Task>($"Tasks/1_Task_Battle_{level}")).ToList();
+        var tasks = Enumerable.Range(1, TasksController.LastLevel)
+            .Select(level => Assets.Load<Task>($"Tasks/1_Task_Battle_{level}")).ToList();
         IEnumerable<Item> BuildingsUpTo(int level) =>
             tasks.Take(level).SelectMany(task => task.rewards).Where(item => item is { isSource: true, fraction: not null });
 
@@ -84,7 +85,8 @@ public sealed class TaskTests
     public void A_badge_follows_the_task_when_its_type_is_refreshed()
     {
         using var game = new Driver(Saves.AtLevel(1));
-        var (tasks, campaign) = (CampaignUI.instance.Add(new Badge(BadgeType.Tasks)), CampaignUI.instance.Add(new Badge(BadgeType.CampaignButton)));
+        var tasks = CampaignUI.instance.Add(new Badge(BadgeType.Tasks));
+        var campaign = CampaignUI.instance.Add(new Badge(BadgeType.CampaignButton));
         var never = CampaignUI.instance.Add(new Badge(BadgeType.EquipmentButton));
         game.Frames(2);
         Assert.Equal((true, true, false), (tasks.Active, campaign.Active, never.Active));

@@ -1,6 +1,7 @@
 namespace Zenvar.Playtest.Bot;
 
-internal sealed record BotFigures(int Level, int PlayerLevel, int Battles, int Wins, double LongestStallDays, IReadOnlyList<string> FeaturesUsed);
+internal sealed record BotFigures(
+    int Level, int PlayerLevel, int Battles, int Wins, double LongestStallDays, IReadOnlyList<string> FeaturesUsed);
 
 /// <summary>Keeps count of how a bot's game goes. Battles are counted from the game's own reports, whichever habit fights them.</summary>
 internal sealed class Career(SimulatedClock clock)

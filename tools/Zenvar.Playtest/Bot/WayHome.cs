@@ -14,7 +14,8 @@ internal static class WayHome
     extension(Driver game)
     {
         /// <summary>Something has come up that a habit could not foresee.</summary>
-        public bool IsInterrupted => game.Popup is not null || TutorialController.IsShowing || TutorialController.IsBusy || game.IsAdShowing || HasPublisherDialog;
+        public bool IsInterrupted => game.Popup is not null || TutorialController.IsShowing || TutorialController.IsBusy
+            || game.IsAdShowing || HasPublisherDialog;
 
         public void GoHome()
         {
@@ -34,7 +35,8 @@ internal static class WayHome
             }
 
             var buttons = string.Join(", ", game.Buttons.Select(game.NameOf));
-            throw new PlaytestException($"No way home from {game.Screen}/{game.Popup}, lesson {TutorialController.ShownStep?.ID}: {buttons}");
+            var lesson = TutorialController.ShownStep?.ID;
+            throw new PlaytestException($"No way home from {game.Screen}/{game.Popup}, lesson {lesson}: {buttons}");
         }
 
         private bool TryLeave()

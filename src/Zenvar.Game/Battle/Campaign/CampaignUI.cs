@@ -20,7 +20,8 @@ public sealed class CampaignUI : GameScreen
         var country = new Node("Country") { Size = Chapter.MapSize, Children = [chapterFolder, currentStageFlag] };
         map = new ScrollView(country) { Name = "Map", Size = new(1080, mapHeight), Dock = Align.Top };
         battleButton = Kit.Button("Battle", "#campaign_battle", StartBattle, Tone.Gold, "ui/sword").Sized(520, 172);
-        battleButton.Face.Add(new Box(Theme.Pill) { Size = new(300, 50), Anchor = Align.Bottom, Y = -6 }).Add(difficulty.Filling(new Insets(16, 2)));
+        var tag = battleButton.Face.Add(new Box(Theme.Pill) { Size = new(300, 50), Anchor = Align.Bottom, Y = -6 });
+        tag.Add(difficulty.Filling(new Insets(16, 2)));
         battleButton.Face.Add(new Badge(BadgeType.Tasks) { difficultyIndicator = difficulty });
         heroesButton = SideButton("Heroes", "ui/tab_heroes", "#campaign_heroes", Tone.Violet, OpenHeroes);
         nextStageButton = Kit.Button("NextChapter", "#campaign_next_chapter", nextChapterClick, icon: "ui/arrow_right").Sized(772, 172);

@@ -23,7 +23,7 @@ internal sealed record RoadMap(string Country, int Bends, SKColor Surface, SKCol
         using var rounded = SKPathEffect.CreateCorner(90);
         using var kerbstones = Dashes(1, 37, rounded);
         using var cobbles = Dashes(7, 31, rounded);
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
 
         Stroke(width + 44, Theme.Ink.WithAlpha(30), rounded, drop: 8);
         Stroke(width + 14, Verge.Mix(Theme.Ink, .55f), kerbstones, drop: 3);

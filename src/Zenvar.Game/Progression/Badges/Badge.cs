@@ -16,7 +16,8 @@ public sealed class Badge : BadgeDot
     /// <summary>Refreshed whenever the badge is lit.</summary>
     public DifficultyIndicator? difficultyIndicator { get; init; }
 
-    private static bool HasDailyBonus => DailyBonusController.IsAvailableForBadge && DailyBonusController.Instance is { RewardAvailable: true };
+    private static bool HasDailyBonus =>
+        DailyBonusController.IsAvailableForBadge && DailyBonusController.Instance is { RewardAvailable: true };
 
     private static bool HasBountyNews => BountyBoardController.Instance is { unlocked: true, bountyBoard.BadgeEnabled: true };
 

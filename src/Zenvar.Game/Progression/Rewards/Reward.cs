@@ -1,7 +1,8 @@
 namespace Zenvar.Game.Progression.Rewards;
 
 /// <summary>Something that a feature hands the player. Every reward has an item to show, those of heroes and hero chests too.</summary>
-public sealed class Reward(RewardType type, int count = 1, Item? item = null, HeroData? heroData = null, HeroChestConfig? heroChestConfig = null)
+public sealed class Reward(
+    RewardType type, int count = 1, Item? item = null, HeroData? heroData = null, HeroChestConfig? heroChestConfig = null)
 {
     public RewardType Type => type;
 

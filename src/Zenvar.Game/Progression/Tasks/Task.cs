@@ -68,7 +68,7 @@ public class Task
         (float)playerMight / enemyMight >= mightRatioToFill
         && (level > lastLevelOfDoubleMight || (enemyMight != 0 && playerMight / enemyMight > 1));
 
-    /// <summary>Completes and reports the task. The caller runs <see cref="afterComplete"/> when the player is ready for what follows.</summary>
+    /// <summary>Completes and reports the task. The caller runs <see cref="afterComplete"/> when the player is ready for more.</summary>
     /// <param name="cheat">Leaves the collected items on the board.</param>
     public virtual void complete(bool cheat)
     {
