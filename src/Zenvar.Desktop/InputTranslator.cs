@@ -76,6 +76,7 @@ internal sealed unsafe class InputTranslator(GameWindow window) : IDisposable
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LCTRL => Key.LeftControl,
         SDL_Keycode.SDLK_TAB => Key.Tab,
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_LEFT => Key.Left,

@@ -12,4 +12,8 @@ public sealed class EquipmentController
     public static void checkTask(Item item, bool adding) { }
 
     public static void CompleteTaskByCheat(int fractionId) { }
+
+    public static bool IsLocked => true;
+
+    public static void activateEqVars() { }
 }

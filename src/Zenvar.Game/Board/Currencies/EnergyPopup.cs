@@ -41,6 +41,7 @@ public sealed class EnergyPopup : Popup
         vipPanel,
     ]);
 
-    // Becoming VIP hides this popup, so its layout can only be out of date while it is hidden.
+    protected override void OnWake() => VipController.instance.VipStateChanged += _ => SetVip();
+
     protected override void OnEnable() => SetVip();
 }

@@ -11,4 +11,6 @@ public sealed class HPEventController
     public void TryStartHpEvent() { }
 
     public int CountStartEvents => Prefs.GetInt("HPEVENT_COUNT");
+
+    public void checkTasks(QuestActionType questActionType, int customValue, Fraction? fraction) { }
 }

@@ -26,7 +26,10 @@ public class RewardUI : RewardCell
 
     public void updateView()
     {
-        chip.Show(reward.Item);
+        // A hero chest needs no item: its own picture will do.
+        (chip.Active, Icon.Art) = reward.Item is null ? (false, reward.HeroChestConfig?.CardIcon) : (true, null);
+        if (chip.Active)
+            chip.Show(reward.Item!);
         countText.Text = $"x{reward.Count}";
         Tone = reward switch
         {

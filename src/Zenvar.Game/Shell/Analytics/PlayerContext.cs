@@ -85,7 +85,7 @@ internal sealed class PlayerContext
 
     private void ReadFeatures()
     {
-        contextDict["quests_status"] = QuestController.Instance.allQuestList.Any(quest => quest.State == QuestState.RewardAvailable);
+        contextDict["quests_status"] = QuestController.Instance.AllQuestList.Exists(quest => quest.IsClaimable);
         contextDict["payment_rating"] = OffersController.offerRate;
         contextDict["tourney_rate"] = TournamentsController.Instance.IsTakingPart ? TournamentsController.Instance.GetPlayerPosition() : 0;
         contextDict["heroes"] = Heroes(HeroController.Instance.HeroCollection);

@@ -14,5 +14,8 @@ public class BadgeDot : Box
     /// <summary>An exclamation mark, unless a count is written here.</summary>
     public Label Label { get; }
 
+    /// <summary>Lights the dot with a text, or puts it out when the text is empty.</summary>
+    public void Show(string text) => (Label.Text, Active) = (text, text.Length > 0);
+
     protected override void OnEnable() => this.Punch(.35f, .35f);
 }
