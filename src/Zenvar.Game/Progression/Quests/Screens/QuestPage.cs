@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Group = Zenvar.Engine.Scene.Group;
 
 namespace Zenvar.Game.Progression.Quests.Screens;
 

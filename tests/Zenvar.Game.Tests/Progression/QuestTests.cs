@@ -1,0 +1,175 @@
+using Zenvar.Game.Tests.Economy;
+
+namespace Zenvar.Game.Tests.Progression;
+
+public sealed class QuestTests : EconomyTest
+{
+    private static QuestController Quests => QuestController.Instance;
+
+    [Fact]
+    public void A_regular_quest_stops_at_its_target_while_a_chain_carries_the_surplus_on()
+    {
+        StartAtHome(Player());
+        Quests.MakeQuestStep(QuestActionType.MergeUnits, 45);
+        Assert.Equal((30, 45), (Quest("Daily_2").CurrentActionsCount, Quest("Campaign_3_1").CurrentActionsCount));
+
+        Game.Tap("Quests");
+        Game.Tap("ChainsTab");
+        Claim("Campaign_3_1");
+        Claim("Campaign_3_2");
+        Game.Restart();
+        Assert.Equal((45, QuestState.Active), (Quest("Campaign_3_3").CurrentActionsCount, Quest("Campaign_3_3").State));
+    }
+
+    [Fact]
+    public void A_long_quest_reports_its_progress_by_quarters()
+    {
+        StartAtHome(Player());
+        for (var i = 0; i < 40; i++)
+            Quest("Daily_1").MakeStep(1, null);
+        Assert.Equal((4, 1), (Reports.Count(name => name == "quest_progress"), Reports.Count(name => name == "quest_done")));
+    }
+
+    [Fact]
+    public void A_factions_quest_adds_up_its_own_units_alone()
+    {
+        StartAtHome(Player());
+        foreach (var faction in new[] { "1", "2", "1" })
+            Quests.MakeQuestStep(QuestActionType.SummonFractionUnit, 1, Assets.Find<Fraction>(faction));
+        Assert.Equal(2, Quest("Campaign_8_1").CurrentActionsCount);
+    }
+
+    [Fact]
+    public void Loading_proves_one_step_at_most_and_a_missing_reward_is_no_error()
+    {
+        StartAtHome(Player());
+        var quest = new CampaignQuestData
+        {
+            Id = "Twice",
+            Description = "#quest_stage",
+            ActionType = QuestActionType.CompleteCampaignStage,
+            ActionsCount = 2,
+        };
+        quest.Initialize();
+        quest.CheckAccomplishment();
+        quest.CheckAccomplishment();
+        Assert.Equal(1, quest.CurrentActionsCount);
+
+        quest.MakeStep(1, null);
+        quest.Complete();
+        Assert.Contains("quest_reward_claimed", Reports);
+    }
+
+    [Theory]
+    [InlineData("close", 15)]
+    [InlineData("quit", 15)]
+    [InlineData("midnight", 0)]
+    public void Energy_in_flight_goes_to_the_period_that_earned_it(string interruption, int energy)
+    {
+        StartAtHome(Player());
+        Quests.MakeQuestStep(QuestActionType.SummonUnits, 40);
+        Game.Tap("Quests");
+        Claim("Daily_1");
+        Assert.InRange(Quests.Daily.QuestEnergy, 0, 14);
+        if (interruption == "close")
+            Quests.Popup.hidePopup();
+        else if (interruption == "quit")
+            Game.Restart();
+        else
+            Game.Skip(TimeSpan.FromDays(1));
+        Game.Wait(3);
+        Assert.Equal(energy, Quests.Daily.QuestEnergy);
+    }
+
+    [Fact]
+    public void A_chest_keeps_until_collected_and_then_pays_once()
+    {
+        StartAtHome(Player().With("CHAPTER_STAGE", 1).With("QUEST_ENERGY_DAILY", 20).With("101_RewardIndex_0", 99));
+        Assert.Equal("!", Quests.QuestCountText);
+        Game.Tap("Quests");
+        Game.Tap("Chest1");
+        Game.Restart();
+        Game.Tap("Quests");
+        Game.Tap("Chest1");
+        var expected = Coins + Quests.currentRewardItemsList[0].Count;
+        Game.Tap("Collect");
+        MainScene.Get<QuestChestRewardPopup>().completeClick();
+        Game.Wait(4);
+        Assert.Equal((expected, true, "", nameof(QuestsPopup)), (Coins, Quests.Daily.Chests[0].Received, Quests.QuestCountText, Game.Popup));
+    }
+
+    [Fact]
+    public void Tabs_obey_after_a_tap_on_a_locked_chest_and_go_leaves_the_popup_for_good()
+    {
+        StartAtHome(Player());
+        Game.Tap("Quests");
+        Game.Tap("DailyTab");
+        Game.Tap("Chest3");
+        Game.Tap("WeeklyTab");
+        Assert.Equal(2, Quests.Popup.TabNumber);
+
+        Game.Tap("Quests_Weekly_1/Go");
+        Game.Wait(1);
+        Assert.Equal(("GameUI", null), (Game.Screen, UIController.instance.GetActivePopup()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Over_eight_days_all_renews_once_a_period_and_pays_once(bool restarts)
+    {
+        StartAtHome(Player().With("INSTALL_DATE", "20-02-2026 09:00:00"));
+        Game.Skip(TimeSpan.FromHours(1));
+        var calendar = Assets.Load<DailyBonusConfig>(DailyBonusConfig.Path).Days.Count;
+        for (var day = 0; day < 8; day++)
+        {
+            Game.Wait(1);
+            Game.DismissPopups();
+            var bonus = DailyBonusController.Instance;
+            Assert.Equal((day, day / 7, 0), (Quests.Daily.IterationNumber, Quests.Weekly.IterationNumber, Quests.Daily.QuestEnergy));
+            Assert.Equal((day % calendar + 1, day / calendar + 1), (bonus.CurrentDay, bonus.DailyBonusIteration));
+
+            var claims = new List<string>();
+            OmbrelSdk.Instance.Events.Tracked += report => claims.Add(report.Name);
+            Quests.MakeQuestStep(QuestActionType.FightInCampaign, 3);
+            Game.Tap("Quests");
+            Claim("Daily_3");
+            Quest("Daily_3").Complete();
+            Game.DismissPopups();
+            Game.Tap("DailyBonus");
+            Game.Tap("Claim");
+            MainScene.Get<DailyBonusPopup>().Days[bonus.CurrentDay - 1].TakeRewardClick();
+            Game.Wait(3);
+            Assert.Equal(15, Quests.Daily.QuestEnergy);
+            Assert.Equal(["quest_reward_claimed", "daily_bonus_claimed"], claims.Where(name => name.EndsWith("_claimed", StringComparison.Ordinal)));
+
+            if (restarts)
+                Game.RestartAfter(TimeSpan.FromDays(1));
+            else
+                Game.Skip(TimeSpan.FromDays(1));
+        }
+    }
+
+    [Fact]
+    public void The_quests_fill_both_bars_and_their_chains_have_no_gaps()
+    {
+        StartAtHome(Player());
+        Assert.All([Quests.Daily, Quests.Weekly], period => Assert.InRange(
+            period.Quests.Where(quest => quest.State == QuestState.Active).Sum(quest => quest.RewardEnergyValue), 100, 200));
+        var config = Assets.Load<QuestConfig>(QuestConfig.Path);
+        var ids = config.AllCampaignQuestList.Select(quest => quest.Id).ToHashSet();
+        var reachable = Enumerable.Range(1, config.QuestChainsCount).SelectMany(chain =>
+            Enumerable.Range(1, ids.Count).Select(position => QuestIdGroup.IdOf(chain, position)).TakeWhile(ids.Contains));
+        Assert.Empty(ids.Except(reachable));
+    }
+
+    private static QuestData Quest(string id) => Quests.AllQuestList.Single(quest => quest.Id == "Quests_" + id);
+
+    private void Claim(string id) => Game.Tap($"Quests_{id}/Claim");
+
+    private void StartAtHome(Save save)
+    {
+        Start(save);
+        Game.Tap("Back");
+    }
+}
