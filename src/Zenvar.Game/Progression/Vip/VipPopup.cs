@@ -10,14 +10,13 @@ public sealed class VipPopup : Popup
             Perk("ui/energy", $"+{VipController.ExtraEnergy}", "#vip_perk_energy", Tone.Blue),
             Perk("ui/inventory", $"+{VipController.ExtraSlots}", "#vip_perk_slots", Tone.Green),
             Perk("ui/gem", "x2", "#vip_perk_double", Tone.Violet),
-            Perk("ui/golden_pass", "", "#vip_perk_pass", Tone.Gold)).With(well => well.Spacing = 12),
+            Perk("ui/golden_pass", "", "#vip_perk_pass", Tone.Gold)),
         Kit.Row(Plan("Week", ProductIds.Week, "#vip_week", Tone.Green), Plan("Month", ProductIds.Month, "#vip_month", Tone.Gold)),
         Kit.Body("#vip_terms", 28),
     ], tone: Tone.Violet);
 
     private static Row Perk(string icon, string figure, string text, Tone tone) =>
-        Kit.Card(new RewardCell(124).Show(icon, figure, tone), Kit.Heading(text, 34).LeftAligned().Flexible())
-            .With(card => card.Padding = new(16, 14, 20, 20));
+        Kit.Card(new RewardCell(124).Show(icon, figure, tone), Kit.Heading(text, 34).LeftAligned().Flexible());
 
     private static Column Plan(string name, string productId, string caption, Tone tone) =>
         new(Kit.Heading(caption, 38).Sized(380, 54), InAppButton.ForShop(name, productId, tone).Sized(380, 132)) { Spacing = 6 };

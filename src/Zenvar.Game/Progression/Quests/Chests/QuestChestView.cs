@@ -12,7 +12,7 @@ internal sealed class QuestChestView : ButtonClickSound
     public QuestChestView(QuestChest chest, int number) : base($"Chest{number}", chest.Click)
     {
         (Chest, Size) = (chest, new(side));
-        Face.Children = [_shineActivate, _chestImage, check];
+        Face.Add(new Group("Chest", _shineActivate, _chestImage, check));
     }
 
     public QuestChest Chest { get; }
