@@ -95,7 +95,8 @@ public sealed class QuestTests : EconomyTest
         Game.Tap("Collect");
         MainScene.Get<QuestChestRewardPopup>().completeClick();
         Game.Wait(4);
-        Assert.Equal((expected, true, "", nameof(QuestsPopup)), (Coins, Quests.Daily.Chests[0].Received, Quests.QuestCountText, Game.Popup));
+        Assert.Equal((expected, true), (Coins, Quests.Daily.Chests[0].Received));
+        Assert.Equal(("", nameof(QuestsPopup)), (Quests.QuestCountText, Game.Popup));
     }
 
     [Fact]
@@ -141,7 +142,8 @@ public sealed class QuestTests : EconomyTest
             MainScene.Get<DailyBonusPopup>().Days[bonus.CurrentDay - 1].TakeRewardClick();
             Game.Wait(3);
             Assert.Equal(15, Quests.Daily.QuestEnergy);
-            Assert.Equal(["quest_reward_claimed", "daily_bonus_claimed"], claims.Where(name => name.EndsWith("_claimed", StringComparison.Ordinal)));
+            Assert.Equal(["quest_reward_claimed", "daily_bonus_claimed"],
+                claims.Where(name => name.EndsWith("_claimed", StringComparison.Ordinal)));
 
             if (restarts)
                 Game.RestartAfter(TimeSpan.FromDays(1));

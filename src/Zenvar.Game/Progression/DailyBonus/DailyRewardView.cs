@@ -23,7 +23,8 @@ public sealed class DailyRewardView : Box
             slots.Add((view, view.Add(info.At(Align.TopRight, 14, -10))));
         }
 
-        _receiveButtonObject = Add(Kit.Button("Claim", "#claim", TakeRewardClick).Sized(Math.Min(width - 36, 360), 92).At(Align.Bottom, 0, -20));
+        var claim = Kit.Button("Claim", "#claim", TakeRewardClick).Sized(Math.Min(width - 36, 360), 92);
+        _receiveButtonObject = Add(claim.At(Align.Bottom, 0, -20));
         Add(_receivedCheckObject);
         Add(lockIcon);
     }

@@ -1,6 +1,6 @@
 namespace Zenvar.Game.Progression.Quests;
 
-/// <summary>The day or the week: its quests, the energy that they have paid, the chests that it fills, and the countdown to the next.</summary>
+/// <summary>The day or the week: its quests, their energy, the chests that it fills, and the countdown to the next.</summary>
 public sealed class QuestPeriod(RegularQuestType type, List<RegularQuestData> quests, List<QuestChest> chests)
 {
     public const int MaxEnergy = 100;

@@ -1,6 +1,6 @@
 namespace Zenvar.Game.Progression.Vip;
 
-/// <summary>The membership that a subscription grants. It never ends. Most of its perks are applied where they act, from <see cref="vip"/>.</summary>
+/// <summary>The membership that a subscription grants. It never ends. Most perks are applied where they act.</summary>
 /// <param name="vipButtons">Shown only to a player without it.</param>
 public sealed class VipController(IReadOnlyList<Node> vipButtons) : Node
 {

@@ -8,7 +8,7 @@ public sealed class CampaignQuestData : QuestData
     /// <summary>The chain's next quest starts from 0.</summary>
     public bool DoNotPassActionCount { get; init; }
 
-    /// <summary>With <see cref="QuestStage"/>, the position from which <see cref="QuestActionType.CompleteCampaignStage"/> counts.</summary>
+    /// <summary>With <see cref="QuestStage"/>, the position from which completed stages count.</summary>
     public int QuestChapter { get; init; }
 
     public int QuestStage { get; init; }

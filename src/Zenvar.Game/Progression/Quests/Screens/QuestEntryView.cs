@@ -16,7 +16,7 @@ public abstract class QuestEntryView<T> : Row, IQuestEntryView where T : QuestDa
 {
     protected const float ButtonWidth = 200;
 
-    private readonly Label _objectiveText = Kit.Heading("", 34).LeftAligned().Sized(0, 84);
+    private readonly Label _objectiveText = Kit.Heading("", 32).LeftAligned().Sized(0, 84);
     private readonly Meter _questProgressBar = new Meter().Sized(0, 46).Wide();
     private readonly KitButton _moveToButton;
     private readonly KitButton _completeButton;

@@ -78,9 +78,9 @@ public sealed class QuestsPopup : Popup
 
     public void ShowChestInfo(QuestChest chest, bool isHeroCards)
     {
-        Node panel = isHeroCards
-            ? Kit.Row(RewardView(chest.Rewards[0]), Kit.Body(chest.RewardChestConfig.IsDaily ? "#quests_hero_daily" : "#quests_hero_weekly", 32)
-                .Sized(420, 0))
+        var promise = chest.RewardChestConfig.IsDaily ? "#quests_hero_daily" : "#quests_hero_weekly";
+        var panel = isHeroCards
+            ? Kit.Row(RewardView(chest.Rewards[0]), Kit.Body(promise, 32).Sized(420, 0))
             : Kit.Row(chest.Rewards.Select(RewardView));
         Tooltip.Show(dailyChests.ViewOf(chest) ?? weeklyChests.ViewOf(chest)!, panel);
 
@@ -102,7 +102,7 @@ public sealed class QuestsPopup : Popup
     public void LandEnergyPieces() => pieces.Children.OfType<QuestRewardPieceFly>().ToList().ForEach(piece => piece.Land());
 
     protected override Node Build() => new Group("Window",
-        Kit.Dialog("#quests", onDismiss: Close, [tabs, new Node("Pages") { Stretch = Axes.X, Size = new(0, 1240), Children = pages }], width: 1020),
+        Kit.Dialog("#quests", onDismiss: Close, [tabs, new Node("Pages") { Children = pages }.Sized(0, 1240).Wide()], width: 1020),
         pieces);
 
     protected override void OnWake() => daily.Chests.Concat(weekly.Chests).ToList().ForEach(chest => chest.SetupRewardIndices());
