@@ -1,11 +1,11 @@
 namespace Zenvar.Playtest.Bench;
 
-/// <summary>63 units with skills against 63. The fight begins anew when half of them have fallen.</summary>
+/// <summary>63 units with skills and four heroes against 63. The fight begins anew when half of them have fallen.</summary>
 internal sealed class BattleScene : IBenchScene
 {
     public string Name => "battle";
 
-    public Save Save => Saves.AtLevel(8);
+    public Save Save => Saves.AtLevel(8).WithTeam(level: 6, "Isolde", "Kael", "Morwen", "Aurelia");
 
     public IEnumerable<object?> Play(Driver game)
     {

@@ -1,0 +1,112 @@
+namespace Zenvar.Game.Tests.Heroes;
+
+public sealed class HeroChestTests : IDisposable
+{
+    private const int startGems = 1000;
+
+    private readonly Driver game = new(Saves.AtLevel(5).WithHeroes("Bram"));
+
+    public HeroChestTests() => Currency.gems.value = startGems;
+
+    private static HeroChestWindow Window => HeroController.Instance.HeroChestWindow;
+
+    private static HeroChestConfig Chest => Assets.Find<HeroChestConfig>("Common")!;
+
+    private static (int Cards, int Spent) Outcome =>
+        (HeroController.Instance.HeroDataList.Sum(hero => hero.TotalCardsCount), startGems - Currency.gems.value);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Prices_round_to_even_odds_truncate_and_empty_entries_are_never_drawn()
+    {
+        Assert.Equal([950, 10, 28, 48, 238], new[] { 100, 1, 3, 5, 25 }.Select(cost => new HeroChestConfig { Cost = cost }.TenCost));
+
+        var heroes = HeroController.Instance.HeroDataList;
+        var chest = new HeroChestConfig
+        {
+            HeroChestDataList =
+            [
+                new() { heroData = heroes[1] }, new() { heroData = heroes[0], weight = 3 }, new() { heroData = heroes[3], weight = 3 },
+                new() { defaultHeroRarity = HeroRarity.Epic, weight = 1 },
+            ],
+        };
+        Assert.Equal([42, 42, 14], chest.Odds().Select(odds => odds.Percent));
+        Assert.Equal([heroes[0].Id, heroes[3].Id], Enumerable.Range(0, 200).Select(_ => chest.Draw().Id).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_chest_and_then_ten_are_bought_and_end_on_their_buttons(bool skipping)
+    {
+        foreach (var hero in HeroController.Instance.HeroDataList)
+            hero.UnlockStateValue = 1;
+        game.Tap("HeroesTab");
+        game.BuyHeroChest("Common");
+        game.WatchChests(skipping);
+        Assert.Equal((1, Chest.Cost), Outcome);
+
+        game.Tap("BuyTen");
+        Window.OpenChestClick(ten: true);
+        Window.CloseClick();
+        game.WatchChests(skipping);
+
+        Assert.Equal((11, Chest.Cost + Chest.TenCost), Outcome);
+        Assert.Equal(10, game.Shown<ReceivedCards>().Single().Count);
+        game.Tap("HeroChestWindow/Close");
+        Assert.Null(game.Popup);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2.7f, true)]
+    public void A_ten_run_that_is_cut_short_still_gives_ten_cards(float seconds, bool killed)
+    {
+        HeroController.Instance.SetupHeroChestWindow(Chest);
+        Window.OpenChestClick(ten: true);
+        game.Frames();
+        game.Wait(seconds);
+        if (killed)
+            game.KillAndStart();
+        else
+            Window.Active = false;
+        Assert.Equal(((10, Chest.TenCost), 0), (Outcome, Window.CurrentBuyCount));
+
+        game.Restart();
+        Assert.Equal((10, Chest.TenCost), Outcome);
+    }
+
+    [Fact]
+    public void Granted_runs_of_any_length_open_in_turn_for_nothing_and_present_every_new_hero()
+    {
+        Window.OpenRewardChest(Chest, 0);
+        Assert.False(Window.Active);
+
+        Window.OpenRewardChest(Assets.Find<HeroChestConfig>("Epic")!, 13);
+        Window.OpenRewardChest(Chest, 2);
+        var welcomed = 0;
+        while (Window.IsOpening)
+            welcomed += game.TryTap("Welcome") ? 1 : game.TryTap("Skip", seconds: 1) ? 0 : throw new InvalidOperationException("The run is stuck.");
+        Assert.Equal(((13, 0), HeroController.Instance.OpenedHeroCount - 1), (Outcome, welcomed));
+
+        game.Tap("HeroChestWindow/Continue");
+        game.WatchChests();
+        Assert.Equal((15, 0), Outcome);
+    }
+
+    [Fact]
+    public void An_ad_pays_for_one_chest_however_its_window_is_left()
+    {
+        HeroController.Instance.SetupHeroChestWindow(Chest);
+        Window.IsAdChest = true;
+        Window.OpenChestClick(ten: false);
+        Window.Active = false;
+        Assert.Equal((1, 0), Outcome);
+
+        Window.OpenChestClick(ten: false);
+        game.WatchChests();
+        Assert.Equal((2, Chest.Cost), Outcome);
+    }
+}
