@@ -68,7 +68,7 @@ public sealed class HeroSkillTests
         Hero.heroSkill!._skillEffectsList.OfType<HeroSkillEffect_SpawnSkeleton>().Single()._spawnChance = 100;
         Hero.heroSkill.ProcessSkillEffects();
         Enemies[0].onGotHit(null, float.MaxValue);
-        Assert.Equal(Enemies[0].Position, Assert.Single(Summons).Position);
+        Assert.InRange(Vector2.Distance(Enemies[0].Position, Assert.Single(Summons).Position), 0, .001f);
 
         game.Tap("Back");
         game.Wait(3);

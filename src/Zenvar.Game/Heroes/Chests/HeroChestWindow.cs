@@ -11,6 +11,7 @@ public sealed class HeroChestWindow : Popup
     private HeroData _currentHeroChestCard = null!;
     private ChestRun? run;
     private bool _needToSkip;
+    private bool wasPressed;
     private bool isHeldForNewHero;
 
     public HeroChestWindow()
@@ -107,15 +108,25 @@ public sealed class HeroChestWindow : Popup
 
     protected override Node Build() => view;
 
-    protected override void OnEnable() => Stage.Current.Input.Pressed += Skip;
+    protected override void OnEnable() => Stage.Current.Input.Pressed += NotePress;
+
+    // Not at the press itself, which would then land on whatever button the skip has brought up.
+    protected override void OnUpdate()
+    {
+        if (wasPressed)
+            Skip();
+        wasPressed = false;
+    }
 
     protected override void OnDisable()
     {
-        Stage.Current.Input.Pressed -= Skip;
+        Stage.Current.Input.Pressed -= NotePress;
         SettleRuns();
     }
 
     protected override void OnQuit() => SettleRuns();
+
+    private void NotePress() => wasPressed = IsOpening && !view.NewHero.Active;
 
     private void Enqueue(ChestRun newRun)
     {
