@@ -7,6 +7,7 @@ internal sealed class HeroesTour : ITour
         WalkCollection(album);
         WalkChests(album);
         WalkFight(album, "heroes_fight", "Isolde", "Kael", "Nyx", "Aurelia");
+        WalkFight(album, "heroes_fight_support", "Thorn", "Wren", "Ragna", "Vorgath");
     }
 
     private static void WalkCollection(Album album)
@@ -69,7 +70,7 @@ internal sealed class HeroesTour : ITour
 
     private static void WalkFight(Album album, string name, params string[] team)
     {
-        var game = album.Start(Saves.AtLevel(45).WithTeam(4, team));
+        var game = album.Start(Saves.AtLevel(22).WithTeam(1, team));
         game.Deploy(Armies.FullBoard(3).Take(14));
         game.OpenBattle();
         game.Tap("Fight");

@@ -59,7 +59,9 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
                 (freeZoom, holdSeconds, rise) = (introZoom, .35f, 0);
                 break;
             case CameraMove.CameraBattle:
-                RestingZoom = wantedZoom = ground.UnitsByDepth.Count >= largeBattle ? Math.Max(1.2f, RestingZoom) : 1.5f;
+                // Heroes stand on the flanks, which a closer view would cut off.
+                var isWide = ground.UnitsByDepth.Count >= largeBattle || BattleController.instance.CurrentHeroes.Count > 0;
+                RestingZoom = wantedZoom = isWide ? Math.Max(1.2f, RestingZoom) : 1.5f;
                 break;
             default:
                 // The winners end up below where the result's popup will be.
