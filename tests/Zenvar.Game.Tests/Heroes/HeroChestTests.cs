@@ -88,7 +88,13 @@ public sealed class HeroChestTests : IDisposable
         Window.OpenRewardChest(Chest, 2);
         var welcomed = 0;
         while (Window.IsOpening)
-            welcomed += game.TryTap("Welcome") ? 1 : game.TryTap("Skip", seconds: 1) ? 0 : throw new InvalidOperationException("The run is stuck.");
+        {
+            if (game.TryTap("Welcome"))
+                welcomed++;
+            else
+                game.Tap("Skip");
+        }
+
         Assert.Equal(((13, 0), HeroController.Instance.OpenedHeroCount - 1), (Outcome, welcomed));
 
         game.Tap("HeroChestWindow/Continue");

@@ -82,7 +82,8 @@ public sealed class HeroCollectionTests
         game.Wait(3);
         game.Focus(false);
 
-        Assert.Equal(["Wren"], HeroController.Instance.HeroDataList.Where(hero => hero.LevelUpAvailablePlayTimeInSeconds > 0).Select(hero => hero.Id));
+        var banked = HeroController.Instance.HeroDataList.Where(hero => hero.LevelUpAvailablePlayTimeInSeconds > 0);
+        Assert.Equal("Wren", Assert.Single(banked).Id);
     }
 
     [Fact]

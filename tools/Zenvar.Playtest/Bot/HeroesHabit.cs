@@ -12,7 +12,8 @@ internal sealed class HeroesHabit : IHabit
 
     private static HeroCollection Collection => HeroController.Instance.HeroCollection;
 
-    private static HeroData? Upgradable => Collection.SelectedHeroes.FirstOrDefault(hero => hero.IsReadyForUpgrade && Currency.coins.value >= hero.CoinCost);
+    private static HeroData? Upgradable =>
+        Collection.SelectedHeroes.FirstOrDefault(hero => hero.IsReadyForUpgrade && Currency.coins.value >= hero.CoinCost);
 
     private static HeroData? BestOnBench => Collection.FoundCardsList.Select(card => card.HeroData).MaxBy(Strength);
 

@@ -44,7 +44,8 @@ public static class HeroSaves
         /// <summary>Watches a run of chests to its end, welcoming each new hero.</summary>
         public void WatchChests(bool skipping = false)
         {
-            for (var frame = 0; frame < 3600 && (HeroController.Instance.HeroChestWindow.IsOpening || game.FindAll("Welcome").Any()); frame++)
+            var window = HeroController.Instance.HeroChestWindow;
+            for (var frame = 0; frame < 3600 && (window.IsOpening || game.FindAll("Welcome").Any()); frame++)
             {
                 if (!game.TryTap("Welcome") && !(skipping && game.TryTap("Skip")))
                     game.Frames();

@@ -3,7 +3,9 @@ namespace Zenvar.Game.Heroes.Chests;
 /// <summary>The moments of the chest's animations at which a run moves on.</summary>
 public sealed record EventWrapper(Action HeroCardFly, Action CheckIfFirstCard, Action RewardUIFadeOut);
 
-/// <summary>The show of an opening: the chest falls, rattles while its light gives the rarity away, bursts, and throws out the card.</summary>
+/// <summary>
+/// The show of an opening: the chest falls, rattles while its light gives the rarity away, bursts, and throws out the card.
+/// </summary>
 public sealed class ChestStage : Group
 {
     public static readonly SKColor Night = new(0xff1c1436);
@@ -16,7 +18,8 @@ public sealed class ChestStage : Group
     private readonly Picture shockwave = new("fx/ring", 500) { Y = cardY };
     private readonly Rays rays = new() { Size = new(1100), Y = cardY };
     private readonly Node cardHolder = new("DrawnCard") { Size = HeroCard.FullSize };
-    private readonly Node cardBack = new Box(Theme.Plate(Tone.Night)) { Stretch = Axes.Both, Children = [new Picture("ui/tab_heroes", 170)] };
+    private readonly Node cardBack =
+        new Box(Theme.Plate(Tone.Night)) { Stretch = Axes.Both, Children = [new Picture("ui/tab_heroes", 170)] };
     private readonly Particles particles = new() { Stretch = Axes.Both };
     private readonly Solid flash = new Solid(SKColors.White).Filling();
     private readonly Timeline fall = new(), open = new(), heroCardFly = new();

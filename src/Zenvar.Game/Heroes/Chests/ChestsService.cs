@@ -16,7 +16,8 @@ public sealed class ChestsService : Node
     private readonly ChestTrack track = Assets.Load<ChestTrack>("Configs/HeroCollectionChests");
     private readonly Dictionary<int, List<Reward>> _rewardDictionary = [];
     private readonly Meter _progressBar = new(Tone.Gold) { Size = new(barWidth, 44), Position = new(barX, 24) };
-    private readonly Row _chestInfoPanel = new() { Name = "ChestInfo", Background = Theme.Card, Padding = 20, Spacing = 12, Active = false };
+    private readonly Row _chestInfoPanel =
+        new() { Name = "ChestInfo", Background = Theme.Card, Padding = 20, Spacing = 12, Active = false };
     private readonly List<ChestController> _chestsList;
     private int _currentValue;
     private int _showChestInfoID = -1;
@@ -93,7 +94,8 @@ public sealed class ChestsService : Node
         return index;
     }
 
-    private float PlaceOf(TrackChest chest) => barX + barWidth * ((float)chest.RewardChestConfig.RewardsCountForObtain / track.MaxValue - .5f);
+    private float PlaceOf(TrackChest chest) =>
+        barX + barWidth * ((float)chest.RewardChestConfig.RewardsCountForObtain / track.MaxValue - .5f);
 
     private void MarkReceived(int saveID)
     {

@@ -9,8 +9,11 @@ public sealed class DrawnHeroInfo : Box
     private readonly Label _ownedCardsText = Kit.Caption("", 38).Named("OwnedCards");
     private readonly Meter _levelBar = new Meter().Sized(400, 56).At(Align.Bottom, 10, -26);
 
-    public DrawnHeroInfo() : base(HeroPanel.Shade) => (Size, Children) =
-        (new(820, 186), [_heroNameText, _heroRarityText, _levelText, _levelBar, Kit.Amount("ui/card", _ownedCardsText).At(Align.BottomRight, -40, -24)]);
+    public DrawnHeroInfo() : base(HeroPanel.Shade)
+    {
+        var owned = Kit.Amount("ui/card", _ownedCardsText).At(Align.BottomRight, -40, -24);
+        (Size, Children) = (new(820, 186), [_heroNameText, _heroRarityText, _levelText, _levelBar, owned]);
+    }
 
     public void SetupChestCardView(HeroData hero)
     {

@@ -17,7 +17,8 @@ public class HeroChestCard : Box
             new Picture(chestConfig.CardIcon, 250) { Y = -6 },
             _dropInfoObject.Filling(new Insets(10, 10, 10, 130)).Inactive(),
             Kit.IconButton("Odds", "ui/info", ShowRaritiesInfoClick, size: 76).At(Align.TopRight, 14, -14),
-            Kit.PriceButton("Open", "ui/gem", OpenChestWindowClick).Sized(276, 104).At(Align.Bottom, 0, -22).With(it => it.Text = $"{chestConfig.Cost}"),
+            Kit.PriceButton("Open", "ui/gem", OpenChestWindowClick).Sized(276, 104).At(Align.Bottom, 0, -22)
+                .With(it => it.Text = $"{chestConfig.Cost}"),
         ];
     }
 

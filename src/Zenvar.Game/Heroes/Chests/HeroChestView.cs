@@ -32,8 +32,8 @@ public sealed class HeroChestView : Group
         Show.Revealed += ShowInfo;
         Children =
         [
-            _backgroundObject, _transparentBackgroundObject, _chestTitleText, rarityIcons, received, Show, Info, _chestsLeftText, skipButton,
-            endButtons, NewHero,
+            _backgroundObject, _transparentBackgroundObject, _chestTitleText, rarityIcons, received, Show, Info, _chestsLeftText,
+            skipButton, endButtons, NewHero,
         ];
     }
 
@@ -50,7 +50,8 @@ public sealed class HeroChestView : Group
         (_buyButton.Text, _buy10Button.Text, _chestsLeftText.Text) = ($"{chest.Cost}", $"{chest.TenCost}", "");
         _chestTitleText.Text = chest.Title;
         SetupRaritiesView(chest);
-        (_backgroundObject.Active, _transparentBackgroundObject.Active) = (run.Origin != ChestOrigin.Granted, run.Origin == ChestOrigin.Granted);
+        (_backgroundObject.Active, _transparentBackgroundObject.Active) =
+            (run.Origin != ChestOrigin.Granted, run.Origin == ChestOrigin.Granted);
         (buyButtons.Active, _continueButtonObject.Active) = (isPurchase, !isPurchase);
         (endButtons.Active, Info.Active, NewHero.Active, skipButton.Active) = (false, false, false, true);
         received.KillTweens();
@@ -79,7 +80,8 @@ public sealed class HeroChestView : Group
         received.TweenY(received.Count > 5 ? twoRowsAtEnd : oneRowAtEnd, .15f);
     }
 
-    private static Column Offer(string title, KitButton button) => new(Kit.Caption(title, 40).Sized(400, 56), button.Sized(400, 132)) { Spacing = 6 };
+    private static Column Offer(string title, KitButton button) =>
+        new(Kit.Caption(title, 40).Sized(400, 56), button.Sized(400, 132)) { Spacing = 6 };
 
     private void SetupRaritiesView(HeroChestConfig chest)
     {

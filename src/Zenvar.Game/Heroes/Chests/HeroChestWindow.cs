@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Heroes.Chests;
 
-/// <summary>The one window in which hero chests open, however they were come by. It shows at once, above the popups and past their queue.</summary>
+/// <summary>
+/// The one window in which hero chests open, however they were come by. It shows at once, above the popups and past their queue.
+/// </summary>
 public sealed class HeroChestWindow : Popup
 {
     private const float firstOpeningDelay = .1f;

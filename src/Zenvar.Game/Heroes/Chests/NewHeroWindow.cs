@@ -21,7 +21,8 @@ public sealed class NewHeroWindow : Group
             new Solid(ChestStage.Night).Filling(), rays, new Ribbon("#hero_new", 820, Tone.Gold).At(Align.Top, 0, 170), model,
             new Column(
                 HeroNameText, rarityText,
-                Kit.Row(HeroPanel.Stat("ui/heart", "#hero_health", healthText, 300), HeroPanel.Stat("ui/sword", "#hero_damage", damageText, 300)),
+                Kit.Row(HeroPanel.Stat("ui/heart", "#hero_health", healthText, 300),
+                HeroPanel.Stat("ui/sword", "#hero_damage", damageText, 300)),
                 Kit.Card(skillImage, new Column(skillTitle, skillText).Flexible()).Sized(940, 0)) { Spacing = 18 }.At(Align.Top, 0, 1120),
             new KitButton("Welcome", "#hero_welcome", null, CloseWindow, Tone.Green) { Shortcut = Key.Escape }.At(Align.Bottom, 0, -50),
             confetti,
@@ -35,7 +36,8 @@ public sealed class NewHeroWindow : Group
         (model.Art, rays.Tint, HeroNameText.LocalizationKey) = (unit.Art, heroData.Rarity.Color, heroData.LocalizationId);
         (rarityText.LocalizationKey, rarityText.Color) = (heroData.RarityLocalizationID, heroData.Rarity.Color);
         (damageText.Text, healthText.Text) = ($"{(int)MathF.Ceiling(unit.Damage)}", $"{unit.Health}");
-        (skillImage.Art, skillTitle.Text, skillText.Text) = (heroData.Skill.SkillIcon, heroData.Skill.SkillTitle, heroData.Skill.SetupDescription());
+        (skillImage.Art, skillTitle.Text, skillText.Text) =
+            (heroData.Skill.SkillIcon, heroData.Skill.SkillTitle, heroData.Skill.SetupDescription());
 
         model.KillTweens();
         model.Scale = Vector2.Zero;

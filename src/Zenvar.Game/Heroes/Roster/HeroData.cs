@@ -39,7 +39,11 @@ public sealed class HeroData : IIdentity<string>
     public int ReadyToLevelUpTrackState { get => Read("READY_TO_LEVEL_UP_TRACK"); set => Write("READY_TO_LEVEL_UP_TRACK", value); }
 
     /// <summary>The banked play time since the last level-up.</summary>
-    public float LevelUpAvailablePlayTimeInSeconds { get => Prefs.GetFloat(PlayTimeKey); private set => SaveController.save(PlayTimeKey, value); }
+    public float LevelUpAvailablePlayTimeInSeconds
+    {
+        get => Prefs.GetFloat(PlayTimeKey);
+        private set => SaveController.save(PlayTimeKey, value);
+    }
 
     public float CurrentLevelUpAvailablePlayTimeSegmentInSeconds { get; private set; }
 
@@ -151,7 +155,8 @@ public sealed class HeroData : IIdentity<string>
         CurrentLevelUpAvailablePlayTimeSegmentInSeconds = 0;
     }
 
-    public void RefreshLevelUpAvailablePlayedTime() => LevelUpAvailablePlayTimeInSeconds = CurrentLevelUpAvailablePlayTimeSegmentInSeconds = 0;
+    public void RefreshLevelUpAvailablePlayedTime() =>
+        LevelUpAvailablePlayTimeInSeconds = CurrentLevelUpAvailablePlayTimeSegmentInSeconds = 0;
 
     private string Key(string name) => $"HERO_{HeroItem.id}_{name}";
 

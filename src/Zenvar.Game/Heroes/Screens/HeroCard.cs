@@ -23,7 +23,8 @@ public sealed class HeroCard : ButtonClickSound
         levelBar.Label.FontSize = 26;
         levelBar.Add(levelUpImage);
         nameBand.Add(nameText.Filling(new Insets(10, 6, 10, 56)));
-        Node[] parts = [frame, new Picture("fx/glow", 230) { Alpha = .7f, Y = -40 }, portrait, nameBand, levelBar, faction, levelMark, locked];
+        var glow = new Picture("fx/glow", 230) { Alpha = .7f, Y = -40 };
+        Node[] parts = [frame, glow, portrait, nameBand, levelBar, faction, levelMark, locked];
         foreach (var part in parts)
             Face.Add(part);
     }

@@ -60,7 +60,8 @@ public sealed class HeroCardActions : Column
 
     protected override void OnLateUpdate() => FollowCard();
 
-    private Button Action(string name, string caption, Tone tone, Action onClick) => Add(Kit.Button(name, caption, onClick, tone).Sized(236, 96));
+    private Button Action(string name, string caption, Tone tone, Action onClick) =>
+        Add(Kit.Button(name, caption, onClick, tone).Sized(236, 96));
 
     private void NotePress() => wasPressed = true;
 

@@ -3,7 +3,8 @@ namespace Zenvar.Game.Heroes.Screens;
 /// <summary>A battle slot: open, or locked and perhaps for sale.</summary>
 public sealed class HeroCardPlace : Box
 {
-    private static readonly BoxStyle socket = new(new(0xff1a1430), new(0xff3a2d62)) { Radius = 24, Outline = 5, OutlineColor = new(0xff7a68b4) };
+    private static readonly BoxStyle socket =
+        new(new(0xff1a1430), new(0xff3a2d62)) { Radius = 24, Outline = 5, OutlineColor = new(0xff7a68b4) };
 
     private readonly HeroCollection collection;
     private readonly Node openContainer = new Group("Open", new Picture("ui/tab_heroes", 150) { Grey = true, Alpha = .3f });
@@ -54,5 +55,6 @@ public sealed class HeroCardPlace : Box
     }
 
     private void UpdateView(bool isOpen, bool isBuy) =>
-        (openContainer.Active, lockedContainer.Active, buyButton.Active, lockedContainer.Y) = (isOpen, !isOpen, !isOpen && isBuy, isBuy ? 0 : 44);
+        (openContainer.Active, lockedContainer.Active, buyButton.Active, lockedContainer.Y) =
+            (isOpen, !isOpen, !isOpen && isBuy, isBuy ? 0 : 44);
 }

@@ -175,7 +175,8 @@ public sealed class HeroCollection
     }
 
     public void OnHeroUpgradeTutorialTriggered() =>
-        PointLesson(HeroCardsList.Find(card => card.IsReadyForUpgrade), "hero_upgrade_card", "hero_upgrade_button", View.Actions.UpgradeButton);
+        PointLesson(HeroCardsList.Find(card => card.IsReadyForUpgrade),
+        "hero_upgrade_card", "hero_upgrade_button", View.Actions.UpgradeButton);
 
     private static void PointLesson(HeroCard? card, string cardStepId, string actionStepId, Button action)
     {

@@ -13,7 +13,8 @@ public sealed class HeroWindow : Group
     private readonly LocalizationText rarityText = Kit.Caption("", 36).Filling(new Insets(20, 4));
     private readonly Picture rarityCard = new Picture("ui/card", 96).At(Align.Left, -56, -2);
     private readonly Node toBeFound = Kit.Caption("#hero_to_be_found", 56).Sized(700, 90).At(Align.Top, 0, 880);
-    private readonly Label mightText = Figure("Might"), healthText = Figure("Health"), damageText = Figure("Damage"), rangeText = Figure("Range");
+    private readonly Label mightText = Figure("Might"), healthText = Figure("Health");
+    private readonly Label damageText = Figure("Damage"), rangeText = Figure("Range");
     private readonly Label levelText = Kit.Caption("", 52).Named("Level").Sized(250, 80);
     private readonly Meter levelBar = new Meter().Sized(620, 70);
     private readonly Picture skillImage = new(size: 130);
@@ -30,7 +31,8 @@ public sealed class HeroWindow : Group
         getCardsButton = Kit.Button("GetCards", "#hero_get_cards", GetCardsClick, Tone.Blue, "ui/card").Sized(640, 136);
         leftButton = Kit.IconButton("Left", "ui/back", OnLeftArrowButtonClick, Tone.Wood).At(Align.TopLeft, 24, 620);
         rightButton = Kit.IconButton("Right", "ui/arrow_right", OnRightArrowButtonClick, Tone.Wood).At(Align.TopRight, -24, 620);
-        skillDescription = new Column(skillText) { Background = Theme.Card, Padding = new(36, 28, 36, 34), Size = new(1000, 0), BlocksInput = true };
+        skillDescription =
+            new Column(skillText) { Background = Theme.Card, Padding = new(36, 28, 36, 34), Size = new(1000, 0), BlocksInput = true };
         rarityIcon.Add(rarityText);
         levelBar.Add(rarityCard);
         levelBar.Label.FontSize = 40;
@@ -43,7 +45,8 @@ public sealed class HeroWindow : Group
             new Column(
                 new Row(
                     HeroPanel.Stat("ui/might", "#hero_might", mightText), HeroPanel.Stat("ui/heart", "#hero_health", healthText),
-                    HeroPanel.Stat("ui/sword", "#hero_damage", damageText), HeroPanel.Stat("battle/eye", "#hero_range", rangeText)) { Spacing = 18 },
+                    HeroPanel.Stat("ui/sword", "#hero_damage", damageText),
+                    HeroPanel.Stat("battle/eye", "#hero_range", rangeText)) { Spacing = 18 },
                 skill,
                 new Row(levelText, levelBar) { Spacing = 90 },
                 new Node("Buttons") { Size = new(640, 136), Children = [levelUpButton, getCardsButton] })

@@ -11,7 +11,8 @@ internal sealed class HeroSkillIcons : IRecipe
     private static string Banner => Rod("M30 8v114", 7, "#b9773c") + Path("M34 16h78l-16 26 16 26H34Z", Gold, 5)
         + Path("M50 58V30h7v6h6v-6h7v6h6v-6h7v28Z", Blue, 3) + Circle(30, 9, 8, Gold);
 
-    private static string Eye => Path("M6 64q58-62 116 0q-58 62-116 0Z", White, 6) + Circle(64, 64, 27, Gold) + Ellipse(64, 64, 9, 19, Ink, 0)
+    private static string Eye =>
+        Path("M6 64q58-62 116 0q-58 62-116 0Z", White, 6) + Circle(64, 64, 27, Gold) + Ellipse(64, 64, 9, 19, Ink, 0)
         + Circle(53, 53, 6, "#fff", 0);
 
     private static string Rocket => Turned(40, 64, 64, Turned(180, 64, 96, Flame(64, 100, 44, Gold)) + Rect(44, 34, 40, 58, Red, 4, 5)
@@ -27,7 +28,8 @@ internal sealed class HeroSkillIcons : IRecipe
     private static string Tornado => Repeat(6, i => Ellipse(64 + Math.Sin(i * 1.2) * 6, 110 - i * 17, 11 + i * 9, 9 + i, Ice, 3.5)
         + Highlight($"M{60 - i * 6} {112 - i * 17}q{4 + i * 5} {3 + i} {8 + i * 10} 0", 2.5)) + Ellipse(62, 22, 40, 7, "#6db6e3", 0);
 
-    private static string Mask => Path("M20 18q44 16 88 0q8 78-44 100Q12 96 20 18Z", White, 5) + Path("M64 26q22 0 44-8q8 78-44 100Z", Pink, 4)
+    private static string Mask =>
+        Path("M20 18q44 16 88 0q8 78-44 100Q12 96 20 18Z", White, 5) + Path("M64 26q22 0 44-8q8 78-44 100Z", Pink, 4)
         + Mirrored(Path("M32 56q12-14 24 2q-14 6-24-2Z", Ink, 2)) + Path("M42 80q22 12 44 0q-22 34-44 0Z", Ink, 2);
 
     private static string Axe => Turned(28, 64, 64, Rod("M64 8v114", 9, "#b9773c")

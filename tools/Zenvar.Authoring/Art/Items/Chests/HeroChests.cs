@@ -5,7 +5,9 @@ using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Items.Chests;
 
-/// <summary>The chests of hero cards and those of the collection's track, closed and opened. They are shown large, so their lines are fine.</summary>
+/// <summary>
+/// The chests of hero cards and those of the collection's track, closed and opened. They are shown large, so their lines are fine.
+/// </summary>
 internal sealed class HeroChests : IRecipe
 {
     private const double width = 96, outline = 2.8;
@@ -13,7 +15,8 @@ internal sealed class HeroChests : IRecipe
     public IEnumerable<ContentFile> Make() =>
     [
         .. Pair("Rare", Blue, Steel, Ice, Plume(), ""),
-        .. Pair("Epic", Royal, Gold, Pink, Mirrored(Horn(36, 46, 26, Bone)) + Crystal(64, 38, 26, Pink), Mirrored(Jewel(35, 96, 4.5, Teal))),
+        .. Pair("Epic", Royal, Gold, Pink, Mirrored(Horn(36, 46, 26, Bone)) + Crystal(64, 38, 26, Pink),
+        Mirrored(Jewel(35, 96, 4.5, Teal))),
         .. Pair("Legendary", Crimson, Gold, Teal, Mirrored(Wing(38, 52, 35, Marble)) + Crown(64, 35, 40),
             Mirrored(Jewel(35, 96, 4.5, Teal) + Sparkle(14, 20, 6, "#fff6b0"))),
         .. Prize(1, Wood, Iron),
