@@ -5,20 +5,21 @@ public abstract class AuraEffect : HeroSkillEffect
 {
     public float _radius;
 
-    /// <summary>Shown at each unit within the radius.</summary>
+    /// <summary>Shown at the units within the radius.</summary>
     public BattleEffect? _targetEffect;
 
     protected virtual List<Unit> Units => BattleController.playerUnits;
 
     public sealed override void ApplyEffect(Unit owner)
     {
+        var marks = 0;
         foreach (var unit in Units)
         {
             if (unit == owner)
                 continue;
             var isWithin = Vector2.DistanceSquared(unit.Position, owner.Position) <= _radius * _radius;
             Affect(unit, isWithin);
-            if (isWithin)
+            if (isWithin && !unit.isDead && marks++ < MostMarks)
                 ShowAt(unit, _targetEffect);
         }
     }

@@ -16,6 +16,9 @@ namespace Zenvar.Game.Heroes.Skills;
 [JsonDerivedType(typeof(HeroSkillEffect_SpeedBonus), "SpeedBonus")]
 public abstract class HeroSkillEffect
 {
+    /// <summary>How many units one run marks at most: a sign on each of a whole army would hide the fight.</summary>
+    protected const int MostMarks = 10;
+
     public virtual string SetupDescription(string descriptionText) => descriptionText;
 
     public abstract void ApplyEffect(Unit owner);

@@ -11,12 +11,14 @@ public sealed class HeroSkillEffect_FractionBonus : HeroSkillEffect
 
     public override void ApplyEffect(Unit owner)
     {
+        var marks = 0;
         foreach (var unit in BattleController.playerUnits)
         {
             if (unit.item.fraction != _fraction)
                 continue;
             unit.HeroSkillFractionDamageBonus = _powerMultiplier;
-            ShowAt(unit, _targetEffect);
+            if (!unit.isDead && marks++ < MostMarks)
+                ShowAt(unit, _targetEffect);
         }
     }
 }
