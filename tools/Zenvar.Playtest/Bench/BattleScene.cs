@@ -1,11 +1,11 @@
 namespace Zenvar.Playtest.Bench;
 
-/// <summary>63 units with skills and four heroes against 63. The fight begins anew when half of them have fallen.</summary>
+/// <summary>63 units with skills and four heroes against 63. The fight begins anew when half have fallen or it is over.</summary>
 internal sealed class BattleScene : IBenchScene
 {
     public string Name => "battle";
 
-    public Save Save => Saves.AtLevel(8).WithTeam(level: 6, "Isolde", "Kael", "Morwen", "Aurelia");
+    public Save Save => Saves.AtLevel(8).WithTeam(level: 1, "Isolde", "Kael", "Morwen", "Thorn");
 
     public IEnumerable<object?> Play(Driver game)
     {
@@ -15,10 +15,11 @@ internal sealed class BattleScene : IBenchScene
         {
             game.OpenBattle();
             game.Tap("Fight");
-            while (BattleController.playerUnits.Concat(BattleController.enemyUnits).Count(unit => !unit.isDead) > Muster.FightingCells)
+            while (BattleController.isInitialized
+                && BattleController.playerUnits.Concat(BattleController.enemyUnits).Count(unit => !unit.isDead) > Muster.FightingCells)
                 yield return null;
 
-            game.Tap("Back");
+            game.TryTap("Back");
             game.Wait(2);
             game.DismissPopups();
         }
