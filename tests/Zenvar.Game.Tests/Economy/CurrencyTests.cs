@@ -4,6 +4,8 @@ namespace Zenvar.Game.Tests.Economy;
 
 public sealed class CurrencyTests : EconomyTest
 {
+    private IEnumerable<string> Attributions => Game.LogLines.Select(line => line.Split("Attribution______")).SelectMany(halves => halves[1..]);
+
     [Theory]
     [InlineData(new[] { 60, 100 }, "af_Gemspend_50 af_Gemspendday0_25 af_Gemspend_100 af_Gemspendday0_50")]
     [InlineData(new[] { 25, 25, 1 }, "af_Gemspendday0_25 af_Gemspend_50 af_Gemspendday0_50")]
@@ -12,7 +14,7 @@ public sealed class CurrencyTests : EconomyTest
         Start(Player());
         foreach (var count in spends)
             Currency.gems.spend(count, "test");
-        Assert.Equal(expected.Split(' '), Reports.Where(name => name.StartsWith("af_", StringComparison.Ordinal)));
+        Assert.Equal(expected.Split(' '), Attributions);
         Assert.Equal(spends.Sum(), Prefs.GetInt("Gem_SPEND_DAY0"));
     }
 
@@ -97,7 +99,8 @@ public sealed class CurrencyTests : EconomyTest
         Assert.Equal((3, null), (LevelController.level, Game.Popup));
         Assert.Equal(500 + rewards.Single(item => item.type == ItemType.Coin).count, Coins);
         Assert.All(rewards.Where(item => !item.consumable), item => Assert.True(StorageController.Instance.Contains(item.id)));
-        Assert.Subset(Reports.ToHashSet(), new HashSet<string> { "LevelUp", "player_level_up_claimed", "af_levelup_3", "nothing_to_do" });
+        Assert.Subset(Reports.ToHashSet(), new HashSet<string> { "LevelUp", "player_level_up_claimed", "nothing_to_do" });
+        Assert.Contains("af_levelup_3", Attributions);
     }
 
     [Fact]

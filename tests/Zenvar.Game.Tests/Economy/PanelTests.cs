@@ -84,11 +84,11 @@ public sealed class PanelTests : EconomyTest
     [Fact]
     public void Ads_raise_and_split_a_unit_once_a_day_each()
     {
-        Start(Player("Infantry_4").With("TASK_CURRENT_LEVEL", 20).With("CHIP_0_ADDITIONALHEALTH_MP", .3f));
+        Start(Player("Infantry_5").With("TASK_CURRENT_LEVEL", 20).With("CHIP_0_ADDITIONALHEALTH_MP", .3f));
         Watch("LevelUpAd");
-        Assert.Equal(("Infantry_5", .3f), (ItemAt(0), Game.ChipAt(0)!.AdditionalHealth));
+        Assert.Equal(("Infantry_6", .3f), (ItemAt(0), Game.ChipAt(0)!.AdditionalHealth));
         Watch("SplitAd");
-        Assert.Equal(("Infantry_4", "Infantry_4"), (ItemAt(0), ItemAt(1)));
+        Assert.Equal(("Infantry_5", "Infantry_5"), (ItemAt(0), ItemAt(1)));
         Game.TapCell(0);
         Assert.Equal(ChipOffer.Sell, ChipOffers.For(Chip.Instance));
 
