@@ -35,9 +35,9 @@ public class Label(string text = "", TextStyle? style = null) : Node
 
     public SKColor Color { get => Style.Color; set => Style = value == Color ? Style : Style with { Color = value }; }
 
-    public float FontSize { get => Style.FontSize; set => Style = Style with { FontSize = value }; }
+    public float FontSize { get => Style.FontSize; set => Style = value == FontSize ? Style : Style with { FontSize = value }; }
 
-    public Vector2 TextAlign { get => Style.Alignment; set => Style = Style with { Alignment = value }; }
+    public Vector2 TextAlign { get => Style.Alignment; set => Style = value == TextAlign ? Style : Style with { Alignment = value }; }
 
     /// <summary>The text as it is laid out now.</summary>
     public TextBlock Block

@@ -6,7 +6,7 @@ internal sealed class SkillsLine : ButtonClickSound
     private readonly Picture skillIcon = new(size: 76);
     private readonly Label skillName = Kit.Caption("", 26);
     private readonly Label skillLevel = Kit.Caption("", 26);
-    private List<(ISkillData Skill, int Level)> skills = [];
+    private readonly List<(ISkillData Skill, int Level)> skills = [];
 
     public SkillsLine() : base("Skills", null)
     {
@@ -21,7 +21,7 @@ internal sealed class SkillsLine : ButtonClickSound
     /// <summary>A stored skill that the game no longer has is left out.</summary>
     public void Show(Chip? chip)
     {
-        skills = [];
+        skills.Clear();
         foreach (var (id, level) in chip?.Skills ?? [])
         {
             if (BattleController.instance.SkillsMap.GetSkillById(id)?.GetData() is { } skill)
