@@ -1,0 +1,67 @@
+namespace Zenvar.Game.Store.Offers;
+
+/// <summary>One offer as the popup and the shop show it: its banner, its goods, its countdown and its price. It sells only that offer.</summary>
+public sealed class OfferView : Column
+{
+    private readonly List<ItemView> cells;
+
+    /// <param name="shopScale">The shop's lower form, with the title on the banner.</param>
+    public OfferView(Offer offer, bool shopScale)
+    {
+        (Name, Offer, Stretch, Spacing) = ("Offer", offer, Axes.X, shopScale ? 16 : 28);
+        cells = [.. offer.ItemsForUse.Select(entry => new ItemView(shopScale ? 140 : 180).With(cell => cell.Setup(entry)))];
+        IAPButton = new InAppButton("BuyButton", offer.ProductId).AsShopButton().Sized(380, shopScale ? 116 : 140);
+        IAPButton.OnPurchaseStarted += _ => OffersController.instance.TrackOfferPurchaseAttempt(offer);
+        IAPButton.onPurchaseFailed += (_, _) => OfferReports.Purchase("offer_purchase_fail", offer);
+        Children =
+        [
+            Banner(shopScale ? 300 : 460, withTitle: shopScale),
+            new Row(cells.Select(WithInfo)) { Name = "Items", Spacing = 16 },
+            Kit.Body("#offer_no_ads_text", 34).With(text => text.Active = offer.hasNoAds),
+            Kit.Row(OldPrice(), IAPButton),
+        ];
+    }
+
+    public Offer Offer { get; }
+
+    public InAppButton IAPButton { get; }
+
+    /// <summary>Where an entry's chips start: at its cell while the offer is on screen, else in the middle.</summary>
+    public static Vector2 PlaceOfEntry(Offer offer, int index) =>
+        UIController.instance.Descendants(activeOnly: true).OfType<OfferView>().LastOrDefault(view => view.Offer == offer)
+            ?.cells.ElementAtOrDefault(index)?.WorldCenter ?? new(Stage.Width / 2, Stage.Height / 2);
+
+    public void ShowInfoClick(int index)
+    {
+        if (Offer.ItemsForUse[index] is { item: { } item, heroData: null })
+            InfoPopup.Show(item);
+    }
+
+    private Node WithInfo(ItemView cell, int index) => Offer.ItemsForUse[index] is { item: not null, heroData: null }
+        ? Kit.Clickable("InfoButton", cell.Size, () => ShowInfoClick(index), cell, new Picture("ui/info", 44).At(Align.TopRight, -4, 10))
+        : cell;
+
+    private Node OldPrice() => Kit.Heading(Offer.oldPrice, 46).Sized(220, 70).Named("OldPrice")
+        .With(label => label.Add(new Solid(Theme.Colors(Tone.Red).Bottom) { Size = new(190, 7), Rotation = -9 }));
+
+    private Box Banner(float height, bool withTitle)
+    {
+        var (side, drop) = (height * .55f, withTitle ? 30 : 0);
+        var stage = new Group("Stage",
+            new Rays { Size = new(height * 1.7f) },
+            new Picture(Offer.art[1], side) { X = -height * .52f, Y = height * .16f, Rotation = -6 },
+            new Picture(Offer.art[2], side) { X = height * .52f, Y = height * .16f, Rotation = 6 },
+            new Doll(Offer.art[0]) { Size = new(height * .8f - drop), Y = drop });
+        return new Box(Theme.Plate(Offer.tone) with { Radius = 36 })
+        {
+            Size = new(0, height),
+            Children =
+            [
+                stage.Filling(10).With(it => it.ClipsChildren = true),
+                Kit.Caption(Offer.localizationKey, 48).Sized(560, 64).At(Align.Top, 0, 10).With(title => title.Active = withTitle),
+                Kit.TimerChip(new OfferCountdown(Offer, 32), 250).At(Align.BottomLeft, 30, -16),
+                OfferButton.SaleTag(Offer, 150).At(Align.TopRight, -12, 12),
+            ],
+        }.Wide();
+    }
+}

@@ -1,0 +1,85 @@
+namespace Zenvar.Game.Tests.Store;
+
+public sealed class OfferTests
+{
+    private static readonly Save player = Saves.AtLevel(30);
+
+    [Theory]
+    [InlineData(29, "mercenary", "mercenary_elite")]
+    [InlineData(30, "mercenary_elite", "mercenary")]
+    public void The_rate_picks_one_of_two_alternatives_and_ends_the_other(int rate, string started, string superseded)
+    {
+        using var game = new Driver(player.With("OFFER_RATE", rate).With("TASK_1_Task_Battle_45_VARIANT", 0));
+
+        OffersController.instance.afterTask(Assets.Load<Task>("Tasks/1_Task_Battle_46"));
+        game.Wait(1);
+
+        Assert.Equal((OfferStatus.Active, OfferStatus.Finished), (Find(started).status, Find(superseded).status));
+        Assert.Equal("OfferPopup", game.Popup);
+        Assert.True(OffersController.offerOnCell(Find(started).cellId));
+    }
+
+    [Fact]
+    public void A_purchase_grants_once_ends_the_offer_and_frees_its_cell()
+    {
+        using var game = new Driver(player.WithOffer("starter", cellId: 24));
+        var gems = Currency.gems.value;
+        game.OpenBoard();
+        game.Tap("GameUI/Offer_starter");
+        game.CancelPurchase("BuyButton");
+        game.ConfirmPurchase("BuyButton");
+        game.WaitUntil(() => Find("starter").IsBought);
+        game.KillAndStart();
+        game.Wait(3);
+
+        Assert.Equal((gems + 300, 10), (Currency.gems.value, OffersController.offerRate));
+        Assert.Single(Prefs.GetString("STORAGE_ITEMS").Split(','), "Toolbox_5");
+        Assert.False(OffersController.offerOnCell(24));
+        Assert.Empty(game.FindAll("Offer_starter"));
+    }
+
+    [Theory]
+    [InlineData("supplies_2", "supplies_2")]
+    [InlineData(null, "mercenary")]
+    public void A_late_answer_grants_the_recorded_offer_of_the_paid_tier_whatever_is_on_display(string? recorded, string granted)
+    {
+        var save = player.WithOffer("mercenary").WithOffer("starter");
+        using var game = new Driver(recorded is null ? save : save.With("OFFER_PURCHASE_offer5", recorded));
+        game.Tap("Offer_starter");
+
+        OffersController.instance.buyOffer("offer5");
+
+        Assert.Equal([granted], OffersController.offers.Where(offer => offer.IsBought).Select(offer => offer.id));
+    }
+
+    [Fact]
+    public void A_chain_moves_on_at_once_when_it_runs_out_and_on_another_date_when_it_is_bought()
+    {
+        using var game = new Driver(player.WithOffer("supplies_1"));
+        game.RestartAfter(TimeSpan.FromDays(1.1));
+        game.Frames(3);
+        Assert.True(Find("supplies_2").IsActive);
+
+        game.Tap("Offer_supplies_2");
+        game.ConfirmPurchase("BuyButton");
+        game.Wait(2);
+        game.Restart();
+        Assert.False(Find("supplies_3").IsActive);
+
+        game.RestartAfter(TimeSpan.FromDays(31));
+        Assert.True(Find("supplies_3").IsActive);
+    }
+
+    [Fact]
+    public void A_no_ads_offer_that_ran_out_and_an_unknown_daily_offer_change_nothing()
+    {
+        using var game = new Driver(player.WithOffer("no_ads").With("NEXT_DAILY_OFFER_ID", "gone").With("DAILY_OFFER_DATE", "soon"));
+        game.Skip(TimeSpan.FromDays(6));
+        game.Restart();
+
+        Assert.Equal(OfferStatus.Finished, Find("no_ads").status);
+        Assert.False(OmbrelSdk.Instance.IsPremium);
+    }
+
+    private static Offer Find(string id) => Assets.Find<Offer>(id)!;
+}
