@@ -14,5 +14,7 @@ internal static class StoreInstaller
         scene.Controller(new ShopController());
         scene.Mount(HudSlot.CampaignRight, order: 100, new OmbrelPromoWrapper());
         scene.Frame(new WaitPopup());
+        scene.Mount(HudSlot.CampaignScene, order: 50, scene.Controller(new OffersController()).offerButtonsTr);
+        scene.Frame(new OfferPopup());
     }
 }

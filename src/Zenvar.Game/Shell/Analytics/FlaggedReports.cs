@@ -50,7 +50,7 @@ internal sealed class FlaggedReports(AnalyticsController flags)
     private static void SendOffers()
     {
         foreach (var offer in OffersController.offers.Where(offer => offer.status == OfferStatus.Active))
-            Report.Event("offer_available", 1, new { offer_name = offer.title, product_id = (int)offer.iapId });
+            OfferReports.Available(offer, 1);
         Report.Event("offers", OffersController.instance.StartOfferNamesString);
     }
 
