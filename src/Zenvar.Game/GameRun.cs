@@ -14,6 +14,7 @@ public sealed class GameRun : IDisposable
     private LoadSceneStartup startup = null!;
     private OmbrelSdk sdk = null!;
     private bool reloadRequested;
+    private Action? beforeReload;
 
     public GameRun(GameOptions options)
     {
@@ -41,6 +42,7 @@ public sealed class GameRun : IDisposable
         if (!reloadRequested)
             return;
 
+        beforeReload?.Invoke();
         reloadRequested = false;
         Unload();
         Load();
@@ -49,7 +51,8 @@ public sealed class GameRun : IDisposable
     public void Draw(SKCanvas canvas, Viewport viewport) => renderer.Draw(Stage, canvas, viewport);
 
     /// <summary>After this frame, drops all run-time state without letting it save, and starts again from the store.</summary>
-    public void Reload() => reloadRequested = true;
+    /// <param name="beforeLoad">The last thing that the old run does.</param>
+    public void Reload(Action? beforeLoad = null) => (reloadRequested, beforeReload) = (true, beforeLoad);
 
     /// <summary>Writes the store and closes the files. Call <see cref="Stage.Quit"/> first to let the game save as it leaves.</summary>
     public void Dispose()

@@ -33,6 +33,7 @@ global using Zenvar.Game.Board.PlayerLevel;
 global using Zenvar.Game.Board.Production;
 global using Zenvar.Game.Board.Screens;
 global using Zenvar.Game.DevTools;
+global using Zenvar.Game.DevTools.Cheats;
 global using Zenvar.Game.Equipment;
 global using Zenvar.Game.Foundation.Data;
 global using Zenvar.Game.Foundation.Logging;

@@ -6,6 +6,7 @@ internal static class HeroesInstaller
     {
         var heroes = scene.Controller(new HeroController());
         scene.Frame(new HeroesUI(heroes.HeroCollection.View, heroes.HeroWindow));
+        heroes.HeroWindow.Add(new HeroWindowCheatPanel(heroes.HeroWindow));
         scene.Frame(heroes.HeroChestWindow);
         scene.Add(new HeroTabGlobalUI());
     }

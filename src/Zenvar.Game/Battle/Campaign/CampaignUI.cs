@@ -41,6 +41,13 @@ public sealed class CampaignUI : GameScreen
         difficulty.updateView();
     }
 
+    /// <summary>For a position that has been set from outside.</summary>
+    public void RebuildChapter()
+    {
+        ShowChapter();
+        updateView();
+    }
+
     public void nextChapterClick()
     {
         Chapter.CurrentChapterId++;

@@ -115,6 +115,12 @@ public sealed class HeroWindow : Group
 
     public void OnRightArrowButtonClick() => Step(1);
 
+    public void AddHeroCards_Cheats(int count)
+    {
+        hero.AddCards(count, "cheat");
+        UpdateUI();
+    }
+
     public void CloseWindow() => Active = false;
 
     protected override void OnDisable() => CloseWindow();

@@ -1,11 +1,26 @@
 namespace Zenvar.Game.Progression.Tutorials;
 
 /// <summary>What a sequence or a step may set off as it shows. Each may be repeated, since skipping the tutorial replays them all.</summary>
-public enum TutorialEvent { None }
+public enum TutorialEvent
+{
+    PointAtNewHero,
+    PointAtHeroToUpgrade,
+}
 
 internal static class TutorialEvents
 {
-    public static void Invoke(this List<TutorialEvent> events)
+    public static void Invoke(this List<TutorialEvent> events) => events.ForEach(Invoke);
+
+    private static void Invoke(TutorialEvent tutorialEvent)
     {
+        switch (tutorialEvent)
+        {
+            case TutorialEvent.PointAtNewHero:
+                HeroController.Instance.HeroCollection.OnHeroOpenedTutorialTriggered();
+                break;
+            case TutorialEvent.PointAtHeroToUpgrade:
+                HeroController.Instance.HeroCollection.OnHeroUpgradeTutorialTriggered();
+                break;
+        }
     }
 }
