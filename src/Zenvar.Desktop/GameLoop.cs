@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Zenvar.Desktop.Display;
 using Zenvar.Engine.Content;
-using Zenvar.Engine.Text;
 using Zenvar.Game;
 using static SDL.SDL_EventType;
 
@@ -27,7 +26,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
     {
         var art = ContentLibrary.ArtOf(ContentFolder.Locate());
         var icon = Task.Run(() => art.Find("ui/app_icon"));
-        _ = Task.Run(FontBook.WarmUp);
+        _ = Task.Run(GameRun.WarmUp);
 
         using var game = new GameRun(options);
         using var window = GameWindow.Open(renderer, options.Log.Info);

@@ -36,6 +36,13 @@ public sealed class GameRun : IDisposable
     /// <summary>Whether start-up has ended and every controller is initialised.</summary>
     public bool IsLoaded => startup.IsDestroyed;
 
+    /// <summary>Loads the fonts and the art. Hosts that draw call it on a background thread.</summary>
+    public static void WarmUp()
+    {
+        FontBook.WarmUp();
+        ContentLibrary.ArtOf(ContentFolder.Locate()).WarmUp();
+    }
+
     public void Frame(float seconds)
     {
         Stage.Frame(seconds);

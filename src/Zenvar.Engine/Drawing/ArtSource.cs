@@ -17,7 +17,6 @@ public sealed class ArtSource(string folder)
 {
     private readonly ConcurrentDictionary<string, VectorArt?> pictures = new();
     private readonly ConcurrentDictionary<string, ArtLayer[]> layers = new();
-    private readonly Lock parser = new();
 
     public IEnumerable<string> Keys => Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
         .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
@@ -30,6 +29,22 @@ public sealed class ArtSource(string folder)
 
     /// <summary>The named top-level groups of a picture, back to front.</summary>
     public IReadOnlyList<ArtLayer> LayersOf(string key) => layers.GetOrAdd(key, static (k, self) => self.ReadLayers(k), this);
+
+    /// <summary>
+    /// Reads every picture, the largest first. Meant for a background thread, so that no frame has to wait for scenery. A broken file is
+    /// left for whoever asks for it to report.
+    /// </summary>
+    public void WarmUp()
+    {
+        try
+        {
+            foreach (var key in Keys.OrderByDescending(key => new FileInfo(FileOf(key)).Length))
+                Find(key);
+        }
+        catch (ContentException)
+        {
+        }
+    }
 
     private string FileOf(string key) => Path.Combine(folder, key.Split('@', '#')[0] + ".svg");
 
@@ -47,11 +62,8 @@ public sealed class ArtSource(string folder)
         if (parts[0].Split('@') is [_, var paint])
             text = text.Replace("url(#team", "url(#" + paint, StringComparison.Ordinal);
 
-        lock (parser)
-        {
-            var picture = new SKSvg().FromSvg(text) ?? throw new ContentException($"art/{key}.svg: nothing to draw");
-            return new VectorArt(picture, new Vector2(picture.CullRect.Width, picture.CullRect.Height));
-        }
+        var picture = new SKSvg().FromSvg(text) ?? throw new ContentException($"art/{key}.svg: nothing to draw");
+        return new VectorArt(picture, new Vector2(picture.CullRect.Width, picture.CullRect.Height));
     }
 
     private ArtLayer[] ReadLayers(string key) => !Exists(key) ? [] :

@@ -16,6 +16,7 @@ internal sealed class BenchVerb : Verb
     protected override (object Figures, bool Succeeded) Run(ParseResult arguments, DriverOptions options)
     {
         var count = Math.Max(1, arguments.GetValue(frames));
+        GameRun.WarmUp();
         return (new { scenes = Discovery.All<IBenchScene>().ToDictionary(scene => scene.Name, scene => Measure(scene, options, count)) }, true);
     }
 
