@@ -11,9 +11,11 @@ public sealed class CappedFile(string path, long cap = 2 << 20) : IDisposable
     private readonly Lock gate = new();
     private FileStream? stream;
 
-    public void AppendLine(string line)
+    public void AppendLine(string line) => Append(Encoding.UTF8.GetBytes(line + "\n"));
+
+    /// <summary>Whole lines in UTF-8, with their line ends.</summary>
+    public void Append(ReadOnlySpan<byte> bytes)
     {
-        var bytes = Encoding.UTF8.GetBytes(line + "\n");
         lock (gate)
         {
             try

@@ -3,6 +3,8 @@ namespace Zenvar.Engine.Drawing;
 /// <summary>What a node draws with, in its own space and with its opacity.</summary>
 public sealed class Painter : IDisposable
 {
+    private const int paintingsPerFrame = 6;
+
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache cache = new(budget: 48 << 20);
@@ -29,6 +31,10 @@ public sealed class Painter : IDisposable
         placement.Translation = center;
         Draw(artwork, rect, placement * Matrix, alpha, Detail(Matrix, rect));
     }
+
+    /// <summary>False when the artwork would have to be painted in a frame that has painted enough; an animation then holds its last pose.</summary>
+    public bool HasTimeFor(Artwork artwork, SKRect rect) =>
+        cache.PaintedThisFrame < paintingsPerFrame || cache.Has(artwork, new Vector2(rect.Width, rect.Height), Detail(Matrix, rect));
 
     public void Fill(SKRect rect, SKColor color)
     {

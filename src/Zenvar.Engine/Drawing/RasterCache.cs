@@ -7,14 +7,22 @@ internal sealed class RasterCache(long budget) : IDisposable
     private long bytes;
     private long frame;
 
+    public int PaintedThisFrame { get; private set; }
+
+    public bool Has(Artwork artwork, Vector2 size, float scale)
+    {
+        var (width, height) = Pixels(size, scale);
+        return rasters.ContainsKey((artwork, width, height));
+    }
+
     public Raster Get(Artwork artwork, Vector2 size, float scale)
     {
-        var width = Math.Max(1, (int)MathF.Round(size.X * scale));
-        var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
+        var (width, height) = Pixels(size, scale);
         if (!rasters.TryGetValue((artwork, width, height), out var raster))
         {
             rasters[(artwork, width, height)] = raster = Paint(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
             bytes += raster.Bytes;
+            PaintedThisFrame++;
         }
 
         raster.LastUsed = frame;
@@ -26,6 +34,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         if (bytes > budget)
             Evict();
         frame++;
+        PaintedThisFrame = 0;
     }
 
     public void Dispose()
@@ -35,6 +44,9 @@ internal sealed class RasterCache(long budget) : IDisposable
         rasters.Clear();
         bytes = 0;
     }
+
+    private static (int Width, int Height) Pixels(Vector2 size, float scale) =>
+        (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
 
     private void Evict()
     {
@@ -51,11 +63,18 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     private static Raster Paint(Artwork artwork, Vector2 size, int width, int height, int bleed)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width + 2 * bleed, height + 2 * bleed));
-        surface.Canvas.Translate(bleed, bleed);
-        surface.Canvas.Scale(width / size.X, height / size.Y);
-        artwork.Paint(surface.Canvas, size);
-        return new Raster(surface.Snapshot(), width, height, bleed);
+        // A bitmap makes less managed garbage than a surface, and being immutable lets the image share its pixels.
+        using var bitmap = new SKBitmap(width + 2 * bleed, height + 2 * bleed);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(bleed, bleed);
+            canvas.Scale(width / size.X, height / size.Y);
+            artwork.Paint(canvas, size);
+        }
+
+        bitmap.SetImmutable();
+        return new Raster(SKImage.FromBitmap(bitmap), width, height, bleed);
     }
 }
 

@@ -2,20 +2,18 @@ namespace Zenvar.Engine.Drawing;
 
 public static class SkiaExtensions
 {
-    /// <summary>Greys and tints what has been painted so far.</summary>
-    public static void Recolor(this SKCanvas canvas, SKColor tint, bool grey)
+    private static readonly SKPaint greying = new()
+    {
+        ColorFilter = SKColorFilter.CreateColorMatrix([.25f, .5f, .1f, 0, .1f, .25f, .5f, .1f, 0, .1f, .25f, .5f, .1f, 0, .12f, 0, 0, 0, 1, 0]),
+    };
+
+    /// <summary>Opens a painting that <see cref="EndRecolor"/> closes.</summary>
+    public static void BeginRecolor(this SKCanvas canvas, bool grey) => _ = grey ? canvas.SaveLayer(greying) : canvas.Save();
+
+    public static void EndRecolor(this SKCanvas canvas, SKColor tint)
     {
         if (tint != SKColors.White)
             canvas.DrawColor(tint, SKBlendMode.Modulate);
-        if (!grey)
-            return;
-
-        using var filter = SKColorFilter.CreateColorMatrix([.25f, .5f, .1f, 0, .1f, .25f, .5f, .1f, 0, .1f, .25f, .5f, .1f, 0, .12f, 0, 0, 0, 1, 0]);
-        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
-        using var painted = canvas.Surface!.Snapshot();
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(painted, 0, 0, SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
 

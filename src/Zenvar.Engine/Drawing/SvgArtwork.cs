@@ -18,8 +18,9 @@ public sealed record SvgArtwork(string Key, SKColor Tint, bool Grey) : Artwork
             return;
         }
 
+        canvas.BeginRecolor(Grey);
         canvas.Scale(size.X / art.Size.X, size.Y / art.Size.Y);
         canvas.DrawPicture(art.Picture);
-        canvas.Recolor(Tint, Grey);
+        canvas.EndRecolor(Tint);
     }
 }

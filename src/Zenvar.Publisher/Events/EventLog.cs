@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -18,6 +19,7 @@ public sealed class EventLog(string? path) : IDisposable
     };
 
     private readonly CappedFile? file = path is null ? null : new CappedFile(path);
+    private readonly ArrayBufferWriter<byte> line = new();
     private bool isWithdrawn = File.Exists(path + withdrawnSuffix);
 
     public event Action<TrackedEvent>? Tracked;
@@ -40,7 +42,11 @@ public sealed class EventLog(string? path) : IDisposable
         if (isWithdrawn)
             return;
 
-        file?.AppendLine(JsonSerializer.Serialize(new { name, family, time = Clock.UtcNow, data }, format));
+        line.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(line, new JsonWriterOptions { Encoder = format.Encoder }))
+            JsonSerializer.Serialize(writer, new { name, family, time = Clock.UtcNow, data }, format);
+        line.Write("\n"u8);
+        file?.Append(line.WrittenSpan);
         Tracked?.Invoke(new TrackedEvent(family, name, data));
     }
 }

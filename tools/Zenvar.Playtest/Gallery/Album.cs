@@ -56,6 +56,9 @@ internal sealed partial class Album(DriverOptions options, string languageCode, 
     {
         game!.Wait(after);
         game.Shot(folder is null ? null : Path.Combine(folder, name + ".png"), width);
+        if (game.LogLines.Find(line => line.StartsWith("There is no art", StringComparison.Ordinal)) is { } missingArt)
+            throw new PlaytestException($"{name}: {missingArt}");
+
         Pictures++;
         Frames.UnionWith(game.Shown<Popup>().Select(frame => frame.FrameKey));
         foreach (var label in game.Shown<Label>().Where(label => label.Text.Length > 0))

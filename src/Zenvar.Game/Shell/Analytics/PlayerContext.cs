@@ -12,6 +12,9 @@ internal sealed class PlayerContext
 
     private readonly Dictionary<string, object> contextDict = keys.ToDictionary(key => key, key => key == "production" ? "" : (object)0);
 
+    // Kept between snapshots, of which a single merge may take three.
+    private readonly List<Chip> mergeable = [], movable = [];
+
     private static List<Chip> Chips => ItemsController.chips;
 
     public string Snapshot()
@@ -23,14 +26,6 @@ internal sealed class PlayerContext
     }
 
     private static int Producers(Func<Item, bool> counts) => Chips.Count(chip => chip.IsFree && chip.item.isSource && counts(chip.item));
-
-    private static bool HasMove(bool onEquipmentBoard)
-    {
-        var chips = Chips.FindAll(chip => !chip.IsBubble && (chip.item.type >= ItemType.EQ_Energy) == onEquipmentBoard);
-        var mergeable = chips.FindAll(chip => chip is { item.nextExist: true, InField: true, Trash: < Cover.Box });
-        return FieldController.findInList(mergeable, mergeable.FindAll(chip => chip.IsFree))
-            || chips.Exists(chip => chip is { IsFree: true, item.isSource: true, DropAvailable: true });
-    }
 
     private static string Heroes(HeroCollection heroes) => Report.Json(new
     {
@@ -57,6 +52,28 @@ internal sealed class PlayerContext
         free_ticket = arena.CurrentFreeAttemptsCount,
         ticket = Currency.arenaTickets.value,
     });
+
+    private bool HasMove(bool onEquipmentBoard)
+    {
+        var canProduce = false;
+        mergeable.Clear();
+        movable.Clear();
+        foreach (var chip in Chips)
+        {
+            if (chip.IsBubble || (chip.item.type >= ItemType.EQ_Energy) != onEquipmentBoard)
+                continue;
+
+            canProduce |= chip is { item.isSource: true, IsFree: true, DropAvailable: true };
+            if (chip is not { item.nextExist: true, InField: true, Trash: < Cover.Box })
+                continue;
+
+            mergeable.Add(chip);
+            if (chip.IsFree)
+                movable.Add(chip);
+        }
+
+        return FieldController.findInList(mergeable, movable) || canProduce;
+    }
 
     private void ReadBalances()
     {

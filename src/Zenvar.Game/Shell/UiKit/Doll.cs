@@ -12,6 +12,7 @@ public class Doll(string? art = null) : Node
     private double gestureStart;
     private float gestureSeconds;
     private DollPose gesture;
+    private DollFrame? shown;
 
     public string? Art { get; set; } = art;
 
@@ -38,6 +39,10 @@ public class Doll(string? art = null) : Node
             ? (gesture, played / gestureSeconds)
             : (Pose, (Time.Game / (Pose == DollPose.Idle ? 1.3 : .5) + phase) % 1);
         var frame = pose == DollPose.Still ? 0 : (int)(progress * DollFrame.Count);
-        painter.Draw(DollFrame.Of(new(Art, IsFoe, FacesLeft, Grey, pose, frame)), SKRect.Create(size.X, size.Y));
+        var (due, rect) = (DollFrame.Of(new(Art, IsFoe, FacesLeft, Grey, pose, frame)), SKRect.Create(size.X, size.Y));
+        var mayHold = shown is { Moment: var held } && (held.Art, held.IsFoe, held.Grey) == (Art, IsFoe, Grey);
+        if (!mayHold || painter.HasTimeFor(due, rect))
+            shown = due;
+        painter.Draw(shown!, rect);
     }
 }

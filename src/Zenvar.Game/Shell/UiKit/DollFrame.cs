@@ -8,6 +8,7 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
     public const int Count = 8;
 
     private static readonly ConcurrentDictionary<Look, DollFrame> known = new();
+    private static readonly ConcurrentDictionary<(string Art, bool IsFoe), (ArtLayer Layer, VectorArt Art)[]> figures = new();
 
     public static DollFrame Of(Look look) => known.GetOrAdd(look, static look => new DollFrame(look));
 
@@ -15,18 +16,18 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        var key = Moment.IsFoe ? Moment.Art + "@foe" : Moment.Art;
-        if (Assets.Art.LayersOf(Moment.Art) is not { Count: > 0 } layers)
+        if (figures.GetOrAdd((Moment.Art, Moment.IsFoe), ReadLayers) is not [var first, ..] layers)
         {
-            SvgArtwork.Of(key, grey: Moment.Grey).Paint(canvas, size);
+            SvgArtwork.Of(Moment.Art, grey: Moment.Grey).Paint(canvas, size);
             return;
         }
 
-        var artSize = Assets.Art.Find($"{key}#{layers[0].Name}")!.Size;
+        var artSize = first.Art.Size;
         var stance = Stance.At(Moment.Pose, (float)Moment.Frame / Count);
+        canvas.BeginRecolor(Moment.Grey);
         canvas.Scale(size.X / artSize.X, size.Y / artSize.Y);
         canvas.Scale(Moment.FacesLeft ? -1 : 1, 1, artSize.X / 2, 0);
-        foreach (var (name, pivot) in layers)
+        foreach (var ((name, pivot), art) in layers)
         {
             canvas.Save();
             if (name != "shadow")
@@ -36,12 +37,15 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
                 canvas.RotateDegrees(stance.Turn(name), pivot.X, pivot.Y);
             }
 
-            canvas.DrawPicture(Assets.Art.Find($"{key}#{name}")!.Picture);
+            canvas.DrawPicture(art.Picture);
             canvas.Restore();
         }
 
-        canvas.Recolor(Moment is { Pose: DollPose.Flinch, Frame: < Count / 2 } ? new SKColor(0xffffa0a0) : SKColors.White, Moment.Grey);
+        canvas.EndRecolor(Moment is { Pose: DollPose.Flinch, Frame: < Count / 2 } ? new SKColor(0xffffa0a0) : SKColors.White);
     }
+
+    private static (ArtLayer Layer, VectorArt Art)[] ReadLayers((string Art, bool IsFoe) figure) =>
+        [.. Assets.Art.LayersOf(figure.Art).Select(layer => (layer, Assets.Art.Find($"{figure.Art}{(figure.IsFoe ? "@foe" : "")}#{layer.Name}")!))];
 
     internal readonly record struct Look(string Art, bool IsFoe, bool FacesLeft, bool Grey, DollPose Pose, int Frame);
 
