@@ -12,6 +12,7 @@ public sealed class Painter : IDisposable
     private SKCanvas canvas = null!;
     private float deviceScale;
     private bool canvasIsTransformed;
+    private bool isSoftware;
 
     internal Matrix3x2 Matrix { get; set; }
 
@@ -75,6 +76,7 @@ public sealed class Painter : IDisposable
     internal void BeginFrame(SKCanvas target, SKRect device, float scale)
     {
         (canvas, Clip, deviceScale, Matrix, Alpha, canvasIsTransformed) = (target, device, scale, Matrix3x2.Identity, 1, true);
+        isSoftware = target.Context is null;
         SetTransform(Matrix);
     }
 
@@ -104,8 +106,11 @@ public sealed class Painter : IDisposable
         if (fitsPixels)
             canvas.DrawImage(raster.Image, MathF.Round(placement.M31), MathF.Round(placement.M32), SKSamplingOptions.Default, paint);
         else
-            canvas.DrawImage(raster.Image, 0, 0, smooth, paint);
+            canvas.DrawImage(raster.Image, 0, 0, isSoftware && IsLarge(rect) && placement.M12 == 0 ? SKSamplingOptions.Default : smooth, paint);
     }
+
+    // Filtering a whole backdrop while a camera zooms it would cost a software frame more than all the rest.
+    private static bool IsLarge(SKRect rect) => rect.Width * rect.Height > Stage.Width * Stage.Height / 2;
 
     // Small things that are shown much smaller or larger than their size get an image of half or twice the detail.
     private float Detail(Matrix3x2 matrix, SKRect rect)
