@@ -35,7 +35,7 @@ public sealed class Chapter : Node
     {
         get
         {
-            if (Prefs.GetInt(chapterKey) == 0)
+            if (Prefs.GetInt(chapterKey) <= 0)
             {
                 CampaignController.updateChapterStage();
                 firstChapterInit = true;

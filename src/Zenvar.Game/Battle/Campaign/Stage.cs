@@ -37,7 +37,7 @@ public sealed class Stage : Node
     {
         get
         {
-            if (Prefs.GetInt(stageKey) == 0)
+            if (Prefs.GetInt(stageKey) <= 0)
                 CampaignController.updateChapterStage();
             return Prefs.GetInt(stageKey);
         }

@@ -30,7 +30,7 @@ public sealed class TasksController : ILateInitializable
     /// <summary>The level whose task is current, from 1 to <see cref="LastLevel"/>.</summary>
     public static int currentLevel
     {
-        get => Prefs.GetInt(levelKey, 1) is var level and not 0 ? level : currentLevel = LevelOfOldSave();
+        get => Prefs.GetInt(levelKey, 1) is var level and > 0 ? Math.Min(level, LastLevel) : currentLevel = LevelOfOldSave();
         set => SaveController.save(levelKey, value);
     }
 
