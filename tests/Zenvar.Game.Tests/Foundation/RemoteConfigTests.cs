@@ -144,7 +144,8 @@ public sealed class RemoteConfigTests
         Assert.Contains("Remote key 'BattlePassScreenData' was skipped: _premiumRewards is required.", game.LogLines);
         Assert.True(tournament is { BotsCount: 0, UpdateFrequency: 1800.5 });
         Assert.True(tournament.Ranges is [{ Range: { MinIndex: 4, MaxIndex: int.MaxValue }, Value: [] }]);
-        Assert.True(Assets.Load<HPEventLoop>(HPEventLoop.Path) is { afterDay: 3, LoopConfigs: [{ endDay: 7, config: [] }] });
+        Assert.True(Assets.Load<HPEventLoop>(HPEventLoop.Path) is { afterDay: 0, LoopConfigs.Count: 2 });
+        Assert.Contains(game.LogLines, line => line.StartsWith("Remote key 'HPEventLoop' was skipped"));
     }
 
     [Fact]

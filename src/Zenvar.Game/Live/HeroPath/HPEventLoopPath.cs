@@ -6,6 +6,20 @@ public sealed class HPEventLoopPath
     public int startDay;
     public int endDay;
     public List<HPEventLoopPathRecord> config = [];
+
+    public TimeSpan Duration => TimeSpan.FromDays(endDay - startDay + 1);
+
+    /// <summary>Whole seconds to the end of this week's window, by the UTC calendar.</summary>
+    public int LeftSeconds => (int)(TimeSpan.FromDays(endDay - Weekday + 1) - Clock.UtcNow.TimeOfDay).TotalSeconds;
+
+    private static int Weekday => Clock.UtcNow.DayOfWeek == DayOfWeek.Sunday ? 7 : (int)Clock.UtcNow.DayOfWeek;
+
+    /// <summary>The event for a campaign score. A score outside every range gets that of the lowest bound.</summary>
+    public HPEventConfig? GetConfigForBattle(int battle)
+    {
+        var records = config.OrderBy(record => record.UseUntilBattleCount).ToList();
+        return (records.Find(record => battle >= 0 && battle < record.UseUntilBattleCount) ?? records.FirstOrDefault())?.config;
+    }
 }
 
 public sealed class HPEventLoopPathRecord
@@ -13,5 +27,6 @@ public sealed class HPEventLoopPathRecord
     /// <summary>The event serves campaign scores below this.</summary>
     public int UseUntilBattleCount;
 
-    public HPEventConfig config = null!;
+    /// <summary>Only an override may leave this out, to spare a range of scores.</summary>
+    public HPEventConfig? config;
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Zenvar.Game.Foundation.RemoteConfig.Converters.RecordChecks;
 
 namespace Zenvar.Game.Foundation.RemoteConfig.Converters;
@@ -20,16 +21,23 @@ public sealed class HPEventLoopConverter(HPEventConfigRepository events) : IBase
         .. entries.Select(entry => new RCHPEventLoopPathRecord
         {
             UseUntilBattleCount = entry.UseUntilBattleCount,
-            HPEventConfigId = entry.config.Id,
+            HPEventConfigId = entry.config?.Id,
         }),
     ];
 
     public void FillModelByRC(HPEventLoop model, RCHPEventLoop rcModel)
     {
+        var overrides = ConvertEach(rcModel.OverrideConfigs, ConvertPath);
+        var loop = ConvertEach(rcModel.LoopConfigs, ConvertPath);
+        if (loop.Count == 0 || loop.Exists(path => path.config.Count == 0))
+            throw new JsonException("LoopConfigs needs a path, and a known event on each.");
+        if (overrides.Concat(loop).Any(path => path.startDay < 1 || path.startDay > path.endDay || path.endDay > 7))
+            throw new JsonException("A window must keep to 1 <= startDay <= endDay <= 7.");
+
         model.onBattleId = rcModel.onBattleId;
         model.afterDay = rcModel.afterDay;
-        model.OverrideConfigs = ConvertEach(rcModel.OverrideConfigs, ConvertPath);
-        model.LoopConfigs = ConvertEach(rcModel.LoopConfigs, ConvertPath);
+        model.OverrideConfigs = overrides;
+        model.LoopConfigs = loop;
     }
 
     private HPEventLoopPath ConvertPath(RCHPEventLoopPath path) => new()
