@@ -7,6 +7,8 @@ internal static class ProgressionInstaller
         scene.Controller(new TutorialController(scene.Overlay(new TutorialView(), Layers.Tutorial)));
         QuestsInstaller.Install(scene);
         DailyBonusInstaller.Install(scene);
+        IdleInstaller.Install(scene);
+        BattlePassInstaller.Install(scene);
         VipInstaller.Install(scene);
     }
 }

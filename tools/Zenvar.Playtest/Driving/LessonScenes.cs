@@ -10,6 +10,8 @@ public static class LessonScenes
     public static IReadOnlyList<LessonScene> All { get; } =
     [
         new(2, Saves.New, _ => { }),
+        new(3, Before(3, level: 3), _ => { }),
+        new(4, Before(4, level: 4).With(BattlePassScreenData.ScoreKey, 3), _ => { }),
         new(5, Before(5, level: 8), Lose),
         new(6, Before(6, level: 10).WithBoard(army), Wound),
         new(7, Before(7, level: 7).WithHero("Bram"), _ => { }),

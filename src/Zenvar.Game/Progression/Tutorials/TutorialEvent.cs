@@ -3,6 +3,8 @@ namespace Zenvar.Game.Progression.Tutorials;
 /// <summary>What a sequence or a step may set off as it shows. Each may be repeated, since skipping the tutorial replays them all.</summary>
 public enum TutorialEvent
 {
+    PointAtPassReward,
+    SparePassOwner,
     PointAtNewHero,
     PointAtHeroToUpgrade,
 }
@@ -15,6 +17,12 @@ internal static class TutorialEvents
     {
         switch (tutorialEvent)
         {
+            case TutorialEvent.PointAtPassReward:
+                BattlePassController.Instance.OnTutorialTriggered();
+                break;
+            case TutorialEvent.SparePassOwner:
+                BattlePassController.Instance.PrepareLastTutorialStep();
+                break;
             case TutorialEvent.PointAtNewHero:
                 HeroController.Instance.HeroCollection.OnHeroOpenedTutorialTriggered();
                 break;

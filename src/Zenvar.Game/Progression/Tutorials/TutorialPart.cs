@@ -1,4 +1,7 @@
 namespace Zenvar.Game.Progression.Tutorials;
 
 /// <summary>What a sequence teaches.</summary>
-public enum TutorialPart { Basic, BattleLose, IdleRewards, WoundedHeal, Equipment, BountyBoard, AdditionalCells, Sort, Heroes, HPEvent, Boosters }
+public enum TutorialPart
+{
+    Basic, BattleLose, IdleRewards, WoundedHeal, Equipment, BountyBoard, AdditionalCells, Sort, Heroes, HPEvent, Boosters, BattlePass,
+}

@@ -17,6 +17,7 @@ public sealed record TutorialTrigger(TutorialTriggerType Type, int Value = 0)
         TutorialTriggerType.OnEnableScreen => UIController.instance.screensForTutorial[Value].IsActiveInHierarchy,
         TutorialTriggerType.MinBattleLevel => TasksController.currentLevel >= Value,
         TutorialTriggerType.MinChapterStage => CampaignController.IsChapterStageCompleted(Value),
+        TutorialTriggerType.BattlePassMilestoneAchieved => BattlePassController.Instance.CurrentScore == Value,
         TutorialTriggerType.GetItem => AdditionalIds.Exists(StorageController.Instance.Contains),
         TutorialTriggerType.SelectedUnitHasSkills => Chip.Instance?.Skills.Count > 0,
         TutorialTriggerType.HeroOpen => HeroController.Instance.OpenedHeroCount >= Value,

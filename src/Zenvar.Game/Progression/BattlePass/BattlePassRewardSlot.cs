@@ -1,0 +1,37 @@
+namespace Zenvar.Game.Progression.BattlePass;
+
+/// <summary>One side of a milestone: its reward, and the button that collects it. A reward that cannot be paid leaves the slot empty.</summary>
+internal sealed class BattlePassRewardSlot : Box
+{
+    private readonly Tone tone;
+    private readonly bool isUsable;
+    private readonly Picture glow = new("fx/glow", 230) { X = -96, Tint = Theme.Highlight };
+    private readonly Picture collected = new("ui/check", 100) { X = 84 };
+    private readonly Picture padlock = new("ui/lock", 76) { X = 84, Alpha = .6f };
+
+    public BattlePassRewardSlot(Reward? reward, bool isPremium, Action collect, Action showInfo)
+        : base(isPremium ? Theme.Card with { Top = Theme.Colors(Tone.Gold).Top, Bottom = new(0xffffc95c) } : Theme.Card)
+    {
+        (Size, tone, isUsable) = (new(372, 190), isPremium ? Tone.Violet : Tone.Blue, BattlePassMilestone.IsUsable(reward));
+        Cell = new RewardCell(150).Show(reward?.HeroData?.PortraitSprite ?? BattlePassMilestone.IconOf(reward), isUsable ? $"x{reward!.Count}" : "");
+        var info = Kit.Clickable("Info", Cell.Size, showInfo, Cell).At(Align.Left, 16, -3);
+        info.InputEnabled = reward is { Item: not null, HeroData: null };
+        if (info.InputEnabled)
+            info.Face.Add(new Picture("ui/info", 42).At(Align.TopLeft, -8, -8));
+        Button = Kit.Button(isPremium ? "TakePremium" : "Take", "#pass_take", collect).Sized(180, 96).At(Align.Right, -14, -3);
+        Children = [glow, info, collected, padlock, Button];
+    }
+
+    public RewardCell Cell { get; }
+
+    public KitButton Button { get; }
+
+    /// <param name="isLocked">The button leads to the premium offer instead.</param>
+    public void Show(bool isReached, bool isCollected, bool isLocked)
+    {
+        glow.Active = Button.Active = isUsable && isReached && !isCollected;
+        (collected.Active, padlock.Active) = (isUsable && isReached && isCollected, isUsable && !isReached);
+        (Button.Tone, Button.Icon.Art) = isLocked ? (Tone.Violet, "ui/lock") : (Tone.Green, null);
+        Cell.Tone = collected.Active ? Tone.Grey : tone;
+    }
+}
