@@ -8,6 +8,8 @@ internal sealed class Skirmish
 
     public Skirmish()
     {
+        // While the camp fights on the campaign screen, the player's side takes no damage.
+        IdleRewardsController.instance.endFight();
         (players, enemies) = (new(ground, Side.Player), new(ground, Side.Enemy));
         (BattleController.playerUnits, BattleController.enemyUnits) = ([], []);
     }

@@ -6,7 +6,7 @@ internal sealed class BattlePassRewardSlot : Box
     private readonly Tone tone;
     private readonly bool isUsable;
     private readonly Picture glow = new("fx/glow", 230) { X = -96, Tint = Theme.Highlight };
-    private readonly Picture collected = new("ui/check", 100) { X = 84 };
+    private readonly Picture collected = new("ui/check", 100) { X = 84, Tint = Theme.Good };
     private readonly Picture padlock = new("ui/lock", 76) { X = 84, Alpha = .6f };
 
     public BattlePassRewardSlot(Reward? reward, bool isPremium, Action collect, Action showInfo)

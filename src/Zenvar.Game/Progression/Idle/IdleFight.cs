@@ -4,7 +4,7 @@ namespace Zenvar.Game.Progression.Idle;
 public sealed class IdleFight : Group, IGroundProjection
 {
     private const int enemyCount = 3;
-    private const float figureScale = 46, rowHeight = 24, frontY = 222, gateX = 13, depth = 4, guardSpacing = 1.6f;
+    private const float figureScale = 62, rowHeight = 24, frontY = 222, gateX = 9.5f, depth = 4, guardSpacing = 1.6f;
 
     private readonly Battleground ground = new(new SKRect(-gateX, 0, gateX, depth));
     private readonly UnitHolder guards, raiders;
