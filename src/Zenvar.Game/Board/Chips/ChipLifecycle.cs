@@ -57,6 +57,27 @@ public static class ChipLifecycle
             FieldController.instance.RecountSoon();
         }
 
+        /// <summary>Takes the chip out of the run and leaves it in the save.</summary>
+        internal void Unload()
+        {
+            chip.Cell?.Release(chip);
+            ItemsController.chips.Remove(chip);
+            if (chip.IsSelected)
+                Chip.Instance = null;
+            chip.Destroy();
+        }
+
+        /// <summary>Deletes a saved chip that is not loaded, if it lies on that board.</summary>
+        internal static void DeleteIfOn(string board, int id)
+        {
+            var saved = new Chip(id, Cell.Side);
+            if (!saved.InField || saved.FieldName != board)
+                return;
+
+            saved.DeleteKeys();
+            ItemsController.removeChipsIds(id);
+        }
+
         /// <summary>Gives the chip another cell without moving it on the screen; let it slide or jump there.</summary>
         public void MoveTo(Cell cell)
         {

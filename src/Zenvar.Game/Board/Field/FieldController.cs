@@ -16,7 +16,6 @@ public sealed class FieldController : Node
     private const string lowerRowsKey = "FIELD_LOWER_ROWS_CREATED";
 
     private string board = MainBoard;
-    private bool isSecondGridLoaded;
 
     public FieldController() => View = new BoardView(cells1, cells2);
 
@@ -32,7 +31,8 @@ public sealed class FieldController : Node
         set => (instance.board, instance.cells1.Active, instance.cells2.Active) = (value, value == MainBoard, value != MainBoard);
     }
 
-    public static bool fieldEventInitialized { get => instance.isSecondGridLoaded; set => instance.isSecondGridLoaded = value; }
+    /// <summary>Whether the second grid holds the chips of a board.</summary>
+    public static bool fieldEventInitialized => instance.SecondBoard is not null;
 
     /// <summary>The first free cell of the current board, or -1.</summary>
     public static int firstFreeCellId => instance.cellsList.FindIndex(IsFree);
@@ -48,7 +48,10 @@ public sealed class FieldController : Node
 
     public FieldConfig fieldConfig => Assets.Load<FieldConfig>("Boards/Main");
     public bool ChipsInitialized { get; private set; }
-    public bool EQChipsInitialized { get; set; }
+    public bool EQChipsInitialized => SecondBoard == EquipmentBoard;
+
+    /// <summary>The board whose chips lie on the second grid. Those of the other exist only in the save.</summary>
+    public string? SecondBoard { get; private set; }
 
     /// <summary>Game seconds since a bubble last grew.</summary>
     public float TimeWithoutBubble { get; set; }
@@ -95,6 +98,38 @@ public sealed class FieldController : Node
         if (cellsList1.FindLastIndex(cell => cell.Chip is not null) < ArmyRows * widthField)
             initNewCellsForOldPlayers(fieldConf);
         SaveController.save(lowerRowsKey, 1);
+    }
+
+    /// <summary>Makes the equipment or event board current, loading it in place of the other where need be.</summary>
+    /// <param name="create">The board has never been played, and begins with the layout.</param>
+    public void OpenSecondBoard(string name, FieldConfig layout, bool create)
+    {
+        fn2 = name;
+        if (SecondBoard == name && !create)
+            return;
+
+        UnloadSecondBoard();
+        init(layout, create);
+        SecondBoard = name;
+    }
+
+    /// <summary>Empties the second grid. Its chips stay saved.</summary>
+    public void UnloadSecondBoard()
+    {
+        ItemsController.chips.FindAll(chip => chip.InField && chip.FieldName != MainBoard).ForEach(chip => chip.Unload());
+        SecondBoard = null;
+    }
+
+    /// <summary>Deletes every chip of the equipment or event board, loaded or not.</summary>
+    public void WipeSecondBoard(string name)
+    {
+        if (SecondBoard == name)
+            UnloadSecondBoard();
+        foreach (var entry in ItemsController.chipsIds.ToList())
+        {
+            if (int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out var id))
+                Chip.DeleteIfOn(name, id);
+        }
     }
 
     public void initNewCellsForOldPlayers(FieldConfig fieldConf) => Lay(fieldConf, fromCell: ArmyRows * widthField);

@@ -19,6 +19,9 @@ public sealed class ItemsController : Node
     public static List<Item> items => RemoteConfigService.Instance.RemoteConfigRuntime.Items;
     public static IReadOnlyDictionary<string, Item> itemCollection => RemoteConfigService.Instance.RemoteConfigRuntime.ItemCollection;
 
+    /// <summary>The chips that count towards a task's demand for the item: neither covered nor in a bubble.</summary>
+    public static IEnumerable<Chip> FreeChips(Item item) => chips.Where(chip => chip.item == item && chip.IsFree);
+
     // The list is written in the frame that writes the chip's own keys, so the two reach the disk together.
     public static void saveChipsIds(int id)
     {

@@ -55,7 +55,7 @@ public class Task
     /// <summary>Whether the army outweighs the level's enemy or, on a level without one, the board holds the task's items.</summary>
     public bool filled => BattleController.level is { } enemy
         ? Outweighs(BattleController.playerMight, enemy.might, TasksController.currentLevel)
-        : itemsCount.TrueForAll(entry => FreeChips(entry.item).Count() >= Needed(entry));
+        : itemsCount.TrueForAll(entry => ItemsController.FreeChips(entry.item).Count() >= Needed(entry));
 
     private string ActiveKey => $"TASK_{id}_ACTIVE";
 
@@ -98,7 +98,7 @@ public class Task
     /// <summary>Takes the collected chips off the board, as many of them as there are.</summary>
     public void removeItems()
     {
-        foreach (var chip in itemsCount.SelectMany(entry => FreeChips(entry.item).Take(Needed(entry)).ToList()))
+        foreach (var chip in itemsCount.SelectMany(entry => ItemsController.FreeChips(entry.item).Take(Needed(entry)).ToList()))
         {
             chip.remove(needSearchHint: true);
             CustomDebug.Log("nextCellId: " + InventoryController.nextCellId);
@@ -110,7 +110,7 @@ public class Task
     {
         CustomDebug.Log("Task activate: " + id);
         furniture?.updateView();
-        foreach (var chip in itemsCount.SelectMany(entry => FreeChips(entry.item)))
+        foreach (var chip in itemsCount.SelectMany(entry => ItemsController.FreeChips(entry.item)))
             chip.View.ShowCheckmark();
     }
 
@@ -123,8 +123,6 @@ public class Task
         TasksController.Instance.OnTaskCompleted(this);
     }
 
-    private static IEnumerable<Chip> FreeChips(Item item) =>
-        ItemsController.chips.Where(chip => chip.item == item && chip.IsFree);
-
-    private int Needed(ItemCount entry) => entry.count * (isDaily ? 1 : TasksController.round);
+    /// <summary>How many chips an entry of <see cref="itemsCount"/> takes in the present round.</summary>
+    public int Needed(ItemCount entry) => entry.count * (isDaily ? 1 : TasksController.round);
 }
