@@ -1,0 +1,61 @@
+namespace Zenvar.Game.Live.Arena;
+
+/// <summary>One entry of the ladder: the player, whose id is 0, or a bot.</summary>
+public sealed class ArenaLeaderboardPlayerData(int id)
+{
+    public int Id => id;
+    public bool isPlayerData => id == 0;
+    public int Place { get; set; }
+    public string Name { get; set; } = "Player";
+    public string Avatar { get; set; } = "";
+    public int ArenaPoints { get; set; } = 1;
+    public int Might { get; set; } = 128;
+    public int DailyRewardCoinsValue { get; set; }
+    public int DailyRewardGemsValue { get; set; }
+    public int SeasonRewardValue { get; set; }
+
+    /// <summary>The item ids of the bot's last formation, joined with commas.</summary>
+    public string BotUnitIds { get; set; } = "";
+
+    /// <summary>A bot of a past season. It is no longer saved, since its key now belongs to its successor.</summary>
+    public bool IsRetired { get; set; }
+
+    private string Key => $"ARENA_PLAYER_DATA_{id}";
+
+    public void Save()
+    {
+        if (IsRetired)
+            return;
+
+        Prefs.SetString(Key, JsonHelper.ToJsonSingle(new ArenaPlayerDataSaveContainer(
+            Place, Name, ArenaPoints, Might, DailyRewardCoinsValue, DailyRewardGemsValue, SeasonRewardValue, BotUnitIds)));
+    }
+
+    /// <summary>False, with nothing changed, when the record is missing or unreadable.</summary>
+    public bool Load()
+    {
+        if (Read() is not { name: not null } saved)
+            return false;
+
+        (Place, Name, ArenaPoints, Might, DailyRewardCoinsValue, DailyRewardGemsValue, SeasonRewardValue, _) = saved;
+        BotUnitIds = saved.botUnitIds ?? "";
+        return true;
+    }
+
+    private ArenaPlayerDataSaveContainer? Read()
+    {
+        try
+        {
+            return JsonHelper.FromJsonSingle<ArenaPlayerDataSaveContainer>(Prefs.GetString(Key));
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            CustomDebug.Log($"{Key} is unreadable");
+            return null;
+        }
+    }
+}
+
+public sealed record ArenaPlayerDataSaveContainer(
+    int place, string name, int arenaPoints, int might,
+    int dailyRewardCoinsValue, int dailyRewardGemsValue, int seasonRewardValue, string? botUnitIds);
