@@ -52,6 +52,7 @@ global using Zenvar.Game.Heroes.Screens;
 global using Zenvar.Game.Heroes.Skills;
 global using Zenvar.Game.Live;
 global using Zenvar.Game.Live.Arena;
+global using Zenvar.Game.Live.Arena.Screens;
 global using Zenvar.Game.Live.Bounty;
 global using Zenvar.Game.Live.FieldEvent;
 global using Zenvar.Game.Live.HeroPath;

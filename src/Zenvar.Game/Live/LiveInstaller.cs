@@ -4,5 +4,6 @@ internal static class LiveInstaller
 {
     public static void Install(SceneBuilder scene)
     {
+        ArenaInstaller.Install(scene);
     }
 }

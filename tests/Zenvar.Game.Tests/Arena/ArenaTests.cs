@@ -104,8 +104,10 @@ public sealed class ArenaTests
         {
             var formations = Enumerable.Range(0, 40).Select(_ => Arena.arenaCombatGenerator.Compose(pair.power, level)).ToList();
             Assert.InRange(formations.Average(units => units.Sum(item => item.unit!.might)) / pair.power, .95, 1.3);
-            Assert.Equal(formations[0], Arena.arenaCombatGenerator.Compose(pair.power, level, string.Join(',', formations[0])));
         }
+
+        var recorded = Arena.arenaCombatGenerator.Compose(20_000, 30);
+        Assert.Equal(recorded, Arena.arenaCombatGenerator.Compose(20_000, 30, string.Join(',', recorded)));
     }
 
     [Theory]

@@ -59,7 +59,7 @@ public sealed class CampaignController : ILateInitializable
     {
         Log.Info("CampaignController.completeStage");
         Stage.stage.completeStage();
-        ArenaController.Instance?.CheckArenaUnlock();
+        ArenaController.Instance.CheckArenaUnlock();
         Instance.OnStageCompleted?.Invoke();
         CampaignUI.instance.updateView();
     }

@@ -9,7 +9,7 @@ internal static class BattleEnvironments
 
     public static string For(BattleType type) => type switch
     {
-        BattleType.Arena => ArenaController.Instance.arenaConfig.arenaBattleEnvironmentPrefab,
+        BattleType.Arena => ArenaController.Instance.arenaConfig.ArenaBattleEnvironmentPrefab,
         BattleType.HPEvent => HPEventController.HPEventConfig.BattleEnvironment,
         _ => OfChapter(),
     };

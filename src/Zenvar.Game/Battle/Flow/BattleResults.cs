@@ -43,7 +43,7 @@ internal static class BattleResults
 
     private static void EndBattleArena(bool win)
     {
-        ArenaController.Instance.LastCombatWon = win;
+        ArenaController.Instance.FinishFight(win);
         UI.showPopup("ArenaCombatResultsPopup");
     }
 

@@ -33,7 +33,7 @@ public static class Muster
         if (battle.battleType == BattleType.Default)
             PlaceEnemies(battle, BattleController.level);
         else
-            ArenaController.Instance.arenaCombatGenerator.SpawnUnitPack(battle.EnemyUnitsTr);
+            ArenaController.Instance.arenaCombatGenerator.SpawnUnitPack(battle);
     }
 
     private static bool IsFit(Chip chip) => chip is { unit: not null, Trash: 0, IsWounded: false, IsBubble: false };

@@ -6,7 +6,7 @@ namespace Zenvar.Game.Board.Currencies;
 /// </summary>
 public sealed partial class Currency
 {
-    private const int ticketPrice = 10;
+    public const int ticketPrice = 10;
     private const int cheatAmount = 100;
 
     private static readonly RunLocal<Dictionary<ItemType, Currency>> registry = new(() => Assets

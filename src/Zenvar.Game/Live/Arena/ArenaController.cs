@@ -109,11 +109,11 @@ public sealed class ArenaController : Node
         else
             ArenaRewards.AccrueSeasons(PeriodsPassed(arenaSeasonTimer), Player);
 
+        Prefs.SetInt(seasonKey, SeasonNumber + 1);
         ArenaLeaderboard.StartSeason(ArenaFormulas.SoftReset(isFirst ? arenaConfig.StartPlayerRating : Player.ArenaPoints));
         arenaSeasonTimer.init(true);
         arenaRewardsTimer.init(true);
         freeAttemptsTimer.init(true);
-        Prefs.SetInt(seasonKey, SeasonNumber + 1);
     }
 
     private void ChangeBotsRatingRandomly()

@@ -27,8 +27,17 @@ public sealed class ArenaLeaderboardPlayerData(int id)
         if (IsRetired)
             return;
 
-        Prefs.SetString(Key, JsonHelper.ToJsonSingle(new ArenaPlayerDataSaveContainer(
-            Place, Name, ArenaPoints, Might, DailyRewardCoinsValue, DailyRewardGemsValue, SeasonRewardValue, BotUnitIds)));
+        Prefs.SetString(Key, JsonHelper.ToJsonSingle(new ArenaPlayerDataSaveContainer
+        {
+            place = Place,
+            name = Name,
+            arenaPoints = ArenaPoints,
+            might = Might,
+            dailyRewardCoinsValue = DailyRewardCoinsValue,
+            dailyRewardGemsValue = DailyRewardGemsValue,
+            seasonRewardValue = SeasonRewardValue,
+            botUnitIds = BotUnitIds,
+        }));
     }
 
     /// <summary>False, with nothing changed, when the record is missing or unreadable.</summary>
@@ -37,7 +46,9 @@ public sealed class ArenaLeaderboardPlayerData(int id)
         if (Read() is not { name: not null } saved)
             return false;
 
-        (Place, Name, ArenaPoints, Might, DailyRewardCoinsValue, DailyRewardGemsValue, SeasonRewardValue, _) = saved;
+        (Place, Name, ArenaPoints, Might) = (saved.place, saved.name, saved.arenaPoints, saved.might);
+        (DailyRewardCoinsValue, DailyRewardGemsValue) = (saved.dailyRewardCoinsValue, saved.dailyRewardGemsValue);
+        SeasonRewardValue = saved.seasonRewardValue;
         BotUnitIds = saved.botUnitIds ?? "";
         return true;
     }
@@ -56,6 +67,14 @@ public sealed class ArenaLeaderboardPlayerData(int id)
     }
 }
 
-public sealed record ArenaPlayerDataSaveContainer(
-    int place, string name, int arenaPoints, int might,
-    int dailyRewardCoinsValue, int dailyRewardGemsValue, int seasonRewardValue, string? botUnitIds);
+public sealed class ArenaPlayerDataSaveContainer
+{
+    public int place;
+    public string? name;
+    public int arenaPoints;
+    public int might;
+    public int dailyRewardCoinsValue;
+    public int dailyRewardGemsValue;
+    public int seasonRewardValue;
+    public string? botUnitIds;
+}

@@ -6,6 +6,8 @@ public sealed class HPEventController
 
     public static HPEventConfig HPEventConfig => Assets.Definitions<HPEventConfig>("HPEvents")[0];
 
+    public static int playerMightOnStartEvent => BattleController.playerMight;
+
     public void FinishFight(bool win) { }
 
     public void TryStartHpEvent() { }

@@ -5,7 +5,13 @@ public sealed class HPEventTask
 {
     private const int EntryId = 1;
 
+    private static readonly RunLocal<HPEventTask?> selected = new(() => null);
+
     public int id;
+    public float percentForFight;
+    public List<UnitSpawnPresetData> unitsForFight = [];
+
+    public static HPEventTask? instance { get => selected.Value; set => selected.Value = value; }
 
     public bool Available => id == EntryId || Prefs.GetInt($"HPEVENT_TASK_{id}_AVAILABLE") == 1;
 }

@@ -24,6 +24,8 @@ public sealed class TournamentConfig : IRemoteConfigSORecord<RCTournamentConfig>
     public List<string> BotNoAvatarNames { get; set; } = [];
     public List<string> BotRandomNameNames { get; set; } = [];
 
+    public static string GenerateUserName() => $"Player{Rng.Range(0, 10_000_000):D7}";
+
     public void SetArrays(RCScoreModificator[] botMaxScoreRules, string[] botNames, int[] thresholds, RewardSetting[] ranges) =>
         (BotMaxScoreRules, BotNames, Thresholds, Ranges) = (botMaxScoreRules, botNames, thresholds, ranges);
 

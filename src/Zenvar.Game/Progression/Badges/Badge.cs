@@ -62,7 +62,7 @@ public sealed class Badge : BadgeDot
     {
         BadgeType.Tasks => isTaskFilled,
         BadgeType.CampaignButton => isTaskFilled || QuestController.Instance.QuestCountText.Length > 0 || HasDailyBonus || HasBountyNews,
-        BadgeType.ArenaButton => ArenaController.SeasonRewardReady == 1 || ArenaController.DailyRewardReady == 1,
+        BadgeType.ArenaButton => ArenaRewards.SeasonRewardReady == 1 || ArenaRewards.DailyRewardReady == 1,
         BadgeType.DailyBonus => HasDailyBonus,
         BadgeType.Heroes => HeroController.Instance.ShowBadge == 1,
         _ => false,

@@ -118,7 +118,7 @@ public sealed class QuestController : Node
             case MoveToType.ToBattle:
                 BattleController.instance.startFormation(BattleType.Default);
                 break;
-            case MoveToType.ToArenaUI:
+            case MoveToType.ToArenaUI when ArenaController.Instance.TryEnter():
                 UIController.instance.showScreen("ArenaUI");
                 break;
             case MoveToType.ToGameUI or MoveToType.ToEquipmentUI:

@@ -46,8 +46,8 @@ internal sealed class PlayerContext
     private static string Arena(ArenaController arena) => Report.Json(new
     {
         arena_number = arena.SeasonNumber,
-        rating = arena.CurrentPlayerPlace,
-        arena_points = arena.CurrentPlayerPoints,
+        rating = ArenaLeaderboard.CurrentPlayerPlace,
+        arena_points = ArenaLeaderboard.CurrentPlayerPoints,
         power = BattleController.playerMight,
         free_ticket = arena.CurrentFreeAttemptsCount,
         ticket = Currency.arenaTickets.value,
@@ -108,7 +108,7 @@ internal sealed class PlayerContext
         contextDict["heroes"] = Heroes(HeroController.Instance.HeroCollection);
         if (BountyBoardController.Instance is { unlocked: true } bounties)
             contextDict["bounty_board"] = Bounties(bounties);
-        if (ArenaController.Instance is { unlocked: true } arena)
+        if (MainScene.Find<ArenaController>() is { Unlocked: true } arena)
             contextDict["arena"] = Arena(arena);
     }
 }

@@ -43,6 +43,9 @@ public sealed class Tab : ButtonClickSound
             return;
         }
 
+        if (ScreenKey == ZVConstants.SCREEN_ARENA_UI && !ArenaController.Instance.TryEnter())
+            return;
+
         if (!IsActiveTab || UIController.instance.CurrentScreen?.FrameKey != ScreenKey)
             UIController.instance.screens.GetValueOrDefault(ScreenKey)?.showScreen();
     }

@@ -27,7 +27,7 @@ public sealed class ArenaCombatResultsPopup(ArenaController arena) : Popup
         var (won, enemy, gain, loss, before, after) = arena.SettleFight();
         SoundManager.Instance.PlaySound(won ? SoundsKeys.Victory : SoundsKeys.Defeat);
         (victoryWrapper.Active, defeatWrapper.Active) = (won, !won);
-        var (gained, lost) = ($"<color=green> ({gain:+0;-0})</color> ", $"<color=red> ({loss})</color> ");
+        var (gained, lost) = ($"<color={Theme.Good}> ({gain:+0;-0})</color> ", $"<color={Theme.Bad}> ({loss})</color> ");
         playerResultText.Text = $"{arena.ArenaLeaderboard.playerEntryData.ArenaPoints}{(won ? gained : lost)}";
         enemyResultText.Text = $"{enemy.ArenaPoints}{(won ? lost : gained)}";
         (enemyAvatar.Art, enemyNameText.Text) = (enemy.Avatar, enemy.Name);

@@ -17,7 +17,7 @@ public sealed class ArenaUI(ArenaController arena) : GameScreen
     protected override Node Build()
     {
         arena.arenaSeasonTimer.timerText = seasonLeft;
-        list = new ScrollView(Kit.Column(rows).With(column => column.Spacing = 10).Wide()) { Name = "List" };
+        list = new ScrollView(new Column(rows) { Spacing = 10 }.Wide()) { Name = "List" };
         var board = new Box(Theme.Plate(Tone.Night) with { Radius = 44 })
         {
             Children =
@@ -54,11 +54,7 @@ public sealed class ArenaUI(ArenaController arena) : GameScreen
         Ladder.Sorted -= ShowLadder;
     }
 
-    protected override void OnLateUpdate()
-    {
-        title.Text = seasonTitle.For(arena.SeasonNumber);
-        CheckPlayerEntryVisibility();
-    }
+    protected override void OnLateUpdate() => CheckPlayerEntryVisibility();
 
     private static Node ColumnTitle(string text, float x) =>
         Kit.Caption(text, 30).Sized(ArenaLeaderboardEntryView.ColumnWidth - 8, 52).At(Align.TopRight, x - 22, 18);
