@@ -142,10 +142,10 @@ public sealed class RemoteConfigTests
         Assert.True(pass is { Id: "new", PremiumRewardMain: { Type: RewardType.Currency, Count: 5 } });
         Assert.Equal((milestones, names), (pass.Milestones, tournament.BotNames));
         Assert.Contains("Remote key 'BattlePassScreenData' was skipped: _premiumRewards is required.", game.LogLines);
-        Assert.True(tournament is { BotsCount: 0, UpdateFrequency: 1800.5 });
-        Assert.True(tournament.Ranges is [{ Range: { MinIndex: 4, MaxIndex: int.MaxValue }, Value: [] }]);
         Assert.True(Assets.Load<HPEventLoop>(HPEventLoop.Path) is { afterDay: 0, LoopConfigs.Count: 2 });
         Assert.Contains(game.LogLines, line => line.StartsWith("Remote key 'HPEventLoop' was skipped"));
+        Assert.True(tournament is { BotsCount: 49, UpdateFrequency: 3600 });
+        Assert.Contains("Remote key 'TournamentConfig' was skipped: BotMaxScoreRules is required.", game.LogLines);
     }
 
     [Fact]

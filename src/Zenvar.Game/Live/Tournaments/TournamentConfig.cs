@@ -1,9 +1,15 @@
+using System.Globalization;
+
 namespace Zenvar.Game.Live.Tournaments;
 
 /// <summary>The timing, the bots and the prizes of tournaments. The remote key of this name overwrites it in place.</summary>
 public sealed class TournamentConfig : IRemoteConfigSORecord<RCTournamentConfig>, IIdentity<string>
 {
     public const string Path = "Configs/TournamentConfig";
+    public const string NoAvatarKey = "BOTS_NO_AVATAR";
+    public const string RandomNameKey = "BOTS_RANDOM_NAME";
+
+    private List<int>? _cachedTopScoreValues;
 
     public string Id { get; set; } = "";
     public Item? CupItem { get; set; }
@@ -30,6 +36,56 @@ public sealed class TournamentConfig : IRemoteConfigSORecord<RCTournamentConfig>
         (BotMaxScoreRules, BotNames, Thresholds, Ranges) = (botMaxScoreRules, botNames, thresholds, ranges);
 
     public RCTournamentConfig GetSerialized() => TournamentsConverter.ConvertModel(this);
+
+    /// <summary>The first window from today's on that has not ended. It may not have begun yet.</summary>
+    public Appointment GetDates()
+    {
+        var local = DateTime.SpecifyKind(Clock.Now.Date.AddSeconds(Delay), DateTimeKind.Unspecified);
+        var start = DateTime.SpecifyKind(local - Clock.Zone.GetUtcOffset(local), DateTimeKind.Utc);
+        while (start.AddSeconds(Duration) <= Clock.UtcNow)
+            start = start.AddDays(1);
+        return new(start, start.AddSeconds(Duration));
+    }
+
+    /// <summary>Draws the field of a new tournament, and chooses anew which names go without an avatar or under a generated name.</summary>
+    public string[] GetBotNames()
+    {
+        List<string> names = [.. BotNames, .. Enumerable.Range(1, Math.Max(0, BotsCount - BotNames.Length)).Select(NumberedName)];
+        BotNoAvatarNames = [.. Shuffled(names).Take(names.Count / 3 * 2)];
+        SaveController.save(NoAvatarKey, string.Join(',', BotNoAvatarNames));
+        BotRandomNameNames = [.. Shuffled(BotNoAvatarNames).Take(BotNoAvatarNames.Count / 10 * 8)];
+        SaveController.save(RandomNameKey, string.Join(',', BotRandomNameNames));
+        return [.. Shuffled(names).Take(BotsCount)];
+    }
+
+    public int CalculateMaxBotScore() => (int)MathF.Round(BotMaxScoreRules.Min(rule => rule.Min));
+
+    /// <summary>The top places' maxima, which are the same whenever a window is asked for again.</summary>
+    public List<int> CreateMaxScoresForWinningPositions(string id, long startUTTicks) =>
+        Prefs.GetString(StartKey(id)) == startUTTicks.ToString(CultureInfo.InvariantCulture)
+            ? _cachedTopScoreValues ?? [.. BotMaxScoreRules.Select(rule => Prefs.GetInt(ScoreKey(id, rule)))]
+            : CreateNewMaxScoresForWinningPositions(id, startUTTicks);
+
+    public List<int> CreateNewMaxScoresForWinningPositions(string id, long startUTTicks)
+    {
+        _cachedTopScoreValues = [.. BotMaxScoreRules.Select(rule => Rng.Range(rule.Min, rule.Max + 1))];
+        foreach (var (rule, score) in BotMaxScoreRules.Zip(_cachedTopScoreValues))
+            SaveController.save(ScoreKey(id, rule), score);
+        SaveController.save(StartKey(id), startUTTicks.ToString(CultureInfo.InvariantCulture));
+        return _cachedTopScoreValues;
+    }
+
+    public IEnumerable<OfferItem>? GetReward(int index) => Array.Find(Ranges, band => band.Range.Contains(index))?.Value;
+
+    public string GenerateUserName() => NumberedName(Rng.Range(0, 10_000_000));
+
+    private static string NumberedName(int number) => $"Player{number:0000000}";
+
+    private static string StartKey(string id) => $"start_ticks_for_{id}";
+
+    private static string ScoreKey(string id, RCScoreModificator rule) => $"{id}score_for_pos_{rule.Position}";
+
+    private static List<string> Shuffled(List<string> names) => [.. names.ToList().Shuffle()];
 
     /// <summary>The prize of a band of places.</summary>
     public sealed record RewardSetting(RewardRange Range, OfferItem[] Value);

@@ -1,8 +1,9 @@
+using System.Text.Json;
 using static Zenvar.Game.Foundation.RemoteConfig.Converters.RecordChecks;
 
 namespace Zenvar.Game.Foundation.RemoteConfig.Converters;
 
-/// <summary>A number that the record lacks becomes 0; a missing list keeps the asset's, except for the required prize bands.</summary>
+/// <summary>A record is taken whole or not at all. A number that it lacks becomes 0, and an optional list empty.</summary>
 public sealed class TournamentsConverter(ItemSimpleConverter items, OfferItemsConverter offerItems)
     : IBaseConverter<TournamentConfig, RCTournamentConfig>, IModelConverter
 {
@@ -39,6 +40,11 @@ public sealed class TournamentsConverter(ItemSimpleConverter items, OfferItemsCo
 
     public void FillModelByRC(TournamentConfig model, RCTournamentConfig rcModel)
     {
+        var rules = ConvertEach(rcModel.BotMaxScoreRules, rule => rule);
+        var names = ConvertEach(rcModel.BotNames ?? [], name => name);
+        var bands = ConvertEach(rcModel.Ranges, ConvertBand);
+        Validate(rcModel, rules);
+
         model.Id = rcModel.Id ?? "";
         model.CupItem = items.ConvertItemByRC(rcModel.CupItem) ?? model.CupItem;
         model.TaskToUnlockId = rcModel.TaskToUnlockId ?? "";
@@ -51,13 +57,27 @@ public sealed class TournamentsConverter(ItemSimpleConverter items, OfferItemsCo
         model.MinLoginsPerDay = rcModel.MinLoginsPerDay;
         model.MaxLoginsPerDay = rcModel.MaxLoginsPerDay;
         model.HardScoreCost = rcModel.HardScoreCost;
-        model.BotNoAvatarNames = rcModel.BotNoAvatarNames ?? model.BotNoAvatarNames;
-        model.BotRandomNameNames = rcModel.BotRandomNameNames ?? model.BotRandomNameNames;
-        model.SetArrays(
-            [.. ConvertEach(rcModel.BotMaxScoreRules ?? model.BotMaxScoreRules, rule => rule)],
-            rcModel.BotNames ?? model.BotNames,
-            rcModel.Thresholds ?? model.Thresholds,
-            [.. ConvertEach(rcModel.Ranges, ConvertBand)]);
+        model.BotNoAvatarNames = rcModel.BotNoAvatarNames ?? [];
+        model.BotRandomNameNames = rcModel.BotRandomNameNames ?? [];
+        model.SetArrays([.. rules], [.. names], rcModel.Thresholds ?? [], [.. bands]);
+    }
+
+    private static void Validate(RCTournamentConfig record, List<RCScoreModificator> rules)
+    {
+        const int day = 86_400, mostSlots = 10_000, mostBots = 1_000;
+        Check(record.Duration is > 0 and <= 366 * day, "Duration");
+        Check(Math.Abs(record.Delay) <= 366 * day, "Delay");
+        Check(record.UpdateFrequency <= 366 * day && record.UpdateFrequency >= Math.Max(record.Duration, day) / mostSlots, "UpdateFrequency");
+        Check(record.BotsCount is >= 0 and <= mostBots, "BotsCount");
+        Check(record.MinLoginsPerDay >= 0 && record.MinLoginsPerDay <= record.MaxLoginsPerDay, "MinLoginsPerDay");
+        Check(record.MaxLoginsPerDay <= mostSlots, "MaxLoginsPerDay");
+        Check(rules.Count > 0 && rules.TrueForAll(rule => rule.Min <= rule.Max && rule.Max < int.MaxValue / 2), "BotMaxScoreRules");
+
+        static void Check(bool holds, string member)
+        {
+            if (!holds)
+                throw new JsonException($"{member} is out of range.");
+        }
     }
 
     private TournamentConfig.RewardSetting ConvertBand(RCRewardSetting band)
