@@ -1,0 +1,93 @@
+using System.Text.Json.Serialization;
+
+namespace Zenvar.Game.Live.Tournaments;
+
+/// <summary>One window's tournament: the player's entry and a field of bots that never changes.</summary>
+public sealed class ActiveTournament : IComparer<PlayerData>
+{
+    [JsonInclude] private string _id = "";
+    [JsonInclude] private bool _isTakingPart;
+    [JsonInclude] private long _startDate;
+    [JsonInclude] private long _endDate;
+    [JsonInclude] private string _userName = "";
+    [JsonInclude] private int _userScore;
+    [JsonInclude] private BotSchedule[] _bots = [];
+    private Appointment? _appointment;
+
+    public ActiveTournament(string userName, int maxScore, TournamentConfig config, IEnumerable<int> topBotScores)
+    {
+        var dates = config.GetDates();
+        (_id, _userName, _startDate, _endDate) = (config.Id, userName, dates.StartDate.Ticks, dates.EndDate.Ticks);
+        var slots = BotSchedule.GetLogins(StartDate, EndDate, TimeSpan.FromSeconds(config.UpdateFrequency)).ToArray();
+        var top = topBotScores.OrderDescending().ToArray();
+        _bots = [.. config.GetBotNames().Select((name, i) =>
+            new BotSchedule(name, BotSchedule.GetScores(i < top.Length ? top[i] : Rng.Range(1, maxScore + 1), config, slots)))];
+    }
+
+    [JsonConstructor]
+    private ActiveTournament()
+    {
+    }
+
+    public event Action? UserNameChanged;
+    public event Action? Changed;
+    public event Action<bool>? Started;
+
+    internal string Id { get => _id; set => _id = value; }
+    internal DateTime StartDate => new(_startDate, DateTimeKind.Utc);
+    internal DateTime EndDate => new(_endDate, DateTimeKind.Utc);
+    internal Appointment Appointment => _appointment ??= new(StartDate, EndDate);
+
+    internal bool IsTakingPart
+    {
+        get => _isTakingPart;
+        set
+        {
+            if (value == _isTakingPart)
+                return;
+            _isTakingPart = value;
+            Changed?.Invoke();
+            if (value)
+                Started?.Invoke(true);
+        }
+    }
+
+    internal string UserName
+    {
+        get => _userName;
+        set
+        {
+            _userName = value;
+            UserNameChanged?.Invoke();
+            Changed?.Invoke();
+        }
+    }
+
+    internal int PlayerScore
+    {
+        get => _userScore;
+        set
+        {
+            if (value == _userScore)
+                return;
+            _userScore = value;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>The standings now, best first.</summary>
+    [JsonIgnore]
+    public (int Place, PlayerData Player)[] Leaderboard =>
+    [
+        .. _bots.Select(bot => CreateBotPlayer(bot, Clock.UtcNow)).Append(new LocalPlayer(this))
+            .OrderDescending(this).Select((player, i) => (i + 1, player)),
+    ];
+
+    public static PlayerData CreateBotPlayer(BotSchedule bot, DateTime date) => new(() => bot.Name, bot.GetScore(date));
+
+    /// <summary>Ascending; the player loses a tie.</summary>
+    public int Compare(PlayerData? player1, PlayerData? player2) =>
+        (player1!.Score, !player1.IsMine).CompareTo((player2!.Score, !player2.IsMine)) is var order and not 0
+            ? order
+            : StringComparer.CurrentCulture.Compare(player1.Name, player2.Name);
+}

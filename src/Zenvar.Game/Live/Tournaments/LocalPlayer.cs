@@ -1,0 +1,7 @@
+namespace Zenvar.Game.Live.Tournaments;
+
+public sealed class LocalPlayer : PlayerData
+{
+    public LocalPlayer(ActiveTournament tournament) : base(() => tournament.UserName, tournament.PlayerScore, isMine: true) =>
+        tournament.UserNameChanged += OnChanged;
+}
