@@ -77,8 +77,6 @@ public sealed class TournamentConfig : IRemoteConfigSORecord<RCTournamentConfig>
 
     public IEnumerable<OfferItem>? GetReward(int index) => Array.Find(Ranges, band => band.Range.Contains(index))?.Value;
 
-    public string GenerateUserName() => NumberedName(Rng.Range(0, 10_000_000));
-
     private static string NumberedName(int number) => $"Player{number:0000000}";
 
     private static string StartKey(string id) => $"start_ticks_for_{id}";
