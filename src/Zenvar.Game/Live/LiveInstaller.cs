@@ -4,6 +4,7 @@ internal static class LiveInstaller
 {
     public static void Install(SceneBuilder scene)
     {
+        TournamentsInstaller.Install(scene);
         ArenaInstaller.Install(scene);
     }
 }

@@ -1,9 +1,10 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Zenvar.Game.Live.Tournaments;
 
 /// <summary>One window's tournament: the player's entry and a field of bots that never changes.</summary>
-public sealed class ActiveTournament : IComparer<PlayerData>
+public sealed class ActiveTournament : IComparer<PlayerData>, IJsonOnDeserialized
 {
     [JsonInclude] private string _id = "";
     [JsonInclude] private bool _isTakingPart;
@@ -11,7 +12,7 @@ public sealed class ActiveTournament : IComparer<PlayerData>
     [JsonInclude] private long _endDate;
     [JsonInclude] private string _userName = "";
     [JsonInclude] private int _userScore;
-    [JsonInclude] private BotSchedule[] _bots = [];
+    [JsonInclude] private BotField _bots = new([]);
     private Appointment? _appointment;
 
     public ActiveTournament(string userName, int maxScore, TournamentConfig config, IEnumerable<int> topBotScores)
@@ -20,8 +21,8 @@ public sealed class ActiveTournament : IComparer<PlayerData>
         (_id, _userName, _startDate, _endDate) = (config.Id, userName, dates.StartDate.Ticks, dates.EndDate.Ticks);
         var slots = BotSchedule.GetLogins(StartDate, EndDate, TimeSpan.FromSeconds(config.UpdateFrequency)).ToArray();
         var top = topBotScores.OrderDescending().ToArray();
-        _bots = [.. config.GetBotNames().Select((name, i) =>
-            new BotSchedule(name, BotSchedule.GetScores(i < top.Length ? top[i] : Rng.Range(1, maxScore + 1), config, slots)))];
+        _bots = new([.. config.GetBotNames().Select((name, i) =>
+            new BotSchedule(name, BotSchedule.GetScores(i < top.Length ? top[i] : Rng.Range(1, maxScore + 1), config, slots)))]);
     }
 
     [JsonConstructor]
@@ -33,12 +34,13 @@ public sealed class ActiveTournament : IComparer<PlayerData>
     public event Action? Changed;
     public event Action<bool>? Started;
 
-    internal string Id { get => _id; set => _id = value; }
-    internal DateTime StartDate => new(_startDate, DateTimeKind.Utc);
-    internal DateTime EndDate => new(_endDate, DateTimeKind.Utc);
-    internal Appointment Appointment => _appointment ??= new(StartDate, EndDate);
+    [JsonIgnore] public string Id { get => _id; set => _id = value; }
+    [JsonIgnore] public DateTime StartDate => new(_startDate, DateTimeKind.Utc);
+    [JsonIgnore] public DateTime EndDate => new(_endDate, DateTimeKind.Utc);
+    [JsonIgnore] public Appointment Appointment => _appointment ??= new(StartDate, EndDate);
 
-    internal bool IsTakingPart
+    [JsonIgnore]
+    public bool IsTakingPart
     {
         get => _isTakingPart;
         set
@@ -52,7 +54,8 @@ public sealed class ActiveTournament : IComparer<PlayerData>
         }
     }
 
-    internal string UserName
+    [JsonIgnore]
+    public string UserName
     {
         get => _userName;
         set
@@ -63,7 +66,8 @@ public sealed class ActiveTournament : IComparer<PlayerData>
         }
     }
 
-    internal int PlayerScore
+    [JsonIgnore]
+    public int PlayerScore
     {
         get => _userScore;
         set
@@ -79,9 +83,30 @@ public sealed class ActiveTournament : IComparer<PlayerData>
     [JsonIgnore]
     public (int Place, PlayerData Player)[] Leaderboard =>
     [
-        .. _bots.Select(bot => CreateBotPlayer(bot, Clock.UtcNow)).Append(new LocalPlayer(this))
+        .. _bots.Schedules.Select(bot => CreateBotPlayer(bot, Clock.UtcNow)).Append(new LocalPlayer(this))
             .OrderDescending(this).Select((player, i) => (i + 1, player)),
     ];
+
+    /// <summary>The player's place in <see cref="Leaderboard"/>, without building it: every analytics event asks for it.</summary>
+    public int GetPlayerPlace()
+    {
+        var (now, place) = (Clock.UtcNow, 1);
+        foreach (var bot in _bots.Schedules)
+            place += bot.GetScore(now) >= _userScore ? 1 : 0;
+        return place;
+    }
+
+    public void EditPlayerName() => Window<EditNameParameters, EditNamePopup>.Instance.Show(new(name =>
+    {
+        if (!string.IsNullOrWhiteSpace(name))
+            UserName = name;
+    }));
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (_startDate < 0 || _endDate < _startDate || _endDate > DateTime.MaxValue.Ticks)
+            throw new JsonException("The tournament's window is impossible.");
+    }
 
     public static PlayerData CreateBotPlayer(BotSchedule bot, DateTime date) => new(() => bot.Name, bot.GetScore(date));
 

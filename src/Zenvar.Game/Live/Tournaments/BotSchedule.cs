@@ -11,7 +11,13 @@ public readonly record struct BotScore([property: JsonPropertyName("_date")] lon
 /// <summary>All the points that a bot will ever score, so that the standings at any instant follow from the record alone.</summary>
 public sealed record BotSchedule([property: JsonPropertyName("_name")] string Name, [property: JsonPropertyName("_scores")] BotScore[] Scores)
 {
-    public int GetScore(DateTime date) => Scores.Where(step => step.Date <= date).Sum(step => step.Score);
+    public int GetScore(DateTime date)
+    {
+        var total = 0;
+        foreach (var step in Scores)
+            total += step.Ticks <= date.Ticks ? step.Score : 0;
+        return total;
+    }
 
     public static IEnumerable<DateTime[]> GetLogins(DateTime start, DateTime finish, TimeSpan interval)
     {

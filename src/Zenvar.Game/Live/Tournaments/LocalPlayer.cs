@@ -2,6 +2,7 @@ namespace Zenvar.Game.Live.Tournaments;
 
 public sealed class LocalPlayer : PlayerData
 {
-    public LocalPlayer(ActiveTournament tournament) : base(() => tournament.UserName, tournament.PlayerScore, isMine: true) =>
+    public LocalPlayer(ActiveTournament tournament)
+        : base(() => tournament.UserName, tournament.PlayerScore, tournament.EditPlayerName, isMine: true) =>
         tournament.UserNameChanged += OnChanged;
 }

@@ -1,0 +1,151 @@
+namespace Zenvar.Game.Tests.Live;
+
+public sealed class TournamentTests
+{
+    private static readonly Save unlocked = Saves.AtLevel(30).WithBoard("Infantry_3 Infantry_3 Archer_6 Archer_6");
+
+    private static TournamentsController Service => TournamentsController.Instance;
+
+    [Fact]
+    public void Merges_and_gems_score_until_the_player_joins_and_the_name_is_kept_as_typed()
+    {
+        using var game = new Driver(unlocked.With("CURRENCY_Gem", 50));
+        game.OpenBoard();
+        game.DragCell(0, 1);
+        Currency.gems.spend(5, "test");
+        Assert.Equal((14, false), (Service.PlayerScore, Service.IsTakingPart));
+
+        game.DragCell(2, 3);
+        game.WaitUntil(() => game.Popup == nameof(TournamentInfoPopup));
+        game.Tap("Play");
+        game.Tap("Tournament");
+        foreach (var name in (string[])["<b>Ada</b>", "Зоряна", "さくら", "  "])
+        {
+            game.Tap("Mine/EditName");
+            game.WaitUntil(() => game.Popup == nameof(EditNamePopup));
+            game.Type(name);
+            game.Tap("Confirm");
+            game.Wait(1);
+            Assert.Contains(game.Shown<Label>(), label => label.Text == (name == "  " ? "さくら" : name) && !label.Style.Markup);
+        }
+
+        game.KillAndStart();
+        Assert.True(Service.Data.tournament is { PlayerScore: 46, IsTakingPart: true, UserName: "さくら" });
+    }
+
+    [Fact]
+    public void Points_count_while_locked_but_not_before_the_window()
+    {
+        var save = Saves.AtLevel(5).WithBoard("Infantry_3 Infantry_3 Archer_6 Archer_6");
+        using var game = new Driver(new DriverOptions { Save = save, Now = DriverOptions.DefaultNow.AddHours(-1) });
+        game.OpenBoard();
+        game.DragCell(0, 1);
+        game.Skip(TimeSpan.FromHours(2));
+        game.DismissPopups();
+        game.DragCell(2, 3);
+        Assert.Equal((32, false), (Service.PlayerScore, Service.IsTakingPart));
+    }
+
+    [Theory]
+    [InlineData(-8)]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void Over_five_weeks_each_tournament_ends_once_and_pays_once(int offset)
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(offset), null, null);
+        using var game = new Driver(new DriverOptions { Save = unlocked, Zone = zone });
+        var (joined, gems, end) = (new List<Appointment>(), Currency.gems.value, Clock.UtcNow.AddDays(35));
+        for (var sitting = 0; Clock.UtcNow < end; sitting++)
+        {
+            if (Service.Dates.CanStart() && !Service.IsTakingPart)
+            {
+                joined.Add(Service.Dates);
+                Service.Data.tournament!.IsTakingPart = true;
+                game.Frames();
+            }
+
+            if (sitting % 3 == 0)
+                game.RestartAfter(TimeSpan.FromHours(sitting == 12 ? 240 : 17));
+            else
+                game.Skip(TimeSpan.FromHours(17));
+            game.Wait(1);
+            game.DismissPopups();
+            game.Wait(1);
+            game.DismissPopups();
+        }
+
+        var finished = joined.Count(dates => dates.EndDate <= Clock.UtcNow);
+        Assert.InRange(finished, 7, 11);
+        Assert.All(joined, dates => Assert.Equal(TimeSpan.FromHours(9), dates.StartDate.AddHours(offset).TimeOfDay));
+        Assert.All(joined.Zip(joined.Skip(1)), pair => Assert.True(pair.First.EndDate <= pair.Second.StartDate));
+        Assert.Equal((finished, 0), (Service.Data.number, Service.Data.rewards.Count));
+        Assert.Equal(gems + finished * Service.Config.GetReward(50)!.First().count, Currency.gems.value);
+    }
+
+    [Fact]
+    public void A_prize_survives_a_kill_and_an_interruption_and_is_paid_once()
+    {
+        using var game = new Driver(unlocked with { StartsQuietly = false });
+        (Service.Data.tournament!.PlayerScore, Service.Data.tournament.IsTakingPart) = (100_000, true);
+        game.RestartAfter(TimeSpan.FromDays(4));
+        game.KillAndStart();
+        while (!game.TryWaitUntil(() => game.Popup == nameof(TournamentFinishedPopup), seconds: 2))
+            game.Tap("Close");
+        var gems = Currency.gems.value;
+        game.Tap("Claim");
+        game.TryTap("Close");
+        UIController.instance.ShowPopup<SettingsPopup>();
+        game.Wait(2);
+        game.Tap("Close");
+        game.Wait(2);
+
+        Assert.Equal((gems + 100, 0, null), (Currency.gems.value, Service.Data.rewards.Count, game.Popup));
+        Assert.Equal(1, Service.tournamentNumber);
+    }
+
+    [Fact]
+    public void Only_a_climb_past_a_threshold_opens_the_leaderboard()
+    {
+        using var game = new Driver(unlocked);
+        Service.Position = 9;
+        Service.Data.tournament!.IsTakingPart = true;
+        game.Wait(1);
+        game.DismissPopups();
+        foreach (var (place, popup) in ((int, string?)[])[(12, null), (11, null), (10, nameof(LeaderboardPopup))])
+        {
+            Service.Position = place;
+            game.Wait(1);
+            Assert.Equal(popup, game.Popup);
+        }
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{"rewards":null}""")]
+    [InlineData("""{"tournament":{"_endDate":-1}}""")]
+    [InlineData("""{"tournament":{"_bots":[{"_name":"A"}]}}""")]
+    public void An_unreadable_record_starts_afresh(string record)
+    {
+        using var game = new Driver(unlocked.With(TournamentData.SavePath, record));
+        Assert.Equal(50, Service.Leaderboard.Entries.Count);
+    }
+
+    [Theory]
+    [InlineData("UpdateFrequency", "0")]
+    [InlineData("UpdateFrequency", "0.001")]
+    [InlineData("Duration", "0")]
+    [InlineData("BotsCount", "-1")]
+    [InlineData("MinLoginsPerDay", "9")]
+    [InlineData("BotMaxScoreRules", "[]")]
+    [InlineData("BotMaxScoreRules", """[{"Min":2,"Max":1}]""")]
+    public void A_hostile_remote_record_is_refused_and_the_authored_one_runs(string member, string value)
+    {
+        var remote = $$$"""
+            {"TournamentConfig": {"Id": "remote", "Duration": 9000, "UpdateFrequency": 60, "BotMaxScoreRules": [{"Min": 1, "Max": 2}],
+             "Ranges": [], "{{{member}}}": {{{value}}} }}
+            """;
+        using var game = new Driver(new DriverOptions { Save = unlocked, RemoteConfig = remote });
+        Assert.Contains($"Remote key 'TournamentConfig' was skipped: {member} is out of range.", game.LogLines);
+        Assert.Equal(("daily", 50), (Service.Data.tournament!.Id, Service.Leaderboard.Entries.Count));
+    }
+}
