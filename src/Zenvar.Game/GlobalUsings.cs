@@ -61,7 +61,7 @@ global using Zenvar.Game.Progression;
 global using Zenvar.Game.Progression.Badges;
 global using Zenvar.Game.Progression.BattlePass;
 global using Zenvar.Game.Progression.DailyBonus;
-global using Zenvar.Game.Progression.GoldenPass;
+global using Zenvar.Game.Progression.EventPass;
 global using Zenvar.Game.Progression.Idle;
 global using Zenvar.Game.Progression.Quests;
 global using Zenvar.Game.Progression.Quests.Chests;

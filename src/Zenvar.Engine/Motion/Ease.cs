@@ -1,6 +1,6 @@
 namespace Zenvar.Engine.Motion;
 
-public enum Ease { Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, InBack, OutBack, OutElastic, OutBounce, InOutBounce }
+public enum Ease { Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, InBack, OutBack, OutElastic, InOutElastic, OutBounce, InOutBounce }
 
 public static class Easing
 {
@@ -19,6 +19,7 @@ public static class Easing
         Ease.InBack => t * t * (2.7f * t - 1.7f),
         Ease.OutBack => Reversed(Ease.InBack, t),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / .3f),
+        Ease.InOutElastic => t < .5f ? Reversed(Ease.OutElastic, 2 * t) / 2 : (1 + Ease.OutElastic.At(2 * t - 1)) / 2,
         Ease.OutBounce => Bounce(t * 2.75f),
         Ease.InOutBounce => t < .5f ? Reversed(Ease.OutBounce, 2 * t) / 2 : (1 + Ease.OutBounce.At(2 * t - 1)) / 2,
         _ => t,

@@ -21,11 +21,7 @@ public partial class Node
     public IReadOnlyList<Node> Children
     {
         get => children;
-        init
-        {
-            foreach (var child in value)
-                Add(child);
-        }
+        init => AddRange(value);
     }
 
     /// <summary>The node's own switch; see also <see cref="IsActiveInHierarchy"/>.</summary>
@@ -82,6 +78,12 @@ public partial class Node
         node.OnAttached();
         node.RefreshActivity();
         return child;
+    }
+
+    public void AddRange(params IEnumerable<Node> nodes)
+    {
+        foreach (var node in nodes)
+            Add(node);
     }
 
     public void BringToFront() => SiblingIndex = int.MaxValue;

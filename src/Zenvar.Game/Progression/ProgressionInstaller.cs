@@ -10,5 +10,7 @@ internal static class ProgressionInstaller
         IdleInstaller.Install(scene);
         BattlePassInstaller.Install(scene);
         VipInstaller.Install(scene);
+        RoomsInstaller.Install(scene);
+        FieldEventInstaller.Install(scene);
     }
 }

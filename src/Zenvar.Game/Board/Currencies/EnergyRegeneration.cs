@@ -6,7 +6,7 @@ namespace Zenvar.Game.Board.Currencies;
 /// </summary>
 public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneration")
 {
-    private const int vipCap = 200, goldenPassBonus = 25;
+    private const int vipCap = 200;
 
     private static readonly RunLocal<EnergyRegeneration> main = new(() => new(ItemType.Energy));
     private static readonly RunLocal<EnergyRegeneration> equipment = new(() => new(ItemType.EQ_Energy));
@@ -66,7 +66,8 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
 
     protected override void OnWake()
     {
-        Currency.maxEnergy = (VipController.vip ? vipCap : Currency.BaseMaxEnergy) + (GoldenPassController.isBought ? goldenPassBonus : 0);
+        Currency.maxEnergy = (VipController.vip ? vipCap : Currency.BaseMaxEnergy)
+            + (GoldenPassController.isBought ? GoldenPassController.EnergyCapBonus : 0);
         Energy.Changed += (_, amount) =>
         {
             if (amount >= Cap)

@@ -14,7 +14,7 @@ public sealed class GameUI : GameScreen
     public GameUI(StorageView storage)
     {
         this.storage = storage;
-        InventoryButton = CornerButton("Inventory", "ui/inventory", "#inventory", Tone.Blue, () => UIController.instance.ShowPopup<InventoryPopup>());
+        InventoryButton = Kit.CornerButton("Inventory", "ui/inventory", "#inventory", Tone.Blue, () => UIController.instance.ShowPopup<InventoryPopup>());
     }
 
     public static GameUI instance => MainScene.Get<GameUI>();
@@ -39,7 +39,7 @@ public sealed class GameUI : GameScreen
         Strip(),
         FieldController.instance.View.At(Align.Top, 0, boardTop),
         InventoryButton.At(Align.BottomLeft, 14, -52),
-        CornerButton("Back", "ui/tab_campaign", "#board_to_map", Tone.Gold, Leave, Key.Escape).At(Align.BottomRight, -14, -52),
+        Kit.CornerButton("Back", "ui/tab_campaign", "#board_to_map", Tone.Gold, Leave, Key.Escape).At(Align.BottomRight, -14, -52),
         panel.At(Align.Bottom, 0, -14),
         new HudMount(HudSlot.BoardOverlay, new Group()));
 
@@ -94,7 +94,7 @@ public sealed class GameUI : GameScreen
     {
         if (EquipmentController.isEqField)
             EquipmentController.deactivateEqVars();
-        UIController.instance.showScreen("CampaignUI");
+        UIController.instance.showScreen(EventController.isEvent ? nameof(RoomUI) : nameof(CampaignUI));
     }
 
     private static Node Strip()
@@ -106,17 +106,6 @@ public sealed class GameUI : GameScreen
             Margin = new(0, stripTop, 0, Stage.Height - stripTop - stripHeight),
         };
     }
-
-    private static ButtonClickSound CornerButton(string name, string icon, string caption, Tone tone, Action onClick, Key shortcut = Key.None) => new(
-        name,
-        onClick,
-        Kit.Plate(Theme.Raised(tone)),
-        new Picture(icon, 116).At(Align.Top, 0, 14),
-        Kit.Caption(caption, 26).Sized(134, 40).At(Align.Bottom, 0, -22))
-    {
-        Size = new(150, 194),
-        Shortcut = shortcut,
-    };
 
     private void LogTime(string step) => Log.Info($"__Time: {Time.Real} {Name} {step}");
 }

@@ -84,6 +84,13 @@ public sealed class Timer : Node
         CoroutineManager.Instance.After(Wait.NextFrame, () => actionEnd?.Invoke());
     }
 
+    /// <summary>Stops the timer until <see cref="startTimer"/>, in this run and the next.</summary>
+    public void Suspend()
+    {
+        ticking = false;
+        SaveStart(DateTime.MaxValue);
+    }
+
     public void updateTimer()
     {
         if (!ticking)

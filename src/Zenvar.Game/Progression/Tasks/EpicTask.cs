@@ -4,5 +4,13 @@ public enum EpicTaskType { Merge, NewLevel, SpendGems, SpendCoins, SpendEnergy, 
 
 public sealed class EpicTask
 {
+    public string title = "", desc = "";
+    public int value, maxValue;
+    public Item? reward;
+
+    public static EpicTask? instance => null;
+
+    public void complete() { }
+
     public static void setStep(EpicTaskType type, int step) { }
 }

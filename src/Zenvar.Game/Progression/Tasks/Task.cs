@@ -68,6 +68,10 @@ public class Task
         (float)playerMight / enemyMight >= mightRatioToFill
         && (level > lastLevelOfDoubleMight || (enemyMight != 0 && playerMight / enemyMight > 1));
 
+    /// <summary>The least might that <see cref="Outweighs"/> an enemy's.</summary>
+    public static int MightToOutweigh(int enemyMight, int level) =>
+        level > lastLevelOfDoubleMight ? (int)MathF.Ceiling(enemyMight * mightRatioToFill) : 2 * enemyMight;
+
     /// <summary>Completes and reports the task. The caller runs <see cref="afterComplete"/> when the player is ready for more.</summary>
     /// <param name="cheat">Leaves the collected items on the board.</param>
     public virtual void complete(bool cheat)
@@ -82,6 +86,9 @@ public class Task
         (active, variant) = (false, 0);
         if (!EquipmentController.isEqField)
         {
+            // Furniture can be placed in a finished chapter. The stage that it wins is then the first of the next.
+            if (CampaignController.IsChapterComplete && furniture is not null)
+                CampaignUI.instance.nextChapterClick();
             TasksController.currentLevel = Math.Min(TasksController.currentLevel + 1, TasksController.LastLevel);
             BattleController.level = null;
             CampaignController.completeStage();

@@ -3,7 +3,8 @@ namespace Zenvar.Game.Progression.Tasks;
 /// <summary>Tells analytics and attribution of a completed task, and of how early in the player's life it came.</summary>
 internal static class TaskReports
 {
-    private const string lastTaskKey = "LAST_COMPLETED_TASK", lastEventTaskKey = "LAST_COMPLETED_EVENT_TASK";
+    public const string LastTaskKey = "LAST_COMPLETED_TASK", LastEventTaskKey = "LAST_COMPLETED_EVENT_TASK";
+
     private const int lastAttributedLevel = 30, lastReportedDay = 3, lastReportedSession = 4;
 
     public static void Completed(Task task)
@@ -16,7 +17,7 @@ internal static class TaskReports
         var day = (Clock.UtcNow.Date - AnalyticsController.InstallDate.Date).Days;
         if (day is 0 or 1)
             CountEarlyTask(day);
-        Prefs.SetString(EventController.isEvent ? lastEventTaskKey : lastTaskKey, task.id);
+        Prefs.SetString(EventController.isEvent ? LastEventTaskKey : LastTaskKey, task.id);
 
         var session = AnalyticsController.SESSIONS_COUNT;
         if (day <= lastReportedDay && day != TasksController.lastCompletedTaskDays)
@@ -35,7 +36,7 @@ internal static class TaskReports
     private static void ReportCompletion(Task task)
     {
         if (EventController.isEvent)
-            ReportOnSideBoard("EventTaskComplete", new() { ["Room"] = task.room?.id ?? "" });
+            ReportOnSideBoard("EventTaskComplete", new() { ["Room"] = task.room?.id ?? 0 });
         else if (EquipmentController.isEqField && task.fraction is { } faction)
             ReportOnSideBoard("EqTaskComplete", new() { ["Fraction"] = faction.id, ["Number"] = faction.currentTaskNumber });
         else
@@ -45,7 +46,7 @@ internal static class TaskReports
         {
             ["Id"] = task.id,
             ["Level"] = LevelController.level,
-            ["LastCompletedTask"] = Prefs.GetString(lastTaskKey),
+            ["LastCompletedTask"] = Prefs.GetString(LastTaskKey),
         });
     }
 

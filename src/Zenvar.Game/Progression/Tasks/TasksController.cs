@@ -9,6 +9,7 @@ public sealed class TasksController : ILateInitializable
     private const string daysKey = "LAST_COMPLETED_TASK_DAYS", sessionsKey = "LAST_COMPLETED_TASK_SESSIONS";
 
     private readonly List<Task> registered = [];
+    private readonly List<DailyTask> daily = [];
     private List<Task> active = [];
 
     /// <summary>Raised last among the follow-ups of a completion.</summary>
@@ -20,6 +21,8 @@ public sealed class TasksController : ILateInitializable
 
     /// <summary>Those of <see cref="tasks"/> that were active at the last <see cref="updateActiveTasks"/>.</summary>
     public static IReadOnlyList<Task> activeTasks => Instance.active;
+
+    public static List<DailyTask> dailyTasks => Instance.daily;
 
     /// <summary>Daily tasks are never on offer.</summary>
     public static bool availableDailyTasks => false;

@@ -44,6 +44,8 @@ public abstract class GameScreen(string? name = null) : Popup(name)
         }
 
         CustomDebug.Log("showScreen " + Name);
+        if (this is not (GameUI or RoomUI))
+            EventController.instance.LeaveField();
         var leavesBattle = BattleUI.instance.Active && this is not BattleUI;
         foreach (var other in ui.screens.Values.Where(screen => screen != this && screen.Active))
         {
@@ -59,7 +61,7 @@ public abstract class GameScreen(string? name = null) : Popup(name)
         if (FrameKey == ZVConstants.SCREEN_SHOP_POPUP)
             Report.Event(ZVConstants.OMBREL_SHOP, 1, "MainMenu");
 
-        if (this is GameUI or BattleUI)
+        if (this is GameUI or BattleUI or RoomUI)
             ui.hideTabs();
         else
             ui.showTabs();

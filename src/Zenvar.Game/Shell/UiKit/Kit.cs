@@ -39,6 +39,17 @@ public static class Kit
 
     public static HudButton HudButton(string name, string icon, string caption, Action? onClick) => new(name, icon, caption, onClick);
 
+    /// <summary>An upright button for a screen's lower corners: an icon over a caption.</summary>
+    public static Button CornerButton(string name, string icon, string caption, Tone tone, Action onClick, Key shortcut = Key.None) =>
+        new ButtonClickSound(name, onClick,
+            Plate(Theme.Raised(tone)),
+            new Picture(icon, 116).At(Align.Top, 0, 14),
+            Caption(caption, 26).Sized(134, 40).At(Align.Bottom, 0, -22))
+        {
+            Size = new(150, 194),
+            Shortcut = shortcut,
+        };
+
     /// <summary>Anything made clickable, with the kit's sound and bounce.</summary>
     public static Button Clickable(string name, Vector2 size, Action? onClick, params IEnumerable<Node> face) =>
         new ButtonClickSound(name, onClick, face) { Size = size };

@@ -89,11 +89,14 @@ internal sealed class Scene(string name, int width = 1080, int height = 1920)
         Fill(Math.Min(thick, clear), Math.Max(thick, clear), $"url(#{id})");
     }
 
-    public ContentFile Finish()
+    public ContentFile Finish() => File($"scenery/{name}", Body(), width, height, 6);
+
+    /// <summary>All that has been painted, for use in another picture.</summary>
+    public string Body()
     {
         Draw("");
         var definitions = string.Concat(lights) + Repeat(props.Count, i => $"""<g id="p{i}">{props[i]}</g>""" + "\n");
-        return File($"scenery/{name}", $"<defs>{definitions}</defs>{string.Concat(painted)}", width, height, 6);
+        return $"<defs>{definitions}</defs>{string.Concat(painted)}";
     }
 
     private static string Stops(string colour, double strength) =>

@@ -1,0 +1,16 @@
+namespace Zenvar.Game.Progression.Rooms;
+
+/// <summary>The price of one look of a piece.</summary>
+public sealed class FurnitureVariant
+{
+    public PriceType priceType;
+    public int price;
+
+    public enum PriceType { Free, Ad, Coins, Gems }
+
+    public bool getAvailable(string taskId, int variantId) => priceType == PriceType.Free || Prefs.GetInt(Key(taskId, variantId)) == 1;
+
+    public void setAvailable(string taskId, int variantId) => SaveController.save(Key(taskId, variantId), 1);
+
+    private static string Key(string taskId, int variantId) => $"FURNITURE_{taskId}_VARIANT_{variantId}_AVAILABLE";
+}

@@ -1,0 +1,105 @@
+namespace Zenvar.Game.Tests.Live;
+
+public sealed class FieldEventTests
+{
+    private const int leftLeaf = 30, rightLeaf = 32;
+
+    [Fact]
+    public void TheEventBoardSurvivesOtherBoardsAndARestartAndIsNewInTheNextEvent()
+    {
+        using var game = InEvent(Saves.AtLevel(14).WithBoard("Infantry_3"));
+        game.Tap("EventBoard");
+        game.DragCell(leftLeaf, rightLeaf);
+        game.Wait(1);
+        Assert.Equal("Gift_2", game.ChipAt(rightLeaf)?.item.id);
+
+        UIController.instance.showScreen(nameof(CampaignUI));
+        game.Wait(1);
+        Assert.False(EventController.isEvent);
+        FieldController.instance.OpenSecondBoard(FieldController.EquipmentBoard, new() { rows = ["Coin_1"] }, create: true);
+        Assert.Single(FieldController.instance.cellsList2, cell => cell.Chip is not null);
+        game.EnterRoom("FieldEvent");
+        Assert.Equal(("GoldenStar_4", "Gift_2"), (game.ChipAt(0)?.item.id, game.ChipAt(rightLeaf)?.item.id));
+
+        game.RestartAfter(TimeSpan.FromDays(4));
+        game.DismissPopups();
+        game.EnterRoom("FieldEvent");
+        Assert.Equal("Gift_2", game.ChipAt(rightLeaf)?.item.id);
+
+        EndEvent(game);
+        Assert.Equal("Infantry_3", game.ChipAt(0)?.item.id);
+        game.AwaitFieldEvent();
+        game.EnterRoom("FieldEvent");
+        Assert.Equal("Gift_1", game.ChipAt(rightLeaf)?.item.id);
+    }
+
+    [Fact]
+    public void RewardsAreClaimedOnceAndThePassLastsForOneEvent()
+    {
+        using var game = InEvent(Saves.AtLevel(14));
+        var (cap, slots) = (Currency.maxEnergy, InventoryController.slotsCount);
+        Currency.goldenStars.value = GoldenPassController.goldenStarsSumToLevel(3);
+        game.Tap("GoldenPass");
+        game.Wait(3);
+        Assert.Equal(3, GoldenPassController.level);
+        game.Tap("Activate");
+        game.ConfirmPurchase("Buy");
+        game.Wait(2);
+        GoldenPassController.buyGoldenPass();
+        Assert.Equal((cap + 25, slots + 3, nameof(GoldenPassPopup)), (Currency.maxEnergy, InventoryController.slotsCount, game.Popup));
+
+        var vipReward = GoldenPass.rewards.First(reward => reward.vip);
+        Assert.False(vipReward.availableClaim);
+        VipController.instance.setVip(true);
+        game.Wait(1);
+        var gems = Currency.gems.value;
+        foreach (var reward in new[] { GoldenPass.rewards[0], GoldenPass.rewards[1], vipReward })
+        {
+            game.ScrollTo(reward.rewardItem!);
+            game.Tap($"Reward{reward.id}/Claim");
+            reward.rewardItem!.claimClick();
+            Assert.True(reward.claimed);
+        }
+
+        Assert.Equal(gems + GoldenPass.rewards[1].count + vipReward.count, Currency.gems.value);
+        (cap, slots) = (Currency.maxEnergy, InventoryController.slotsCount);
+        EndEvent(game);
+        Assert.Equal((cap - 25, slots - 3), (Currency.maxEnergy, InventoryController.slotsCount));
+        Assert.Equal((0, 0, false), (GoldenPassController.level, Currency.goldenStars.value, GoldenPassController.isBought));
+        game.AwaitFieldEvent();
+        game.EnterRoom("FieldEvent");
+        game.Tap("GoldenPass");
+        game.Wait(2);
+        game.TryTap("BuyGoldenPassPopup/Close");
+        game.Tap("Reward1/Claim");
+    }
+
+    [Fact]
+    public void TheLevelStopsAtThirtyWhereTheBundleIsPaidOnce()
+    {
+        using var game = InEvent(Saves.AtLevel(14).With("GOLDEN_PASS", 1).With("CURRENCY_GoldenStar", 9999));
+        GoldenPass.Current.starsToLevel.Add(1);
+        var gems = Currency.gems.value;
+        game.Tap("GoldenPass");
+        game.Wait(3);
+        game.Tap("FullBundle");
+        game.Tap("FullBundle");
+        Assert.Equal((30, gems + GoldenPass.Current.fullBundleRewards[0].count), (GoldenPassController.level, Currency.gems.value));
+    }
+
+    private static Driver InEvent(Save save)
+    {
+        var game = new Driver(save);
+        Assert.False(game.TryTap("FieldEvent"));
+        game.AwaitFieldEvent();
+        game.EnterRoom("FieldEvent");
+        return game;
+    }
+
+    private static void EndEvent(Driver game)
+    {
+        game.Skip(EventController.instance.timer.timer);
+        game.Wait(2);
+        Assert.False(EventController.isEvent);
+    }
+}
