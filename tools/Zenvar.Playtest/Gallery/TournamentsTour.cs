@@ -12,7 +12,7 @@ internal sealed class TournamentsTour : ITour
         game.Tap("Play");
         game.Wait(2);
         game.DismissPopups();
-        TournamentsController.Instance.Data.tournament!.PlayerScore = 1900;
+        TournamentsController.Instance.Data.tournament!.PlayerScore = 7600;
         game.DragCell(2, 3);
         album.Snap("tournament_gain", after: .8f);
         game.DismissPopups();

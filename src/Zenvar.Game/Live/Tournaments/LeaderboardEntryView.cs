@@ -70,6 +70,8 @@ public sealed class LeaderboardEntryView : Row
         (placeText.Text, scoreText.Text) = ($"{place}", $"{player.Score}");
         (background.Style, scoreText.Color) = player.IsMine ? styles[^1] : styles[0];
 
+        // The medals bear their own numerals.
+        placeText.Active = place > placeBackgrounds.Length;
         coinsDefault.Active = place >= placeBackgrounds.Length;
         for (var i = 0; i < placeBackgrounds.Length; i++)
             placeBackgrounds[i].Active = place == i + 1;
