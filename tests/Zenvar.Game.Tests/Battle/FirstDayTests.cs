@@ -14,6 +14,7 @@ public sealed class FirstDayTests
 
         Assert.InRange(Chapter.CurrentChapterId, 2, 4);
         Assert.Equal(figures.Level - 1, CampaignController.StagesWon);
-        Assert.InRange(figures.Wins, figures.Level - 1, figures.Battles);
+        var wonByFurniture = RoomController.rooms.Sum(room => room.tasks.Count(task => task.completed));
+        Assert.InRange(figures.Wins, figures.Level - 1 - wonByFurniture, figures.Battles);
     }
 }

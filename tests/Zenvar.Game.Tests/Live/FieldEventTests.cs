@@ -43,6 +43,9 @@ public sealed class FieldEventTests
         game.Wait(3);
         Assert.Equal(3, GoldenPassController.level);
         game.Tap("Activate");
+        game.CancelPurchase("Buy");
+        game.Wait(2);
+        game.TryTap("Activate");
         game.ConfirmPurchase("Buy");
         game.Wait(2);
         GoldenPassController.buyGoldenPass();

@@ -1,17 +1,42 @@
 namespace Zenvar.Playtest.Bot;
 
-/// <summary>Visits a running event to take what its pass holds.</summary>
+/// <summary>Spends a little energy on a running event's board once a sitting, and takes what the pass holds.</summary>
 internal sealed class FieldEventHabit : IHabit
 {
+    private const int movesPerVisit = 60;
+
+    private static readonly TimeSpan betweenVisits = TimeSpan.FromHours(1);
+
+    private DateTimeOffset nextVisit;
+
     public string Feature => "fieldEvent";
 
-    public int Order => 15;
+    public int Order => 45;
 
     public bool Play(Driver game)
     {
-        if (!GoldenPass.rewards.Exists(reward => reward.availableClaim) || !game.TryTap("FieldEvent"))
+        if (game.WallClock.Now < nextVisit || !game.TryTap("FieldEvent"))
             return false;
 
-        return game.TryTap("GoldenPass", seconds: 2) && game.TryTap("Claim", seconds: 3);
+        nextVisit = game.WallClock.Now + betweenVisits;
+        if (!game.TryTap("EventBoard", seconds: 2))
+            return false;
+
+        game.Wait(.5f);
+        MergeHabit.MakeMoves(game, movesPerVisit);
+        if (game.TryTap("Back") && game.TryTap("GoldenPass", seconds: 1))
+            ClaimRewards(game);
+        return true;
+    }
+
+    private static void ClaimRewards(Driver game)
+    {
+        game.Wait(3.5f);
+        game.TryTap("BuyGoldenPassPopup/Close");
+        foreach (var reward in GoldenPass.rewards.FindAll(reward => reward is { availableClaim: true, rewardItem: not null }))
+        {
+            game.ScrollTo(reward.rewardItem!);
+            game.TryTap($"Reward{reward.id}/Claim", seconds: 1);
+        }
     }
 }

@@ -20,8 +20,14 @@ internal sealed class MergeHabit : IHabit
             return false;
 
         game.OpenBoard();
+        return MakeMoves(game, mostMoves);
+    }
+
+    /// <summary>Plays the board on show, and says whether there was a move.</summary>
+    public static bool MakeMoves(Driver game, int most)
+    {
         var moves = 0;
-        for (; moves < mostMoves && game.Popup is null && !TutorialController.IsShowing && NextMove(game) is { } move; moves++)
+        for (; moves < most && game.Popup is null && !TutorialController.IsShowing && NextMove(game) is { } move; moves++)
             move();
         return moves > 0;
     }
@@ -75,7 +81,9 @@ internal sealed class MergeHabit : IHabit
     }
 
     private static Action? TakeFromStorage(Driver game) =>
-        FreeCells > 2 && StorageController.Instance.Oldest is not null ? () => game.Tap(StorageController.Instance.chip) : null;
+        FreeCells > 2 && !EventController.isEvent && StorageController.Instance.Oldest is not null
+            ? () => game.Tap(StorageController.Instance.chip)
+            : null;
 
     // Boxes first, to be rid of them; then the building that has rested longest, so that every chain grows.
     private static Action? Produce(Driver game, List<Chip> chips) => Tap(game, chips

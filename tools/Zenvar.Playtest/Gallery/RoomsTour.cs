@@ -39,6 +39,11 @@ internal sealed class RoomsTour : ITour
         game.Tap("Ok");
         game.Tap("Finish");
         album.Snap("event_complete", after: 8);
+
+        // No button leads to the task list.
+        game.EnterRoom("Continue");
+        UIController.instance.ShowPopup<TasksPopup>(popup => popup.LevelTasks.AddRange(EventController.currentEvent!.tasks));
+        album.Snap("tasks_list");
     }
 
     private static void Furnish(Album album, Driver game, string room)

@@ -9,6 +9,8 @@ public sealed class GameUI : GameScreen
 
     private readonly Picture backdrop = Kit.Backdrop("scenery/board_main");
     private readonly ChipPanel panel = new();
+    private readonly Button toMap = Kit.CornerButton("Back", "ui/tab_campaign", "#board_to_map", Tone.Gold, Leave, Key.Escape);
+    private readonly Button toFair = Kit.CornerButton("Back", "ui/event", "#board_to_event", Tone.Gold, Leave, Key.Escape);
     private readonly StorageView storage;
 
     public GameUI(StorageView storage)
@@ -39,7 +41,8 @@ public sealed class GameUI : GameScreen
         Strip(),
         FieldController.instance.View.At(Align.Top, 0, boardTop),
         InventoryButton.At(Align.BottomLeft, 14, -52),
-        Kit.CornerButton("Back", "ui/tab_campaign", "#board_to_map", Tone.Gold, Leave, Key.Escape).At(Align.BottomRight, -14, -52),
+        toMap.At(Align.BottomRight, -14, -52),
+        toFair.At(Align.BottomRight, -14, -52),
         panel.At(Align.Bottom, 0, -14),
         new HudMount(HudSlot.BoardOverlay, new Group()));
 
@@ -51,6 +54,7 @@ public sealed class GameUI : GameScreen
         CurrencyBar.instance.ShowEquipmentEnergy(isEquipment);
         CurrencyBar.instance.ShowGoldenStars(EventController.isEvent && !isEquipment);
         backdrop.Art = isEquipment ? "scenery/board_equipment" : EventController.isEvent ? "scenery/board_event" : "scenery/board_main";
+        (toMap.Active, toFair.Active) = (!EventController.isEvent, EventController.isEvent);
         InventoryButton.Active = !isEquipment;
         FieldController.instance.ResetUnits();
         LogTime("units reset");
