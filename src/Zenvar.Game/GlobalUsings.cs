@@ -54,6 +54,7 @@ global using Zenvar.Game.Live;
 global using Zenvar.Game.Live.Arena;
 global using Zenvar.Game.Live.Arena.Screens;
 global using Zenvar.Game.Live.Bounty;
+global using Zenvar.Game.Live.Bounty.Screens;
 global using Zenvar.Game.Live.FieldEvent;
 global using Zenvar.Game.Live.HeroPath;
 global using Zenvar.Game.Live.Tournaments;

@@ -6,5 +6,6 @@ internal static class LiveInstaller
     {
         TournamentsInstaller.Install(scene);
         ArenaInstaller.Install(scene);
+        BountyInstaller.Install(scene);
     }
 }

@@ -21,6 +21,7 @@ public static class LessonScenes
         new(12, Before(12, level: 30).WithBoard("Infantry_3 Skill1_1"), TeachSkill),
         new(13, Before(13, level: 38), OpenBoard),
         new(14, Before(14, level: 42), OpenBoard),
+        new(15, Before(15, level: 29), _ => { }),
     ];
 
     private static Save Before(int lesson, int level) => Saves.AtLevel(level).WithLessonToCome(lesson);

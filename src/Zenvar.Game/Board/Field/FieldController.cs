@@ -171,8 +171,8 @@ public sealed class FieldController : Node
         init(fieldConfig, createForce: false);
         View.ShowClouds(fieldConfig);
         refreshCellsLocked(force: true);
-        if (BountyBoardController.Instance is { unlocked: true } bounties)
-            bounties.bountyBoard.SetButtonsState();
+        if (BountyBoardController.Instance is { Unlocked: true } bounties)
+            bounties.BountyBoard.SetButtonsState();
         ChipsInitialized = true;
     }
 

@@ -19,7 +19,7 @@ public sealed class Badge : BadgeDot
     private static bool HasDailyBonus =>
         DailyBonusController.IsAvailableForBadge && DailyBonusController.Instance is { RewardAvailable: true };
 
-    private static bool HasBountyNews => BountyBoardController.Instance is { unlocked: true, bountyBoard.BadgeEnabled: true };
+    private static bool HasBountyNews => BountyBoardController.Instance is { Unlocked: true, BountyBoard.BadgeEnabled: true };
 
     /// <summary>Refreshes every badge, or only those of one type.</summary>
     public static void updateView(bool allBadges = true, BadgeType badgeType = BadgeType.Tasks)

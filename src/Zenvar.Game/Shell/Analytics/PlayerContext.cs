@@ -37,10 +37,10 @@ internal sealed class PlayerContext
     private static string Bounties(BountyBoardController board) => Report.Json(new
     {
         bounty_number = board.BoardRefreshCount,
-        level = board.bountyBoard.BoardLevel,
-        task = board.currentQuestsList.Count,
-        task_completed = board.currentQuestsList.Count(quest => quest.State == BountyBoardQuestState.RewardAvailable),
-        task_in_progress = board.currentQuestsList.Count(quest => quest.State == BountyBoardQuestState.InProgress),
+        level = board.BountyBoard.BoardLevel,
+        task = board.CurrentQuestsList.Count,
+        task_completed = board.CurrentQuestsList.Count(quest => quest.State == BountyBoardQuestState.RewardAvailable),
+        task_in_progress = board.CurrentQuestsList.Count(quest => quest.State == BountyBoardQuestState.InProgress),
     });
 
     private static string Arena(ArenaController arena) => Report.Json(new
@@ -106,7 +106,7 @@ internal sealed class PlayerContext
         contextDict["payment_rating"] = OffersController.offerRate;
         contextDict["tourney_rate"] = TournamentsController.Instance.IsTakingPart ? TournamentsController.Instance.GetPlayerPosition() : 0;
         contextDict["heroes"] = Heroes(HeroController.Instance.HeroCollection);
-        if (BountyBoardController.Instance is { unlocked: true } bounties)
+        if (BountyBoardController.Instance is { Unlocked: true } bounties)
             contextDict["bounty_board"] = Bounties(bounties);
         if (MainScene.Find<ArenaController>() is { Unlocked: true } arena)
             contextDict["arena"] = Arena(arena);

@@ -72,6 +72,9 @@ public static class Kit
     public static Row Card(params IEnumerable<Node> children) =>
         new(children) { Background = Theme.Card, Padding = new(24, 18, 24, 24), Spacing = 20, Stretch = Axes.X };
 
+    /// <summary>A card that explains one rule of a feature, beside a picture.</summary>
+    public static Row Rule(string icon, string text) => Card(new Picture(icon, 130), Body(text, 36).LeftAligned().Sized(600, 190));
+
     /// <summary>A list of the given height that scrolls.</summary>
     public static ScrollView List(Node content, float height) =>
         new(content.Wide()) { Name = "List", Stretch = Axes.X, Size = new(0, height) };
