@@ -91,6 +91,7 @@ public sealed class BountyTests
         }
 
         Assert.Null(game.FindPressable("BountyBoardLevelPopup/LevelUp"));
+        Assert.Equal([1, 2, 3, 4], Quests.SelectMany(quest => quest.UnitFractionValues).Distinct().Order());
     }
 
     private static string Record(int[] fractions, int rarity = 0) =>

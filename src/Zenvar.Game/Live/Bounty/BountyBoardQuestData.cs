@@ -164,8 +164,7 @@ public sealed class BountyBoardQuestData(BountyBoardController bounties, int id)
     private static List<int> DrawFractions(int count)
     {
         List<int> pool = [1, 1, 2, 2, 3, 3, 4, 4];
-        pool.Shuffle();
-        return [.. pool.Take(count).Order()];
+        return [.. pool.Shuffle().Take(count).Order()];
     }
 
     private void Save()
