@@ -35,8 +35,7 @@ public sealed class ArenaCombatLobbyPopup(ArenaController arena) : Popup
 
     private void SetupLobbyEntries()
     {
-        var pool = Bots.ToList();
-        pool.Shuffle();
+        var pool = Bots.ToList().Shuffle();
         foreach (var (row, bot) in lobbyEntriesList.Zip(pool.Take(offers).OrderByDescending(bot => bot.ArenaPoints)))
             row.SetupView(bot);
     }
