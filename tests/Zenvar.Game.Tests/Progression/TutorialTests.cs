@@ -67,6 +67,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_popup_left_waiting_behind_a_dropped_one_does_not_stall_the_lesson()
+    {
+        using var game = new Driver(Saves.New);
+        for (var tries = 0; tries < 100 && !TutorialController.Instance.IsTutorialActive(); tries++)
+        {
+            game.TryFollowLesson();
+            game.Wait(.5f);
+        }
+
+        UIController.instance.ShowPopup<SettingsPopup>();
+        UIController.instance.ShowPopup<RateUsPopup>();
+        game.Wait(1);
+        Assert.Equal(nameof(SettingsPopup), game.Popup);
+
+        game.Press(Key.Escape);
+        game.WaitUntil(TutorialController.Instance.IsTutorialActive);
+    }
+
+    [Fact]
     public void A_player_past_level_3_who_never_finished_the_first_lesson_is_spared_them_all()
     {
         using var game = new Driver(Saves.New.With("TASK_CURRENT_LEVEL", 4).With("CHAPTER_STAGE", 4));

@@ -59,6 +59,7 @@ public sealed class OfferTests
         game.RestartAfter(TimeSpan.FromDays(1.1));
         game.Frames(3);
         Assert.True(Find("supplies_2").IsActive);
+        Assert.Null(FieldController.instance.cellsList1[Find("supplies_2").cellId].Chip);
 
         game.Tap("Offer_supplies_2");
         game.ConfirmPurchase("BuyButton");
@@ -67,7 +68,9 @@ public sealed class OfferTests
         Assert.False(Find("supplies_3").IsActive);
 
         game.RestartAfter(TimeSpan.FromDays(31));
+        game.Frames(3);
         Assert.True(Find("supplies_3").IsActive);
+        Assert.Null(FieldController.instance.cellsList1[Find("supplies_3").cellId].Chip);
     }
 
     [Fact]

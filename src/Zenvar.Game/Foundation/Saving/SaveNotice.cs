@@ -11,7 +11,10 @@ public sealed class SaveNotice : Group
 
     protected override void OnUpdate()
     {
-        if (popup.Active || !GameRun.Current.IsLoaded || !Prefs.TryTakeNotice(out var notice))
+        // No popup shows while a lesson drives the board, and a notice taken then would be lost.
+        if (popup.Active || !GameRun.Current.IsLoaded || TutorialController.Instance.IsTutorialActive())
+            return;
+        if (!Prefs.TryTakeNotice(out var notice))
             return;
 
         popup.Message.LocalizationKey = notice switch

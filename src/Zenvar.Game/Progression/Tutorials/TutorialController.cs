@@ -175,6 +175,10 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
                 yield break;
             }
 
+            // The queue halts after a popup that this step made it drop; the step would wait for ever for those left behind.
+            if (!IsClear())
+                UIController.instance.UiManager.TryShowNext();
+
             isStepShowing = IsClear() && view.TryShow(next, logsFailure: failedTries == 0);
             failedTries = isStepShowing ? 0 : failedTries + 1;
             yield return isStepShowing ? Wait.Until(() => !view.IsStillValid(next) || !IsClear()) : Wait.RealSeconds(secondsBetweenTries);

@@ -102,8 +102,9 @@ public abstract class GameScreen(string? name = null) : Popup(name)
             return;
         }
 
+        // The screen's activation may have opened a lesson already, and then this check opens none.
         TutorialController.Instance.CheckAll();
-        if (!TutorialController.Instance.TutorialInQueueToShow)
+        if (!TutorialController.Instance.TutorialInQueueToShow && !TutorialController.IsBusy)
             AdController.instance.ShowInterstitial("battle_win");
     }
 

@@ -42,6 +42,13 @@ public static class OfferLifecycle
 
         public void activateOnField()
         {
+            // A chain moves on during start-up, when every cell still looks free.
+            if (!FieldController.instance.ChipsInitialized)
+            {
+                OffersController.instance.After(Wait.NextFrame, offer.activateOnField);
+                return;
+            }
+
             offer.cellId = FieldController.instance.cellsList1.FindIndex(cell =>
                 cell is { Chip: null, Index: not Offer.OffTheBoard } && !OffersController.offers.Exists(other => other.cellId == cell.Index));
             offer.SetupItemsForUse();

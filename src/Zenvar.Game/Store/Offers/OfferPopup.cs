@@ -55,7 +55,6 @@ public sealed class OfferPopup : Popup
 
     protected override Node Build() => offerContainer;
 
-    // After the activation, and at every showing: one during the slide-out finds the popup still active.
     protected override void OnShown()
     {
         if (shown is not null)

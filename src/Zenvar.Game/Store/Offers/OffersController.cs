@@ -130,7 +130,9 @@ public sealed class OffersController : Node, ILateInitializable
     {
         offer.init(set: false);
         offer.initOnField();
-        if (offer.afterOpenGame)
+
+        // One that ran out while the game was closed ends in the next frame.
+        if (offer is { afterOpenGame: true, timer.ticking: true })
             OfferPopup.show(offer, "PopupFromInit");
         StartOfferNamesString += offer.title + ", ";
     }
