@@ -11,7 +11,9 @@ internal static class StoreInstaller
         scene.Controller(new IAPController());
         scene.Controller(new InAppPurchaseService());
         scene.Controller(new StoreProductsProvider());
-        scene.Controller(new ShopController());
+        scene.Controller(new ShopController(scene.Frame(new ShopPopup())));
+        scene.Frame(new FreeCoins1Popup());
+        scene.Frame(new FreeCoins2Popup());
         scene.Mount(HudSlot.CampaignRight, order: 100, new OmbrelPromoWrapper());
         scene.Frame(new WaitPopup());
         scene.Mount(HudSlot.CampaignScene, order: 50, scene.Controller(new OffersController()).offerButtonsTr);

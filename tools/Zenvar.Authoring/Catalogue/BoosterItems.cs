@@ -34,6 +34,7 @@ internal static class BoosterItems
         entry.OnSale(gems << (entry.Level - 1), stock: 2) with
         {
             BubblePrice = (gems << (entry.Level - 1)) * 2 / 3,
+            ShopCoinsPrice = (gems << (entry.Level - 1)) * 12,
             MayChipSaleAd = entry.Level == 1,
             MayBubbleAd = entry.Level == 1,
         };

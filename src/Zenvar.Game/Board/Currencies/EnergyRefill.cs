@@ -12,11 +12,11 @@ public sealed class EnergyRefill
     private const string firstAdKey = "ENERGY_AD_SHOWN";
 
     private readonly ItemType type;
-    private readonly string popup, reportName, placement;
+    private readonly string reportName, placement;
 
     private EnergyRefill(ItemType type, int gemAmount, string popup, string reportName, string placement, string keyPrefix)
     {
-        (this.type, GemAmount, this.popup, this.reportName, this.placement) = (type, gemAmount, popup, reportName, placement);
+        (this.type, GemAmount, PopupKey, this.reportName, this.placement) = (type, gemAmount, popup, reportName, placement);
         Ads = new DailyCounter($"{keyPrefix}_AD_COUNTER", $"{keyPrefix}_AD_DATE");
     }
 
@@ -25,6 +25,8 @@ public sealed class EnergyRefill
     public Currency Energy => Currency.currencies[type];
 
     public DailyCounter Ads { get; }
+
+    public string PopupKey { get; }
 
     public int GemAmount { get; }
 
@@ -36,30 +38,34 @@ public sealed class EnergyRefill
     public void Buy()
     {
         var source = $"Buy{reportName}{GemAmount}InPopup";
-        if (Currency.gems.SpendOrShop(EnergyShopItem.Price, source, popup))
+        if (Currency.gems.SpendOrShop(EnergyShopItem.Price, source, PopupKey))
         {
             Energy.add(GemAmount, source);
             EnergyShopItem.SetNextPrice();
             SoundManager.Instance.PlaySound("PurchaseSound");
         }
 
-        UIController.instance.hidePopup(popup);
+        UIController.instance.hidePopup(PopupKey);
     }
 
-    public void WatchVideo() => AdController.instance.ShowRewarded(placement, GrantAdReward);
+    public void WatchVideo() => WatchAd($"ShowVideo{reportName}{usualAdAmount}InPopup", _ => UIController.instance.hidePopup(PopupKey));
 
-    private void GrantAdReward()
+    /// <summary>Shows the ad; its reward is booked under the source, and its amount passed on.</summary>
+    public void WatchAd(string source, Action<int> granted) =>
+        AdController.instance.ShowRewarded(placement, () => granted(GrantAdReward(source)));
+
+    private int GrantAdReward(string source)
     {
         var amount = AdAmount;
         if (IsFirstAd)
             Prefs.SetInt(firstAdKey, 1);
-        Energy.add(amount, $"ShowVideo{reportName}{usualAdAmount}InPopup");
-        UIController.instance.hidePopup(popup);
+        Energy.add(amount, source);
         SoundManager.Instance.PlaySound("PurchaseSound");
         Ads.Count++;
         if (this == Main)
             ShopController.Instance.CheckEnergyAd();
         else
             ShopController.Instance.CheckEqEnergyAd();
+        return amount;
     }
 }

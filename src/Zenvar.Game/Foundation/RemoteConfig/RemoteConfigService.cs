@@ -65,14 +65,10 @@ public sealed class RemoteConfigService
 
     private void FillShopGems()
     {
-        foreach (var record in RemoteConfigRuntime.ShopGems.Where(record => record.id >= 1))
+        foreach (var record in RemoteConfigRuntime.ShopGems)
         {
-            if (ShopController.Instance!.GemsContent.Children.ElementAtOrDefault(record.id - 1) is not ShopIAP pack)
-                continue;
-
-            pack.firstBonus = record.firstBonus.Or(pack.firstBonus);
-            if (record.value.IsRCValid())
-                pack.titleText.Text = FormattableString.Invariant($"{record.value}");
+            if (ShopController.Instance.GemPacks.ElementAtOrDefault(record.id - 1)?.TryApply(record) != true)
+                CustomDebug.LogError($"Remote shopGems record {record.id} is skipped: no such pack, or a value out of range");
         }
     }
 }

@@ -96,12 +96,12 @@ public sealed class IAPController : Node
         }
         else if (ProductIdParser.TryParseGemsProduct(id, out var slot))
         {
-            if (GrantPack(id, slot, ShopController.Instance.addGems))
+            if (GrantPack(id, slot, ShopGoods.addGems))
                 maxBoughtGemsSlot = Math.Max(maxBoughtGemsSlot, slot);
         }
         else if (ProductIdParser.TryParseCoinsProduct(id, out slot))
         {
-            GrantPack(id, slot, ShopController.Instance.addCoins);
+            GrantPack(id, slot, ShopGoods.addCoins);
         }
         else if (ProductIdParser.IsOfferProduct(id))
         {

@@ -7,7 +7,7 @@ namespace Zenvar.Authoring.Art.Icons;
 /// <summary>The board's chains of things to collect: each level holds visibly more than the last.</summary>
 internal sealed class CurrencyItems : IRecipe
 {
-    private static string Glints => Sparkle(16, 30, 11) + Sparkle(112, 22, 9) + Sparkle(116, 62, 6);
+    internal static string Glints => Sparkle(16, 30, 11) + Sparkle(112, 22, 9) + Sparkle(116, 62, 6);
 
     public IEnumerable<ContentFile> Make() =>
     [
@@ -66,17 +66,17 @@ internal sealed class CurrencyItems : IRecipe
 
     private static string Trio(string thing) => At(64, 48, .62, thing) + At(36, 88, .5, thing, -14) + At(92, 88, .5, thing, 14);
 
-    private static string Stack(double x, double bottom, int count) => Repeat(count, i => Moved(x + i % 2 * 2, bottom - i * 11,
+    internal static string Stack(double x, double bottom, int count) => Repeat(count, i => Moved(x + i % 2 * 2, bottom - i * 11,
         Path("M-23-6v8a23 10 0 0 0 46 0v-8Z", "#e08f1c", 3) + Ellipse(0, -6, 23, 10, Gold, 3) + Ellipse(0, -6, 13, 5, "#f0ad2a", 0)));
 
-    private static string Hoard(string thing, Paint heap) => Path("M18 76q10-42 46-44q36 2 46 44Z", heap)
+    internal static string Hoard(string thing, Paint heap) => Path("M18 76q10-42 46-44q36 2 46 44Z", heap)
         + Repeat(3, i => At(44 + i * 20, 46 - i % 2 * 6, .26, thing, i * 20 - 20))
         + Repeat(4, i => At(31 + i * 22, 63, .27, thing, i * 14 - 24));
 
     private static string Cauldron() => Path("M22 76c-16 56 100 56 84 0Z", Iron) + Rect(14, 68, 100, 13, Iron, 6) + At(64, 98, .2, Coin)
         + Highlight("M30 90q2 10 10 15", 3);
 
-    private static string Coffer(Paint body) => Rect(13, 74, 102, 43, body, 5) + Mirrored(Rect(11, 74, 15, 44, Gold, 3, 3))
+    internal static string Coffer(Paint body) => Rect(13, 74, 102, 43, body, 5) + Mirrored(Rect(11, 74, 15, 44, Gold, 3, 3))
         + Rect(9, 69, 110, 12, Gold, 4) + Rect(53, 74, 22, 26, Gold, 6, 3) + Line("M64 84v8", 5);
 
     private static string Book(Paint cover) => Rect(24, 90, 82, 26, Paper, 8) + Line("M36 108h66", 2, "#b98a5a")

@@ -1,0 +1,45 @@
+namespace Zenvar.Game.Store.Shop.Slots;
+
+/// <summary>A slot that sells a limited number of something. Its state is stored under its name, which must be unique.</summary>
+public abstract class ShopItem : ShopCard
+{
+    private const float inStockFontSize = 55, soldOutFontSize = 35, textScale = .7f;
+
+    private readonly string leftKey, forAdKey, forCoinsKey;
+
+    protected ShopItem(string name, Tone tone) : base(name, tone) =>
+        (leftKey, forAdKey, forCoinsKey) = ($"SHOP_ITEM_{name}_LEFT", $"SHOP_ITEM_{name}_FOR_AD", $"SHOP_ITEM_{name}_FOR_COINS");
+
+    /// <summary>The items left; -1 until the slot is first filled.</summary>
+    public int Left { get => Prefs.GetInt(leftKey, -1); set => SaveController.save(leftKey, value); }
+
+    /// <summary>How many of the next purchases cost an ad.</summary>
+    public int ForAd { get => Prefs.GetInt(forAdKey); set => SaveController.save(forAdKey, value); }
+
+    /// <summary>Priced in coins, not in gems.</summary>
+    public bool IsGoldPrice { get => Prefs.GetInt(forCoinsKey) == 1; set => SaveController.save(forCoinsKey, value ? 1 : 0); }
+
+    public virtual bool IsInStock => Left > 0;
+
+    public Label LeftText => Note;
+
+    /// <summary>Shows the buttons that the stock and the price mode allow, and the stock itself.</summary>
+    public virtual void UpdateView()
+    {
+        ShopItemIcon.Grey = !IsInStock;
+        RefreshUI();
+    }
+
+    public void RefreshUI() => RefreshUI(IsInStock ? Left : 0);
+
+    public void RefreshUI(int leftParameter)
+    {
+        var isSoldOut = leftParameter <= 0;
+        Note.Source = () => isSoldOut ? L.s("#shop_hot_sale_out_of_stock") : $"{leftParameter} {L.s("#shop_hot_sale_item_left")}";
+        Note.FontSize = isSoldOut ? soldOutFontSize : inStockFontSize * textScale;
+        Note.Y = isSoldOut ? -56 : -116;
+        Note.Refresh();
+    }
+
+    protected override void OnEnable() => UpdateView();
+}
