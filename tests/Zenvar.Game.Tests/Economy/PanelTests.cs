@@ -111,6 +111,7 @@ public sealed class PanelTests : EconomyTest
         Game.TapCell(0);
         Game.Tap("Info");
         Assert.Equal(12, Game.Shown<InfoCellView>().Count());
-        Assert.Equal(["1", "2", "6"], Game.Shown<InfoCellView>().SelectMany(cell => cell.Descendants().OfType<Label>()).Select(label => label.Text));
+        var labels = Game.Shown<InfoCellView>().SelectMany(cell => cell.Descendants().OfType<Label>());
+        Assert.Equal(["1", "2", "6"], labels.Where(label => label.Closest<Button>() is null).Select(label => label.Text));
     }
 }

@@ -88,7 +88,8 @@ public sealed class ShopTests
     public void The_first_energy_ad_is_larger_and_only_one_group_has_a_limit(int group, bool isLimited)
     {
         using var game = Open(Player.With("UG_INTERSTITIALS", group));
-        EnergyRefill.Main.Ads.Count = AdController.instance.EnergyAdLimit - 1;
+        while (EnergyRefill.Main.Ads.Count < AdController.instance.EnergyAdLimit - 1)
+            EnergyRefill.Main.Ads.Count++;
         var energy = Currency.energy.value;
         Assert.NotEmpty(Screen.FindActive("EnergyAd/First"));
 
@@ -107,7 +108,8 @@ public sealed class ShopTests
     {
         using var game = Open(Player, """
             { "shopGems": { "Items": [
-                { "id": 2, "value": 75 }, { "id": 1, "value": -5 }, { "id": 3, "firstBonus": 2000000000 }, { "id": 7, "value": 1 }, { "value": 1 }
+                { "id": 2, "value": 75 }, { "id": 1, "value": -5 }, { "id": 3, "firstBonus": 2000000000 },
+                { "id": 7, "value": 1 }, { "value": 1 }
             ] } }
             """);
 
@@ -171,6 +173,17 @@ public sealed class ShopTests
         game.Restart();
         game.OpenShop();
         Assert.False(Screen.freeCoinsTimer.button!.Interactable);
+    }
+
+    [Fact]
+    public void The_foot_sells_the_end_of_ads_once_and_answers_a_restore()
+    {
+        using var game = Open(Player);
+        game.ConfirmPurchase(game.Browse("RemoveAds"));
+        Assert.Empty(Screen.FindActive("RemoveAds"));
+
+        game.Tap(game.Browse("RestorePurchases"));
+        game.WaitUntil(() => game.Texts.Contains(L.s("#shop_restored")));
     }
 
     [Fact]

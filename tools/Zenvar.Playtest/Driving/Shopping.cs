@@ -14,7 +14,8 @@ public static class Shopping
         /// <summary>Scrolls to the named part of the shop, and hands the name back for the tap that follows.</summary>
         public string Browse(string name)
         {
-            game.ScrollTo(MainScene.Get<ShopPopup>().FindActive(name).FirstOrDefault() ?? throw new PlaytestException($"The shop has no {name}."));
+            game.ScrollTo(MainScene.Get<ShopPopup>().FindActive(name).FirstOrDefault()
+                ?? throw new PlaytestException($"The shop has no {name}."));
             return name;
         }
     }

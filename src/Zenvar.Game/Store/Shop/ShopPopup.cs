@@ -157,7 +157,7 @@ public sealed class ShopPopup : GameScreen
         [.. Enumerable.Range(1, count).Select(number => new SaleSlot($"{name}{number}", tone, buy))];
 
     private static Row RefreshRow(Timer timer, params Node[] buttons) =>
-        new([ShopSection.Countdown(timer), Kit.Caption("#shop_refresh", 36).With(text => text.TextAlign = Align.Right).Flexible(), .. buttons])
+        new([ShopSection.Countdown(timer), new Node().Flexible(), Kit.Caption("#shop_refresh", 36), .. buttons])
         {
             Stretch = Axes.X,
             Spacing = 16,

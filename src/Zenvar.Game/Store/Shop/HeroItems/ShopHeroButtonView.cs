@@ -9,7 +9,9 @@ public sealed class ShopHeroButtonView : Node
     public ShopHeroButtonView(KitButton button)
     {
         (Button, Size) = (button, new(340, 100));
-        Children = [_buyCountText.At(Align.Left, 0, -4), button.Sized(250, 100).At(Align.Right), _oldAmountText.At(Align.TopRight, 10, -24)];
+        Add(_buyCountText.At(Align.Left, 0, -4));
+        Add(button.Sized(250, 100).At(Align.Right));
+        Add(_oldAmountText.At(Align.TopRight, 10, -24));
     }
 
     public KitButton Button { get; }
