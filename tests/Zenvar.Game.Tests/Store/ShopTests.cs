@@ -176,14 +176,15 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_foot_sells_the_end_of_ads_once_and_answers_a_restore()
+    public void The_foot_sells_the_end_of_ads_once_and_restores_purchases()
     {
         using var game = Open(Player);
         game.ConfirmPurchase(game.Browse("RemoveAds"));
         Assert.Empty(Screen.FindActive("RemoveAds"));
 
         game.Tap(game.Browse("RestorePurchases"));
-        game.WaitUntil(() => game.Texts.Contains(L.s("#shop_restored")));
+        game.Tap("SdkDialog/Ok");
+        game.WaitUntil(() => game.LogLines.Contains("Restore success"));
     }
 
     [Fact]

@@ -11,18 +11,12 @@ public sealed class ShopFooter : Column
     public ShopFooter()
     {
         var restore = InAppButton.ForRestore("RestorePurchases", "#shop_restore").Sized(620, 110);
-        restore.onRestoreCompleted += () => Answer(restore, "#shop_restored");
-        restore.onRestoreFailed += () => Answer(restore, "#shop_restore_failed");
+        restore.onRestoreCompleted += UpdateView;
+        restore.onRestoreFailed += () => Tooltip.Show(restore, "#shop_restore_failed");
         (Stretch, Spacing, Children) = (Axes.X, 28, [removeAds, restore]);
     }
 
     protected override void OnEnable() => UpdateView();
 
     private void UpdateView() => removeAds.Active = !OmbrelSdk.Instance.IsPremium;
-
-    private void Answer(Node button, string text)
-    {
-        UpdateView();
-        Tooltip.Show(button, text);
-    }
 }
