@@ -22,6 +22,7 @@ public sealed class GameRun : IDisposable
         logFile = new CappedFile(Path.Combine(options.DataDirectory, "game.log"));
         options.Log.Written += WriteLog;
         store = options.Prefs ?? PreferenceStore.Open(options.DataDirectory, options.Log.Warning);
+        store.FoundUnreadable += LogUnreadable;
         Load();
     }
 
@@ -66,6 +67,7 @@ public sealed class GameRun : IDisposable
     {
         Unload();
         renderer.Dispose();
+        store.FoundUnreadable -= LogUnreadable;
         if (Options.Prefs is null)
             store.Dispose();
         Options.Log.Written -= WriteLog;
@@ -92,6 +94,8 @@ public sealed class GameRun : IDisposable
         Stage.Dispose();
         sdk.Dispose();
     }
+
+    private void LogUnreadable(string key) => Options.Log.Warning($"The stored value of '{key}' is unreadable and was skipped.");
 
     private void WriteLog(LogLevel level, string message) =>
         logFile.AppendLine(FormattableString.Invariant($"{Options.TimeProvider.GetUtcNow():yyyy-MM-dd HH:mm:ss} {level}: {message}"));

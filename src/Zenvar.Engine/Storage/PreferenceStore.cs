@@ -13,6 +13,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly Dictionary<string, StoredValue> values = [];
     private readonly ChangeSet frame = new();
     private readonly ConcurrentQueue<StoreNotice> notices = new();
+    private readonly HashSet<string> unreadable = [];
     private SaveWriter? writer;
 
     /// <summary>Makes an empty store that lives in memory only.</summary>
@@ -27,6 +28,9 @@ public sealed class PreferenceStore : IDisposable
         writer = new SaveWriter(database, files, log, notices.Enqueue);
     }
 
+    /// <summary>Names, once each, the keys whose values had to be passed over.</summary>
+    public event Action<string>? FoundUnreadable;
+
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <summary>Loads the save of a data folder, making or restoring it as needed.</summary>
@@ -37,13 +41,27 @@ public sealed class PreferenceStore : IDisposable
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        values.GetValueOrDefault(key) is { Kind: StoredKind.Integer } value ? (int)value.Number : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => TryGet(key, StoredKind.Integer, out var value) ? (int)value.Number : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0) =>
-        values.GetValueOrDefault(key) is { Kind: StoredKind.Real or StoredKind.Integer } value ? (float)value.Number : defaultValue;
+        TryGet(key, StoredKind.Real, out var value) ? (float)value.Number : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key).Text ?? defaultValue;
+    public string GetString(string key, string defaultValue = "") => TryGet(key, StoredKind.Text, out var value) ? value.Text! : defaultValue;
+
+    /// <summary>The value as whatever it is: an <see cref="int"/>, a <see cref="float"/> or a <see cref="string"/>.</summary>
+    public object? GetValue(string key) => values.GetValueOrDefault(key) switch
+    {
+        { Kind: StoredKind.Integer } value => (int)value.Number,
+        { Kind: StoredKind.Real } value => (float)value.Number,
+        var value => value.Text,
+    };
+
+    /// <summary>For a reader that finds a value of the right kind, but can make nothing of it.</summary>
+    public void ReportUnreadable(string key)
+    {
+        if (unreadable.Add(key))
+            FoundUnreadable?.Invoke(key);
+    }
 
     public void SetInt(string key, int value) => Set(key, StoredValue.Integer(value));
 
@@ -87,6 +105,16 @@ public sealed class PreferenceStore : IDisposable
         Commit();
         writer?.Dispose();
         writer = null;
+    }
+
+    private bool TryGet(string key, StoredKind kind, out StoredValue value)
+    {
+        if (!values.TryGetValue(key, out value))
+            return false;
+        if (value.Kind == kind || (value.Kind, kind) == (StoredKind.Integer, StoredKind.Real))
+            return true;
+        ReportUnreadable(key);
+        return false;
     }
 
     private void Set(string key, StoredValue value)

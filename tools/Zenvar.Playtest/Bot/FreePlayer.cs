@@ -14,6 +14,14 @@ internal sealed class FreePlayer(Driver game, IEnumerable<IHabit> habits, TextWr
 
     private DateTimeOffset Now => game.WallClock.Now;
 
+    /// <summary>The options that take a game up where so many days of free play leave it.</summary>
+    public static DriverOptions After(int days, DriverOptions options)
+    {
+        using var game = new Driver(options with { DataDirectory = null });
+        new FreePlayer(game, Discovery.All<IHabit>(), TextWriter.Null).Play(days);
+        return options with { Save = Save.CopyOf(Prefs), Now = game.WallClock.Now };
+    }
+
     public BotFigures Play(int days)
     {
         var firstStart = Now;

@@ -9,6 +9,8 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
     /// <summary>Whether the popups that open by themselves are closed after each start, so that a test begins on a bare screen.</summary>
     public bool StartsQuietly { get; init; }
 
+    public static Save CopyOf(PreferenceStore store) => new(store.Keys.ToImmutableDictionary(key => key, key => store.GetValue(key)!));
+
     public Save With(string key, object value) => this with { Values = Values.SetItem(key, value) };
 
     public Save Without(string key) => this with { Values = Values.Remove(key) };

@@ -8,7 +8,14 @@ public static class StoredDate
 
     private const DateTimeStyles asUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
 
-    public static DateTime? Read(string key, string format = General) => Parse(Prefs.GetString(key), format);
+    public static DateTime? Read(string key, string format = General)
+    {
+        var text = Prefs.GetString(key);
+        var date = Parse(text, format);
+        if (date is null && text.Length > 0)
+            Prefs.ReportUnreadable(key);
+        return date;
+    }
 
     public static void Write(string key, DateTime date, string format = General) => SaveController.save(key, Format(date, format));
 

@@ -46,6 +46,13 @@ public sealed partial class AnalyticsController : Node, ILateInitializable
         AnalyticsService.CustomEvent(eventName, parameters.ToDictionary(entry => entry.Key, entry => EventParameters.Typed(entry.Value)));
     }
 
+    /// <summary>A routine that sends a custom event in the next frame.</summary>
+    public static IEnumerable<Wait> SendEventNextFrame(string eventName, Dictionary<string, object>? parameters = null)
+    {
+        yield return Wait.NextFrame;
+        sendEvent(eventName, parameters);
+    }
+
     public void Initialize()
     {
         CustomDebug.Log(FormattableString.Invariant($"Time0: {Time.Real}"));
