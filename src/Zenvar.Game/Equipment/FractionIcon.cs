@@ -1,24 +1,51 @@
 namespace Zenvar.Game.Equipment;
 
-/// <summary>The selected chip's faction, on the board screen's panel.</summary>
+/// <summary>The selected chip's faction, on the board screen's panel. A tap tells the faction's equipment bonus.</summary>
 public sealed class FractionIcon : ButtonClickSound
 {
     private static readonly RunLocal<FractionIcon?> current = new();
 
     private readonly Picture icon = new(size: 52);
+    private readonly Label bonusText = Kit.Caption("", 36);
+    private readonly Node tooltip;
 
     public FractionIcon() : base("Faction", null)
     {
         (Size, current.Value) = (icon.Size, this);
         Face.Add(icon);
+        tooltip = Add(new Row(Kit.Amount("ui/equipment", bonusText, 52))
+        {
+            Background = Theme.Pill,
+            Padding = new(20, 10),
+            Anchor = Align.Top,
+            Pivot = Align.Bottom,
+            InputEnabled = false,
+            Active = false,
+        });
+        Clicked += showToltip;
     }
 
     public static FractionIcon? instance => current.Value;
 
     public static void updateView()
     {
-        var fraction = Chip.Instance?.item.fraction;
-        instance?.Active = fraction is not null;
-        instance?.icon.Art = fraction is null ? null : $"ui/faction_{fraction.id}";
+        if (instance is not { } view)
+            return;
+
+        var art = Chip.Instance?.item.fraction?.icon;
+        if (art != view.icon.Art)
+            view.tooltip.Active = false;
+        (view.Active, view.icon.Art) = (art is not null, art);
+    }
+
+    public void showToltip()
+    {
+        if (Chip.Instance?.item.fraction is not { } fraction)
+            return;
+
+        tooltip.KillTweens();
+        (tooltip.Scale, bonusText.Text, tooltip.Active) = (Vector2.Zero, $"+{fraction.eqBonus}%", true);
+        tooltip.TweenScale(1, .4f).Eased(Ease.OutBounce);
+        tooltip.TweenScale(0, .2f).Delayed(2).Then(() => tooltip.Active = false);
     }
 }

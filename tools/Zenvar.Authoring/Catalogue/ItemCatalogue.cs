@@ -11,7 +11,8 @@ internal sealed class ItemCatalogue : IRecipe
 
     public IEnumerable<ContentFile> Make()
     {
-        IEnumerable<ItemEntry> items = [.. ArmyItems.All, .. ChestItems.All, .. CurrencyItems.All, .. BoosterItems.All, .. HarvestEvent.Items];
+        IEnumerable<ItemEntry> items =
+            [.. ArmyItems.All, .. ChestItems.All, .. CurrencyItems.All, .. BoosterItems.All, .. HarvestEvent.Items, .. Forge.Items];
         var lines = items.Select(item => "  " + JsonSerializer.Serialize(item, options));
         yield return ContentFile.Text("data/Items.json", $"[\n{string.Join(",\n", lines)}\n]");
     }

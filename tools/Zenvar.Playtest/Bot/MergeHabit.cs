@@ -42,7 +42,7 @@ internal sealed class MergeHabit : IHabit
     }
 
     // Webs first, since they open the board; then towards the top, where the army stands.
-    private static Action? Merge(Driver game, List<Chip> chips) => (
+    public static Action? Merge(Driver game, List<Chip> chips) => (
         from twins in chips.Where(chip => chip.item.next is not null
             && chip is not { item.removeAfterDroppingAllItems: true, DropsLeft: > 0 })
             .GroupBy(chip => chip.item)
@@ -99,20 +99,16 @@ internal sealed class MergeHabit : IHabit
             ? Drag(game, unit, FieldController.firstFreeCellId)
             : null;
 
-    private static Action? MakeRoom(Driver game, List<Chip> chips)
-    {
-        if (FreeCells > 0
-            || chips.Where(chip => chip is { unit: not null, IsWounded: false }).MinBy(chip => chip.unit!.might) is not { } weakest)
-            return null;
+    private static Action? MakeRoom(Driver game, List<Chip> chips) =>
+        FreeCells > 0 ? null : Sell(game, chips.Where(chip => chip is { unit: not null, IsWounded: false }).MinBy(chip => chip.unit!.might));
 
-        return () =>
-        {
-            game.TapCell(weakest.CellId);
-            game.TryTap("Sell", seconds: 1);
-        };
-    }
+    public static Action? Sell(Driver game, Chip? chip) => chip is null ? null : () =>
+    {
+        game.TapCell(chip.CellId);
+        game.TryTap("Sell", seconds: 1);
+    };
 
     private static Action Drag(Driver game, Chip chip, int cellId) => () => game.DragCell(chip.CellId, cellId);
 
-    private static Action? Tap(Driver game, Chip? chip) => chip is null ? null : () => game.TapCell(chip.CellId);
+    public static Action? Tap(Driver game, Chip? chip) => chip is null ? null : () => game.TapCell(chip.CellId);
 }

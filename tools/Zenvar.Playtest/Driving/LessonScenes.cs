@@ -16,6 +16,7 @@ public static class LessonScenes
         new(6, Before(6, level: 10).WithBoard(army), Wound),
         new(7, Before(7, level: 7).WithHero("Bram"), _ => { }),
         new(8, Before(8, level: 20).WithTeam(1, "Bram").WithHero("Bram", cards: 9), _ => { }),
+        new(9, Before(9, level: EquipmentButtonBadge.eqLevel), _ => { }),
         new(10, Before(10, level: 17).With("STORAGE_ITEMS", "HealthUp_1"), OpenBoard),
         new(11, Before(11, level: 30).With("STORAGE_ITEMS", "Skill1_1"), OpenBoard),
         new(12, Before(12, level: 30).WithBoard("Infantry_3 Skill1_1"), TeachSkill),

@@ -16,6 +16,9 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
     /// <summary>The countdown has moved, started or stopped.</summary>
     public event Action? Ticked;
 
+    /// <summary>A countdown has run out and paid its point. Time made up for does not raise it.</summary>
+    public event Action? PointAdded;
+
     public static EnergyRegeneration Main => main.Value;
 
     public static EnergyRegeneration Equipment => equipment.Value;
@@ -95,7 +98,10 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
         }
 
         stopEnergyTimer();
-        if (Energy.value < Cap)
-            Energy.value++;
+        if (Energy.value >= Cap)
+            yield break;
+
+        Energy.value++;
+        PointAdded?.Invoke();
     }
 }

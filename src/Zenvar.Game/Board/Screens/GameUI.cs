@@ -11,6 +11,7 @@ public sealed class GameUI : GameScreen
     private readonly ChipPanel panel = new();
     private readonly Button toMap = Kit.CornerButton("Back", "ui/tab_campaign", "#board_to_map", Tone.Gold, Leave, Key.Escape);
     private readonly Button toFair = Kit.CornerButton("Back", "ui/event", "#board_to_event", Tone.Gold, Leave, Key.Escape);
+    private readonly Node strip = Strip();
     private readonly StorageView storage;
 
     public GameUI(StorageView storage)
@@ -35,10 +36,13 @@ public sealed class GameUI : GameScreen
         panel.Show(Chip.Instance, offersUndo);
     }
 
+    /// <summary>Shows or hides what has no use on the equipment board.</summary>
+    public void ShowMainBoardControls(bool shown) => storage.Active = strip.Active = InventoryButton.Active = shown;
+
     protected override Node Build() => new Group("Content",
         backdrop,
         storage.At(Align.TopLeft, 24, stripTop + 4),
-        Strip(),
+        strip,
         FieldController.instance.View.At(Align.Top, 0, boardTop),
         InventoryButton.At(Align.BottomLeft, 14, -52),
         toMap.At(Align.BottomRight, -14, -52),
@@ -55,7 +59,6 @@ public sealed class GameUI : GameScreen
         CurrencyBar.instance.ShowGoldenStars(EventController.isEvent && !isEquipment);
         backdrop.Art = isEquipment ? "scenery/board_equipment" : EventController.isEvent ? "scenery/board_event" : "scenery/board_main";
         (toMap.Active, toFair.Active) = (!EventController.isEvent, EventController.isEvent);
-        InventoryButton.Active = !isEquipment;
         FieldController.instance.ResetUnits();
         LogTime("units reset");
 
@@ -96,8 +99,7 @@ public sealed class GameUI : GameScreen
 
     private static void Leave()
     {
-        if (EquipmentController.isEqField)
-            EquipmentController.deactivateEqVars();
+        EquipmentController.deactivateEqVars();
         UIController.instance.showScreen(EventController.isEvent ? nameof(RoomUI) : nameof(CampaignUI));
     }
 

@@ -121,10 +121,11 @@ public sealed class QuestController : Node
             case MoveToType.ToArenaUI when ArenaController.Instance.TryEnter():
                 UIController.instance.showScreen("ArenaUI");
                 break;
+            case MoveToType.ToEquipmentUI when !EquipmentButtonBadge.instance.IsLocked:
+                EquipmentController.activateEqVars();
+                break;
             case MoveToType.ToGameUI or MoveToType.ToEquipmentUI:
                 UIController.instance.showScreen("GameUI");
-                if (moveToType == MoveToType.ToEquipmentUI && !EquipmentController.IsLocked)
-                    EquipmentController.activateEqVars();
                 break;
             case MoveToType.ToIdleReward:
                 UIController.instance.showPopup("IdleRewardsPopup");

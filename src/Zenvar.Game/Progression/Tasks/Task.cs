@@ -46,7 +46,7 @@ public class Task
 
     /// <summary>The chosen look of the task's furniture, from 0, or <see cref="NotCompleted"/>.</summary>
     [JsonIgnore]
-    public int variant { get => Prefs.GetInt(VariantKey(id), NotCompleted); set => SaveController.save(VariantKey(id), value); }
+    public virtual int variant { get => Prefs.GetInt(VariantKey(id), NotCompleted); set => SaveController.save(VariantKey(id), value); }
 
     public bool completed => variant != NotCompleted;
 
@@ -84,7 +84,7 @@ public class Task
     public void completeBase(bool cheat)
     {
         (active, variant) = (false, 0);
-        if (!EquipmentController.isEqField)
+        if (fraction is null)
         {
             // Furniture can be placed in a finished chapter. The stage that it wins is then the first of the next.
             if (CampaignController.IsChapterComplete && furniture is not null)
@@ -113,7 +113,7 @@ public class Task
     }
 
     /// <summary>Refreshes the task's furniture and ticks the chips that it asks for.</summary>
-    public void activate()
+    public virtual void activate()
     {
         CustomDebug.Log("Task activate: " + id);
         furniture?.updateView();

@@ -10,6 +10,7 @@ public sealed class TasksController : ILateInitializable
 
     private readonly List<Task> registered = [];
     private readonly List<DailyTask> daily = [];
+    private readonly List<EpicTask> epic = [];
     private List<Task> active = [];
 
     /// <summary>Raised last among the follow-ups of a completion.</summary>
@@ -23,6 +24,8 @@ public sealed class TasksController : ILateInitializable
     public static IReadOnlyList<Task> activeTasks => Instance.active;
 
     public static List<DailyTask> dailyTasks => Instance.daily;
+
+    public static List<EpicTask> epicTasks => Instance.epic;
 
     /// <summary>Daily tasks are never on offer.</summary>
     public static bool availableDailyTasks => false;

@@ -7,6 +7,7 @@ public enum TutorialEvent
     SparePassOwner,
     PointAtNewHero,
     PointAtHeroToUpgrade,
+    UnlockEquipment,
 }
 
 internal static class TutorialEvents
@@ -22,6 +23,9 @@ internal static class TutorialEvents
                 break;
             case TutorialEvent.SparePassOwner:
                 BattlePassController.Instance.PrepareLastTutorialStep();
+                break;
+            case TutorialEvent.UnlockEquipment:
+                EquipmentButtonBadge.instance.unlock();
                 break;
             case TutorialEvent.PointAtNewHero:
                 HeroController.Instance.HeroCollection.OnHeroOpenedTutorialTriggered();

@@ -110,7 +110,7 @@ public sealed class TutorialView : Group
 
     private static bool IsFreeSource(Chip chip) =>
         chip is { item.isSource: true, Trash: Cover.None, IsActiveInHierarchy: true, DropAvailable: true, IsLockedChest: false, IsBubble: false }
-        && Currency.energy.value > 0;
+        && EnergyRefill.Current.Energy.value > 0;
 
     private static TutorialHand Point(TutorialStep step, Node target, Button? button = null) =>
         TutorialHand.InstantiateHand(step.goForHand = target, button, TutorialController.Instance.HideTutorial);

@@ -44,6 +44,8 @@ public abstract class GameScreen(string? name = null) : Popup(name)
         }
 
         CustomDebug.Log("showScreen " + Name);
+        if (this is not GameUI)
+            EquipmentController.deactivateEqVars();
         if (this is not (GameUI or RoomUI))
             EventController.instance.LeaveField();
         var leavesBattle = BattleUI.instance.Active && this is not BattleUI;

@@ -6,7 +6,7 @@ public sealed class CurrencyBar : Node
     private readonly LevelExpControl experience = new();
     private readonly GoldenStarsControl currencyStars = new() { Active = false };
     private readonly EnergyCurrencyMetaControl energy = new(EnergyRegeneration.Main, "EnergyPopup");
-    private readonly EnergyCurrencyMetaControl eqEnergy = new(EnergyRegeneration.Equipment, "EquipmentEnergyPopup") { Active = false };
+    private readonly EquipmentEnergyCurrencyControl eqEnergy = new() { Active = false };
     private readonly CurrencyCounter tickets = new(ItemType.ArenaTicket, new(252, 96)) { Active = false };
     private readonly Row counters;
 

@@ -28,7 +28,9 @@ public sealed class GemCurrencyMetaControl() : CurrencyControl("Gems", WithPlus(
 
 public sealed class GoldenStarsControl() : CurrencyControl("GoldenStars", new LevelCounter(ItemType.GoldenStar, CounterSize), "GoldenPassPopup");
 
-public sealed class EnergyCurrencyMetaControl : CurrencyControl
+public sealed class EquipmentEnergyCurrencyControl() : EnergyCurrencyMetaControl(EnergyRegeneration.Equipment, nameof(EquipmentEnergyPopup));
+
+public class EnergyCurrencyMetaControl : CurrencyControl
 {
     public EnergyCurrencyMetaControl(EnergyRegeneration regeneration, string popup) : base($"{regeneration.type}", WithPlus(regeneration.type), popup) =>
         Face.Add(new EnergyCountdown(regeneration).At(Align.Bottom, 18, 18));

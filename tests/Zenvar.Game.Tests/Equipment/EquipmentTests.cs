@@ -1,0 +1,119 @@
+using Zenvar.Game.Tests.Store;
+
+namespace Zenvar.Game.Tests.Equipment;
+
+public sealed class EquipmentTests
+{
+    private static Save Smith => Saves.AtLevel(20).WithBoard("Infantry_8 Archer_8");
+
+    private static Fraction Kingdom => Fraction.All[0];
+
+    [Fact]
+    public void A_task_strengthens_its_faction_alone_and_pays_once_however_often_it_is_pressed()
+    {
+        using var game = new Driver(Smith.With("FRACTION_1_TASK_NUMBER", 100));
+        var (soldier, archer) = (game.ChipAt(0)!.unit!, game.ChipAt(1)!.unit!);
+        var before = (Soldier: soldier.HealthBase, Archer: archer.HealthBase);
+        var events = game.Record();
+        game.OpenForge();
+        game.FillTask(Kingdom);
+        game.FillTask(Kingdom);
+
+        game.Tap("Order1/Complete");
+        EquipmentController.CompleteTaskByCheat(Kingdom.id);
+        game.Wait(3);
+
+        Assert.Equal((1 + Kingdom.task.fractionBonus, 100, 20), (Kingdom.eqBonus, Kingdom.currentTaskNumber, TasksController.currentLevel));
+        Assert.True(soldier.HealthBase > before.Soldier);
+        Assert.Equal(before.Archer, archer.HealthBase);
+        Assert.Single(events, report => report.Name == "equip_task_claimed");
+        Assert.NotNull(game.FindPressable("Order1/Complete"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2.5f)]
+    public void A_kill_during_the_animation_loses_and_doubles_nothing(float seconds)
+    {
+        using var game = new Driver(Smith);
+        game.OpenForge();
+        game.FillTask(Kingdom);
+        game.Tap("Order1/Complete");
+        game.Wait(seconds);
+
+        game.KillAndStart();
+        game.OpenForge();
+
+        Assert.Equal((2, 2), (Kingdom.eqBonus, Kingdom.currentTaskNumber));
+        Assert.Empty(ItemsController.FreeChips(ItemsController.itemCollection["EQ_Sword_2"]));
+        Assert.Single(ItemsController.FreeChips(ItemsController.itemCollection["EQ_Anvil_3"]));
+    }
+
+    [Theory]
+    [InlineData("Army")]
+    [InlineData("Back")]
+    [InlineData(null)]
+    public void Every_exit_returns_to_the_main_board_and_reports_the_visit_once(string? button)
+    {
+        using var game = new Driver(Smith);
+        game.OpenForge();
+        Assert.Null(game.FindPressable("Inventory"));
+        var events = game.Record();
+
+        if (button is null)
+            UIController.instance.showScreen(nameof(CampaignUI));
+        else
+            game.Tap(button);
+        game.Wait(1);
+
+        Assert.Contains("equip", string.Concat(Assert.Single(events, report => report.Name == "merge_quit").Data.Values));
+        game.OpenBoard();
+        Assert.Equal("Infantry_8", game.ChipAt(0)?.item.id);
+        Assert.NotNull(game.FindPressable("Inventory"));
+    }
+
+    [Fact]
+    public void Every_task_fits_its_panel_and_asks_only_for_what_the_first_workshops_make()
+    {
+        using var game = new Driver(Smith);
+        var made = EquipmentController.fieldConfig.Placements.Where(place => place is { Trash: Cover.None, Item.isSource: true })
+            .SelectMany(place => place.Item.drops).Where(drop => drop.item.level == 1).Select(drop => drop.item.type).ToHashSet();
+
+        foreach (var (fraction, number) in Fraction.All.SelectMany(_ => Enumerable.Range(1, Fraction.maxTasks), ValueTuple.Create))
+        {
+            fraction.currentTaskNumber = number;
+            var items = fraction.task.itemsCount;
+            Assert.Same(fraction, fraction.task.fraction);
+            Assert.InRange(items.Count, 1, EqTaskUI.Rows);
+            Assert.Distinct(items.Select(entry => entry.item));
+            Assert.All(items, entry => Assert.Contains(entry.item.type, made));
+        }
+    }
+
+    [Theory]
+    [InlineData(14, false)]
+    [InlineData(15, true)]
+    public void The_button_opens_at_its_level(int level, bool opens)
+    {
+        using var game = new Driver(Saves.AtLevel(level));
+        game.OpenBoard();
+        Assert.Equal(opens, game.TryTap("Equipment"));
+    }
+
+    [Fact]
+    public void The_dot_lights_with_the_last_point_and_the_popup_sells_equipment_energy()
+    {
+        using var game = new Driver(Smith) { FrameSeconds = .1f };
+        game.OpenBoard();
+        Currency.eqEnergy.value = 49;
+        Assert.False(EquipmentButtonBadge.instance.Dot.Active);
+        game.WaitUntil(() => Currency.eqEnergy.value == 50, seconds: 300);
+        Assert.True(EquipmentButtonBadge.instance.Dot.Active);
+
+        game.OpenForge();
+        game.Tap("EQ_Energy");
+        game.Tap("GetForGems");
+        Assert.Equal((100, 100), (Currency.eqEnergy.value, Currency.energy.value));
+    }
+}
