@@ -91,8 +91,8 @@ public sealed class TaskTests
         game.Frames(2);
         Assert.Equal((true, true, false), (tasks.Active, campaign.Active, never.Active));
 
-        // There is no task of this level.
-        TasksController.currentLevel = 1001;
+        // Without an army no task is filled.
+        ItemsController.chips.FindAll(chip => chip.unit is not null).ForEach(chip => chip.remove(false));
         Badge.updateView(allBadges: false, BadgeType.Tasks);
         Assert.Equal((false, true), (tasks.Active, campaign.Active));
     }

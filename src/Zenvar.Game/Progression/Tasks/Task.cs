@@ -125,7 +125,6 @@ public class Task
     {
         CustomDebug.Log("Task.afterComplete");
         RateController.instance.showPopup();
-        VipController.showPopupAfterTask();
         OffersController.instance.afterTask(this);
         TasksController.Instance.OnTaskCompleted(this);
     }

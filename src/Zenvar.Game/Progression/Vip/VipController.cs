@@ -67,11 +67,6 @@ public sealed class VipController(IReadOnlyList<Node> vipButtons) : Node
             button.Active = !vip;
     }
 
-    /// <summary>Called after every level task. It leaves the player in peace: the popup never opens by itself.</summary>
-    public static void showPopupAfterTask()
-    {
-    }
-
     /// <summary>Opens the popup a second from now, and notes the day.</summary>
     public void ShowPopupAutomatically() => After(1, () =>
     {
