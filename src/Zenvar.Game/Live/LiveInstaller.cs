@@ -6,6 +6,7 @@ internal static class LiveInstaller
     {
         TournamentsInstaller.Install(scene);
         ArenaInstaller.Install(scene);
+        HeroPathInstaller.Install(scene);
         BountyInstaller.Install(scene);
     }
 }

@@ -10,9 +10,12 @@ public sealed class HPEventLoopPath
     public TimeSpan Duration => TimeSpan.FromDays(endDay - startDay + 1);
 
     /// <summary>Whole seconds to the end of this week's window, by the UTC calendar.</summary>
-    public int LeftSeconds => (int)(TimeSpan.FromDays(endDay - Weekday + 1) - Clock.UtcNow.TimeOfDay).TotalSeconds;
+    public int LeftSeconds => (int)(EndInWeekOf(Clock.UtcNow) - Clock.UtcNow).TotalSeconds;
 
-    private static int Weekday => Clock.UtcNow.DayOfWeek == DayOfWeek.Sunday ? 7 : (int)Clock.UtcNow.DayOfWeek;
+    public bool IsOpen => Weekday(Clock.UtcNow) is var day && startDay <= day && day <= endDay;
+
+    /// <summary>The midnight that closes the window in the week of a UTC instant.</summary>
+    public DateTime EndInWeekOf(DateTime instant) => instant.Date.AddDays(endDay - Weekday(instant) + 1);
 
     /// <summary>The event for a campaign score. A score outside every range gets that of the lowest bound.</summary>
     public HPEventConfig? GetConfigForBattle(int battle)
@@ -20,6 +23,8 @@ public sealed class HPEventLoopPath
         var records = config.OrderBy(record => record.UseUntilBattleCount).ToList();
         return (records.Find(record => battle >= 0 && battle < record.UseUntilBattleCount) ?? records.FirstOrDefault())?.config;
     }
+
+    private static int Weekday(DateTime date) => date.DayOfWeek == DayOfWeek.Sunday ? 7 : (int)date.DayOfWeek;
 }
 
 public sealed class HPEventLoopPathRecord

@@ -92,7 +92,7 @@ public class Task
             TasksController.currentLevel = Math.Min(TasksController.currentLevel + 1, TasksController.LastLevel);
             BattleController.level = null;
             CampaignController.completeStage();
-            HPEventController.instance.TryStartHpEvent();
+            HPEventController.TryStartHpEvent();
         }
 
         TasksController.updateActiveTasks();

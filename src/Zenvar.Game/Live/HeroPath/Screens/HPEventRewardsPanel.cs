@@ -1,0 +1,59 @@
+namespace Zenvar.Game.Live.HeroPath;
+
+/// <summary>The reward track, which climbs to the full bundle.</summary>
+public sealed class HPEventRewardsPanel : Node
+{
+    private const float SCROLL_DURATION = .7f;
+
+    private readonly HPEventReward bundle;
+    private readonly List<HPEventRewardView> views;
+    private readonly List<ItemView> bundleIcons;
+    private readonly KitButton bundleButton;
+    private readonly Picture fbClaimedIcon = new("ui/check", 124);
+    private readonly Label fbLevelsLeftText = Kit.Caption("#fbLevelsLeftText", 44).Sized(820, 130).Inactive();
+    private readonly ScrollView scroll;
+
+    public HPEventRewardsPanel(HPEventConfig config)
+    {
+        (Config, Stretch, bundle) = (config, Axes.Both, config.HPEventRewardsPanel.First(node => node.IsFullBundle));
+        views = [.. config.HPEventRewardsPanel.Where(node => node != bundle).Select(node => new HPEventRewardView(node, this))];
+        bundleIcons = [.. config.FullBundleRewards.Select(entry => new ItemView(170).With(view => view.Setup(entry)))];
+        bundleButton = Kit.Button("ClaimBundle", "#path_claim", claimFullBundle);
+        var prize = Kit.Well(Kit.Caption("#path_bundle", 52), Kit.Row(bundleIcons), bundleButton, fbClaimedIcon);
+        prize.Background = Theme.Plate(Tone.Violet);
+        scroll = Add(Kit.List(Kit.Well([prize, .. Enumerable.Reverse(views)]), 1080));
+        Add(fbLevelsLeftText);
+    }
+
+    public HPEventConfig Config { get; }
+
+    public void updateView()
+    {
+        CustomDebug.Log("HPEventPopup updateView");
+        (bundleButton.Active, fbClaimedIcon.Active) = (!bundle.Claimed, bundle.Claimed);
+        (bundleButton.Tone, bundleButton.Icon.Art) = bundle.Available ? (Tone.Green, "ui/gift") : (Tone.Grey, "ui/lock");
+        views.ForEach(view => view.UpdateView());
+    }
+
+    public void UpdateScrollPosition(float delay) => this.TweenCall(delay, () =>
+        scroll.ScrollTo(views.Find(view => view.Reward.IsPending) is { } next ? scroll.OffsetOf(next) : 0, SCROLL_DURATION));
+
+    private void claimFullBundle()
+    {
+        CustomDebug.Log("claimFullBundle");
+        if (!bundle.Available)
+            ShowLevelsLeft();
+        else if (!bundle.Claimed)
+            HPEventReward.ClaimFullBundle(bundleIcons);
+        updateView();
+    }
+
+    private void ShowLevelsLeft()
+    {
+        var note = fbLevelsLeftText;
+        note.KillTweens();
+        (note.Alpha, note.Y, note.Active) = (1, 100, true);
+        note.TweenY(-275, 2);
+        note.TweenAlpha(0, 1).Delayed(1).Then(() => note.Active = false);
+    }
+}
