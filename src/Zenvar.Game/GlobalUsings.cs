@@ -57,6 +57,7 @@ global using Zenvar.Game.Live.Bounty;
 global using Zenvar.Game.Live.Bounty.Screens;
 global using Zenvar.Game.Live.FieldEvent;
 global using Zenvar.Game.Live.HeroPath;
+global using Zenvar.Game.Live.HeroPath.Screens;
 global using Zenvar.Game.Live.Tournaments;
 global using Zenvar.Game.Progression;
 global using Zenvar.Game.Progression.Badges;

@@ -23,6 +23,8 @@ public static class LessonScenes
         new(13, Before(13, level: 38), OpenBoard),
         new(14, Before(14, level: 42), OpenBoard),
         new(15, Before(15, level: 29), _ => { }),
+        new(16, HeroPathSaves.Open, HeroPathSaves.AwaitHeroPath),
+        new(17, HeroPathSaves.Open.WithLessonToCome(17), HeroPathSaves.AwaitHeroPath),
     ];
 
     private static Save Before(int lesson, int level) => Saves.AtLevel(level).WithLessonToCome(lesson);

@@ -20,6 +20,7 @@ public static class Saves
             .With("TASK_CURRENT_LEVEL", level)
             .With("CAMPAIGN_CHAPTER", chapter)
             .With("CHAPTER_STAGE", stage)
+            .WithoutHeroPath()
             .With("RATE_US", 1);
     }
 

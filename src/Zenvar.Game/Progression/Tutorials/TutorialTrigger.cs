@@ -3,7 +3,7 @@ namespace Zenvar.Game.Progression.Tutorials;
 public enum TutorialTriggerType
 {
     TutorialCompleted, OnEnableScreen, MinBattleLevel, MinChapterStage, BattlePassMilestoneAchieved,
-    GetItem, SelectedUnitHasSkills, HeroOpen, HeroUpgrade,
+    GetItem, SelectedUnitHasSkills, HeroOpen, HeroUpgrade, HeroPathRunning, HeroPathFightOffered,
 }
 
 /// <summary>One condition for a sequence to open.</summary>
@@ -22,6 +22,9 @@ public sealed record TutorialTrigger(TutorialTriggerType Type, int Value = 0)
         TutorialTriggerType.SelectedUnitHasSkills => Chip.Instance?.Skills.Count > 0,
         TutorialTriggerType.HeroOpen => HeroController.Instance.OpenedHeroCount >= Value,
         TutorialTriggerType.HeroUpgrade => HeroController.Instance.ReadyForUpgradeHeroCount >= Value,
+        TutorialTriggerType.HeroPathRunning => HPEventController.available && HPEventController.instance.CanActive,
+        TutorialTriggerType.HeroPathFightOffered =>
+            HPEventTask.instance is { IsFight: true, Available: true, Filled: false } && MainScene.Get<HPEventTasksPopup>().IsOpen,
         _ => false,
     };
 }

@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Live.HeroPath;
+namespace Zenvar.Game.Live.HeroPath.Screens;
 
 /// <summary>Ends a won event fight. The battle gives it the callback that leads back to the tasks.</summary>
 public sealed class HPEventBattleWinPopup : Popup

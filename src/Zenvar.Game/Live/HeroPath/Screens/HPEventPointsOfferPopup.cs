@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Live.HeroPath;
+namespace Zenvar.Game.Live.HeroPath.Screens;
 
 /// <summary>Sells event points for gems.</summary>
 public sealed class HPEventPointsOfferPopup : Popup

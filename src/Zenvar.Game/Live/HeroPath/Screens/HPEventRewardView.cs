@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Live.HeroPath;
+namespace Zenvar.Game.Live.HeroPath.Screens;
 
 /// <summary>One step of the reward track.</summary>
 public sealed class HPEventRewardView : Box

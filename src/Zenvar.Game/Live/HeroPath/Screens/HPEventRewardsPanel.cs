@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Live.HeroPath;
+namespace Zenvar.Game.Live.HeroPath.Screens;
 
 /// <summary>The reward track, which climbs to the full bundle.</summary>
 public sealed class HPEventRewardsPanel : Node
@@ -19,8 +19,13 @@ public sealed class HPEventRewardsPanel : Node
         views = [.. config.HPEventRewardsPanel.Where(node => node != bundle).Select(node => new HPEventRewardView(node, this))];
         bundleIcons = [.. config.FullBundleRewards.Select(entry => new ItemView(170).With(view => view.Setup(entry)))];
         bundleButton = Kit.Button("ClaimBundle", "#path_claim", claimFullBundle);
-        var prize = Kit.Well(Kit.Caption("#path_bundle", 52), Kit.Row(bundleIcons), bundleButton, fbClaimedIcon);
-        prize.Background = Theme.Plate(Tone.Violet);
+        var prize = new Column(Kit.Caption("#path_bundle", 52), Kit.Row(bundleIcons), bundleButton, fbClaimedIcon)
+        {
+            Background = Theme.Plate(Tone.Violet),
+            Padding = 24,
+            Spacing = 20,
+            Stretch = Axes.X,
+        };
         scroll = Add(Kit.List(Kit.Well([prize, .. Enumerable.Reverse(views)]), 1080));
         Add(fbLevelsLeftText);
     }

@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Live.HeroPath;
+namespace Zenvar.Game.Live.HeroPath.Screens;
 
 /// <summary>The hall of rewards, where event points are spent.</summary>
 public sealed class HPEventRewardsPopup : Popup
@@ -18,7 +18,7 @@ public sealed class HPEventRewardsPopup : Popup
         {
             Close();
             UIController.instance.HidePopup<HPEventTasksPopup>();
-            ShopController.Instance.showShop(ShopSection.Gems, "HPEventBuyPoints", true);
+            ShopController.Instance.showShop(GoToShopSection.Gems, "HPEventBuyPoints", true);
             return;
         }
 

@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Live.HeroPath;
+namespace Zenvar.Game.Live.HeroPath.Screens;
 
 /// <summary>A task's medallion on the trail.</summary>
 public sealed class HPEventTaskView : ButtonClickSound

@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Live.HeroPath;
+namespace Zenvar.Game.Live.HeroPath.Screens;
 
 /// <summary>The task graph as a trail that climbs over the event's scenery.</summary>
 public sealed class HPEventTasksPanel : Node

@@ -1,4 +1,4 @@
-namespace Zenvar.Game.Live.HeroPath;
+namespace Zenvar.Game.Live.HeroPath.Screens;
 
 /// <summary>The map of the event's tasks, above the details of the selected one.</summary>
 public sealed class HPEventTasksPopup : Popup
@@ -43,7 +43,7 @@ public sealed class HPEventTasksPopup : Popup
 
     protected override Node Build() => Kit.Dialog("#path_title", Close,
     [
-        Kit.Row(Kit.TimerChip(timeLeft), new CurrencyCounter(ItemType.HPEventPoints, new(280, 64)), countdown).With(row => row.Spacing = 70),
+        new Row(Kit.TimerChip(timeLeft), new CurrencyCounter(ItemType.HPEventPoints, new(280, 64)), countdown) { Spacing = 70 },
         panelFolder,
         Kit.Card(taskIconImage, Kit.Column(taskDescText, slider), taskReward, claimedGO),
         Kit.Row(rewardButton, claimButton, goButton, fightButton),
@@ -63,6 +63,8 @@ public sealed class HPEventTasksPopup : Popup
         Currency.HPEventPoints.Changed += OnPointsChanged;
         Refresh(scrollDelay: 0);
     }
+
+    protected override void OnShown() => TutorialController.Instance.CheckAll();
 
     protected override void OnDisable() => Currency.HPEventPoints.Changed -= OnPointsChanged;
 
