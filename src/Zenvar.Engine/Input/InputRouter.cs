@@ -25,7 +25,7 @@ public sealed class InputRouter
     public bool IsPointerDown => pointer.IsDown;
 
     /// <summary>Whether something clickable lies under the pointer.</summary>
-    public bool IsOverButton => pointer.Hovered is Button { Interactable: true };
+    public bool IsOverButton => pointer.Hovered is Button { Interactable: true, IsActiveInHierarchy: true };
 
     /// <summary>The node that takes typed text. The host starts and stops the system's text input by it.</summary>
     public ITextHandler? TextFocus

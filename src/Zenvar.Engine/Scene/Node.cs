@@ -94,7 +94,7 @@ public partial class Node
         if (IsDestroyed)
             return;
 
-        foreach (var node in Descendants().Prepend(this))
+        foreach (var node in Descendants().Prepend(this).Where(node => !node.IsDestroyed))
         {
             node.IsDestroyed = true;
             if (node.isAwake)
@@ -107,8 +107,9 @@ public partial class Node
 
     public void DestroyChildren()
     {
-        while (children.Count > 0)
-            children[^1].Destroy();
+        // Below a destroyed node the children stay listed, so the list need not shrink.
+        foreach (var child in Enumerable.Reverse(children.ToArray()))
+            child.Destroy();
     }
 
     /// <summary>Everything below this node, parents before their children.</summary>

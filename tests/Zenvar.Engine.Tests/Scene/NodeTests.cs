@@ -36,6 +36,18 @@ public sealed class NodeTests : StageTest
     }
 
     [Fact]
+    public void A_node_that_clears_its_children_while_it_is_being_destroyed_ends_each_once()
+    {
+        var list = Root.Add(new Node { Children = [new Probe("c", Events)] });
+        list.Destroy();
+
+        list.DestroyChildren();
+        Frames();
+
+        AssertEvents("c.wake c.on c.off c.destroy");
+    }
+
+    [Fact]
     public void An_exception_ends_its_own_callback_alone()
     {
         Root.Add(new Node { Children = [new Probe("a", Events) { Woken = _ => throw new InvalidOperationException() }, new Probe("b", Events)] });

@@ -81,6 +81,31 @@ public sealed class PanelTests : EconomyTest
         Assert.Equal((500, true, 1), (Gems, Game.ChipAt(0)!.DropAvailable, Prefs.GetInt("TUTORIAL_SPEEDUP")));
     }
 
+    [Theory]
+    [InlineData("SpeedUpAd", "Toolbox_5", ChipOffer.SpeedUpAd)]
+    [InlineData("HealAd", "Infantry_4", ChipOffer.Heal)]
+    [InlineData("LevelUpAd", "Infantry_5", ChipOffer.LevelUpAd)]
+    [InlineData("BreakBubbleAd", "Infantry_3", ChipOffer.BreakBubbleAd)]
+    public void An_ad_helps_a_chip_only_when_it_is_watched(string button, string item, ChipOffer offer)
+    {
+        var save = Player(item).With("TASK_CURRENT_LEVEL", 20);
+        Start(offer switch
+        {
+            ChipOffer.SpeedUpAd => save.With("CHIP_0_LAST_DROP_TIME", Now),
+            ChipOffer.Heal => save.With("CHIP_0_IS_WOUNDED", 1).With("CHIP_0_DEFEATED_TIME", Now),
+            ChipOffer.BreakBubbleAd => save.With("CHIP_0_IS_BUBBLE", 1).With("CHIP_0_IS_BUBBLE_AD", 1).With("CHIP_0_BUBBLE_CREATED_TIME", Now),
+            _ => save,
+        });
+        Game.TapCell(0);
+
+        Game.CloseAd(button);
+        Assert.True(ChipOffers.For(Game.ChipAt(0)).HasFlag(offer));
+
+        Game.WaitUntil(() => Game.CanWatchAd, 60);
+        Game.WatchAd(button);
+        Assert.False(ChipOffers.For(Game.ChipAt(0)).HasFlag(offer));
+    }
+
     [Fact]
     public void Ads_raise_and_split_a_unit_once_a_day_each()
     {

@@ -115,5 +115,12 @@ public sealed class EquipmentTests
         game.Tap("EQ_Energy");
         game.Tap("GetForGems");
         Assert.Equal((100, 100), (Currency.eqEnergy.value, Currency.energy.value));
+
+        game.Tap("EQ_Energy");
+        game.CloseAd("GetForAd");
+        Assert.Equal(100, Currency.eqEnergy.value);
+        game.WaitUntil(() => game.CanWatchAd, seconds: 60);
+        game.WatchAd("GetForAd");
+        Assert.Equal((110, 100, 1), (Currency.eqEnergy.value, Currency.energy.value, EnergyRefill.Equipment.Ads.Count));
     }
 }

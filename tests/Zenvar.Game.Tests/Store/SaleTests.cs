@@ -90,6 +90,20 @@ public sealed class SaleTests
     }
 
     [Fact]
+    public void A_booster_is_bought_for_its_currency_and_delivered()
+    {
+        const int purse = 50_000;
+        using var game = ShopTests.Open(Saves.AtLevel(8).With("CURRENCY_Gem", purse).With("CURRENCY_Coin", purse));
+        var slot = Boosters.Slots[1];
+        var (item, stock) = (slot.Item!, slot.Left);
+
+        ShopTests.Buy(game, "Booster2/Price");
+
+        Assert.True(StorageController.Instance.Contains(item.id));
+        Assert.Equal((purse - item.shopCoinsPrice, purse, stock - 1), (Currency.coins.value, Currency.gems.value, slot.Left));
+    }
+
+    [Fact]
     public void A_booster_slot_has_the_stock_of_the_item_it_shows()
     {
         using var game = new Driver(Saves.AtLevel(1));
