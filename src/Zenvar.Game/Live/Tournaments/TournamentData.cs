@@ -7,6 +7,8 @@ public sealed class TournamentData
 {
     public const string SavePath = "TOURNAMENT";
 
+    private const string scoreKey = "TOURNAMENT_SCORE";
+
     private static readonly JsonSerializerOptions format = new() { IncludeFields = true, RespectNullableAnnotations = true };
 
     public string userName = "";
@@ -25,6 +27,8 @@ public sealed class TournamentData
         {
             var data = Prefs.GetString(SavePath) is { Length: > 0 } json ? JsonSerializer.Deserialize<TournamentData>(json, format) : null;
             data?.rewards.RemoveAll(reward => reward is null);
+            if (data?.tournament is { } current)
+                current.PlayerScore = Math.Max(current.PlayerScore, Prefs.GetInt(scoreKey));
             return data ?? new();
         }
         catch (JsonException exception)
@@ -34,7 +38,14 @@ public sealed class TournamentData
         }
     }
 
-    public void Save() => SaveController.save(SavePath, JsonSerializer.Serialize(this, format));
+    public void Save()
+    {
+        Prefs.DeleteKey(scoreKey);
+        SaveController.save(SavePath, JsonSerializer.Serialize(this, format));
+    }
+
+    /// <summary>Every merge scores and the record is large, so a newer score waits beside it until the next <see cref="Save"/>.</summary>
+    public void SaveScore() => SaveController.save(scoreKey, tournament!.PlayerScore);
 
     public void AddReward(ActiveTournament finished) => rewards.Add(new(finished.Id, finished.GetPlayerPlace(), finished.Leaderboard.Length));
 }

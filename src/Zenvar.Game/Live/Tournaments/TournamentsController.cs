@@ -12,6 +12,7 @@ public sealed class TournamentsController
     private bool _constructed;
     private bool updatePlayerPositionDelayedStarted;
     private bool isSaveDue;
+    private bool isScoring;
     private Routine? _updateCoroutine;
 
     public TournamentsController(TournamentConfig config) => (Config, displays) = (config, new(this));
@@ -136,7 +137,13 @@ public sealed class TournamentsController
         Tournament.Started += OnEntered;
     }
 
-    private void OnChanged() => isSaveDue = true;
+    private void OnChanged()
+    {
+        if (isScoring)
+            Data.SaveScore();
+        else
+            isSaveDue = true;
+    }
 
     private bool RefreshTournaments()
     {
@@ -224,7 +231,9 @@ public sealed class TournamentsController
         if (!Dates.CanStart())
             return;
 
+        isScoring = true;
         Tournament.PlayerScore = int.CreateSaturating(PlayerScore + value);
+        isScoring = false;
         if (HasUnlocked && PlayerScore >= Config.ScoreToUnlock)
             Tournament.IsTakingPart = true;
         _updateCoroutine?.Stop();
