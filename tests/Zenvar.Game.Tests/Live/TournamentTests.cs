@@ -44,6 +44,12 @@ public sealed class TournamentTests
         game.DismissPopups();
         game.DragCell(2, 3);
         Assert.Equal((32, false), (Service.PlayerScore, Service.IsTakingPart));
+
+        game.KillAndStart();
+        Assert.Equal(32, Service.PlayerScore);
+        game.RestartAfter(TimeSpan.FromDays(4));
+        game.KillAndStart();
+        Assert.Equal(0, Service.PlayerScore);
     }
 
     [Theory]
