@@ -29,8 +29,9 @@ public sealed class ArenaTests
         game.OpenBattle();
         Assert.True(game.FightToTheEnd());
         game.GoHome();
-        game.OpenArena();
-        Assert.Equal(1, Arena.SeasonNumber);
+        QuestController.Instance.MoveTo(MoveToType.ToArenaUI);
+        game.WaitUntil(() => game.Screen == nameof(ArenaUI));
+        Assert.Equal((1, 29), (Arena.SeasonNumber, Arena.ArenaLeaderboard.leadearboardEntryDataList.Count));
     }
 
     [Theory]
@@ -46,6 +47,8 @@ public sealed class ArenaTests
         var formation = Arena.CurrentEnemyData!.BotUnitIds;
         Assert.Equal(formation.Split(','), BattleController.enemyUnits.Select(enemy => enemy.item.id));
         game.FightRival();
+        game.Wait(1);
+        Assert.Null(game.FindPressable("Close"));
         var settled = Player.ArenaPoints;
         MainScene.Get<ArenaCombatResultsPopup>().Active = false;
         MainScene.Get<ArenaCombatResultsPopup>().Active = true;
@@ -93,42 +96,98 @@ public sealed class ArenaTests
             .With("ARENA_PLAYER_DATA_3", "{broken"));
         game.OpenArena();
         Assert.Equal((2990, 3000), (Player.ArenaPoints, Arena.ArenaLeaderboard.entrySortList[0].ArenaPoints));
+        var remade = Arena.ArenaLeaderboard.leadearboardEntryDataList[2];
+        Assert.Equal((3, Arena.arenaConfig.NoAvatarSprite), (remade.Id, remade.Avatar));
+        Assert.NotEmpty(remade.Name);
         Assert.Equal(Arena.arenaConfig.RatingPowerPairsList[^1].power, Arena.arenaConfig.DrawMight(9000));
     }
 
     [Fact]
-    public void Formations_are_near_their_might_and_replay()
+    public void Formations_reach_their_might_and_replay()
     {
         using var game = new Driver(gladiator);
         foreach (var (level, pair) in new[] { 30, 150, 500 }.SelectMany(_ => Arena.arenaConfig.RatingPowerPairs, ValueTuple.Create))
         {
-            var formations = Enumerable.Range(0, 40).Select(_ => Arena.arenaCombatGenerator.Compose(pair.power, level)).ToList();
-            Assert.InRange(formations.Average(units => units.Sum(item => item.unit!.might)) / pair.power, .95, 1.3);
+            var ratios = Enumerable.Range(0, 40)
+                .Select(_ => Arena.arenaCombatGenerator.Compose(pair.power, level).Sum(item => item.unit!.might) / (double)pair.power).ToList();
+            Assert.InRange(ratios.Min(), .97, 2);
+            Assert.InRange(ratios.Average(), 1, 1.2);
         }
 
         var recorded = Arena.arenaCombatGenerator.Compose(20_000, 30);
         Assert.Equal(recorded, Arena.arenaCombatGenerator.Compose(20_000, 30, string.Join(',', recorded)));
     }
 
+    [Fact]
+    public void An_empty_budget_fields_one_unit_drawn_evenly_over_the_listed_levels()
+    {
+        using var game = new Driver(gladiator);
+        var formations = Enumerable.Range(0, 1200).Select(_ => Arena.arenaCombatGenerator.Compose(0, 500)).ToList();
+        Assert.All(formations, units => Assert.Single(units));
+        var levels = formations.GroupBy(units => units[0].level).ToDictionary(group => group.Key, group => group.Count());
+        Assert.Equal([2, 3, 4, 5, 6, 7], levels.Keys.Order());
+        Assert.All(levels.Values, count => Assert.InRange(count, 150, 250));
+    }
+
+    [Fact]
+    public void Only_arena_fights_replay_and_record_a_rival()
+    {
+        using var game = new Driver(gladiator);
+        game.Deploy("Infantry_12");
+        game.OpenArena();
+        game.ChallengeRival();
+        var rival = Arena.CurrentEnemyData!;
+        var (key, recorded) = ($"ARENA_PLAYER_DATA_{rival.Id}", rival.BotUnitIds);
+        var record = Prefs.GetString(key);
+        game.Tap("Back");
+        game.Wait(3);
+        BattleController.instance.startFormation(BattleType.HPEvent);
+        game.WaitUntil(() => game.Screen == nameof(BattleUI));
+        var fielded = string.Join(',', BattleController.enemyUnits.Select(enemy => enemy.item.id));
+        Assert.False(recorded.StartsWith(fielded, StringComparison.Ordinal));
+        Assert.Equal((recorded, record), (rival.BotUnitIds, Prefs.GetString(key)));
+    }
+
+    [Fact]
+    public void The_authored_arena_pays_every_place_and_a_loss_costs_less_against_a_stronger_rival()
+    {
+        using var game = new Driver(gladiator);
+        var config = Arena.arenaConfig;
+        Assert.Equal(config.LeadearboarEntriesCount + 1, config.PlaceRewardDataList.Count);
+        Assert.Equal(-Math.Sign(config.DefatChangeValue2), Math.Sign(config.DefeatChangeValue1));
+        Assert.True(config.CalculateDefeatRatingChange(500, 700) > config.CalculateDefeatRatingChange(500, 300));
+    }
+
     [Theory]
     [InlineData(-8)]
     [InlineData(0)]
     [InlineData(9)]
-    public void Five_weeks_pay_every_season_and_day_once(int utcOffset)
+    public void Five_weeks_and_a_long_absence_pay_every_season_and_day_once(int utcOffset)
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(utcOffset), null, null);
         using var game = new Driver(new DriverOptions { Save = gladiator, Zone = zone });
         game.OpenArena();
-        var day = 0;
-        foreach (var absence in (int[])[1, 1, 3, 8, 1, 1, 6, 7, 1, 6])
+        Assert.NotEqual(1, Player.Place);
+        var (day, seasonStart, seasons) = (0, 0, 1);
+        foreach (var absence in (int[])[1, 1, 3, 0, 8, 1, 1, 6, 7, 1, 6, 31, 2])
         {
-            var (seasonGems, endsSeason) = (Player.SeasonRewardValue, (day + absence) % 14 == 0);
+            var seasonGems = Player.SeasonRewardValue;
             day += absence;
+            var ended = (day - seasonStart) / 14;
+            if (ended > 0)
+                (seasons, seasonStart) = (seasons + 1, day);
             game.RestartAfter(TimeSpan.FromDays(absence));
             game.GoHome();
             game.OpenArena();
-            Assert.Equal((1 + day / 14, endsSeason ? seasonGems : 0), (Arena.SeasonNumber, ArenaRewards.TotalSeasonGemReward));
-            Assert.Equal((endsSeason ? 1 : absence) * Player.DailyRewardCoinsValue, ArenaRewards.TotalDailyCoinReward);
+            Assert.Equal((seasons, ended * seasonGems), (Arena.SeasonNumber, ArenaRewards.TotalSeasonGemReward));
+            Assert.Equal((ended > 0 ? 1 : absence) * Player.DailyRewardCoinsValue, ArenaRewards.TotalDailyCoinReward);
+            if (absence == 0)
+            {
+                Assert.Null(game.Popup);
+                continue;
+            }
+
+            Assert.Null(game.FindPressable("Close"));
             var gems = Currency.gems.value + ArenaRewards.TotalDailyGemReward + ArenaRewards.TotalSeasonGemReward;
             game.Tap("Claim");
             game.Wait(3);

@@ -16,7 +16,8 @@ public sealed class ArenaCombatGenerator(ArenaConfig arenaConfig)
     {
         var rival = battle.battleType == BattleType.Arena ? ArenaController.Instance.CurrentEnemyData : null;
         var task = battle.battleType == BattleType.HPEvent ? HPEventTask.instance : null;
-        var budget = rival?.Might ?? (task is null ? defaultBudget : (int)(task.percentForFight * HPEventController.playerMightOnStartEvent));
+        var budget = rival?.Might
+            ?? (task is null ? defaultBudget : TaskBudget(task.percentForFight * HPEventController.playerMightOnStartEvent));
         var formation = Compose(budget, BattleController.level.level, rival?.BotUnitIds ?? "", task?.unitsForFight);
         foreach (var (index, item) in formation.Index())
             battle.PlaceEnemy(item.unit!, Muster.EnemyPlace(index / side, index % side));
@@ -64,6 +65,9 @@ public sealed class ArenaCombatGenerator(ArenaConfig arenaConfig)
             return available.FindAll(item => item.type == type).RandomObject();
         }
     }
+
+    /// <summary>A share of the player's might, truncated; one too large to count leaves a single unit.</summary>
+    private static int TaskBudget(float might) => float.IsFinite(might) ? (int)might : int.MinValue;
 
     private static float DrawFillChance(int budget) => budget switch
     {

@@ -29,7 +29,8 @@ public sealed class ArenaConfig
     public List<BotRatingChangeGroup> BotRatingChangeList { get; init; } = [];
     public List<UnitSpawnPresetData> UnitSpawnPresetsDataList { get; init; } = [];
     public string ArenaBattleEnvironmentPrefab { get; init; } = "";
-    public int BotCount { get; init; }
+    /// <summary>The bots of a season; the place rewards need one entry more, for the player.</summary>
+    public int LeadearboarEntriesCount { get; init; }
     public int SeasonSeconds { get; init; }
     public int BotRatingSeconds { get; init; }
     public int FreeAttemptsSeconds { get; init; }

@@ -26,7 +26,7 @@ public sealed class ArenaLeaderboard(ArenaConfig config)
         if (!playerEntryData.Load())
             playerEntryData.ArenaPoints = CurrentPlayerPoints > 0 ? CurrentPlayerPoints : config.StartPlayerRating;
         playerEntryData.Might = BattleController.playerMight;
-        for (var id = 1; id <= config.BotCount; id++)
+        for (var id = 1; id <= config.LeadearboarEntriesCount; id++)
         {
             var bot = new ArenaLeaderboardPlayerData(id);
             if (bot.Load())
@@ -47,7 +47,7 @@ public sealed class ArenaLeaderboard(ArenaConfig config)
         leadearboardEntryDataList.ForEach(bot => bot.IsRetired = true);
         leadearboardEntryDataList.Clear();
         var unusedNames = config.BotAvatarsArray.Keys.ToList();
-        for (var id = 1; id <= config.BotCount; id++)
+        for (var id = 1; id <= config.LeadearboarEntriesCount; id++)
             leadearboardEntryDataList.Add(CreateBot(id, unusedNames));
         SortLeaderboard();
     }

@@ -4,7 +4,7 @@ namespace Zenvar.Game.Live.Arena.Screens;
 public sealed class ArenaUI(ArenaController arena) : GameScreen
 {
     private readonly ArenaLeaderboardEntryView[] rows =
-        [.. Enumerable.Range(0, arena.arenaConfig.BotCount + 1).Select(_ => new ArenaLeaderboardEntryView())];
+        [.. Enumerable.Range(0, arena.arenaConfig.LeadearboarEntriesCount + 1).Select(_ => new ArenaLeaderboardEntryView())];
 
     private readonly ArenaLeaderboardEntryView pinnedRow = new() { Name = "PinnedRow" };
     private readonly Label title = Kit.Caption("", 64), seasonLeft = Kit.Caption("", 34);
