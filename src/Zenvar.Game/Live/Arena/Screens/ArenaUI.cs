@@ -17,7 +17,9 @@ public sealed class ArenaUI(ArenaController arena) : GameScreen
     protected override Node Build()
     {
         arena.arenaSeasonTimer.timerText = seasonLeft;
-        list = new ScrollView(new Column(rows) { Spacing = 10 }.Wide()) { Name = "List" };
+        // The last rows can scroll clear of the pinned row.
+        var clearance = new Node { Size = new(0, 130) };
+        list = new ScrollView(new Column([.. rows, clearance]) { Spacing = 10 }.Wide()) { Name = "List" };
         var board = new Box(Theme.Plate(Tone.Night) with { Radius = 44 })
         {
             Children =
