@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zenvar.Playtest.Bot;
 
 namespace Zenvar.Game.Tests.Arena;
@@ -32,6 +33,7 @@ public sealed class ArenaTests
         QuestController.Instance.MoveTo(MoveToType.ToArenaUI);
         game.WaitUntil(() => game.Screen == nameof(ArenaUI));
         Assert.Equal((1, 29), (Arena.SeasonNumber, Arena.ArenaLeaderboard.leadearboardEntryDataList.Count));
+        Assert.Single(Reported(game, "arena_available"));
     }
 
     [Theory]
@@ -169,13 +171,18 @@ public sealed class ArenaTests
         game.OpenArena();
         Assert.NotEqual(1, Player.Place);
         var (day, seasonStart, seasons) = (0, 0, 1);
+        List<string> seasonPayouts = [];
         foreach (var absence in (int[])[1, 1, 3, 0, 8, 1, 1, 6, 7, 1, 6, 31, 2])
         {
             var seasonGems = Player.SeasonRewardValue;
             day += absence;
             var ended = (day - seasonStart) / 14;
             if (ended > 0)
+            {
                 (seasons, seasonStart) = (seasons + 1, day);
+                seasonPayouts.Add($$"""{"reward_type":"hard_currency","reward_amount":{{ended * seasonGems}}}""");
+            }
+
             game.RestartAfter(TimeSpan.FromDays(absence));
             game.GoHome();
             game.OpenArena();
@@ -193,5 +200,19 @@ public sealed class ArenaTests
             game.Wait(3);
             Assert.Equal((gems, null), (Currency.gems.value, game.Popup));
         }
+
+        Assert.Equal(seasonPayouts, SeasonReports(game, "arena_reward_available"));
+        Assert.Equal(seasonPayouts, SeasonReports(game, "arena_reward_claimed"));
     }
+
+    private static IEnumerable<JsonElement> Reported(Driver game, string name) =>
+        File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl")).Select(line => JsonElement.Parse(line))
+            .Where(sent => sent.GetProperty("name").GetString() == name)
+            .Select(sent => sent.GetProperty("data"));
+
+    private static List<string> SeasonReports(Driver game, string name) =>
+    [
+        .. Reported(game, name).Where(data => data.GetProperty("number1").GetInt32() == 2)
+            .Select(data => data.GetProperty("extra1").GetString()!),
+    ];
 }
