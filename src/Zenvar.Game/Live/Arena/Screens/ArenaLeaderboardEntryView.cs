@@ -19,12 +19,16 @@ public sealed class ArenaLeaderboardEntryView : ArenaEntryCard
         Add(Kit.Amount("ui/gem", seasonRewardText, 50).Sized(ColumnWidth, 60).At(Align.Right, SeasonColumn, -3));
     }
 
+    /// <summary>The pinned copy of the player's row shows the place as a number, whatever it is.</summary>
+    public bool ShowsMedal { get; init; } = true;
+
     public override void SetupView(ArenaLeaderboardPlayerData entry)
     {
         base.SetupView(entry);
         Style = entry.isPlayerData ? Theme.Plate(Tone.Gold) with { Radius = 30, Lip = 6 } : Theme.Card;
-        placeImage.Art = entry.Place <= medals ? $"ui/medal_{entry.Place}" : null;
-        placeText.Text = entry.Place <= medals ? "" : $"{entry.Place}";
+        var medal = ShowsMedal && entry.Place <= medals;
+        placeImage.Art = medal ? $"ui/medal_{entry.Place}" : null;
+        placeText.Text = medal ? "" : $"{entry.Place}";
         (dailyRewardText.Text, seasonRewardText.Text) = ($"{entry.DailyRewardGemsValue}", $"{entry.SeasonRewardValue}");
     }
 }

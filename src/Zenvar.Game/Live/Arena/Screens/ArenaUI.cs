@@ -6,7 +6,7 @@ public sealed class ArenaUI(ArenaController arena) : GameScreen
     private readonly ArenaLeaderboardEntryView[] rows =
         [.. Enumerable.Range(0, arena.arenaConfig.LeadearboarEntriesCount + 1).Select(_ => new ArenaLeaderboardEntryView())];
 
-    private readonly ArenaLeaderboardEntryView pinnedRow = new() { Name = "PinnedRow" };
+    private readonly ArenaLeaderboardEntryView pinnedRow = new() { Name = "PinnedRow", ShowsMedal = false };
     private readonly Label title = Kit.Caption("", 64), seasonLeft = Kit.Caption("", 34);
     private ScrollView list = null!;
 
