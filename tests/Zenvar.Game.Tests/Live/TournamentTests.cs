@@ -148,6 +148,7 @@ public sealed class TournamentTests
 
     [Theory]
     [InlineData("UpdateFrequency", "0")]
+    [InlineData("UpdateFrequency", "-60")]
     [InlineData("UpdateFrequency", "0.001")]
     [InlineData("Duration", "0")]
     [InlineData("BotsCount", "-1")]
