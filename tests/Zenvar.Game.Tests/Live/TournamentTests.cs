@@ -7,7 +7,7 @@ public sealed class TournamentTests
     private static TournamentsController Service => TournamentsController.Instance;
 
     [Fact]
-    public void Merges_and_gems_score_until_the_player_joins_and_the_name_is_kept_as_typed()
+    public void Merges_and_gems_score_until_the_player_joins_the_name_is_kept_as_typed_and_the_place_pays()
     {
         // A player who takes the name of a faceless, renamed bot is still shown under that name.
         using var game = new Driver(unlocked.With("CURRENCY_Gem", 50).With("BOTS_NO_AVATAR", "Aldric").With("BOTS_RANDOM_NAME", "Aldric"));
@@ -32,6 +32,16 @@ public sealed class TournamentTests
 
         game.KillAndStart();
         Assert.True(Service.Data.tournament is { PlayerScore: 46, IsTakingPart: true, UserName: "Aldric" });
+
+        game.Skip(TimeSpan.FromDays(4));
+        while (!game.TryWaitUntil(() => game.Popup == nameof(TournamentFinishedPopup), seconds: 2))
+            game.Tap("Close");
+        var (place, gems) = (Service.Data.rewards.Single().Place, Currency.gems.value);
+        var prize = Service.Config.GetReward(place)!.First(reward => reward is { item: null, currencyType: ItemType.Gem }).count;
+        game.Tap("Claim");
+        game.Wait(2);
+        Assert.Equal((gems + prize, 0, "Aldric"), (Currency.gems.value, Service.Data.rewards.Count, Service.Data.userName));
+        Assert.Equal(2, Service.tournamentNumber);
     }
 
     [Fact]
