@@ -17,4 +17,23 @@ public sealed class TournamentRulesTests
         var slots = BotSchedule.GetLogins(Clock.UtcNow, Clock.UtcNow.AddSeconds(config.Duration), TimeSpan.FromHours(1)).ToArray();
         Assert.All(Enumerable.Range(1, 300), max => Assert.InRange(BotSchedule.GetScores(max, config, slots).Sum(step => step.Score), 1, max));
     }
+
+    [Fact]
+    public void The_leaders_maxima_come_back_by_their_places_after_a_restart()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        RCScoreModificator[] rules = [new() { Position = 3, Min = 500, Max = 600 }, new() { Position = 7, Min = 300, Max = 400 }];
+        var drawn = Configured().CreateMaxScoresForWinningPositions("cup", 42);
+
+        game.KillAndStart();
+        Assert.Equal(drawn, Configured().CreateMaxScoresForWinningPositions("cup", 42));
+        Assert.True(drawn is [>= 500 and <= 600, >= 300 and <= 400]);
+
+        TournamentConfig Configured()
+        {
+            var config = Assets.Load<TournamentConfig>(TournamentConfig.Path);
+            config.SetArrays(rules, config.BotNames, config.Thresholds, config.Ranges);
+            return config;
+        }
+    }
 }

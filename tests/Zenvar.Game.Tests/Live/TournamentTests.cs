@@ -7,9 +7,10 @@ public sealed class TournamentTests
     private static TournamentsController Service => TournamentsController.Instance;
 
     [Fact]
-    public void Merges_and_gems_score_until_the_player_joins_and_the_name_is_kept_as_typed()
+    public void Merges_and_gems_score_until_the_player_joins_the_name_is_kept_as_typed_and_the_place_pays()
     {
-        using var game = new Driver(unlocked.With("CURRENCY_Gem", 50));
+        // A player who takes the name of a faceless, renamed bot is still shown under that name.
+        using var game = new Driver(unlocked.With("CURRENCY_Gem", 50).With("BOTS_NO_AVATAR", "Aldric").With("BOTS_RANDOM_NAME", "Aldric"));
         game.OpenBoard();
         game.DragCell(0, 1);
         Currency.gems.spend(5, "test");
@@ -19,18 +20,28 @@ public sealed class TournamentTests
         game.WaitUntil(() => game.Popup == nameof(TournamentInfoPopup));
         game.Tap("Play");
         game.Tap("Tournament");
-        foreach (var name in (string[])["<b>Ada</b>", "Зоряна", "さくら", "  "])
+        foreach (var name in (string[])["<b>Ada</b>", "Зоряна", "さくら", "Aldric", "  "])
         {
             game.Tap("Mine/EditName");
             game.WaitUntil(() => game.Popup == nameof(EditNamePopup));
             game.Type(name);
             game.Tap("Confirm");
             game.Wait(1);
-            Assert.Contains(game.Shown<Label>(), label => label.Text == (name == "  " ? "さくら" : name) && !label.Style.Markup);
+            Assert.Contains(game.Shown<Label>(), label => label.Text == (name == "  " ? "Aldric" : name) && !label.Style.Markup);
         }
 
         game.KillAndStart();
-        Assert.True(Service.Data.tournament is { PlayerScore: 46, IsTakingPart: true, UserName: "さくら" });
+        Assert.True(Service.Data.tournament is { PlayerScore: 46, IsTakingPart: true, UserName: "Aldric" });
+
+        game.Skip(TimeSpan.FromDays(4));
+        while (!game.TryWaitUntil(() => game.Popup == nameof(TournamentFinishedPopup), seconds: 2))
+            game.Tap("Close");
+        var (place, gems) = (Service.Data.rewards.Single().Place, Currency.gems.value);
+        var prize = Service.Config.GetReward(place)!.First(reward => reward is { item: null, currencyType: ItemType.Gem }).count;
+        game.Tap("Claim");
+        game.Wait(2);
+        Assert.Equal((gems + prize, 0, "Aldric"), (Currency.gems.value, Service.Data.rewards.Count, Service.Data.userName));
+        Assert.Equal(2, Service.tournamentNumber);
     }
 
     [Fact]
@@ -95,8 +106,17 @@ public sealed class TournamentTests
         (Service.Data.tournament!.PlayerScore, Service.Data.tournament.IsTakingPart) = (100_000, true);
         game.RestartAfter(TimeSpan.FromDays(4));
         game.KillAndStart();
+        var quest = new CampaignQuestData { Id = "Prizes", ActionType = QuestActionType.GetPrizeInTournament, ActionsCount = 5 };
+        quest.Initialize();
+        QuestController.Instance.AllQuestList.Add(quest);
         while (!game.TryWaitUntil(() => game.Popup == nameof(TournamentFinishedPopup), seconds: 2))
             game.Tap("Close");
+
+        // Pushed aside before it is taken, the result is set up again when it comes back.
+        UIController.instance.ShowPopup<SettingsPopup>();
+        game.Wait(1);
+        game.Tap("Close");
+        game.WaitUntil(() => game.Popup == nameof(TournamentFinishedPopup));
         var gems = Currency.gems.value;
         game.Tap("Claim");
         game.TryTap("Close");
@@ -106,7 +126,7 @@ public sealed class TournamentTests
         game.Wait(2);
 
         Assert.Equal((gems + 100, 0, null), (Currency.gems.value, Service.Data.rewards.Count, game.Popup));
-        Assert.Equal(1, Service.tournamentNumber);
+        Assert.Equal((1, 1), (Service.tournamentNumber, quest.CurrentActionsCount));
     }
 
     [Fact]
@@ -138,12 +158,14 @@ public sealed class TournamentTests
 
     [Theory]
     [InlineData("UpdateFrequency", "0")]
+    [InlineData("UpdateFrequency", "-60")]
     [InlineData("UpdateFrequency", "0.001")]
     [InlineData("Duration", "0")]
     [InlineData("BotsCount", "-1")]
     [InlineData("MinLoginsPerDay", "9")]
     [InlineData("BotMaxScoreRules", "[]")]
     [InlineData("BotMaxScoreRules", """[{"Min":2,"Max":1}]""")]
+    [InlineData("BotsCount", "1000")]
     public void A_hostile_remote_record_is_refused_and_the_authored_one_runs(string member, string value)
     {
         var remote = $$$"""
@@ -153,5 +175,23 @@ public sealed class TournamentTests
         using var game = new Driver(new DriverOptions { Save = unlocked, RemoteConfig = remote });
         Assert.Contains($"Remote key 'TournamentConfig' was skipped: {member} is out of range.", game.LogLines);
         Assert.Equal(("daily", 50), (Service.Data.tournament!.Id, Service.Leaderboard.Entries.Count));
+    }
+
+    [Fact]
+    public void A_remote_record_without_its_optional_lists_runs()
+    {
+        const string remote = """
+            {"TournamentConfig": {"Id": "remote", "Duration": 9000, "UpdateFrequency": 60, "BotsCount": 3,
+             "BotMaxScoreRules": [{"Position": 1, "Min": 5, "Max": 9}] }}
+            """;
+        using var game = new Driver(new DriverOptions { Save = unlocked, RemoteConfig = remote });
+        Service.Position = 4;
+        Service.Data.tournament!.IsTakingPart = true;
+        Service.Position = 1;
+        game.Wait(1);
+
+        Assert.Equal(("remote", 4), (Service.Data.tournament.Id, Service.Leaderboard.Entries.Count));
+        Assert.All(Service.Leaderboard.Entries, entry => Assert.Null(entry.Rewards));
+        Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Remote key 'TournamentConfig'"));
     }
 }

@@ -19,7 +19,7 @@ internal sealed class TournamentsTour : ITour
         game.Tap("Tournament");
         game.Tap("Mine/EditName");
         game.Wait(1);
-        game.Type("Зоряна さくら");
+        game.Type("<b>Зоряна</b> さくら山田");
         album.Snap("tournament_name");
         game.Tap("Confirm");
         album.Snap("tournament_leaderboard", after: 1);

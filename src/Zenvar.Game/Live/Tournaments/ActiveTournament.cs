@@ -31,7 +31,12 @@ public sealed class ActiveTournament : IComparer<PlayerData>, IJsonOnDeserialize
     }
 
     public event Action? UserNameChanged;
+
+    /// <summary>The name or the joined flag has changed.</summary>
     public event Action? Changed;
+
+    /// <summary>Apart from <see cref="Changed"/>: a score changes at every merge, while the rest of the record stays as it was.</summary>
+    public event Action? ScoreChanged;
     public event Action<bool>? Started;
 
     [JsonIgnore] public string Id { get => _id; set => _id = value; }
@@ -75,7 +80,7 @@ public sealed class ActiveTournament : IComparer<PlayerData>, IJsonOnDeserialize
             if (value == _userScore)
                 return;
             _userScore = value;
-            Changed?.Invoke();
+            ScoreChanged?.Invoke();
         }
     }
 

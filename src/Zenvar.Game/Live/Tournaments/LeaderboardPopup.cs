@@ -18,7 +18,7 @@ public sealed class LeaderboardPopup : AnimatedPopup, IParametricWindow<Leaderbo
         entryProvider = new(rows, () => new());
         timerView = new(time) { IgnoreLayout = true };
         list = Kit.List(rows, 1040);
-        var rules = Kit.Column(Kit.Showcase(new Picture("ui/cup", 300), 380), TournamentRules.Build()).Wide();
+        var rules = Kit.Column([Kit.Showcase(new Picture("ui/cup", 300), 380), .. TournamentRules.Cards()]).Wide(24);
         infoBack = new Group("Rules", Kit.Clickable("Paper", default, OnClickOutside, Kit.Plate(Theme.Well), rules).Filling())
         {
             IgnoreLayout = true,

@@ -86,5 +86,5 @@ public sealed class TournamentConfig : IRemoteConfigSORecord<RCTournamentConfig>
     private static List<string> Shuffled(List<string> names) => [.. names.ToList().Shuffle()];
 
     /// <summary>The prize of a band of places.</summary>
-    public sealed record RewardSetting(RewardRange Range, OfferItem[] Value);
+    public sealed record RewardSetting(RewardRange Range, OfferItem[] Value) : RangedValue<OfferItem[]>(Range, Value);
 }

@@ -12,7 +12,6 @@ public sealed class TournamentsController
     private bool _constructed;
     private bool updatePlayerPositionDelayedStarted;
     private bool isSaveDue;
-    private bool isScoring;
     private Routine? _updateCoroutine;
 
     public TournamentsController(TournamentConfig config) => (Config, displays) = (config, new(this));
@@ -134,16 +133,13 @@ public sealed class TournamentsController
     private void Subscribe()
     {
         Tournament.Changed += OnChanged;
+        Tournament.ScoreChanged += StoreScore;
         Tournament.Started += OnEntered;
     }
 
-    private void OnChanged()
-    {
-        if (isScoring)
-            Data.SaveScore();
-        else
-            isSaveDue = true;
-    }
+    private void OnChanged() => isSaveDue = true;
+
+    private void StoreScore() => Data.SaveScore();
 
     private bool RefreshTournaments()
     {
@@ -154,6 +150,7 @@ public sealed class TournamentsController
 
             Finish(current);
             current.Changed -= OnChanged;
+            current.ScoreChanged -= StoreScore;
             current.Started -= OnEntered;
         }
 
@@ -201,13 +198,14 @@ public sealed class TournamentsController
         var isNew = RefreshTournaments();
         Timer.actionEnd -= OnElapsed;
         TimerController.Remove(Timer);
-        CreateTimer();
-        if (!isNew)
-            return;
+        if (isNew)
+        {
+            JoinedTournament?.Invoke(false);
+            Subscribe();
+            displays.ShowPendingPrizes();
+        }
 
-        JoinedTournament?.Invoke(false);
-        Subscribe();
-        displays.ShowPendingPrizes();
+        CreateTimer();
     }
 
     private void OnTaskCompleted(Task task)
@@ -231,9 +229,7 @@ public sealed class TournamentsController
         if (!Dates.CanStart())
             return;
 
-        isScoring = true;
         Tournament.PlayerScore = int.CreateSaturating(PlayerScore + value);
-        isScoring = false;
         if (HasUnlocked && PlayerScore >= Config.ScoreToUnlock)
             Tournament.IsTakingPart = true;
         _updateCoroutine?.Stop();

@@ -42,7 +42,7 @@ public sealed class TournamentsConverter(ItemSimpleConverter items, OfferItemsCo
     {
         var rules = ConvertEach(rcModel.BotMaxScoreRules, rule => rule);
         var names = ConvertEach(rcModel.BotNames ?? [], name => name);
-        var bands = ConvertEach(rcModel.Ranges, ConvertBand);
+        var bands = ConvertEach(rcModel.Ranges ?? [], ConvertBand);
         Validate(rcModel, rules);
 
         model.Id = rcModel.Id ?? "";
@@ -64,11 +64,14 @@ public sealed class TournamentsConverter(ItemSimpleConverter items, OfferItemsCo
 
     private static void Validate(RCTournamentConfig record, List<RCScoreModificator> rules)
     {
-        const int day = 86_400, mostSlots = 10_000, mostBots = 1_000;
+        const int day = 86_400, mostSlots = 10_000, mostBots = 1_000, mostBotSlots = 50_000;
         Check(record.Duration is > 0 and <= 366 * day, "Duration");
         Check(Math.Abs(record.Delay) <= 366 * day, "Delay");
         Check(record.UpdateFrequency <= 366 * day && record.UpdateFrequency >= Math.Max(record.Duration, day) / mostSlots, "UpdateFrequency");
         Check(record.BotsCount is >= 0 and <= mostBots, "BotsCount");
+
+        // Each bot may report at every slot, and the whole field is stored with the record.
+        Check(record.BotsCount * Math.Ceiling(record.Duration / record.UpdateFrequency) <= mostBotSlots, "BotsCount");
         Check(record.MinLoginsPerDay >= 0 && record.MinLoginsPerDay <= record.MaxLoginsPerDay, "MinLoginsPerDay");
         Check(record.MaxLoginsPerDay <= mostSlots, "MaxLoginsPerDay");
         Check(rules.Count > 0 && rules.TrueForAll(rule => rule.Min <= rule.Max && rule.Max < int.MaxValue / 2), "BotMaxScoreRules");

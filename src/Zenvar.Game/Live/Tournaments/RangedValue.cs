@@ -1,0 +1,4 @@
+namespace Zenvar.Game.Live.Tournaments;
+
+/// <summary>A value that holds for a band of places.</summary>
+public abstract record RangedValue<T>(RewardRange Range, T Value);
