@@ -1,3 +1,5 @@
+using Zenvar.Playtest.Bot;
+
 namespace Zenvar.Game.Tests.Live;
 
 public sealed class HeroPathTests
@@ -22,4 +24,67 @@ public sealed class HeroPathTests
             game.RestartAfter(TimeSpan.FromDays(week == 3 ? 16 : 2));
         }
     }
+
+    [Fact]
+    public void Points_bought_for_gems_climb_the_track_to_a_full_bundle_that_pays_once()
+    {
+        using var game = new Driver(HeroPathSaves.Open);
+        game.AwaitHeroPath();
+        game.FollowLessons();
+        var config = HPEventController.HPEventConfig;
+        var bundle = config.HPEventRewardsPanel[^1];
+        game.Tap("HPEventTasksPopup/Rewards");
+
+        Currency.gems.value = 198;
+        game.Tap("BuyPoints");
+        game.Tap("Pack2");
+        Assert.Equal((nameof(ShopPopup), "HPEventBuyPoints", 198, 0), (game.Screen, ShopController.Instance.TempFromString, Currency.gems.value, Currency.HPEventPoints.value));
+
+        game.GoHome();
+        Currency.gems.value = 199 + 49 * 12;
+        game.Tap("HeroPath");
+        game.Tap("HPEventTasksPopup/Rewards");
+        game.Tap("BuyPoints");
+        game.Tap("Pack2");
+        Assert.Equal((49 * 12, 200), (Currency.gems.value, Currency.HPEventPoints.value));
+        for (var pack = 0; pack < 12; pack++)
+            game.Tap("BuyLevel");
+        Assert.Equal((0, 800), (Currency.gems.value, Currency.HPEventPoints.value));
+
+        game.Wait(1.5f);
+        game.ScrollTo(game.Stage.Root.FindActive("ClaimBundle").Single());
+        game.Tap("ClaimBundle");
+        Assert.False(HPEventController.FullBundleClaimed);
+        foreach (var reward in config.HPEventRewardsPanel.SkipLast(1))
+        {
+            BackToTrack(game);
+            game.ScrollTo(game.Stage.Root.FindActive($"Reward{reward.id}").Single());
+            game.Tap($"Reward{reward.id}/Buy");
+        }
+
+        BackToTrack(game);
+        Assert.Equal((true, true), (bundle.Available, Dotted(game, "HeroPath")));
+        var (gems, coins) = (Currency.gems.value, Currency.coins.value);
+        game.Tap("ClaimBundle");
+        game.Wait(2);
+        Assert.Equal((gems + 100, coins + 1000), (Currency.gems.value, Currency.coins.value));
+        Assert.Equal((true, true, false), (HPEventController.FullBundleClaimed, bundle.Claimed, bundle.AvailableClaim));
+        Assert.Empty(game.FindAll("ClaimBundle"));
+
+        game.Tap("Tasks");
+        game.Wait(1);
+        Assert.Equal((false, false), (Dotted(game, "HeroPath"), Dotted(game, "HPEventTasksPopup/Rewards")));
+        Assert.Equal(Vector2.One, game.FindAll("HPEventTasksPopup/Rewards").Single().Scale);
+    }
+
+    // A hero bought on the track opens its own window on top.
+    private static void BackToTrack(Driver game)
+    {
+        game.Wait(2);
+        for (var step = 0; step < 6 && game.Popup != nameof(HPEventRewardsPopup); step++)
+            game.Press(Key.Escape);
+    }
+
+    private static bool Dotted(Driver game, string button) =>
+        game.FindAll(button).Single().Descendants(activeOnly: true).OfType<BadgeDot>().Any();
 }

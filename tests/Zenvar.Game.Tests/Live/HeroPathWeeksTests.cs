@@ -8,7 +8,7 @@ public sealed class HeroPathWeeksTests
 
     // Days and hours from the first Monday, in UTC. Thursday to Sunday is the window. Several sittings fall on another
     // local date than the UTC one in the zones tested; the player misses two windows in a row, and comes back to the
-    // sixth with less than a second of it left.
+    // sixth when a second of it is left at most.
     private static readonly (double Day, double Hour, bool Restart)[] sittings =
     [
         (3, 2, true), (3, 19, false), (4, 15, true), (6, 22, false), (7, 1, false), (8, 20, true),
