@@ -77,6 +77,47 @@ public sealed class HeroPathTests
         Assert.Equal(Vector2.One, game.FindAll("HPEventTasksPopup/Rewards").Single().Scale);
     }
 
+    [Fact]
+    public void Two_quick_claims_each_pay_their_own_points()
+    {
+        using var game = new Driver(HeroPathSaves.Open);
+        game.AwaitHeroPath();
+        var entry = HPEventController.tasks[0];
+        var next = HPEventController.tasks.Single(task => task.id == entry.nextIds[0]);
+        entry.MakeStep(1, null);
+        next.MakeStep(next.actionsCount, null);
+        entry.Claim(default);
+        next.Claim(default);
+        game.Wait(2);
+        Assert.Equal(entry.rewardsCount + next.rewardsCount, Currency.HPEventPoints.value);
+    }
+
+    [Fact]
+    public void A_fight_won_after_its_event_ended_steps_no_task_of_the_next()
+    {
+        using var game = new Driver(HeroPathSaves.Open);
+        game.AwaitHeroPath();
+        game.FollowLessons();
+        var fight = HPEventTask.instance!;
+        game.Tap("HPEventTasksPopup/Fight");
+        game.Skip(TimeSpan.FromDays(4));
+        Assert.False(HPEventController.available);
+        Assert.True(game.FightToTheEnd());
+        game.GoHome();
+        Assert.Equal((fight.IsFight, 0), (true, fight.CurrentActionsCount));
+    }
+
+    [Fact]
+    public void A_go_to_the_arena_opens_it_set_up_as_its_tab_does()
+    {
+        using var game = new Driver(HeroPathSaves.Open.WithArena());
+        QuestController.Instance.MoveTo(MoveToType.ToArenaUI);
+        game.Wait(1);
+        Assert.Equal((nameof(ArenaUI), true), (game.Screen, ArenaController.Instance.IsInitialized));
+        game.Tap("Challenge");
+        Assert.NotEmpty(game.FindAll("Rival5"));
+    }
+
     // A hero bought on the track opens its own window on top.
     private static void BackToTrack(Driver game)
     {
