@@ -19,6 +19,8 @@ internal sealed class HeroPathTour : ITour
         game.Tap("Reward1/Buy");
         game.Wait(2.5f);
         album.Snap("path_rewards");
+        game.ScrollTo(game.Stage.Root.FindActive("ClaimBundle").Single());
+        album.Snap("path_bundle");
         game.Tap("BuyPoints");
         album.Snap("path_points");
     }
