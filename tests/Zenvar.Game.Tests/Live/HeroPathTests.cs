@@ -54,6 +54,9 @@ public sealed class HeroPathTests
         game.Wait(1.5f);
         game.ScrollTo(game.Stage.Root.FindActive("ClaimBundle").Single());
         game.Tap("ClaimBundle");
+        Assert.Contains(game.Shown<Label>(), label => label.Text == L.s("#fbLevelsLeftText"));
+        game.Wait(2);
+        Assert.DoesNotContain(game.Shown<Label>(), label => label.Text == L.s("#fbLevelsLeftText"));
         Assert.False(HPEventController.FullBundleClaimed);
         foreach (var reward in config.HPEventRewardsPanel.SkipLast(1))
         {
