@@ -67,10 +67,12 @@ public sealed class HeroPathTests
 
         BackToTrack(game);
         Assert.Equal((true, true), (bundle.Available, Dotted(game, "HeroPath")));
-        var (gems, coins) = (Currency.gems.value, Currency.coins.value);
+        var (gems, coins, stored) = (Currency.gems.value, Currency.coins.value, Prefs.GetString("STORAGE_ITEMS"));
         game.Tap("ClaimBundle");
         game.Wait(2);
         Assert.Equal((gems + 100, coins + 1000), (Currency.gems.value, Currency.coins.value));
+        var chips = config.FullBundleRewards.Where(entry => entry.item is not null).Select(entry => entry.item!.id);
+        Assert.Equal(string.Join(',', [stored, .. chips]), Prefs.GetString("STORAGE_ITEMS"));
         Assert.Equal((true, true, false), (HPEventController.FullBundleClaimed, bundle.Claimed, bundle.AvailableClaim));
         Assert.Empty(game.FindAll("ClaimBundle"));
 
