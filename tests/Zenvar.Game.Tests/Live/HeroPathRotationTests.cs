@@ -25,20 +25,33 @@ public sealed class HeroPathRotationTests
         Assert.Same(loop.LoopConfigs[0], loop.GetConfig());
         SaveController.save("HPEVENT_TASK_200_AVAILABLE", 1);
         Assert.Same(loop.LoopConfigs[1], loop.GetConfig());
+        loop.LoopConfigs[1].config[0].config!.HPEventTasksPanel[1].Reset();
+        Assert.Same(loop.LoopConfigs[0], loop.GetConfig());
+
+        SaveController.save(HPEventLoop.HPEventCurrent, -3);
+        Assert.Same(loop.LoopConfigs[0], loop.GetConfig());
+        SaveController.save(HPEventLoop.HPEventCurrent, 9);
+        Assert.Same(loop.LoopConfigs[1], loop.GetConfig());
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("""{ "startDay": 1, "endDay": 3, "config": [{ "HPEventConfigId": "?" }] }""")]
-    [InlineData("""{ "startDay": 5, "endDay": 3, "config": [{ "HPEventConfigId": "FirstPath" }] }""")]
-    [InlineData("""{ "startDay": 5, "endDay": 8, "config": [{ "HPEventConfigId": "FirstPath" }] }""")]
-    public void An_unusable_remote_rotation_is_refused_whole(string paths)
+    [InlineData(""" "LoopConfigs": [] """)]
+    [InlineData(""" "OverrideConfigs": [] """)]
+    [InlineData(""" "LoopConfigs": [{ "startDay": 1, "endDay": 3 }] """)]
+    [InlineData(""" "LoopConfigs": [{ "startDay": 1, "endDay": 3, "config": [{ "HPEventConfigId": "?" }] }] """)]
+    [InlineData(""" "LoopConfigs": [{ "startDay": 5, "endDay": 3, "config": [{ "HPEventConfigId": "FirstPath" }] }] """)]
+    [InlineData(""" "LoopConfigs": [{ "startDay": 0, "endDay": 3, "config": [{ "HPEventConfigId": "FirstPath" }] }] """)]
+    [InlineData(""" "LoopConfigs": [{ "startDay": 5, "endDay": 8, "config": [{ "HPEventConfigId": "FirstPath" }] }] """)]
+    [InlineData(""" "LoopConfigs": [{ "startDay": 4, "endDay": 7, "config": [{ "HPEventConfigId": "FirstPath" }] }], "OverrideConfigs": [{ "startDay": 2, "endDay": 9 }] """)]
+    public void An_unusable_remote_rotation_is_refused_whole_and_the_authored_one_runs(string members)
     {
-        var remote = $$"""{ "HPEventLoop": { "afterDay": 99, "OverrideConfigs": [], "LoopConfigs": [{{paths}}] } }""";
-        using var game = new Driver(new DriverOptions { Save = Saves.AtLevel(1), RemoteConfig = remote });
+        var remote = $$"""{ "HPEventLoop": { "afterDay": 99, {{members}} } }""";
+        using var game = new Driver(new DriverOptions { Save = HeroPathSaves.Open, RemoteConfig = remote });
 
         Assert.Contains(game.LogLines, line => line.StartsWith("Remote key 'HPEventLoop' was skipped"));
         Assert.True(Assets.Load<HPEventLoop>(HPEventLoop.Path) is { afterDay: 0, LoopConfigs.Count: 2 });
+        game.AwaitHeroPath();
+        Assert.True(HPEventController.available);
     }
 
     private static HPEventLoopPath Path(int id) => new() { config = [Record(100, id)] };

@@ -19,6 +19,10 @@ internal sealed class HeroPathTour : ITour
         game.Tap("Reward1/Buy");
         game.Wait(2.5f);
         album.Snap("path_rewards");
+        game.ScrollTo(game.Stage.Root.FindActive("ClaimBundle").Single());
+        game.Tap("ClaimBundle");
+        game.Wait(.5f);
+        album.Snap("path_bundle");
         game.Tap("BuyPoints");
         album.Snap("path_points");
     }

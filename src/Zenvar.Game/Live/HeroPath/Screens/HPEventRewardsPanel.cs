@@ -10,7 +10,12 @@ public sealed class HPEventRewardsPanel : Node
     private readonly List<ItemView> bundleIcons;
     private readonly KitButton bundleButton;
     private readonly Picture fbClaimedIcon = new("ui/check", 124);
-    private readonly Label fbLevelsLeftText = Kit.Caption("#fbLevelsLeftText", 44).Sized(820, 130).Inactive();
+    // A dark pill keeps the note readable over the bundle it rises across.
+    private readonly Box fbLevelsLeftText = new Box(Theme.Pill)
+    {
+        Size = new(820, 110),
+        Children = [Kit.Caption("#fbLevelsLeftText", 42).Filling(new Insets(30, 8))],
+    }.Inactive();
     private readonly ScrollView scroll;
 
     public HPEventRewardsPanel(HPEventConfig config)
