@@ -1,3 +1,5 @@
+using Zenvar.Game.Tests.Store;
+
 namespace Zenvar.Game.Tests.Live;
 
 public sealed class BountyTests
@@ -27,7 +29,14 @@ public sealed class BountyTests
         Assert.Equal([$"{elf}", $"{soldier}"], Bounties.CurrentBusyUnitChipIdsList);
         Assert.False(Bounties.BountyBoard.CanRefresh);
 
-        game.RestartAfter(TimeSpan.FromDays(3));
+
+        // Its time is up, and the end waits for the second of grace: the time left stands at zero.
+        game.Tap("Bounties");
+        game.Skip(TimeSpan.FromDays(3));
+        Assert.Equal((true, TimeSpan.Zero), (Quests[0].IsExpeditionInProgress, Quests[0].Timer));
+        Assert.Contains("00:00:00", game.Texts);
+
+        game.RestartAfter(TimeSpan.FromHours(12));
         game.WaitUntil(() => Quests[0].IsRewardAvailable);
         Assert.Empty(Bounties.CurrentBusyUnitChipIdsList);
         Assert.Equal(1, Bounties.BoardRefreshCount);
@@ -50,14 +59,17 @@ public sealed class BountyTests
         Assert.Equal([false, false, true], Quests.Select(quest => quest.IsExpeditionInProgress));
     }
 
+    // The third quest is under way, from a start that is missing or written in some region's own form: its clock starts again.
     [Theory]
-    [InlineData("")]
-    [InlineData("{broken")]
-    [InlineData("{}")]
-    [InlineData("""{"title":"a","description":"b","unitCount":1,"unitFractionValues":[1],"rewardConfigIndex":99}""")]
-    public void AnUnreadableQuestLeavesAGapThatIsFilledWithoutTouchingTheOthers(string record)
+    [InlineData("", "")]
+    [InlineData("{broken", "29.12.2026 01:00:00")]
+    [InlineData("{}", "2026/12/29 午前 1:00:00")]
+    [InlineData("""{"title":"a","description":"b","unitCount":1,"unitFractionValues":[1],"rewardConfigIndex":99}""", "")]
+    [InlineData("""{"title":"a","description":"b","rarity":9,"unitCount":1,"unitFractionValues":[1],"rewardConfigIndex":0}""", "")]
+    public void AnUnreadableQuestLeavesAGapThatIsFilledWithoutTouchingTheOthers(string record, string start)
     {
-        using var game = new Driver(WithQuests(Record([1]), record, Record([4])).With("BOUNTY_BOARD_QUEST_3_STATE", 2));
+        using var game = new Driver(WithQuests(Record([1]), record, Record([4]))
+            .With("BOUNTY_BOARD_QUEST_3_STATE", 2).With("BOUNTY_BOARD_QUEST_3_TIME_OF_START", start));
         Assert.Equal([1, 3], Quests.Select(quest => quest.Id));
         Bounties.RefreshBountyBoardQuests();
         game.Restart();
@@ -83,6 +95,7 @@ public sealed class BountyTests
     public void TheBoardGrowsLevelByLevelAndStopsAtTheTop()
     {
         using var game = OpenBoard(BountySaves.Open.With(BountyBoard.CompletedKey, 9999));
+        var reports = game.Record();
         game.Tap("BountyBoardPopup/Level");
         foreach (var level in Bounties.BountyBoardConfig.BoardLevelDataList.Skip(1))
         {
@@ -90,7 +103,12 @@ public sealed class BountyTests
             Assert.Equal(level.totalMaxCount, Quests.DistinctBy(quest => quest.Title).Count());
         }
 
+        // The last level is the top: nothing more to reach, report or press.
         Assert.Null(game.FindPressable("BountyBoardLevelPopup/LevelUp"));
+        Assert.False(Bounties.BountyBoard.CanLevelUp);
+        var top = Bounties.BountyBoardConfig.BoardLevelDataList[^1].level;
+        Assert.Equal(Enumerable.Range(2, top - 1), reports.Where(sent => sent.Name == "bounty_level_up").Select(sent => (int)sent["number1"]));
+        Assert.Equal(Enumerable.Range(3, top - 2), reports.Where(sent => sent.Name == "bounty_level_up_available").Select(sent => (int)sent["number1"]));
         Assert.Equal([1, 2, 3, 4], Quests.SelectMany(quest => quest.UnitFractionValues).Distinct().Order());
     }
 
