@@ -78,6 +78,21 @@ public sealed class BountyTests
         Assert.InRange(Quests[2].Timer.TotalHours, 25, 26);
     }
 
+    // The board offers no speed-up button at present; the quest's own rule still holds.
+    [Theory]
+    [InlineData(4, 4, false)]
+    [InlineData(5, 0, true)]
+    public void ASpeedUpForGemsEndsTheQuestOrLeadsToTheShop(int gems, int left, bool ended)
+    {
+        using var game = OpenBoard(WithQuests(Record([1])).WithBoard("Archer_1 Infantry_1").With("CURRENCY_Gem", gems));
+        Quests[0].SaveBusyUnitChipsIds(game.ChipAt(1)!.id);
+        Quests[0].StartQuest(0);
+        Quests[0].PayedForceEndQuest();
+        game.Wait(1);
+        Assert.Equal((left, ended, ended), (Currency.gems.value, Quests[0].IsRewardAvailable, !Bounties.CurrentBusyUnitChipIdsList.Any()));
+        Assert.Equal(ended ? nameof(BountyBoardPopup) : nameof(GoToShopGemsSectionPopup), game.Popup);
+    }
+
     [Theory]
     [InlineData(99, 99, 0)]
     [InlineData(100, 0, 1)]
