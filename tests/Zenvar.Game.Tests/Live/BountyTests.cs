@@ -127,6 +127,25 @@ public sealed class BountyTests
         Assert.Equal([1, 2, 3, 4], Quests.SelectMany(quest => quest.UnitFractionValues).Distinct().Order());
     }
 
+    // Every quest can be built at every level: a rebuilt quest never has to keep its old text, and no rarity lacks demands or rewards.
+    [Fact]
+    public void TheAuthoredBoardCanBuildEveryQuestAtEveryLevel()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        var config = Assets.Load<BountyBoardConfig>(BountyBoardConfig.Path);
+        var levels = config.BoardLevelDataList;
+        Assert.Equal(Enumerable.Range(1, levels.Count), levels.Select(level => level.level));
+        Assert.True(levels.Zip(levels.Skip(1)).All(pair => pair.First.questsForLevelUp < pair.Second.questsForLevelUp));
+        Assert.True(config.BountyBoardTextsDataList.DistinctBy(text => text.title).Count() > levels.Max(level => level.totalMaxCount));
+        Assert.All(Enum.GetValues<RarityType>(), rarity =>
+        {
+            var values = config.RarityValuesDataList.Find(data => data.rarity == rarity)!;
+            Assert.InRange(values.unitsCount, 1, 2 * BountyBoardQuestData.FractionCount);
+            Assert.InRange(values.unitsSameRarityCount, 0, values.unitsCount);
+            Assert.NotEmpty(config.RewardsOf(rarity));
+        });
+    }
+
     private static string Record(int[] fractions, int rarity = 0) =>
         new BountyBoardQuestDataSaveContainer("#bounty_cat", "#bounty_cat_desc", (RarityType)rarity, fractions.Length, 1, [.. fractions],
             Duration: 26 * 3600, Reward: null, RewardConfigIndex: 0).ToJson();
