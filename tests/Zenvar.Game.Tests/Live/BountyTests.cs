@@ -127,6 +127,23 @@ public sealed class BountyTests
         Assert.Equal([1, 2, 3, 4], Quests.SelectMany(quest => quest.UnitFractionValues).Distinct().Order());
     }
 
+    [Fact]
+    public void ARarityRollFollowsTheWeightsAndKeepsToTheCapsUntilItIsCleared()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        var roll = new BountyRarityRoll();
+        List<BoardQuestRarityData> wide = [new(RarityType.Common, 1000, 3), new(RarityType.Epic, 1000, 1)];
+        Assert.InRange(Enumerable.Range(0, 800).Count(_ => roll.Draw(wide) == RarityType.Epic), 160, 240);
+
+        roll.Clear();
+        List<BoardQuestRarityData> capped = [new(RarityType.Common, 2, 3), new(RarityType.Rare, 0, 9)];
+        Assert.Equal([RarityType.Common, RarityType.Common], [roll.Draw(capped), roll.Draw(capped)]);
+        roll.Draw(capped);
+        Assert.Contains(game.LogLines, line => line.Contains("Wrong rarity selection 0", StringComparison.Ordinal));
+        roll.Clear();
+        Assert.Equal(RarityType.Common, roll.Draw(capped));
+    }
+
     // Every quest can be built at every level: a rebuilt quest never has to keep its old text, and no rarity lacks demands or rewards.
     [Fact]
     public void TheAuthoredBoardCanBuildEveryQuestAtEveryLevel()
