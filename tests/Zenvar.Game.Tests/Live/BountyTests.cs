@@ -153,11 +153,13 @@ public sealed class BountyTests
         var levels = config.BoardLevelDataList;
         Assert.Equal(Enumerable.Range(1, levels.Count), levels.Select(level => level.level));
         Assert.True(levels.Zip(levels.Skip(1)).All(pair => pair.First.questsForLevelUp < pair.Second.questsForLevelUp));
+        Assert.All(levels, level => Assert.True(level.rarityDataList!.Sum(entry => entry.maxCount) >= level.totalMaxCount));
         Assert.True(config.BountyBoardTextsDataList.DistinctBy(text => text.title).Count() > levels.Max(level => level.totalMaxCount));
         Assert.All(Enum.GetValues<RarityType>(), rarity =>
         {
             var values = config.RarityValuesDataList.Find(data => data.rarity == rarity)!;
-            Assert.InRange(values.unitsCount, 1, 2 * BountyBoardQuestData.FractionCount);
+            // The windows have room for parties of four.
+            Assert.InRange(values.unitsCount, 1, 4);
             Assert.InRange(values.unitsSameRarityCount, 0, values.unitsCount);
             Assert.NotEmpty(config.RewardsOf(rarity));
         });
