@@ -33,6 +33,21 @@ public sealed class CurrencyTests : EconomyTest
     }
 
     [Theory]
+    [InlineData(ItemType.Coin)]
+    [InlineData(ItemType.Gem)]
+    [InlineData(ItemType.Energy)]
+    public void A_stored_balance_below_zero_is_named_and_read_as_the_starting_amount(ItemType type)
+    {
+        Start(Player().With($"CURRENCY_{type}", -7));
+        var currency = Currency.currencies[type];
+
+        Assert.Equal(currency.defaultValue, currency.value);
+        Assert.Single(Game.LogLines, line => line.Contains($"'CURRENCY_{type}' is unreadable"));
+        currency.value += 1;
+        Assert.Equal(currency.defaultValue + 1, Prefs.GetInt($"CURRENCY_{type}"));
+    }
+
+    [Theory]
     [InlineData(90, 300, 92, 60)]
     [InlineData(99, 100_000, 100, null)]
     [InlineData(3, null, 100, null)]

@@ -53,10 +53,18 @@ public sealed partial class Currency
 
     public int defaultValue { get; }
 
-    /// <summary>Setting it reports nothing and clamps nothing.</summary>
+    /// <summary>Setting it reports nothing and clamps nothing. No spending leaves a balance below zero, so a stored one is damage.</summary>
     public int value
     {
-        get => Prefs.GetInt(key, defaultValue);
+        get
+        {
+            var stored = Prefs.GetInt(key, defaultValue);
+            if (stored >= 0)
+                return stored;
+            Prefs.ReportUnreadable(key);
+            return defaultValue;
+        }
+
         set
         {
             var previous = this.value;
