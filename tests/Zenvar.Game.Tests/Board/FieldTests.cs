@@ -85,6 +85,20 @@ public sealed class FieldTests
         Assert.Equal(["0", "2", "3"], Prefs.GetString("CHIPS_IDS").Split(',')[1..].Order());
     }
 
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData(-7)]
+    [InlineData(1)]
+    public void A_damaged_last_chip_id_is_named_and_new_chips_take_fresh_ids(object lastId)
+    {
+        using var game = Open("Mage_1 . Mage_2 Mage_3", save => save.With("CHIP_LAST_ID", lastId));
+
+        Assert.Equal("Mage_1 . Mage_2 Mage_3", Drawing);
+        Assert.Contains(game.LogLines, line => line.Contains("'CHIP_LAST_ID' is unreadable"));
+        var made = Chip.create(ItemsController.itemCollection["Coin_1"], cellId: 1)!;
+        Assert.Equal((4, "Mage_1 Coin_1 Mage_2 Mage_3"), (made.id, Drawing));
+    }
+
     [Fact]
     public void Each_board_reloads_its_own_chips()
     {

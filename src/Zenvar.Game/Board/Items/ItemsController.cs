@@ -18,6 +18,8 @@ public sealed partial class ItemsController : Node
     /// <summary>The ids to reload at the next start. The first entry is empty.</summary>
     public static IReadOnlyList<string> chipsIds => savedIds.Value;
 
+    public static int HighestListedId => chipsIds.Select(ParseId).DefaultIfEmpty(-1).Max();
+
     public static List<Item> items => RemoteConfigService.Instance.RemoteConfigRuntime.Items;
     public static IReadOnlyDictionary<string, Item> itemCollection => RemoteConfigService.Instance.RemoteConfigRuntime.ItemCollection;
 
@@ -72,7 +74,7 @@ public sealed partial class ItemsController : Node
         var listed = Prefs.GetString(idsKey).Split(',');
         var ids = listed.Where(IsId).Distinct().ToList();
         var unlisted = Prefs.Keys.Select(key => ChipItemKey().Match(key)).Where(match => match.Success)
-            .Select(match => match.Groups[1].Value).Except(ids).OrderBy(id => int.Parse(id, CultureInfo.InvariantCulture)).ToList();
+            .Select(match => match.Groups[1].Value).Except(ids).OrderBy(ParseId).ToList();
         var isDamaged = (Prefs.HasKey(idsKey) && Prefs.GetValue(idsKey) is not string) || ids.Count + 1 < listed.Length;
         List<string> all = ["", .. ids, .. unlisted];
         if (isDamaged || unlisted.Count > 0)
@@ -83,8 +85,10 @@ public sealed partial class ItemsController : Node
 
         return all;
 
-        static bool IsId(string entry) => entry.Length > 0 && int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out _);
+        static bool IsId(string entry) => ParseId(entry) >= 0;
     }
+
+    private static int ParseId(string entry) => int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : -1;
 
     [GeneratedRegex("^CHIP_([0-9]+)_ITEM_ID$")]
     private static partial Regex ChipItemKey();
