@@ -9,7 +9,7 @@ internal static class WayHome
     private static readonly string[] popupExits = ["Claim", "Collect", "Continue", "Ok", "Close"];
     private static readonly string[] screenExits = ["CampaignTab", "Back"];
 
-    private static bool HasPublisherDialog => OmbrelSdk.Instance.Children.Any(child => child is SdkDialog);
+    internal static bool HasPublisherDialog => OmbrelSdk.Instance.Children.Any(child => child is SdkDialog);
 
     extension(Driver game)
     {

@@ -22,7 +22,8 @@ internal static class WayOut
                 game.TryWaitUntil(() => game.IsSettled, seconds: 2);
                 if (TutorialController.IsShowing)
                     return game.TryFollowLessonSafely();
-                if (game is { IsInterrupted: false, Screen: { } screen } && tabScreens.Contains(screen))
+                // A lesson that waits for its moment holds nobody up.
+                if (game is { Popup: null, IsAdShowing: false, Screen: { } screen } && !WayHome.HasPublisherDialog && tabScreens.Contains(screen))
                     return game.Buttons.Count > 0 ? null : $"nothing can be pressed on {screen}";
                 if (game.IsAdShowing)
                     game.WatchAd();
