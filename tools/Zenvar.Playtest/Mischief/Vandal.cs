@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Zenvar.Playtest.Bot;
 
 namespace Zenvar.Playtest.Mischief;
 
@@ -49,14 +48,7 @@ internal static partial class Vandal
             using var game = new Driver(damage.Options) { FrameSeconds = 1f / 20 };
             var lost = good.Lost(Holdings.Now(), damage.Key).ToList();
             var wasNamed = game.LogLines.Any(line => line.Contains($"'{damage.Key}'"));
-            game.GoHome();
-            foreach (var entrance in game.Buttons.Select(game.NameOf).ToList())
-            {
-                game.TryTap(entrance);
-                game.Wait(.5f);
-                game.GoHome();
-            }
-
+            game.VisitEverything();
             game.Restart();
             var broken = Audit.Check().ToList();
             var failure = lost.Concat(broken).ToList() is [_, ..] faults ? string.Join("; ", faults) : null;

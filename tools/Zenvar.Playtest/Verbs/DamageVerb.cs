@@ -16,6 +16,7 @@ internal sealed class DamageVerb : Verb
     private readonly Option<string> only;
     private readonly Option<int> jobs;
     private readonly Option<int> patience;
+    private readonly Option<bool> unnamed;
 
     public DamageVerb() : base("damage", "Replace each kind of stored value and each remote key by garbage in turn, and see that the game still plays")
     {
@@ -24,6 +25,7 @@ internal sealed class DamageVerb : Verb
         only = Option("--only", "Try only the damages whose description holds this text", "");
         jobs = Option("--jobs", "How many damaged games play at once", 4);
         patience = Option("--patience", "Seconds after which a damaged game counts as hung", 60);
+        unnamed = Option("--unnamed", "List the damages that the game played through without naming the key in its log", false);
     }
 
     protected override (object Figures, bool Succeeded) Run(ParseResult arguments, DriverOptions options)
@@ -38,6 +40,8 @@ internal sealed class DamageVerb : Verb
             .Concat(hung.Select(damage => $"{damage.Description}: still playing after {arguments.GetValue(patience)} s"))
             .ToList();
         failures.Take(mostPrinted).ToList().ForEach(Console.Error.WriteLine);
+        if (arguments.GetValue(unnamed))
+            fates.Where(fate => fate is { Failure: null, WasNamed: false }).Select(fate => $"unnamed: {fate.Damage.Description}").Order().ToList().ForEach(Console.Error.WriteLine);
         var figures = new
         {
             damages = damages.Count,
@@ -58,7 +62,15 @@ internal sealed class DamageVerb : Verb
         var queue = new ConcurrentQueue<Damage>(damages);
         var fates = new ConcurrentBag<Fate>();
         var playing = new ConcurrentDictionary<Damage, Stopwatch>();
-        var workers = Enumerable.Range(0, Math.Max(1, jobs)).Select(_ => new Thread(() =>
+        var workers = Enumerable.Range(0, Math.Max(1, jobs)).Select(_ => new Thread(PlayInTurn) { IsBackground = true }).ToList();
+        workers.ForEach(worker => worker.Start());
+
+        var patience = TimeSpan.FromSeconds(seconds);
+        while (workers.Any(worker => worker.IsAlive) && !playing.Values.Any(clock => clock.Elapsed > patience))
+            Thread.Sleep(100);
+        return ([.. fates], [.. playing.Where(game => game.Value.Elapsed > patience).Select(game => game.Key)]);
+
+        void PlayInTurn()
         {
             while (queue.TryDequeue(out var damage))
             {
@@ -66,12 +78,6 @@ internal sealed class DamageVerb : Verb
                 fates.Add(play(damage));
                 playing.TryRemove(damage, out Stopwatch? _);
             }
-        }) { IsBackground = true }).ToList();
-        workers.ForEach(worker => worker.Start());
-
-        var patience = TimeSpan.FromSeconds(seconds);
-        while (workers.Any(worker => worker.IsAlive) && !playing.Values.Any(clock => clock.Elapsed > patience))
-            Thread.Sleep(100);
-        return ([.. fates], [.. playing.Where(game => game.Value.Elapsed > patience).Select(game => game.Key)]);
+        }
     }
 }
