@@ -1,4 +1,5 @@
 using Zenvar.Game.Board.Currencies.Legacy;
+using Zenvar.Playtest.Mischief;
 
 namespace Zenvar.Game.Tests.Economy;
 
@@ -43,8 +44,7 @@ public sealed class CurrencyTests : EconomyTest
 
         Assert.Equal(currency.defaultValue, currency.value);
         Assert.Single(Game.LogLines, line => line.Contains($"'CURRENCY_{type}' is unreadable"));
-        currency.value += 1;
-        Assert.Equal(currency.defaultValue + 1, Prefs.GetInt($"CURRENCY_{type}"));
+        Assert.Empty(Audit.Check());
     }
 
     [Theory]

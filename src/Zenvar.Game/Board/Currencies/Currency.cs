@@ -53,7 +53,10 @@ public sealed partial class Currency
 
     public int defaultValue { get; }
 
-    /// <summary>Setting it reports nothing and clamps nothing. No spending leaves a balance below zero, so a stored one is damage.</summary>
+    /// <summary>
+    /// Setting it reports nothing and clamps nothing. No spending leaves a balance below zero, so a stored one is damage, and is replaced
+    /// by the starting amount.
+    /// </summary>
     public int value
     {
         get
@@ -62,6 +65,7 @@ public sealed partial class Currency
             if (stored >= 0)
                 return stored;
             Prefs.ReportUnreadable(key);
+            SaveController.save(key, defaultValue);
             return defaultValue;
         }
 
