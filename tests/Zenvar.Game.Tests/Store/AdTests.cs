@@ -86,6 +86,39 @@ public sealed class AdTests
     }
 
     [Theory]
+    [InlineData(null, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(null, false, false)]
+    public void The_bonus_look_shows_while_its_key_is_unset(int? stored, bool hasBonusPanel, bool showsBonus)
+    {
+        const string key = "AD_BONUS_SEEN";
+        using var game = new Driver(stored is { } value ? Saves.AtLevel(2).With(key, value) : Saves.AtLevel(2));
+        var button = PlaceButton(game);
+        var (bonus, standard) = (new Group("Bonus"), button.Add(new Group("Standard")));
+        (button.BonusKey, button.BonusPanel, button.StandardPanel) = (key, hasBonusPanel ? button.Add(bonus) : null, standard);
+
+        button.AdLoaded();
+
+        Assert.Equal((showsBonus, !showsBonus), (bonus.IsActiveInHierarchy, standard.Active));
+    }
+
+    [Fact]
+    public void A_button_whose_click_costs_no_ad_is_not_held_back_by_the_lack_of_one()
+    {
+        using var game = new Driver(Saves.AtLevel(2));
+        OmbrelSdk.Instance.Ads.HasFill = false;
+        var button = PlaceButton(game);
+        button.IsAdButton = false;
+        game.Wait(2);
+        button.Init();
+
+        game.Tap(button);
+
+        Assert.False(button.Inactive.Active);
+        Assert.DoesNotContain(L.s("#ad_not_loaded"), game.Texts);
+    }
+
+    [Theory]
     [InlineData(0, 9, 2, "battle_win", false)]
     [InlineData(5, 9, 2, "battle_win", false)]
     [InlineData(1, 6, 2, "battle_loose", true)]

@@ -5,8 +5,8 @@ namespace Zenvar.Game.Foundation.RemoteConfig;
 /// <summary>The game's remote keys, each a field of its exact name. The texts hold JSON; docs/content.md describes them.</summary>
 public sealed class OmbrelGameConfig
 {
-    public int ombrelPromoEnabled;
-    public int ombrelPromoIdleTimeSecond;
+    public int ombrelPromoEnabled = UndefinedInt;
+    public int ombrelPromoIdleTimeSecond = UndefinedInt;
     public string? items;
     public string? units;
     public string? itemSellPrices;

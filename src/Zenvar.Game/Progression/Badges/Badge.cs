@@ -51,7 +51,7 @@ public sealed class Badge : BadgeDot
     private static int CountShopItemsLeft()
     {
         var shop = ShopController.Instance;
-        return HasLeft(shop.piggyShopItem) + HasLeft(shop.energyPackShopItem) + HasLeft(shop.gems2ShopItem);
+        return HasLeft(shop.PiggyShopItem) + HasLeft(shop.EnergyPackShopItem) + HasLeft(shop.Gems2ShopItem);
 
         static int HasLeft(ShopItem item) => item.Left >= 1 ? 1 : 0;
     }

@@ -46,13 +46,6 @@ public sealed class OfferPopup : Popup
             OfferReports.View("offer_closed", shown);
     }
 
-    public void remove()
-    {
-        CustomDebug.Log("remove");
-        Close();
-        shown?.TakeOffField();
-    }
-
     protected override Node Build() => offerContainer;
 
     protected override void OnShown()

@@ -36,11 +36,11 @@ public sealed class ShopController : Node, ILateInitializable
 
     public IReadOnlyList<ShopIAP> GemPacks => shopPopup.GemPacks;
 
-    public ShopItem piggyShopItem => shopPopup.PiggyItem;
+    public ShopItem PiggyShopItem => shopPopup.PiggyItem;
 
-    public ShopItem energyPackShopItem => shopPopup.EnergyPackItem;
+    public ShopItem EnergyPackShopItem => shopPopup.EnergyPackItem;
 
-    public ShopItem gems2ShopItem => shopPopup.gems2Item;
+    public ShopItem Gems2ShopItem => shopPopup.gems2Item;
 
     /// <summary>The source of the last opening, which goes with every purchase report.</summary>
     public string TempFromString { get; set; } = "EMPTY_SOURCE_STRING";
