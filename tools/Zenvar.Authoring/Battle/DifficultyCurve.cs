@@ -8,11 +8,11 @@ internal static class DifficultyCurve
     // The first chapter takes one tank of energy, the second a day or two. A board full of top-level units has a power of 53,000.
     private static readonly (int Level, double Value)[] power =
     [
-        (1, 1), (2, 2), (4, 5), (8, 14), (12, 28), (16, 80), (20, 190), (30, 650), (40, 1250),
-        (76, 2500), (112, 3500), (152, 4400), (300, 8000), (LastLevel, 28000),
+        (1, 1), (2, 2), (4, 5), (8, 14), (12, 28), (16, 350), (20, 800), (24, 1200), (30, 1700), (40, 2600),
+        (60, 4200), (76, 5500), (112, 8400), (152, 12000), (225, 17500), (300, 23000), (500, 40000), (LastLevel, 76000),
     ];
 
-    private static readonly (int Level, double Value)[] headcount = [(1, 1), (2, 2), (4, 4), (12, 9), (40, 16), (152, 27), (LastLevel, 42)];
+    private static readonly (int Level, double Value)[] headcount = [(1, 1), (2, 2), (4, 4), (12, 9), (40, 16), (152, 27), (500, 45), (LastLevel, 63)];
     private static readonly int[] chapterEnds = [12, 40, 76, 112, 152];
 
     // A boss is followed by a breather, and the stages between climb back.
