@@ -62,7 +62,8 @@ public sealed class BattleContentTests
             if (equipped)
             {
                 save = Fraction.All.Aggregate(save, (sum, fraction) => sum.With($"FRACTION_{fraction.id}_EQ_BONUS", 1
-                    + Enumerable.Range(1, Fraction.maxTasks).Sum(number => Assets.Load<Task>($"TasksEq/{fraction.id}_Eq_Task_{number}").fractionBonus)));
+                    + Enumerable.Range(1, Fraction.maxTasks).Sum(number => Assets.Load<Task>($"TasksEq/{fraction.id}_Eq_Task_{number}")
+                        .fractionBonus)));
             }
 
             if (withHeroes)
@@ -70,7 +71,8 @@ public sealed class BattleContentTests
                 var controller = HeroController.Instance;
                 var best = Assets.Definitions<HeroData>("Heroes").OrderByDescending(hero => hero.HeroPrefab is var unit
                     ? unit.health * unit.damage / unit.attackCooldown : 0);
-                save = save.WithTeam(controller.MaxHeroLevel, [.. best.Take(controller.HeroCollection.View.Places.Count).Select(hero => hero.Id)]);
+                var team = best.Take(controller.HeroCollection.View.Places.Count).Select(hero => hero.Id);
+                save = save.WithTeam(controller.MaxHeroLevel, [.. team]);
             }
         }
 

@@ -14,7 +14,8 @@ internal static class DifficultyCurve
         (60, 3900), (76, 5200), (112, 8200), (152, 12000), (225, 17500), (300, 23000), (500, 40000), (LastLevel, 76000),
     ];
 
-    private static readonly (int Level, double Value)[] headcount = [(1, 1), (2, 2), (4, 4), (12, 9), (40, 16), (152, 27), (500, 45), (LastLevel, 63)];
+    private static readonly (int Level, double Value)[] headcount =
+        [(1, 1), (2, 2), (4, 4), (12, 9), (40, 16), (152, 27), (500, 45), (LastLevel, 63)];
     // The last levels of the first chapters; every later chapter is forty levels long.
     private static readonly int[] chapterEnds = [12, 40, 76, 112];
     private const int laterChapterLength = 40;
@@ -30,8 +31,9 @@ internal static class DifficultyCurve
     public static bool HasBoss(int level) => level % rhythm.Length == 0 || EndsChapter(level);
 
     /// <summary>The power to field, less the bonus that the game gives every enemy for the level.</summary>
-    public static double Power(int level) =>
-        At(power, level) * (level < rhythm.Length ? 1 : EndsChapter(level) ? chapterBoss : rhythm[level % rhythm.Length]) / (1 + .001 * level);
+    public static double Power(int level) => At(power, level) * Rhythm(level) / (1 + .001 * level);
+
+    private static double Rhythm(int level) => level < rhythm.Length ? 1 : EndsChapter(level) ? chapterBoss : rhythm[level % rhythm.Length];
 
     public static double Headcount(int level) => At(headcount, level);
 

@@ -18,7 +18,8 @@ internal sealed class Career(SimulatedClock clock)
     private int level, battles, wins;
 
     public BotFigures Figures => new(level, LevelController.level, battles, wins, Math.Round(longestStall.TotalDays, 2),
-        [.. firstDayOfFeature.Keys], [.. levelByDay], [.. playerLevelByDay], [.. winsByDay], new SortedDictionary<string, int>(firstDayOfFeature));
+        [.. firstDayOfFeature.Keys], [.. levelByDay], [.. playerLevelByDay], [.. winsByDay],
+        new SortedDictionary<string, int>(firstDayOfFeature));
 
     /// <summary>Call after every start of the game.</summary>
     public void Watch() => OmbrelSdk.Instance.Events.Tracked += Count;
@@ -45,13 +46,15 @@ internal sealed class Career(SimulatedClock clock)
 
     public override string ToString() =>
         $"level {level}, player level {LevelController.level}, {wins} of {battles} battles won, "
-        + $"might {BattleController.playerMight} against {BattleController.level?.might}, strength {PlayerStrength:F0} against {EnemyStrength:F0}";
+        + $"might {BattleController.playerMight} against {BattleController.level?.might}, "
+        + $"strength {PlayerStrength:F0} against {EnemyStrength:F0}";
 
     // Might squares a unit's worth, so an army is weighed by the sum of roots: a unit twice as healthy and twice as hard-hitting
     // counts as two.
-    private static double PlayerStrength => HeroController.Instance.HeroCollection.SelectedHeroes.Sum(hero => Math.Sqrt(hero.CreateUnit().might))
-        + ItemsController.chips.Where(chip => chip is { unit: not null, CellId: >= 0 and < Muster.FightingCells, Trash: 0, IsWounded: false, IsBubble: false })
-            .Sum(chip => Math.Sqrt(chip.unit!.might));
+    private static double PlayerStrength =>
+        HeroController.Instance.HeroCollection.SelectedHeroes.Sum(hero => Math.Sqrt(hero.CreateUnit().might))
+        + ItemsController.chips.Where(chip => chip is { unit: not null, CellId: >= 0 and < Muster.FightingCells, Trash: 0 }
+            && !chip.IsWounded && !chip.IsBubble).Sum(chip => Math.Sqrt(chip.unit!.might));
 
     private static double EnemyStrength => BattleController.level is { } level
         ? level.Placements.Sum(placement => Math.Sqrt(placement.Item.unit?.might ?? 0)) * (1 + .001 * level.level) : 0;

@@ -37,8 +37,8 @@ internal sealed class FieldEventHabit : IHabit
             MergeHabit.Tap(game, star)!();
     }
 
-    private static Chip? NextStar() =>
-        ItemsController.chips.Find(chip => chip is { IsShown: true, IsFree: true, Trash: Cover.None, IsBubble: false, item.type: ItemType.GoldenStar });
+    private static Chip? NextStar() => ItemsController.chips.Find(chip =>
+        chip is { IsShown: true, IsFree: true, Trash: Cover.None, IsBubble: false } && chip.item.type == ItemType.GoldenStar);
 
     private static void ClaimRewards(Driver game)
     {

@@ -1,6 +1,8 @@
 namespace Zenvar.Playtest.Bot;
 
-/// <summary>Fields the strongest heroes, levels every hero whose cards allow, collects the track's chests and spends spare gems on hero chests.</summary>
+/// <summary>
+/// Fields the strongest heroes, levels every hero whose cards allow, collects the track's chests and spends spare gems on hero chests.
+/// </summary>
 internal sealed class HeroesHabit : IHabit
 {
     private const string chestId = "Common";
@@ -17,7 +19,8 @@ internal sealed class HeroesHabit : IHabit
 
     // The team comes first, but cards on the bench are not left to pile up: a levelled hero may earn a place.
     private HeroData? Upgradable => Collection.SelectedHeroes.Concat(Collection.FoundCardsList.Select(card => card.HeroData))
-        .FirstOrDefault(hero => hero.IsReadyForUpgrade && Currency.coins.value >= hero.CoinCost && !refused.Contains((hero.Id, hero.Level)));
+        .FirstOrDefault(hero => hero.IsReadyForUpgrade && Currency.coins.value >= hero.CoinCost
+            && !refused.Contains((hero.Id, hero.Level)));
 
     private static HeroData? BestOnBench => Collection.FoundCardsList.Select(card => card.HeroData).MaxBy(Strength);
 
