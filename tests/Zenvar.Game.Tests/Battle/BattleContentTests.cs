@@ -35,12 +35,47 @@ public sealed class BattleContentTests
         }
     }
 
+    // The last level is the summit: a board of top-level units falls short of it alone, and the army of a finished game takes it.
     [Theory]
-    [InlineData(12, true)]
-    [InlineData(10, false)]
-    public void The_last_level_takes_top_level_units(int unitLevel, bool wins)
+    [InlineData(true, true, true)]
+    [InlineData(false, false, false)]
+    public void The_last_level_falls_to_the_strongest_army_that_the_game_allows(bool equipped, bool withHeroes, bool wins)
     {
-        using var game = new Driver(Saves.AtLevel(1000));
-        Assert.Equal(wins, new Skirmish().With(Armies.FullBoard(unitLevel)).Against(BattleController.level).Start().Run(120).PlayerWon);
+        using var game = new Driver(Strongest(equipped, withHeroes));
+        game.Deploy(Armies.FullBoard(ArmyTop));
+
+        game.OpenBattle();
+        Assert.Equal(wins, game.FightToTheEnd());
+    }
+
+    private const int ArmyTop = 12;
+
+    /// <summary>
+    /// At level 1,000, with every unit chain at its top level and, as asked, every faction's equipment tasks done and the strongest
+    /// heroes at their last level in every slot.
+    /// </summary>
+    private static Save Strongest(bool equipped, bool withHeroes)
+    {
+        var save = Saves.AtLevel(1000);
+        using (new Driver(save))
+        {
+            if (equipped)
+            {
+                save = Fraction.All.Aggregate(save, (sum, fraction) => sum.With($"FRACTION_{fraction.id}_EQ_BONUS", 1
+                    + Enumerable.Range(1, Fraction.maxTasks).Sum(number => Assets.Load<Task>($"TasksEq/{fraction.id}_Eq_Task_{number}")
+                        .fractionBonus)));
+            }
+
+            if (withHeroes)
+            {
+                var controller = HeroController.Instance;
+                var best = Assets.Definitions<HeroData>("Heroes").OrderByDescending(hero => hero.HeroPrefab is var unit
+                    ? unit.health * unit.damage / unit.attackCooldown : 0);
+                var team = best.Take(controller.HeroCollection.View.Places.Count).Select(hero => hero.Id);
+                save = save.WithTeam(controller.MaxHeroLevel, [.. team]);
+            }
+        }
+
+        return save;
     }
 }

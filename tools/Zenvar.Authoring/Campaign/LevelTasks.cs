@@ -1,3 +1,5 @@
+using Zenvar.Authoring.Battle;
+
 namespace Zenvar.Authoring.Campaign;
 
 /// <summary>
@@ -22,8 +24,6 @@ internal sealed class LevelTasks : IRecipe
         [7] = "Energy_4", [8] = "SimpleChest1_1", [10] = "TutorialFancyChest_1", [11] = "Energy_4",
     };
 
-    private static readonly int[] chapterEnds = [12, 40, 76, 112];
-
     public IEnumerable<ContentFile> Make()
     {
         var entries =
@@ -37,7 +37,7 @@ internal sealed class LevelTasks : IRecipe
     // Each reward is of another kind than its neighbours, since equal neighbours would be granted once.
     private static IEnumerable<string> Rewards(int level)
     {
-        var endsChapter = chapterEnds.Contains(level) || (level > chapterEnds[^1] && (level - chapterEnds[^1]) % 40 == 0);
+        var endsChapter = DifficultyCurve.EndsChapter(level);
         var isBoss = endsChapter || level % 6 == 0;
         yield return $"Coin_{Grade(level, 4, 60) + (isBoss ? 1 : 0)}";
         yield return $"Exp_{Grade(level, 2, firstLevelOfRoutine, 77, 300)}";

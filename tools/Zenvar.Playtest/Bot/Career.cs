@@ -1,17 +1,25 @@
 namespace Zenvar.Playtest.Bot;
 
+/// <param name="LevelByDay">The campaign level at the end of each day.</param>
+/// <param name="FirstDayOfFeature">The day, counted from 1, on which each feature was first used.</param>
 internal sealed record BotFigures(
-    int Level, int PlayerLevel, int Battles, int Wins, double LongestStallDays, IReadOnlyList<string> FeaturesUsed);
+    int Level, int PlayerLevel, int Battles, int Wins, double LongestStallDays, IReadOnlyList<string> FeaturesUsed,
+    IReadOnlyList<int> LevelByDay, IReadOnlyList<int> PlayerLevelByDay, IReadOnlyList<int> WinsByDay,
+    IReadOnlyDictionary<string, int> FirstDayOfFeature);
 
 /// <summary>Keeps count of how a bot's game goes. Battles are counted from the game's own reports, whichever habit fights them.</summary>
 internal sealed class Career(SimulatedClock clock)
 {
-    private readonly SortedSet<string> featuresUsed = [];
+    private readonly DateTimeOffset firstDay = clock.Now;
+    private readonly SortedDictionary<string, int> firstDayOfFeature = [];
+    private readonly List<int> levelByDay = [], playerLevelByDay = [], winsByDay = [];
     private DateTimeOffset lastAdvance = clock.Now;
     private TimeSpan longestStall;
     private int level, battles, wins;
 
-    public BotFigures Figures => new(level, LevelController.level, battles, wins, Math.Round(longestStall.TotalDays, 2), [.. featuresUsed]);
+    public BotFigures Figures => new(level, LevelController.level, battles, wins, Math.Round(longestStall.TotalDays, 2),
+        [.. firstDayOfFeature.Keys], [.. levelByDay], [.. playerLevelByDay], [.. winsByDay],
+        new SortedDictionary<string, int>(firstDayOfFeature));
 
     /// <summary>Call after every start of the game.</summary>
     public void Watch() => OmbrelSdk.Instance.Events.Tracked += Count;
@@ -21,16 +29,35 @@ internal sealed class Career(SimulatedClock clock)
     public void Note(string? featureUsed)
     {
         if (featureUsed is not null)
-            featuresUsed.Add(featureUsed);
+            firstDayOfFeature.TryAdd(featureUsed, (int)(clock.Now - firstDay).TotalDays + 1);
         if (clock.Now - lastAdvance > longestStall && level < TasksController.LastLevel)
             longestStall = clock.Now - lastAdvance;
         if (level != TasksController.currentLevel)
             (level, lastAdvance) = (TasksController.currentLevel, clock.Now);
     }
 
+    /// <summary>Call after the last sitting of each day.</summary>
+    public void EndDay()
+    {
+        levelByDay.Add(level);
+        playerLevelByDay.Add(LevelController.level);
+        winsByDay.Add(wins);
+    }
+
     public override string ToString() =>
         $"level {level}, player level {LevelController.level}, {wins} of {battles} battles won, "
-        + $"might {BattleController.playerMight} against {BattleController.level?.might}";
+        + $"might {BattleController.playerMight} against {BattleController.level?.might}, "
+        + $"strength {PlayerStrength:F0} against {EnemyStrength:F0}";
+
+    // Might squares a unit's worth, so an army is weighed by the sum of roots: a unit twice as healthy and twice as hard-hitting
+    // counts as two.
+    private static double PlayerStrength =>
+        HeroController.Instance.HeroCollection.SelectedHeroes.Sum(hero => Math.Sqrt(hero.CreateUnit().might))
+        + ItemsController.chips.Where(chip => chip is { unit: not null, CellId: >= 0 and < Muster.FightingCells, Trash: 0 }
+            && !chip.IsWounded && !chip.IsBubble).Sum(chip => Math.Sqrt(chip.unit!.might));
+
+    private static double EnemyStrength => BattleController.level is { } level
+        ? level.Placements.Sum(placement => Math.Sqrt(placement.Item.unit?.might ?? 0)) * (1 + .001 * level.level) : 0;
 
     private void Count(TrackedEvent report)
     {

@@ -25,13 +25,18 @@ internal sealed class FreePlayer(Driver game, IEnumerable<IHabit> habits, TextWr
     public BotFigures Play(int days)
     {
         var firstStart = Now;
-        foreach (var start in Enumerable.Range(0, days).SelectMany(day => sittingStarts.Select(hour => firstStart.AddDays(day) + hour)))
+        for (var day = 0; day < days; day++)
         {
-            if (start > Now)
-                game.RestartAfter(start - Now);
-            career.Watch();
-            Sit();
-            diary.WriteLine($"{start:MM-dd HH:mm}, {(Now - start).TotalMinutes:F0} min: {career}");
+            foreach (var start in sittingStarts.Select(hour => firstStart.AddDays(day) + hour))
+            {
+                if (start > Now)
+                    game.RestartAfter(start - Now);
+                career.Watch();
+                Sit();
+                diary.WriteLine($"{start:MM-dd HH:mm}, {(Now - start).TotalMinutes:F0} min: {career}");
+            }
+
+            career.EndDay();
         }
 
         return career.Figures;

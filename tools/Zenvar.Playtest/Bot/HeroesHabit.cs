@@ -1,6 +1,8 @@
 namespace Zenvar.Playtest.Bot;
 
-/// <summary>Fields the strongest heroes, levels them, collects the track's chests and spends spare gems on hero chests.</summary>
+/// <summary>
+/// Fields the strongest heroes, levels every hero whose cards allow, collects the track's chests and spends spare gems on hero chests.
+/// </summary>
 internal sealed class HeroesHabit : IHabit
 {
     private const string chestId = "Common";
@@ -12,8 +14,13 @@ internal sealed class HeroesHabit : IHabit
 
     private static HeroCollection Collection => HeroController.Instance.HeroCollection;
 
-    private static HeroData? Upgradable =>
-        Collection.SelectedHeroes.FirstOrDefault(hero => hero.IsReadyForUpgrade && Currency.coins.value >= hero.CoinCost);
+    // Levels at which the hero's window would not take the level-up; a player tries another hero rather than the same one for ever.
+    private readonly HashSet<(string Hero, int Level)> refused = [];
+
+    // The team comes first, but cards on the bench are not left to pile up: a levelled hero may earn a place.
+    private HeroData? Upgradable => Collection.SelectedHeroes.Concat(Collection.FoundCardsList.Select(card => card.HeroData))
+        .FirstOrDefault(hero => hero.IsReadyForUpgrade && Currency.coins.value >= hero.CoinCost
+            && !refused.Contains((hero.Id, hero.Level)));
 
     private static HeroData? BestOnBench => Collection.FoundCardsList.Select(card => card.HeroData).MaxBy(Strength);
 
@@ -39,7 +46,7 @@ internal sealed class HeroesHabit : IHabit
 
     private static float Strength(HeroData hero) => hero.CreateUnit() is var unit ? unit.Health * unit.Damage / unit.attackCooldown : 0;
 
-    private static Action? NextDeed(Driver game)
+    private Action? NextDeed(Driver game)
     {
         if (BestOnBench is { } newcomer && (HasFreeSlot || Strength(newcomer) > Strength(WeakestInTeam!)))
             return () => Field(game, newcomer);
@@ -57,10 +64,11 @@ internal sealed class HeroesHabit : IHabit
             game.UseHeroCard(WeakestInTeam!.Id);
     }
 
-    private static void LevelUp(Driver game, HeroData hero)
+    private void LevelUp(Driver game, HeroData hero)
     {
         game.UseHeroCard(hero.Id, "Upgrade");
-        game.Tap("HeroWindow/LevelUp");
+        if (!game.TryTap("HeroWindow/LevelUp", seconds: 1))
+            refused.Add((hero.Id, hero.Level));
         game.TryTap("HeroWindow/Back");
     }
 
