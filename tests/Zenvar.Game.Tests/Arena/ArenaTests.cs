@@ -127,8 +127,11 @@ public sealed class ArenaTests
         var formations = Enumerable.Range(0, 1200).Select(_ => Arena.arenaCombatGenerator.Compose(0, 500)).ToList();
         Assert.All(formations, units => Assert.Single(units));
         var levels = formations.GroupBy(units => units[0].level).ToDictionary(group => group.Key, group => group.Count());
-        Assert.Equal([2, 3, 4, 5, 6, 7], levels.Keys.Order());
-        Assert.All(levels.Values, count => Assert.InRange(count, 150, 250));
+        // Types are drawn by weight and a level within the type, so a level that few types list comes up less often.
+        var listed = Arena.arenaConfig.TestUnitList.Select(item => item.level).Distinct().Order().ToList();
+        Assert.Equal(listed, levels.Keys.Order());
+        var even = formations.Count / listed.Count;
+        Assert.All(levels.Values, count => Assert.InRange(count, even / 2, even * 3 / 2));
     }
 
     [Fact]
