@@ -114,9 +114,9 @@ public sealed class UIController : Group, ILateInitializable
         return popup is not null;
     }
 
-    public void hideTabs() => tabs.TweenY(TabBar.HiddenY, 0);
+    public void hideTabs() => MoveTabs(TabBar.HiddenY);
 
-    public void showTabs() => tabs.TweenY(0, 0);
+    public void showTabs() => MoveTabs(0);
 
     public void hidePopup(string title) => popups[title].hidePopup();
 
@@ -170,6 +170,13 @@ public sealed class UIController : Group, ILateInitializable
                 AddPopup(frame, frame.FrameKey);
                 break;
         }
+    }
+
+    // A screen may have slid the bar away, and the switch puts it where the new screen wants it.
+    private void MoveTabs(float y)
+    {
+        tabs.KillTweens();
+        tabs.TweenY(y, 0);
     }
 
     private static void Register<T>(Dictionary<string, T> frames, string frameKey, T frame) where T : Popup
