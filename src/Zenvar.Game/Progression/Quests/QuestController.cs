@@ -128,7 +128,7 @@ public sealed class QuestController : Node
                 UIController.instance.showScreen("GameUI");
                 break;
             case MoveToType.ToIdleReward:
-                UIController.instance.showPopup("IdleRewardsPopup");
+                UIController.instance.showPopup(ZVConstants.IDLE_REWARDS_POPUP);
                 break;
         }
     }

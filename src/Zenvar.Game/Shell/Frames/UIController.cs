@@ -44,7 +44,7 @@ public sealed class UIController : Group, ILateInitializable
     public TabBar tabs { get; } = new() { SortingOrder = Layers.Hud };
 
     /// <summary>The screens that tutorial triggers name by index.</summary>
-    public GameScreen[] screensForTutorial => [screens["CampaignUI"], screens["GameUI"]];
+    public GameScreen[] screensForTutorial => [screens[ZVConstants.SCREEN_CAMPAIGN_UI], screens["GameUI"]];
 
     public Node popupsRoot { get; } = new Group("Popups") { SortingOrder = Layers.Popups };
 
@@ -75,7 +75,7 @@ public sealed class UIController : Group, ILateInitializable
             return;
 
         IsInitialized = true;
-        showScreen("CampaignUI");
+        showScreen(ZVConstants.SCREEN_CAMPAIGN_UI);
     }
 
     /// <summary>Asks the queue for a popup. <paramref name="onShown"/> gets it at once, before it is on screen, to set it up.</summary>
