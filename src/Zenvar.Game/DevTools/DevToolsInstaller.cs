@@ -8,6 +8,7 @@ internal static class DevToolsInstaller
         {
             scene.Frame(new DebugScreen());
             scene.Add(new DebugScreenKey());
+            scene.Add(new BattleResultKeys());
         }
 
         var cheats = new MainCheatPanel(scene.Add(new UiHudSwitcher()), scene.Add(new DebugGOs([])));

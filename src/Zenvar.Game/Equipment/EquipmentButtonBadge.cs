@@ -35,10 +35,15 @@ public sealed class EquipmentButtonBadge : HudButton
         EnergyRegeneration.Equipment.PointAdded += UpdateDot;
     }
 
+    // A check that has to make up for time away leaves the dot dark, even when that fills the energy; the next check lights it.
+    // The one at start-up is the regeneration's own.
     protected override void OnEnable()
     {
         TryUnlock();
-        UpdateDot();
+        var regeneration = EnergyRegeneration.Equipment;
+        var wasFilledAtStart = regeneration.TakeFillAtStart();
+        var hasFilled = regeneration.initEnergyTimer() || wasFilledAtStart;
+        Dot.Active = !hasFilled && IsDotDue;
     }
 
     protected override void OnFocus(bool focused)
@@ -53,5 +58,7 @@ public sealed class EquipmentButtonBadge : HudButton
             unlock();
     }
 
-    private void UpdateDot() => Dot.Active = !lockGO.Active && Currency.eqEnergy.value >= Currency.maxEqEnergy;
+    private bool IsDotDue => !lockGO.Active && Currency.eqEnergy.value >= Currency.maxEqEnergy;
+
+    private void UpdateDot() => Dot.Active = IsDotDue;
 }

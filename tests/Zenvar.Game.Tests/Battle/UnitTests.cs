@@ -45,13 +45,14 @@ public sealed class UnitTests : IDisposable
     }
 
     [Fact]
-    public void A_hit_whose_target_died_lands_on_the_next_one_at_any_distance()
+    public void A_hit_whose_target_died_lands_on_the_next_one_at_any_distance_as_soon_as_it_is_chosen()
     {
         var soldier = fight.Player("Infantry_1");
         var (first, far) = (fight.Enemy("Orc_1"), fight.Enemy("Orc_1", z: 25));
         fight.Start().Run(.2f);
         first.onGotHit(null, 1000);
-        fight.Run(soldier.attackCooldown);
+        while (soldier.target != far && fight.Seconds < 5)
+            fight.Run(Engine.Timing.FrameTime.FixedStep);
         Assert.Equal(far.InitialHealth - soldier.Damage, far.currentHealth);
     }
 

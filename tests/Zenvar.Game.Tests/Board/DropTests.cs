@@ -20,7 +20,7 @@ public sealed class DropTests
     [InlineData("DamageUp_1 Coin_1", "Coin_1 DamageUp_1")]
     [InlineData("DamageUp_1 ~Infantry_1", "DamageUp_1 ~Infantry_1")]
     [InlineData("BoosterAccelerator_1 Barrack_3", "Barrack_3 BoosterAccelerator_1")]
-    [InlineData("BoosterDuplicator_1 Archer_4", "Archer_4 Archer_4")]
+    [InlineData("BoosterDuplicator_1 Archer_4", ". Archer_4 Archer_4")]
     [InlineData("BoosterDuplicator_1 Archer_5", "Archer_5 BoosterDuplicator_1")]
     [InlineData("BoosterDuplicator_1 Gem_1", "Gem_1 BoosterDuplicator_1")]
     public void The_first_chip_dropped_on_the_second_cell(string before, string after)
@@ -50,16 +50,18 @@ public sealed class DropTests
         Assert.Equal(1, mergedLevel);
     }
 
-    [Fact]
-    public void On_a_full_board_the_experience_takes_the_dragged_chips_cell()
+    [Theory]
+    [InlineData("Mage_3 Mage_3", "Exp_1 Mage_4 ")]
+    [InlineData("BoosterDuplicator_1 Archer_4", "Archer_4 Archer_4 ")]
+    public void On_a_full_board_the_extra_chip_takes_the_dragged_chips_cell(string pair, string start)
     {
-        using var game = Open("Mage_3 Mage_3");
+        using var game = Open(pair);
         while (FieldController.firstFreeCellId >= 0)
             Chip.create(ItemsController.items[0], FieldController.firstFreeCellId, Cover.Box);
 
         game.DragCell(0, 1);
 
-        Assert.StartsWith("Exp_1 Mage_4 ", Drawing);
+        Assert.StartsWith(start, Drawing);
         Assert.Equal(FieldController.instance.cellsList.Count, ItemsController.chips.Count);
     }
 

@@ -65,8 +65,38 @@ public sealed class FieldTests
             .With("CHIPS_IDS", ",x,0,0,1,2,3,50").With("CHIP_2_CELL_ID", 500).With("CHIP_3_SKILLS_", "{oops"));
 
         Assert.Equal("Mage_1 . . Mage_3", Drawing);
-        Assert.Equal((2, ",x,0,0,1,2,3"), (ItemsController.chips.Count, Prefs.GetString("CHIPS_IDS")));
+        Assert.Equal((2, ",0,1,2,3"), (ItemsController.chips.Count, Prefs.GetString("CHIPS_IDS")));
         Assert.Equal("Unknown_1", Prefs.GetString("CHIP_1_ITEM_ID"));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData(7)]
+    [InlineData(",-7,,987654")]
+    [InlineData(",2")]
+    public void A_damaged_list_of_chips_is_named_and_the_board_is_kept(object ids)
+    {
+        using var game = Open("Mage_1 . Mage_2 Mage_3", save => save.With("CHIPS_IDS", ids));
+
+        Assert.Equal("Mage_1 . Mage_2 Mage_3", Drawing);
+        Assert.Contains(game.LogLines, line => line.Contains("'CHIPS_IDS' is unreadable"));
+        game.Restart();
+        Assert.Equal("Mage_1 . Mage_2 Mage_3", Drawing);
+        Assert.Equal(["0", "2", "3"], Prefs.GetString("CHIPS_IDS").Split(',')[1..].Order());
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData(-7)]
+    [InlineData(1)]
+    public void A_damaged_last_chip_id_is_named_and_new_chips_take_fresh_ids(object lastId)
+    {
+        using var game = Open("Mage_1 . Mage_2 Mage_3", save => save.With("CHIP_LAST_ID", lastId));
+
+        Assert.Equal("Mage_1 . Mage_2 Mage_3", Drawing);
+        Assert.Contains(game.LogLines, line => line.Contains("'CHIP_LAST_ID' is unreadable"));
+        var made = Chip.create(ItemsController.itemCollection["Coin_1"], cellId: 1)!;
+        Assert.Equal((4, "Mage_1 Coin_1 Mage_2 Mage_3"), (made.id, Drawing));
     }
 
     [Fact]

@@ -83,6 +83,25 @@ public sealed class DevToolsTests
         Assert.Equal(opens, panel.Active);
     }
 
+    [Theory]
+    [InlineData(Key.F9, nameof(BattleWinPopup))]
+    [InlineData(Key.F10, nameof(LosePopup))]
+    public void A_tester_settles_a_running_fight_with_a_key_and_a_formation_not_at_all(Key key, string popup)
+    {
+        using var game = new Driver(new DriverOptions { Save = Saves.AtLevel(5), Environment = EnvironmentType.Debug });
+        game.Deploy("Golem_2");
+        game.Oppose("Golem_2");
+        game.OpenBattle();
+        game.Press(key);
+        Assert.True(BattleController.isInitialized);
+
+        game.Tap("Fight");
+        game.Wait(.2f);
+        game.Press(key);
+        game.Wait(2);
+        Assert.Equal(popup, game.Popup);
+    }
+
     private static Driver OpenDebugScreen()
     {
         var game = new Driver(new DriverOptions { Save = Saves.AtLevel(5), Environment = EnvironmentType.Debug });

@@ -1,4 +1,5 @@
 using Zenvar.Game.Board.Currencies.Legacy;
+using Zenvar.Playtest.Mischief;
 
 namespace Zenvar.Game.Tests.Economy;
 
@@ -30,6 +31,20 @@ public sealed class CurrencyTests : EconomyTest
             Currency.coins.spend(1, "test");
         Assert.Contains("CurrencySpend10", Reports);
         Assert.DoesNotContain("CurrencySpend11", Reports);
+    }
+
+    [Theory]
+    [InlineData(ItemType.Coin)]
+    [InlineData(ItemType.Gem)]
+    [InlineData(ItemType.Energy)]
+    public void A_stored_balance_below_zero_is_named_and_read_as_the_starting_amount(ItemType type)
+    {
+        Start(Player().With($"CURRENCY_{type}", -7));
+        var currency = Currency.currencies[type];
+
+        Assert.Equal(currency.defaultValue, currency.value);
+        Assert.Single(Game.LogLines, line => line.Contains($"'CURRENCY_{type}' is unreadable"));
+        Assert.Empty(Audit.Check());
     }
 
     [Theory]

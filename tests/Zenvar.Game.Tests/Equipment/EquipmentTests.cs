@@ -101,6 +101,23 @@ public sealed class EquipmentTests
         Assert.Equal(opens, game.TryTap("Equipment"));
     }
 
+    [Theory]
+    [InlineData(45, 600, 50, false)]
+    [InlineData(40, 250, 42, false)]
+    [InlineData(50, 0, 50, true)]
+    public void The_dot_stays_dark_after_a_fill_for_time_away_until_the_next_check(int energy, int secondsAway, int after, bool dot)
+    {
+        var began = new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc).AddSeconds(-secondsAway);
+        using var game = new Driver(Smith.With("CURRENCY_EQ_Energy", energy).With("EQ_ENERGY_TIMER", StoredDate.Format(began)));
+        game.OpenBoard();
+        Assert.Equal((after, dot), (Currency.eqEnergy.value, EquipmentButtonBadge.instance.Dot.Active));
+
+        UIController.instance.showScreen(nameof(CampaignUI));
+        game.Wait(1);
+        game.OpenBoard();
+        Assert.Equal(after == 50, EquipmentButtonBadge.instance.Dot.Active);
+    }
+
     [Fact]
     public void The_dot_lights_with_the_last_point_and_the_popup_sells_equipment_energy()
     {

@@ -78,6 +78,19 @@ public sealed class HeroChestTests : IDisposable
         Assert.Equal((10, Chest.TenCost), Outcome);
     }
 
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(-7, 0)]
+    [InlineData(987654, 0)]
+    public void Chests_owed_by_an_earlier_launch_are_granted_at_start_unless_their_count_is_damage(int owed, int cards)
+    {
+        Prefs.SetInt("HERO_CHEST_Rare_OWED", owed);
+        game.KillAndStart();
+
+        Assert.Equal(cards, Outcome.Cards);
+        Assert.Equal(cards == owed ? 0 : 1, game.LogLines.Count(line => line.Contains("'HERO_CHEST_Rare_OWED' is unreadable")));
+    }
+
     [Fact]
     public void Granted_runs_of_any_length_open_in_turn_for_nothing_and_present_every_new_hero()
     {

@@ -1,3 +1,5 @@
+using Zenvar.Game.Tests.Store;
+
 namespace Zenvar.Game.Tests.Live;
 
 public sealed class BountyTests
@@ -27,7 +29,14 @@ public sealed class BountyTests
         Assert.Equal([$"{elf}", $"{soldier}"], Bounties.CurrentBusyUnitChipIdsList);
         Assert.False(Bounties.BountyBoard.CanRefresh);
 
-        game.RestartAfter(TimeSpan.FromDays(3));
+
+        // Its time is up, and the end waits for the second of grace: the time left stands at zero.
+        game.Tap("Bounties");
+        game.Skip(TimeSpan.FromDays(3));
+        Assert.Equal((true, TimeSpan.Zero), (Quests[0].IsExpeditionInProgress, Quests[0].Timer));
+        Assert.Contains("00:00:00", game.Texts);
+
+        game.RestartAfter(TimeSpan.FromHours(12));
         game.WaitUntil(() => Quests[0].IsRewardAvailable);
         Assert.Empty(Bounties.CurrentBusyUnitChipIdsList);
         Assert.Equal(1, Bounties.BoardRefreshCount);
@@ -50,20 +59,38 @@ public sealed class BountyTests
         Assert.Equal([false, false, true], Quests.Select(quest => quest.IsExpeditionInProgress));
     }
 
+    // The third quest is under way, from a start that is missing or written in some region's own form: its clock starts again.
     [Theory]
-    [InlineData("")]
-    [InlineData("{broken")]
-    [InlineData("{}")]
-    [InlineData("""{"title":"a","description":"b","unitCount":1,"unitFractionValues":[1],"rewardConfigIndex":99}""")]
-    public void AnUnreadableQuestLeavesAGapThatIsFilledWithoutTouchingTheOthers(string record)
+    [InlineData("", "")]
+    [InlineData("{broken", "29.12.2026 01:00:00")]
+    [InlineData("{}", "2026/12/29 午前 1:00:00")]
+    [InlineData("""{"title":"a","description":"b","unitCount":1,"unitFractionValues":[1],"rewardConfigIndex":99}""", "")]
+    [InlineData("""{"title":"a","description":"b","rarity":9,"unitCount":1,"unitFractionValues":[1],"rewardConfigIndex":0}""", "")]
+    public void AnUnreadableQuestLeavesAGapThatIsFilledWithoutTouchingTheOthers(string record, string start)
     {
-        using var game = new Driver(WithQuests(Record([1]), record, Record([4])).With("BOUNTY_BOARD_QUEST_3_STATE", 2));
+        using var game = new Driver(WithQuests(Record([1]), record, Record([4]))
+            .With("BOUNTY_BOARD_QUEST_3_STATE", 2).With("BOUNTY_BOARD_QUEST_3_TIME_OF_START", start));
         Assert.Equal([1, 3], Quests.Select(quest => quest.Id));
         Bounties.RefreshBountyBoardQuests();
         game.Restart();
         Assert.Equal([1, 2, 3], Quests.Select(quest => quest.Id));
         Assert.Equal([4], Quests[2].UnitFractionValues);
         Assert.InRange(Quests[2].Timer.TotalHours, 25, 26);
+    }
+
+    // The board offers no speed-up button at present; the quest's own rule still holds.
+    [Theory]
+    [InlineData(4, 4, false)]
+    [InlineData(5, 0, true)]
+    public void ASpeedUpForGemsEndsTheQuestOrLeadsToTheShop(int gems, int left, bool ended)
+    {
+        using var game = OpenBoard(WithQuests(Record([1])).WithBoard("Archer_1 Infantry_1").With("CURRENCY_Gem", gems));
+        Quests[0].SaveBusyUnitChipsIds(game.ChipAt(1)!.id);
+        Quests[0].StartQuest(0);
+        Quests[0].PayedForceEndQuest();
+        game.Wait(1);
+        Assert.Equal((left, ended, ended), (Currency.gems.value, Quests[0].IsRewardAvailable, !Bounties.CurrentBusyUnitChipIdsList.Any()));
+        Assert.Equal(ended ? nameof(BountyBoardPopup) : nameof(GoToShopGemsSectionPopup), game.Popup);
     }
 
     [Theory]
@@ -83,6 +110,7 @@ public sealed class BountyTests
     public void TheBoardGrowsLevelByLevelAndStopsAtTheTop()
     {
         using var game = OpenBoard(BountySaves.Open.With(BountyBoard.CompletedKey, 9999));
+        var reports = game.Record();
         game.Tap("BountyBoardPopup/Level");
         foreach (var level in Bounties.BountyBoardConfig.BoardLevelDataList.Skip(1))
         {
@@ -90,8 +118,51 @@ public sealed class BountyTests
             Assert.Equal(level.totalMaxCount, Quests.DistinctBy(quest => quest.Title).Count());
         }
 
+        // The last level is the top: nothing more to reach, report or press.
         Assert.Null(game.FindPressable("BountyBoardLevelPopup/LevelUp"));
+        Assert.False(Bounties.BountyBoard.CanLevelUp);
+        var top = Bounties.BountyBoardConfig.BoardLevelDataList[^1].level;
+        Assert.Equal(Enumerable.Range(2, top - 1), reports.Where(sent => sent.Name == "bounty_level_up").Select(sent => (int)sent["number1"]));
+        Assert.Equal(Enumerable.Range(3, top - 2), reports.Where(sent => sent.Name == "bounty_level_up_available").Select(sent => (int)sent["number1"]));
         Assert.Equal([1, 2, 3, 4], Quests.SelectMany(quest => quest.UnitFractionValues).Distinct().Order());
+    }
+
+    [Fact]
+    public void ARarityRollFollowsTheWeightsAndKeepsToTheCapsUntilItIsCleared()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        var roll = new BountyRarityRoll();
+        List<BoardQuestRarityData> wide = [new(RarityType.Common, 1000, 3), new(RarityType.Epic, 1000, 1)];
+        Assert.InRange(Enumerable.Range(0, 800).Count(_ => roll.Draw(wide) == RarityType.Epic), 160, 240);
+
+        roll.Clear();
+        List<BoardQuestRarityData> capped = [new(RarityType.Common, 2, 3), new(RarityType.Rare, 0, 9)];
+        Assert.Equal([RarityType.Common, RarityType.Common], [roll.Draw(capped), roll.Draw(capped)]);
+        roll.Draw(capped);
+        Assert.Contains(game.LogLines, line => line.Contains("Wrong rarity selection 0", StringComparison.Ordinal));
+        roll.Clear();
+        Assert.Equal(RarityType.Common, roll.Draw(capped));
+    }
+
+    // Every quest can be built at every level: a rebuilt quest never has to keep its old text, and no rarity lacks demands or rewards.
+    [Fact]
+    public void TheAuthoredBoardCanBuildEveryQuestAtEveryLevel()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        var config = Assets.Load<BountyBoardConfig>(BountyBoardConfig.Path);
+        var levels = config.BoardLevelDataList;
+        Assert.Equal(Enumerable.Range(1, levels.Count), levels.Select(level => level.level));
+        Assert.True(levels.Zip(levels.Skip(1)).All(pair => pair.First.questsForLevelUp < pair.Second.questsForLevelUp));
+        Assert.All(levels, level => Assert.True(level.rarityDataList!.Sum(entry => entry.maxCount) >= level.totalMaxCount));
+        Assert.True(config.BountyBoardTextsDataList.DistinctBy(text => text.title).Count() > levels.Max(level => level.totalMaxCount));
+        Assert.All(Enum.GetValues<RarityType>(), rarity =>
+        {
+            var values = config.RarityValuesDataList.Find(data => data.rarity == rarity)!;
+            // The windows have room for parties of four.
+            Assert.InRange(values.unitsCount, 1, 4);
+            Assert.InRange(values.unitsSameRarityCount, 0, values.unitsCount);
+            Assert.NotEmpty(config.RewardsOf(rarity));
+        });
     }
 
     private static string Record(int[] fractions, int rarity = 0) =>

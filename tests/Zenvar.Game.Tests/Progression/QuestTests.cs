@@ -115,6 +115,19 @@ public sealed class QuestTests : EconomyTest
     }
 
     [Theory]
+    [InlineData(5, false)]
+    [InlineData(30, true)]
+    public void Go_to_the_forge_leads_to_the_board_and_onto_the_forge_once_it_is_open(int level, bool isForgeOpen)
+    {
+        Start(Saves.AtLevel(level));
+        UIController.instance.showScreen(nameof(CampaignUI));
+        Game.Wait(1);
+        Quests.AllQuestList.First(quest => quest.MoveToType == MoveToType.ToEquipmentUI).MoveTo();
+        Game.Wait(1);
+        Assert.Equal((nameof(GameUI), isForgeOpen), (Game.Screen, EquipmentController.isEqField));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Over_eight_days_all_renews_once_a_period_and_pays_once(bool restarts)

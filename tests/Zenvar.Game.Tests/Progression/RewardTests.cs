@@ -22,21 +22,23 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void The_popup_offers_ad_removal_only_with_a_title_which_lasts_one_showing()
+    public void A_title_and_a_unit_figure_last_one_showing_and_ad_removal_is_offered_only_with_a_title()
     {
         using var game = new Driver(Saves.AtLevel(3));
         (RewardPopup.icon, RewardPopup.count, RewardPopup.title) = ("ui/coin", 5, "#reward_title");
-        RewardPopup.unitModel = "units/Archer_3";
+        RewardPopup.unitModel = Assets.Find<Unit>("Archer_3");
         UIController.instance.ShowPopup<RewardPopup>();
         game.Wait(.5f);
         Assert.Contains("x5", game.Texts);
-        Assert.Equal((1, 0), (game.FindAll("RewardPopup/RemoveAds").Count(), game.FindAll("RewardPopup/Image").Count()));
+        Assert.Equal((1, 0, 1), (game.FindAll("RewardPopup/RemoveAds").Count(), game.FindAll("RewardPopup/Image").Count(), Figures()));
 
         game.Tap("Ok");
         game.Wait(.5f);
         UIController.instance.ShowPopup<RewardPopup>();
         game.Wait(.5f);
-        Assert.Equal((0, 1), (game.FindAll("RewardPopup/RemoveAds").Count(), game.FindAll("RewardPopup/Image").Count()));
+        Assert.Equal((0, 1, 0), (game.FindAll("RewardPopup/RemoveAds").Count(), game.FindAll("RewardPopup/Image").Count(), Figures()));
+
+        int Figures() => game.FindAll("RewardPopup/Unit").Count();
     }
 
     private static RewardUI Show(Reward reward) => CampaignUI.instance.Add(new RewardUI()).With(view => view.init(reward));

@@ -2,6 +2,9 @@ namespace Zenvar.Game.Tests.Progression;
 
 public sealed class TutorialTests
 {
+    // The opening teaches merging up to this lesson; the battle pass lesson that closes it comes later.
+    private const int lastMergeLesson = 2;
+
     public static TheoryData<int> Lessons => [.. LessonScenes.All.Select(scene => scene.Id)];
 
     [Theory]
@@ -45,7 +48,7 @@ public sealed class TutorialTests
                 game.Tap("Board");
             game.FollowLessons();
             Assert.Null(TutorialController.Tutorial);
-            Assert.True(Tutorial.BasicFinished);
+            Assert.True(TutorialController.Instance.Tutorials[lastMergeLesson].IsFinish);
         }
     }
 

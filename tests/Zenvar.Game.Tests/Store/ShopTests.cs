@@ -137,10 +137,13 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_prompt_for_cards_opens_the_shop_at_the_chests()
+    public void The_hero_windows_card_bar_prompts_for_the_shop_which_opens_at_the_chests()
     {
-        using var game = new Driver(Player);
-        HeroController.Instance.HeroWindow.ShopPopupCardsClick();
+        using var game = new Driver(Player.WithHero("Wren", 1, 0));
+        game.Tap("HeroesTab");
+        game.UseHeroCard("Wren", "Info");
+        game.Tap("HeroWindow/Cards");
+        Assert.Equal(nameof(GoToShopChestsPopup), game.Popup);
 
         game.Tap("ToShop");
         game.Wait(1.5f);

@@ -9,7 +9,7 @@ internal static class WayHome
     private static readonly string[] popupExits = ["Claim", "Collect", "Continue", "Ok", "Close"];
     private static readonly string[] screenExits = ["CampaignTab", "Back"];
 
-    private static bool HasPublisherDialog => OmbrelSdk.Instance.Children.Any(child => child is SdkDialog);
+    internal static bool HasPublisherDialog => OmbrelSdk.Instance.Children.Any(child => child is SdkDialog);
 
     extension(Driver game)
     {
@@ -39,7 +39,8 @@ internal static class WayHome
             throw new PlaytestException($"No way home from {game.Screen}/{game.Popup}, lesson {lesson}: {buttons}");
         }
 
-        private bool TryLeave()
+        /// <summary>Takes the way out of the popup or screen in sight, or presses Escape; false when nothing changed.</summary>
+        internal bool TryLeave()
         {
             if ((game.Popup is null ? screenExits : popupExits).Any(name => game.TryTap(name)))
                 return true;

@@ -30,5 +30,12 @@ internal sealed class BountyTour : ITour
         game.Skip(bounties.CurrentQuestsList.Where(quest => quest.IsExpeditionInProgress).Min(quest => quest.Timer));
         game.Wait(2);
         album.Snap("bounty_board");
+
+        var top = BountyBoardController.Instance.BountyBoardConfig.BoardLevelDataList[^1];
+        game = album.Start(BountySaves.Open.With(BountyBoard.LevelKey, top.level).With(BountyBoard.CompletedKey, top.questsForLevelUp));
+        game.DismissPopups();
+        game.Tap("Bounties");
+        game.Tap("BountyBoardPopup/Level");
+        album.Snap("bounty_level_top");
     }
 }

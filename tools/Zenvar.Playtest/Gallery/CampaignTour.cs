@@ -19,7 +19,7 @@ internal sealed class CampaignTour : ITour
         album.Snap("reward_gift", after: 1.2f);
         game.DismissPopups();
 
-        (RewardPopup.unitModel, RewardPopup.count) = ("units/Cavalry_6", 1);
+        (RewardPopup.unitModel, RewardPopup.count) = (Assets.Find<Unit>("Cavalry_6"), 1);
         UIController.instance.ShowPopup<RewardPopup>();
         album.Snap("reward_unit", after: 1.2f);
     }

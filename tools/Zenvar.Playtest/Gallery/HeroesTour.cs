@@ -33,7 +33,7 @@ internal sealed class HeroesTour : ITour
         game.DismissPopups();
         game.Tap("Right");
         album.Snap("hero_not_found");
-        HeroController.Instance.HeroWindow.ShopPopupCardsClick();
+        game.Tap("HeroWindow/Cards");
         album.Snap("go_to_shop_chests");
         game.DismissPopups();
         game.Tap("HeroWindow/Back");

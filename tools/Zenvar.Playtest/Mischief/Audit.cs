@@ -5,8 +5,9 @@ public static class Audit
 {
     public static IEnumerable<string> Check()
     {
-        foreach (var currency in Currency.currencies.Values.Where(currency => currency.value < 0))
-            yield return $"{currency.type} is {currency.value}";
+        // As stored: a balance reads a damaged one as its starting amount.
+        foreach (var (type, stored) in Currency.currencies.Keys.Select(type => (type, Prefs.GetInt($"CURRENCY_{type}"))).Where(balance => balance.Item2 < 0))
+            yield return $"{type} is {stored}";
 
         var chips = ItemsController.chips;
         foreach (var crowd in chips.Where(chip => chip.InField).CountBy(chip => (chip.FieldName, chip.CellId)).Where(crowd => crowd.Value > 1))

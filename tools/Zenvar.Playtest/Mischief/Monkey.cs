@@ -11,13 +11,21 @@ public sealed class Monkey(Driver game, int seed)
 
     public int Restarts { get; private set; }
 
+    /// <summary>How often it was seen whether the player could get back to the tab bar.</summary>
+    public int TrapChecks { get; private set; }
+
     private bool IsAtBoard => game is { Screen: "GameUI", Popup: null };
 
     public void Play(int steps)
     {
         for (var step = 1; step <= steps; step++)
         {
-            var found = chance.Range(0, 250) == 0 ? Restart() : Act();
+            var found = chance.Range(0, 250) switch
+            {
+                0 => Restart(),
+                1 => LookForWayOut(),
+                _ => Act(),
+            };
             Violations.AddRange(found.Concat(Audit.Check()).Select(violation => $"Step {step}: {violation}"));
         }
     }
@@ -52,6 +60,12 @@ public sealed class Monkey(Driver game, int seed)
             game.Restart();
         Restarts++;
         return [.. Audit.CompareWith(before)];
+    }
+
+    private List<string> LookForWayOut()
+    {
+        TrapChecks++;
+        return game.FindTrap() is { } trap ? [$"a player is stuck: {trap}"] : [];
     }
 
     // Mostly forwards, by anything from a second to a day and a half.

@@ -36,6 +36,6 @@ internal sealed class MonkeyVerb : Verb
         foreach (var flaw in game.Exceptions.Distinct().Take(mostPrinted).Concat(monkey.Violations.Take(mostPrinted)))
             Console.Error.WriteLine(flaw);
         var (exceptions, violations) = (game.Exceptions.Count, monkey.Violations.Count);
-        return (new { steps = count, exceptions, violations, restarts = monkey.Restarts, chipsMade }, exceptions + violations == 0);
+        return (new { steps = count, exceptions, violations, restarts = monkey.Restarts, trapChecks = monkey.TrapChecks, chipsMade }, exceptions + violations == 0);
     }
 }

@@ -19,7 +19,8 @@ public sealed class CampaignUI : GameScreen
     {
         var country = new Node("Country") { Size = Chapter.MapSize, Children = [chapterFolder, currentStageFlag] };
         map = new ScrollView(country) { Name = "Map", Size = new(1080, mapHeight), Dock = Align.Top };
-        battleButton = Kit.Button("Battle", "#campaign_battle", StartBattle, Tone.Gold, "ui/sword").Sized(520, 172);
+        battleButton = Kit.Button("Battle", "#campaign_battle", () => BattleController.instance.startFormationClick(), Tone.Gold, "ui/sword")
+            .Sized(520, 172);
         var tag = battleButton.Face.Add(new Box(Theme.Pill) { Size = new(300, 50), Anchor = Align.Bottom, Y = -6 });
         tag.Add(difficulty.Filling(new Insets(16, 2)));
         battleButton.Face.Add(new Badge(BadgeType.Tasks) { difficultyIndicator = difficulty });
@@ -98,8 +99,6 @@ public sealed class CampaignUI : GameScreen
     }
 
     protected override void OnDisable() => IdleRewardsController.instance.endFight();
-
-    private static void StartBattle() => BattleController.instance.startFormation(BattleType.Default);
 
     private static void OpenBoard() => UIController.instance.showScreen(nameof(GameUI));
 

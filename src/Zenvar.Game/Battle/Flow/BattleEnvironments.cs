@@ -18,7 +18,11 @@ internal static class BattleEnvironments
     {
         if (Chapter.chapterPrefab.BattleEnvironmentPrefab is not { Length: > 0 } scenery)
             return BasicBattleEnvironment;
-        Prefs.SetInt(loadedChapterKey, Chapter.CurrentChapterId);
+
+        // The key names the chapter whose scenery was last set up, which changes only with the chapter.
+        var chapter = Chapter.CurrentChapterId;
+        if (Prefs.GetInt(loadedChapterKey) != chapter)
+            Prefs.SetInt(loadedChapterKey, chapter);
         return scenery;
     }
 }

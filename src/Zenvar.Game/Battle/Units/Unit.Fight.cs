@@ -186,10 +186,11 @@ public sealed partial class Unit
         if (!isInFight || !IsActive)
             return;
 
+        // A foe found after the wait is engaged in the same step, so a hit still pending from a dead target lands at once.
         if (target is null)
             AwaitTarget(seconds);
-        else
-            Engage(target, seconds);
+        if (target is { } foe)
+            Engage(foe, seconds);
 
         if (isLaunchPending && attackTimer >= attackDuration)
             Launch();

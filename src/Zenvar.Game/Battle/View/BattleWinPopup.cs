@@ -54,7 +54,7 @@ public sealed class BattleWinPopup : Popup
         Kit.Dialog("#victory_title", onDismiss: null,
         [
             Kit.Showcase(new Picture("ui/cup", 230), 260),
-            Kit.Well(Kit.Heading("#victory_rewards"), Kit.Row(slots).Named("Rewards")),
+            Kit.Well(Kit.Heading("#victory_rewards"), Kit.Row(slots).Named("Spoils")),
             completeButton = Kit.Button("Claim", "#claim", completeClick),
         ], tone: Tone.Gold).With(dialog => dialog.Y = -220));
 

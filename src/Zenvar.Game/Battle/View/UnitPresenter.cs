@@ -1,10 +1,8 @@
 namespace Zenvar.Game.Battle.View;
 
+/// <summary>Fits a unit's figure into a panel of another screen.</summary>
 public static class UnitPresenter
 {
-    /// <summary>Canvas units to a ground unit in a panel.</summary>
-    public const float UIScaleFactor = 100;
-
-    /// <summary>The unit's figure, idling, at the size that it has in a panel.</summary>
-    public static Doll PresentUnit(Unit unit) => new(unit.Art) { Size = new(Figure.GroundUnitsTall * UIScaleFactor) };
+    /// <summary>The unit's figure, idling, standing in a square panel whose edge is <paramref name="size"/>.</summary>
+    public static Doll PresentUnit(Unit unit, float size) => new(unit.Art) { Name = "Unit", Size = new(size) };
 }

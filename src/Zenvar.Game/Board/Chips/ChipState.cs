@@ -33,8 +33,22 @@ public abstract class ChipState(int id) : Node("Chip")
         BubbleBirth, FromBubble, Skills, Damage, Health, Wounded, Defeat,
     }
 
-    /// <summary>The last id issued. One counter serves all boards, and no id is used twice.</summary>
-    public static int lastId { get => Prefs.GetInt(lastIdKey, -1); set => SaveController.save(lastIdKey, value); }
+    /// <summary>
+    /// The last id issued. One counter serves all boards, and no id is used twice. One below a listed chip's is damage, and counting on
+    /// from it would overwrite that chip.
+    /// </summary>
+    public static int lastId
+    {
+        get
+        {
+            var (stored, highest) = (Prefs.GetInt(lastIdKey, -1), ItemsController.HighestListedId);
+            if (stored >= highest)
+                return stored;
+            Prefs.ReportUnreadable(lastIdKey);
+            return highest;
+        }
+        set => SaveController.save(lastIdKey, value);
+    }
 
     public int id { get; } = id;
     public bool IsView => id == ViewOnly;

@@ -53,10 +53,22 @@ public sealed partial class Currency
 
     public int defaultValue { get; }
 
-    /// <summary>Setting it reports nothing and clamps nothing.</summary>
+    /// <summary>
+    /// Setting it reports nothing and clamps nothing. No spending leaves a balance below zero, so a stored one is damage, and is replaced
+    /// by the starting amount.
+    /// </summary>
     public int value
     {
-        get => Prefs.GetInt(key, defaultValue);
+        get
+        {
+            var stored = Prefs.GetInt(key, defaultValue);
+            if (stored >= 0)
+                return stored;
+            Prefs.ReportUnreadable(key);
+            SaveController.save(key, defaultValue);
+            return defaultValue;
+        }
+
         set
         {
             var previous = this.value;

@@ -12,6 +12,7 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
     private static readonly RunLocal<EnergyRegeneration> equipment = new(() => new(ItemType.EQ_Energy));
 
     private Routine? energyCoroutine;
+    private bool isFilledAtStart;
 
     /// <summary>The countdown has moved, started or stopped.</summary>
     public event Action? Ticked;
@@ -55,16 +56,27 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
     }
 
     /// <summary>Adds what has grown since the stored start of the period; without one the energy fills up.</summary>
-    public void initEnergyTimer()
+    /// <returns>Whether that has filled the energy.</returns>
+    public bool initEnergyTimer()
     {
         if (Energy.value >= Cap)
-            return;
+            return false;
 
         var began = StoredDate.Read(TimerKey) ?? DateTime.MinValue;
         var (points, rest) = Math.DivRem(int.CreateSaturating((Clock.UtcNow - began).TotalSeconds), Currency.energyMaxSeconds);
         startEnergyTimer(rest);
-        if (points > 0)
-            Energy.value = Math.Min(Cap, Energy.value + points);
+        if (points <= 0)
+            return false;
+        Energy.value = Math.Min(Cap, Energy.value + points);
+        return Energy.value >= Cap;
+    }
+
+    /// <summary>Whether the time made up for at start-up has filled the energy, with no change since. Asking clears it.</summary>
+    public bool TakeFillAtStart()
+    {
+        var wasFilled = isFilledAtStart;
+        isFilledAtStart = false;
+        return wasFilled;
     }
 
     protected override void OnWake()
@@ -73,6 +85,7 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
             + (GoldenPassController.isBought ? GoldenPassController.EnergyCapBonus : 0);
         Energy.Changed += (_, amount) =>
         {
+            isFilledAtStart = false;
             if (amount >= Cap)
                 stopEnergyTimer();
             else if (!IsRunning)
@@ -80,7 +93,7 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
         };
     }
 
-    protected override void OnEnable() => initEnergyTimer();
+    protected override void OnEnable() => isFilledAtStart = initEnergyTimer();
 
     protected override void OnFocus(bool focused)
     {

@@ -28,15 +28,18 @@ public sealed class FindPopup : Popup
         if (item is not { } wanted || source is not { } first)
             return;
 
-        info1.Show(L.s("#this_item"), first, wanted);
+        info1.Show(L.s("#find_item_source", Bold(first)), first, wanted);
         var second = GetSource(first);
         info2.Active = second is not null;
         dialog.Size = dialog.Size with { Y = second is null ? oneStepHeight : twoStepsHeight };
         if (second is not null)
-            info2.Show($"{L.s("#source")} {L.s(first.title)}", second, first);
+            info2.Show(L.s("#find_source_source", L.s(first.title), Bold(second)), second, first);
     }
 
     protected override Node Build() => dialog;
+
+    // Each step is one phrase per language with the names in its slots, since a name after a preposition would need its own case.
+    private static string Bold(Item source) => $"<b>{L.s(source.title)}</b>";
 
     protected override void OnEnable() => UpdateView();
 
@@ -52,7 +55,6 @@ public sealed class FindPopup : Popup
             Children = [text, Kit.Row(from, new Picture("ui/arrow_right", 90), to)];
         }
 
-        public void Show(string subjectName, Item source, Item product) => (text.Text, from.Art, to.Art) =
-            ($"{subjectName} {L.s("#can_be_acquired_from_source")} <b>{L.s(source.title)}</b>:", source.icon, product.icon);
+        public void Show(string sentence, Item source, Item product) => (text.Text, from.Art, to.Art) = (sentence, source.icon, product.icon);
     }
 }

@@ -1,12 +1,14 @@
+using System.Text.RegularExpressions;
+
 namespace Zenvar.Game.Board.Items;
 
 /// <summary>The registry of the chips on every board and in the inventory, and the way to the item catalogue.</summary>
-public sealed class ItemsController : Node
+public sealed partial class ItemsController : Node
 {
     private const string idsKey = "CHIPS_IDS";
 
     private static readonly RunLocal<List<Chip>> live = new(() => []);
-    private static readonly RunLocal<List<string>> savedIds = new(() => [.. Prefs.GetString(idsKey).Split(',')]);
+    private static readonly RunLocal<List<string>> savedIds = new(LoadIds);
 
     public static ItemsController instance => MainScene.Get<ItemsController>();
 
@@ -15,6 +17,8 @@ public sealed class ItemsController : Node
 
     /// <summary>The ids to reload at the next start. The first entry is empty.</summary>
     public static IReadOnlyList<string> chipsIds => savedIds.Value;
+
+    public static int HighestListedId => chipsIds.Select(ParseId).DefaultIfEmpty(-1).Max();
 
     public static List<Item> items => RemoteConfigService.Instance.RemoteConfigRuntime.Items;
     public static IReadOnlyDictionary<string, Item> itemCollection => RemoteConfigService.Instance.RemoteConfigRuntime.ItemCollection;
@@ -60,4 +64,32 @@ public sealed class ItemsController : Node
     protected override void OnWake() => Log.Info($"__Time: {Time.Real} {Name}");
 
     private static void SaveIds() => SaveController.save(idsKey, string.Join(',', savedIds.Value));
+
+    /// <summary>
+    /// The list as stored, then any chip that has an item but is missing from it: a chip's keys and its entry are written in one frame,
+    /// so only damage parts them, and the board must not be lost with the list.
+    /// </summary>
+    private static List<string> LoadIds()
+    {
+        var listed = Prefs.GetString(idsKey).Split(',');
+        var ids = listed.Where(IsId).Distinct().ToList();
+        var unlisted = Prefs.Keys.Select(key => ChipItemKey().Match(key)).Where(match => match.Success)
+            .Select(match => match.Groups[1].Value).Except(ids).OrderBy(ParseId).ToList();
+        var isDamaged = (Prefs.HasKey(idsKey) && Prefs.GetValue(idsKey) is not string) || ids.Count + 1 < listed.Length;
+        List<string> all = ["", .. ids, .. unlisted];
+        if (isDamaged || unlisted.Count > 0)
+        {
+            Prefs.ReportUnreadable(idsKey);
+            SaveController.save(idsKey, string.Join(',', all));
+        }
+
+        return all;
+
+        static bool IsId(string entry) => ParseId(entry) >= 0;
+    }
+
+    private static int ParseId(string entry) => int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : -1;
+
+    [GeneratedRegex("^CHIP_([0-9]+)_ITEM_ID$")]
+    private static partial Regex ChipItemKey();
 }

@@ -34,11 +34,12 @@ internal static class SpecialBoosters
         Consume(booster, "booster", source);
     }
 
-    // The duplicator goes first, so there is a free cell even on a full board.
+    // The copy goes to the first free cell; only on a full board does it take the cell that the duplicator leaves.
     private static void Duplicate(Chip booster, Chip original)
     {
+        var cellId = FieldController.firstFreeCellId is >= 0 and var free ? free : booster.CellId;
         Consume(booster, "booster ", original);
-        var copy = Chip.create(original.item, FieldController.firstFreeCellId)!;
+        var copy = Chip.create(original.item, cellId)!;
         MergeBoostersProcessor.MergeBoosterEffects(copy, original);
         copy.Skills = original.CreateNewSkillsDictionaryFromPrefs();
         copy.Pop();

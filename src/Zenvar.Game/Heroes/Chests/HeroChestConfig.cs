@@ -22,8 +22,8 @@ public sealed class HeroChestConfig : IIdentity<string>
 
     public string OpenedIcon => CardIcon + "_open";
 
-    /// <summary>The rarity above the word for a chest.</summary>
-    public string Title => $"{L.s("#rarity_" + Rarity.ToString().ToLowerInvariant())}\n{L.s("#item_Chest_0")}";
+    /// <summary>The chest's name as the shop gives it; a whole phrase per rarity, since the adjective agrees with the noun.</summary>
+    public string Title => L.s("#shop_title_" + Rarity.ToString().ToLowerInvariant());
 
     public int TenCost => (int)MathF.Round(Cost * 10 * tenPriceShare);
 

@@ -6,7 +6,17 @@ namespace Zenvar.Game.Heroes.Chests;
 /// </summary>
 internal static class OwedChests
 {
-    public static int CountOf(HeroChestConfig chest) => Prefs.GetInt(KeyOf(chest));
+    // Far more than any reward or purchase leaves unopened. A larger or negative count is damage, and granting it would take for ever.
+    private const int mostOwed = 1000;
+
+    public static int CountOf(HeroChestConfig chest)
+    {
+        var count = Prefs.GetInt(KeyOf(chest));
+        if (count is >= 0 and <= mostOwed)
+            return count;
+        Prefs.ReportUnreadable(KeyOf(chest));
+        return 0;
+    }
 
     public static void Change(HeroChestConfig chest, int by) => SaveController.save(KeyOf(chest), CountOf(chest) + by);
 

@@ -48,7 +48,7 @@ public sealed class HeroWindow : Group
                     HeroPanel.Stat("ui/sword", "#hero_damage", damageText),
                     HeroPanel.Stat("battle/eye", "#hero_range", rangeText)) { Spacing = 18 },
                 skill,
-                new Row(levelText, levelBar) { Spacing = 90 },
+                new Row(levelText, Kit.Clickable("Cards", levelBar.Size, ShopPopupCardsClick, levelBar)) { Spacing = 90 },
                 new Node("Buttons") { Size = new(640, 136), Children = [levelUpButton, getCardsButton] })
             { Background = HeroPanel.Shade, Padding = new(0, 34), Spacing = 36 }.Wide(12).At(Align.Top, 0, 1010),
             skillDescription.At(Align.Bottom, 0, -920),

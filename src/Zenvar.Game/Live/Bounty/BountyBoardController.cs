@@ -88,9 +88,19 @@ public sealed class BountyBoardController : Node
     public RarityType CalculateQuestRarity() =>
         rarities.Draw(CurrentBoardLevelData.rarityDataList ?? BountyBoardConfig.BoardLevelDataList[^1].rarityDataList ?? []);
 
-    /// <summary>The texts that no quest on the board carries.</summary>
-    public List<BountyBoardTextsData> GetFreeTexts() =>
-        BountyBoardConfig.BountyBoardTextsDataList.FindAll(text => !CurrentQuestsList.Exists(quest => quest.Title == text.title));
+    /// <summary>The texts less one for every quest on the board that carries its title.</summary>
+    public List<BountyBoardTextsData> GetFreeTexts()
+    {
+        var texts = BountyBoardConfig.BountyBoardTextsDataList.ToList();
+        foreach (var quest in CurrentQuestsList)
+        {
+            var taken = texts.FindIndex(text => text.title == quest.Title);
+            if (taken >= 0)
+                texts.RemoveAt(taken);
+        }
+
+        return texts;
+    }
 
     public List<Reward> GetFreeRewards(RarityType rarity) => BountyBoardConfig.RewardsOf(rarity);
 

@@ -12,11 +12,12 @@ public sealed class BountyRarityRoll
     {
         var eligible = entries.FindAll(entry => _currentRaritiesList.Count(drawn => drawn == entry.rarity) < entry.maxCount);
         var sum = eligible.Sum(entry => (float)entry.weight);
-        var (roll, bound) = (Rng.Value, 0f);
+        var (roll, weights) = (Rng.Value, 0f);
         foreach (var entry in eligible)
         {
-            bound += entry.weight / sum;
-            if (roll <= bound)
+            // The bound is the share of the weights so far, so that the last one is a whole 1.
+            weights += entry.weight;
+            if (roll <= weights / sum)
             {
                 _currentRaritiesList.Add(entry.rarity);
                 return entry.rarity;

@@ -18,7 +18,7 @@ public sealed class BuyGoldenPassPopup : Popup
 
     protected override Node Build() => Kit.Dialog("#golden_pass", Close,
     [
-        Kit.Showcase(new Picture("ui/golden_pass", 280), 300),
+        Kit.Showcase(new Picture("ui/golden_pass", 340), 436),
         Perk("ui/gift", "", "#golden_pass_perk_rewards"),
         Perk("items/Energy_4", $"+{GoldenPassController.EnergyGift}", "#golden_pass_perk_energy"),
         Perk("ui/energy", $"+{GoldenPassController.EnergyCapBonus}", "#golden_pass_perk_cap"),

@@ -9,7 +9,7 @@ public sealed class RewardPopup : Popup
 
     private readonly Picture image = new(size: pictureSize) { Name = "Image" };
     private readonly Node imageTr = new("Holder") { Size = new(pictureSize) };
-    private readonly Doll unit = new() { Size = new(pictureSize * 1.15f) };
+    private readonly Node unitHolder = new("UnitHolder") { Size = new(pictureSize) };
     private readonly Label countText = Kit.Caption("", 84).Named("Count");
     private readonly Label titleText = Kit.Heading().Named("Reason");
     private readonly Node removeAdsGO = Kit.Card(
@@ -23,8 +23,8 @@ public sealed class RewardPopup : Popup
     /// <summary>Makes a picture to show in place of <see cref="icon"/>, anew for each showing.</summary>
     public static Func<Node>? iconGO { get => request.Value.MakePicture; set => request.Value.MakePicture = value; }
 
-    /// <summary>The art key of a figure to show in place of the icon. It lasts one showing.</summary>
-    public static string? unitModel { get => request.Value.Figure; set => request.Value.Figure = value; }
+    /// <summary>A unit whose figure is shown in place of the icon. It lasts one showing.</summary>
+    public static Unit? unitModel { get => request.Value.Figure; set => request.Value.Figure = value; }
 
     public static int count { get => request.Value.Count; set => request.Value.Count = value; }
 
@@ -38,7 +38,10 @@ public sealed class RewardPopup : Popup
         if (iconGO is not null)
             imageTr.Add(iconGO());
         (image.Art, image.Active) = (icon, iconGO is null && unitModel is null);
-        (unit.Art, unitModel) = (unitModel, null);
+        unitHolder.DestroyChildren();
+        if (unitModel is not null)
+            unitHolder.Add(UnitPresenter.PresentUnit(unitModel, pictureSize * 1.15f));
+        unitModel = null;
         (titleText.Text, titleText.Active) = (L.s(title), title.Length > 0);
         removeAdsGO.Active = title.Length > 0 && !OmbrelSdk.Instance.IsPremium;
     }
@@ -46,7 +49,7 @@ public sealed class RewardPopup : Popup
     protected override Node Build() => Kit.Dialog("#reward_title", onDismiss: Close,
     [
         titleText,
-        Kit.Showcase(new Group("Prize", image, imageTr, unit, countText.At(Align.Bottom, 0, 10)), size: 460),
+        Kit.Showcase(new Group("Prize", image, imageTr, unitHolder, countText.At(Align.Bottom, 0, 10)), size: 460),
         removeAdsGO,
         Kit.Button("Ok", "#ok", Close),
     ], width: 820, Tone.Gold);
@@ -59,7 +62,8 @@ public sealed class RewardPopup : Popup
 
     private sealed class Request
     {
-        public string? Icon, Figure;
+        public string? Icon;
+        public Unit? Figure;
         public Func<Node>? MakePicture;
         public int Count;
         public string Title = "";

@@ -74,7 +74,7 @@ public static class ShopGoods
     public static void addItem(Item item, int count)
     {
         CustomDebug.Log("addItem: " + item.title);
-        RewardPopup.unitModel = item.unit?.Art;
+        RewardPopup.unitModel = item.unit;
         ShowReward(item.icon, count);
         StorageController.Instance.addItem(item);
     }

@@ -7,7 +7,7 @@ public sealed class BountyBoardInfoPopup : Popup
     [
         Kit.Rule("ui/faction_1", "#bounty_board_rule_party"),
         Kit.Rule("ui/sword", "#bounty_board_rule_away"),
-        Kit.Rule("ui/arrow_up", "#bounty_board_rule_level"),
+        Kit.Rule("ui/bounty_board", "#bounty_board_rule_level"),
         Kit.Button("Ok", "#ok", Close),
     ], tone: Tone.Wood);
 }
