@@ -72,6 +72,25 @@ public sealed class StartupTests
         Assert.Equal([LocalizationManager.Instance, TimerController.Instance], services);
     }
 
+    // Features lean on this order: the interface before the sound, the storage before the offers, the tasks before the shop.
+    [Fact]
+    public void The_late_pass_meets_the_controllers_in_their_order_and_leaves_out_the_board_and_the_campaign()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        Type[] expected =
+        [
+            typeof(AnalyticsController), typeof(UIController), typeof(SoundManager), typeof(IdleRewardsController),
+            typeof(StorageController), typeof(OffersController), typeof(TasksController), typeof(ShopController), typeof(HeroController),
+            typeof(TutorialController), typeof(BattlePassController), typeof(DailyBonusController),
+        ];
+
+        var services = DiContainerInstance.Container.Resolve<IEnumerable<ILateInitializable>>().OrderBy(service => service.Order);
+
+        var types = services.Select(service => service.GetType()).ToList();
+        Assert.Equal(expected, types.Where(expected.Contains));
+        Assert.DoesNotContain(typeof(CampaignController), types);
+    }
+
     [Theory]
     [InlineData(899, 0)]
     [InlineData(900, 1)]

@@ -18,7 +18,7 @@ internal static class BattleResults
     public static void ReturnToEventTasks()
     {
         UI.showScreen(nameof(CampaignUI));
-        UI.popups.GetValueOrDefault("HPEventTasksPopup")?.ShowPopupImmediately();
+        UI.popups.GetValueOrDefault(ZVConstants.HP_EVENT_TASKS_POPUP)?.ShowPopupImmediately();
     }
 
     private static void EndBattleDefault(bool win)
@@ -44,14 +44,14 @@ internal static class BattleResults
     private static void EndBattleArena(bool win)
     {
         ArenaController.Instance.FinishFight(win);
-        UI.showPopup("ArenaCombatResultsPopup");
+        UI.showPopup(ZVConstants.ARENA_COMBAT_RESULTS_POPUP);
     }
 
     private static void EndBattleHPEvent(bool win)
     {
         if (win)
         {
-            var popup = UI.popups["HPEventBattleWinPopup"];
+            var popup = UI.popups[ZVConstants.HP_EVENT_BATTLE_WIN_POPUP];
             popup.showPopupWithCallback(() =>
             {
                 popup.hidePopup();

@@ -96,7 +96,7 @@ public sealed partial class Currency
             return;
 
         arenaTickets.add(1, "arena_ticket_buy_popup");
-        SoundManager.Instance.PlaySound("PurchaseSound");
+        SoundManager.Instance.PlaySound(SoundsKeys.PurchaseSound);
     }
 
     public static void cheatAddCurrencies()

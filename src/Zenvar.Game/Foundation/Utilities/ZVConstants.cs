@@ -4,8 +4,6 @@ namespace Zenvar.Game.Foundation.Utilities;
 public static class ZVConstants
 {
     public const string EMPTY_SOURCE_STRING = "EMPTY_SOURCE_STRING";
-    public const string LEFT = "left";
-    public const string OUT_OF_STOCK = "Out of Stock";
 
     public const string OMBREL_AFK_REWARD_CLAIMED = "afk_reward_claimed";
     public const string OMBREL_SHOP = "shop";
@@ -23,19 +21,12 @@ public static class ZVConstants
     public const string SCREEN_ARENA_UI = "ArenaUI";
 
     public const string IDLE_REWARDS_POPUP = "IdleRewardsPopup";
-    public const string INFO_POPUP = "InfoPopup";
-    public const string REWARD_POPUP = "RewardPopup";
-    public const string FREE_COINS_1_POPUP = "FreeCoins1Popup";
-    public const string FREE_COINS_2_POPUP = "FreeCoins2Popup";
     public const string SHOP_POPUP = "ShopPopup";
     public const string QUESTS_POPUP = "QuestsPopup";
     public const string BOUNTY_BOARD_POPUP = "BountyBoardPopup";
     public const string BATTLE_PASS_POPUP = "BattlePassPopup";
     public const string HP_EVENT_TASKS_POPUP = "HPEventTasksPopup";
-    public const string HP_EVENT_POINTS_OFFER_POPUP = "HPEventPointsOfferPopup";
-    public const string HP_EVENT_REWARDS_POPUP = "HPEventRewardsPopup";
     public const string HP_EVENT_BATTLE_WIN_POPUP = "HPEventBattleWinPopup";
-    public const string BATTLE_WIN_POPUP = "BattleWinPopup";
     public const string ARENA_COMBAT_RESULTS_POPUP = "ArenaCombatResultsPopup";
     public const string QUEST_CHEST_REWARD_POPUP = "QuestChestRewardPopup";
 
@@ -52,10 +43,6 @@ public static class ZVConstants
     public const string TWO_GEMS = "2Gems";
     public const string TWO_GEMS_AD_SHOWN = "2GEMS_AD_SHOWN";
     public const string CHIPS_SALE_REFRESH_DATE = "CHIPS_SALE_REFRESH_DATE";
-    public const string CHIPS_SALE_REFRESH_DATE_FORMAT = "2021-01-01";
-    public const string SHOP_DESTINATION_COINS = "Coins";
-    public const string SHOP_DESTINATION_GEMS = "Gems";
-    public const string SHOP_DESTINATION_HERO_CHESTS = "HeroChests";
     public const string CHIPS_SALE_CONTENT = "ChipsSaleContent";
     public const string BOOSTERS_CONTENT = "BoostersContent";
 

@@ -207,7 +207,7 @@ public sealed class HeroChestWindow : Popup
 
     private void OfferGems()
     {
-        if (UIController.instance.screens.GetValueOrDefault("ShopPopup") is { Active: true })
+        if (UIController.instance.screens.GetValueOrDefault(ZVConstants.SCREEN_SHOP_POPUP) is { Active: true })
         {
             GoToShopClick();
             return;

@@ -3,7 +3,7 @@ namespace Zenvar.Game.Live.HeroPath;
 /// <summary>A node of the reward track, bought with event points. The last node is the full bundle, which is free.</summary>
 public sealed class HPEventReward() : HPEventNode("REWARD")
 {
-    private const int FullBundleId = 1310;
+    private const int FullBundleId = ZVConstants.HP_EVENT_REWARD_LAST_ID;
 
     /// <summary>The full bundle has none: its contents are the event's.</summary>
     public Reward? reward;

@@ -93,6 +93,6 @@ public sealed class IdleRewardsPopup : Popup
         QuestController.Instance.MakeQuestStep(QuestActionType.GetAFKReward, 1);
         collectButton.Interactable = false;
         idle.AddCollectPlayedTime();
-        Report.Event("afk_reward_claimed", IdleRewardsController.collectedCount, (int)idle.CollectPlayTimeInSeconds);
+        Report.Event(ZVConstants.OMBREL_AFK_REWARD_CLAIMED, IdleRewardsController.collectedCount, (int)idle.CollectPlayTimeInSeconds);
     }
 }

@@ -119,7 +119,7 @@ public sealed class QuestController : Node
                 BattleController.instance.startFormation(BattleType.Default);
                 break;
             case MoveToType.ToArenaUI when ArenaController.Instance.TryEnter():
-                UIController.instance.showScreen("ArenaUI");
+                UIController.instance.showScreen(ZVConstants.SCREEN_ARENA_UI);
                 break;
             case MoveToType.ToEquipmentUI when !EquipmentButtonBadge.instance.IsLocked:
                 EquipmentController.activateEqVars();
@@ -128,7 +128,7 @@ public sealed class QuestController : Node
                 UIController.instance.showScreen("GameUI");
                 break;
             case MoveToType.ToIdleReward:
-                UIController.instance.showPopup("IdleRewardsPopup");
+                UIController.instance.showPopup(ZVConstants.IDLE_REWARDS_POPUP);
                 break;
         }
     }

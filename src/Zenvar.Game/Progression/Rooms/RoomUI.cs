@@ -5,6 +5,9 @@ public sealed class RoomUI : GameScreen
 {
     private const float topAway = -1500, bottomAway = 500, barAway = -500, leaveSeconds = 2, returnSeconds = .5f;
 
+    // The bottom row stands above the tab bar, as the campaign screen's does.
+    private const float rowBottom = -226;
+
     private static readonly RunLocal<Task?> pointedTask = new();
 
     private readonly Node stage = new Group("Scene");
@@ -24,7 +27,7 @@ public sealed class RoomUI : GameScreen
         InsideEvent = new Group("Event",
             Corner("Back", "ui/back", "#event_leave", Tone.Gold, () => EventController.instance.backToRoomClick(), Key.Escape, left: true),
             Corner("EventBoard", "items/AutumnTree_4", "#event_board", Tone.Green, () => ShowScreen(nameof(GameUI))),
-            new GoldenPassButton().At(Align.BottomRight, -24, -250)).Inactive();
+            new GoldenPassButton().At(Align.BottomRight, -24, rowBottom - 220)).Inactive();
     }
 
     public static RoomUI instance => MainScene.Get<RoomUI>();
@@ -85,7 +88,21 @@ public sealed class RoomUI : GameScreen
         Effects.Burst(Bursts.Confetti, 80);
         Slide(TopRectTransform, topAway, leaveSeconds);
         Slide(BottomRectTransform, bottomAway, leaveSeconds);
+        Slide(UIController.instance.tabs, TabBar.HiddenY, leaveSeconds);
         Slide(CurrencyBar.instance, barAway, leaveSeconds).Then(popup.showPopup);
+    }
+
+    /// <summary>Clears the bottom of the screen, tab bar included, for a sheet that rises from there.</summary>
+    public void ShowBottomControls(bool shown)
+    {
+        BottomRectTransform.Active = shown;
+        if (!Active)
+            return;
+
+        if (shown)
+            UIController.instance.showTabs();
+        else
+            UIController.instance.hideTabs();
     }
 
     public void ReturnPanels()
@@ -93,13 +110,14 @@ public sealed class RoomUI : GameScreen
         Scene?.ResetCamera();
         Slide(TopRectTransform, 0, returnSeconds);
         Slide(BottomRectTransform, 0, returnSeconds);
+        Slide(UIController.instance.tabs, 0, returnSeconds);
         Slide(CurrencyBar.instance, 0, returnSeconds);
     }
 
     protected override Node Build()
     {
         TopRectTransform.AddRange(title.At(Align.Top, 0, 146), placed.At(Align.Top, 0, 286), ToEvent);
-        BottomRectTransform.AddRange(OutsideEvent, InsideEvent, finishButton.At(Align.Bottom, 0, -44));
+        BottomRectTransform.AddRange(OutsideEvent, InsideEvent, finishButton.At(Align.Bottom, 0, rowBottom - 14));
         return new Group("Content", stage, Effects, TopRectTransform, BottomRectTransform, progress, taskPointer) { ClipsChildren = true };
     }
 
@@ -129,7 +147,7 @@ public sealed class RoomUI : GameScreen
     }
 
     private static Node Corner(string name, string icon, string caption, Tone tone, Action onClick, Key key = Key.None, bool left = false) =>
-        Kit.CornerButton(name, icon, caption, tone, onClick, key).At(left ? Align.BottomLeft : Align.BottomRight, left ? 28 : -28, -30);
+        Kit.CornerButton(name, icon, caption, tone, onClick, key).At(left ? Align.BottomLeft : Align.BottomRight, left ? 28 : -28, rowBottom);
 
     private void Finish()
     {

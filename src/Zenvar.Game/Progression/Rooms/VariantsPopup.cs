@@ -108,12 +108,12 @@ public sealed class VariantsPopup : Popup
         variantId = Math.Clamp(piece.task.variant, 0, piece.Layout.variants.Count - 1);
         SetupView();
         UpdateView();
-        RoomUI.instance.BottomRectTransform.Active = false;
+        RoomUI.instance.ShowBottomControls(false);
     }
 
     protected override void OnDisable()
     {
         Furniture.instance?.updateView();
-        RoomUI.instance.BottomRectTransform.Active = true;
+        RoomUI.instance.ShowBottomControls(true);
     }
 }

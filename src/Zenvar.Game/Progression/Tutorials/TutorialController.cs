@@ -217,11 +217,11 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
     private static void ReportStep(Tutorial sequence, TutorialStep finished)
     {
-        AnalyticsController.sendEvent("Tutorial", new()
+        AnalyticsController.sendEvent(ZVConstants.AC_TUTORIAL_EVENT, new()
         {
-            ["Tutorial"] = $"{finished.Index}_{finished.ID}",
-            ["TutorialPart"] = sequence.Part.ToString(),
-            ["TutorialId"] = sequence.ID,
+            [ZVConstants.AC_TUTORIAL_STEP] = $"{finished.Index}_{finished.ID}",
+            [ZVConstants.AC_TUTORIAL_PART] = sequence.Part.ToString(),
+            [ZVConstants.AC_TUTORIAL_ID] = sequence.ID,
         });
         AnalyticsService.Tutorial(finished.Index + 1);
         var (sequenceName, stepName) = ($"{sequence.Part}_{sequence.ID}", $"{finished.Index * 10:000}_{finished.ID}");

@@ -63,7 +63,7 @@ public abstract class GameScreen(string? name = null) : Popup(name)
         if (FrameKey == ZVConstants.SCREEN_SHOP_POPUP)
             Report.Event(ZVConstants.OMBREL_SHOP, 1, "MainMenu");
 
-        if (this is GameUI or BattleUI or RoomUI)
+        if (this is GameUI or BattleUI)
             ui.hideTabs();
         else
             ui.showTabs();

@@ -11,10 +11,10 @@ public abstract class Popup : Group
     // The popups that the publisher counts as screens, and its names for them.
     private static readonly Dictionary<string, string> reportedScreens = new()
     {
-        ["QuestsPopup"] = "QuestsPopup",
-        ["BountyBoardPopup"] = "BountyBoard",
-        ["BattlePassPopup"] = "BattlePass",
-        ["HPEventTasksPopup"] = "Hero's way event",
+        [ZVConstants.QUESTS_POPUP] = "QuestsPopup",
+        [ZVConstants.BOUNTY_BOARD_POPUP] = "BountyBoard",
+        [ZVConstants.BATTLE_PASS_POPUP] = "BattlePass",
+        [ZVConstants.HP_EVENT_TASKS_POPUP] = "Hero's way event",
     };
 
     private Action? _closeButtonAction;
@@ -90,7 +90,7 @@ public abstract class Popup : Group
         BringToFront();
         Active = true;
         SoundManager.Instance.PlaySound(SoundsKeys.PopupSound);
-        AnalyticsController.sendEvent("PopupShow", new() { ["Name"] = Name });
+        AnalyticsController.sendEvent(ZVConstants.AC_POPUP_SHOW, new() { ["Name"] = Name });
         if (Prefs.GetInt("UG_ORIENTATION") == 1)
             tween.Scale = new(.8f);
 

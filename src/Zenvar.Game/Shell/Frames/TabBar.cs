@@ -13,13 +13,13 @@ public sealed class TabBar : Row
         Children = [Campaign, Heroes, Arena, Shop];
     }
 
-    public Tab Campaign { get; } = new("CampaignTab", "CampaignUI", "ui/tab_campaign", "#tab_campaign", BadgeType.CampaignButton);
+    public Tab Campaign { get; } = new("CampaignTab", ZVConstants.SCREEN_CAMPAIGN_UI, "ui/tab_campaign", "#tab_campaign", BadgeType.CampaignButton);
 
-    public Tab Heroes { get; } = new("HeroesTab", "HeroesUI", "ui/tab_heroes", "#tab_heroes", BadgeType.Heroes);
+    public Tab Heroes { get; } = new("HeroesTab", ZVConstants.SCREEN_HEROES_UI, "ui/tab_heroes", "#tab_heroes", BadgeType.Heroes);
 
-    public Tab Arena { get; } = new("ArenaTab", "ArenaUI", "ui/tab_arena", "#tab_arena", BadgeType.ArenaButton);
+    public Tab Arena { get; } = new("ArenaTab", ZVConstants.SCREEN_ARENA_UI, "ui/tab_arena", "#tab_arena", BadgeType.ArenaButton);
 
-    public Tab Shop { get; } = new("ShopTab", "ShopPopup", "ui/tab_shop", "#tab_shop", BadgeType.Shop);
+    public Tab Shop { get; } = new("ShopTab", ZVConstants.SCREEN_SHOP_POPUP, "ui/tab_shop", "#tab_shop", BadgeType.Shop);
 
     public Tab? TabOf(string screenKey) => Children.OfType<Tab>().FirstOrDefault(tab => tab.ScreenKey == screenKey);
 }

@@ -44,7 +44,7 @@ public sealed class UIController : Group, ILateInitializable
     public TabBar tabs { get; } = new() { SortingOrder = Layers.Hud };
 
     /// <summary>The screens that tutorial triggers name by index.</summary>
-    public GameScreen[] screensForTutorial => [screens["CampaignUI"], screens["GameUI"]];
+    public GameScreen[] screensForTutorial => [screens[ZVConstants.SCREEN_CAMPAIGN_UI], screens["GameUI"]];
 
     public Node popupsRoot { get; } = new Group("Popups") { SortingOrder = Layers.Popups };
 
@@ -75,7 +75,7 @@ public sealed class UIController : Group, ILateInitializable
             return;
 
         IsInitialized = true;
-        showScreen("CampaignUI");
+        showScreen(ZVConstants.SCREEN_CAMPAIGN_UI);
     }
 
     /// <summary>Asks the queue for a popup. <paramref name="onShown"/> gets it at once, before it is on screen, to set it up.</summary>
@@ -114,9 +114,9 @@ public sealed class UIController : Group, ILateInitializable
         return popup is not null;
     }
 
-    public void hideTabs() => tabs.TweenY(TabBar.HiddenY, 0);
+    public void hideTabs() => MoveTabs(TabBar.HiddenY);
 
-    public void showTabs() => tabs.TweenY(0, 0);
+    public void showTabs() => MoveTabs(0);
 
     public void hidePopup(string title) => popups[title].hidePopup();
 
@@ -170,6 +170,13 @@ public sealed class UIController : Group, ILateInitializable
                 AddPopup(frame, frame.FrameKey);
                 break;
         }
+    }
+
+    // A screen may have slid the bar away, and the switch puts it where the new screen wants it.
+    private void MoveTabs(float y)
+    {
+        tabs.KillTweens();
+        tabs.TweenY(y, 0);
     }
 
     private static void Register<T>(Dictionary<string, T> frames, string frameKey, T frame) where T : Popup

@@ -56,7 +56,7 @@ public sealed class IAPController : Node
         }
 
         WaitPopup.Dismiss();
-        if (UIController.instance.screens.GetValueOrDefault("ShopPopup") is { Active: true } shop)
+        if (UIController.instance.screens.GetValueOrDefault(ZVConstants.SCREEN_SHOP_POPUP) is { Active: true } shop)
         {
             shop.Active = false;
             shop.Active = true;

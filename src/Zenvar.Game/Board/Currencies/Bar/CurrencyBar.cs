@@ -32,5 +32,5 @@ public sealed class CurrencyBar : Node
     public void ShowGoldenStars(bool shown) => (currencyStars.Active, experience.Active) = (shown, !shown);
 
     protected override void OnLateUpdate() =>
-        counters.Active = MainScene.Get<UIController>().screens.GetValueOrDefault("BattleUI") is not { Active: true };
+        counters.Active = MainScene.Get<UIController>().screens.GetValueOrDefault(ZVConstants.SCREEN_BATTLE_UI) is not { Active: true };
 }

@@ -41,11 +41,11 @@ public class DailyShopItem : ShopItem
 /// <summary>The daily gem chip, which is a larger one the very first time.</summary>
 public sealed class GemsShopItem : DailyShopItem
 {
-    private const string shownKey = "2GEMS_AD_SHOWN";
+    private const string shownKey = ZVConstants.TWO_GEMS_AD_SHOWN;
 
     private readonly Node first;
 
-    public GemsShopItem(KitButton priceButton) : base("2Gems", "Gem_2", priceButton) =>
+    public GemsShopItem(KitButton priceButton) : base(ZVConstants.TWO_GEMS, "Gem_2", priceButton) =>
         first = AddFirstTimeMark(Kit.Caption("#energy_first_time", 28));
 
     public static bool IsFirst { get => Prefs.GetInt(shownKey) != 1; set => Prefs.SetInt(shownKey, value ? 0 : 1); }

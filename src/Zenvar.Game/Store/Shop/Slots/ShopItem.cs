@@ -1,3 +1,5 @@
+using static Zenvar.Game.Foundation.Utilities.ZVConstants;
+
 namespace Zenvar.Game.Store.Shop.Slots;
 
 /// <summary>A slot that sells a limited number of something. Its state is stored under its name, which must be unique.</summary>
@@ -8,7 +10,10 @@ public abstract class ShopItem : ShopCard
     private readonly string leftKey, forAdKey, forCoinsKey;
 
     protected ShopItem(string name, Tone tone) : base(name, tone) =>
-        (leftKey, forAdKey, forCoinsKey) = ($"SHOP_ITEM_{name}_LEFT", $"SHOP_ITEM_{name}_FOR_AD", $"SHOP_ITEM_{name}_FOR_COINS");
+        (leftKey, forAdKey, forCoinsKey) = (
+            SHOP_ITEM_LEFT_FIRST_PART + name + SHOP_ITEM_LEFT_SECOND_PART,
+            SHOP_ITEM_FOR_AD_FIRST_PART + name + SHOP_ITEM_FOR_AD_SECOND_PART,
+            SHOP_ITEM_FOR_COINS_FIRST_PART + name + SHOP_ITEM_FOR_COINS_SECOND_PART);
 
     /// <summary>The items left; -1 until the slot is first filled.</summary>
     public int Left { get => Prefs.GetInt(leftKey, -1); set => SaveController.save(leftKey, value); }

@@ -1,0 +1,24 @@
+namespace Zenvar.Game.Tests.Shell;
+
+public sealed class ScreenSwitchTests
+{
+    [Fact]
+    public void The_tab_bar_stands_on_every_screen_but_the_board_and_the_battle()
+    {
+        using var game = new Driver(Saves.AtLevel(14));
+        var tabs = UIController.instance.tabs;
+        Assert.Equal(("CampaignUI", 0f), (game.Screen, tabs.Y));
+
+        game.Tap("Board");
+        Assert.Equal(("GameUI", TabBar.HiddenY), (game.Screen, tabs.Y));
+
+        game.Press(Key.Escape);
+        game.EnterRoom("Rooms");
+        Assert.Equal(("RoomUI", 0f), (game.Screen, tabs.Y));
+        Assert.NotNull(game.FindPressable("ShopTab"));
+
+        BattleController.instance.startFormation(BattleType.Default);
+        game.Wait(1);
+        Assert.Equal(("BattleUI", TabBar.HiddenY), (game.Screen, tabs.Y));
+    }
+}
