@@ -68,7 +68,7 @@ public sealed class Furniture : Node
     public void animVariantAppear(int variantId)
     {
         Spring(variantId, .5f, Bursts.Stars);
-        SoundManager.Instance.PlaySound(SoundsKeys.TaskCompleted);
+        SoundManager.Instance.PlaySound(SoundsKeys.FurniturePlace);
     }
 
     public void taskClick()

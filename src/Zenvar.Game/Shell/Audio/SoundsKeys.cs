@@ -6,6 +6,7 @@ public static class SoundsKeys
     public const string MoveSound = "MoveSound";
     public const string StorageClick = "SourceSound";
     public const string TaskCompleted = "TaskCompleted";
+    public const string FurniturePlace = "TaskCompleted";
     public const string MainMetaMusic = "MainMetaMusic";
     public const string FightIntroSound = "MusicFight";
     public const string ButtonClick = "ButtonClick";
