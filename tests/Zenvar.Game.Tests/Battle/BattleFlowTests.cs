@@ -47,6 +47,18 @@ public sealed class BattleFlowTests
         Assert.Equal(10, BattleController.playerUnits.Count);
     }
 
+    [Fact]
+    public void A_battle_on_the_heros_path_is_titled_by_the_path()
+    {
+        using var game = new Driver(HeroPathSaves.Open);
+        game.AwaitHeroPath();
+        game.FollowLessons();
+        game.Tap("HPEventTasksPopup/Fight");
+        Assert.Equal(nameof(BattleUI), game.Screen);
+        Assert.Contains(L.s("#path_title"), game.Texts);
+        Assert.DoesNotContain(L.s("#arena_combat"), game.Texts);
+    }
+
     [Theory]
     [InlineData(false, null)]
     [InlineData(true, nameof(LosePopup))]

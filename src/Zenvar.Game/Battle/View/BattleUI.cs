@@ -4,7 +4,8 @@ namespace Zenvar.Game.Battle.View;
 public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScreen
 {
     private readonly Label levelText = Kit.Caption("", 60).Named("Level").Sized(900, 80);
-    private readonly Label stageText = Kit.Caption("", 36).Named("Stage").Sized(900, 50);
+    private readonly Label stageText = Kit.Caption("", 34).Named("Stage").Sized(280, 46);
+    private readonly Box stagePlate = new(Theme.Pill) { Size = new(320, 60) };
     private readonly ArmyPlate player = new(Side.Player), enemy = new(Side.Enemy);
     private readonly Node hideInFightUI = new Group("BeforeFight");
     private readonly Node emptyHint = Kit.Caption("#battle_no_units", 44).Sized(660, 150);
@@ -19,8 +20,14 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
     public void UpdateView()
     {
         var isCampaign = Battle.battleType == BattleType.Default;
-        levelText.Text = isCampaign ? $"{L.s("#level_upper")} {TasksController.currentLevel}" : L.s("#arena_combat");
+        levelText.Text = Battle.battleType switch
+        {
+            BattleType.Arena => L.s("#arena_combat"),
+            BattleType.HPEvent => L.s("#path_title"),
+            _ => $"{L.s("#level_upper")} {TasksController.currentLevel}",
+        };
         stageText.Text = isCampaign ? $"{L.s("#stage_upper")} {Chapter.CurrentChapterId}-{CampaignStage.CurrentStageId}" : "";
+        stagePlate.Active = isCampaign;
         UpdateScore();
         player.ShowPower(BattleController.playerMight);
         enemy.ShowPower(Battle.battleType switch
@@ -69,8 +76,8 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
             player.At(Align.TopLeft, 24, 36),
             enemy.At(Align.TopRight, -24, 36),
             new Picture("ui/tab_arena", 140).At(Align.Top, 0, 16),
-            stageText.At(Align.Top, 0, 154),
-            levelText.At(Align.Top, 0, 196),
+            stagePlate.With(plate => plate.Add(stageText)).At(Align.Top, 0, 142),
+            levelText.At(Align.Top, 0, 206),
             hideInFightUI,
             PlayButton.At(Align.Bottom, 0, -40),
             _backButton = Kit.BackButton(OnBackButtonClick).At(Align.BottomLeft, 36, -58));

@@ -76,7 +76,7 @@ public sealed class ChipPanel : Box
         itemTitleText.Text = L.s(item.title) + (offers.HasFlag(ChipOffer.Heal) ? $" ({L.s("#status_wounded")})" : "");
         itemDescText.Text = chip.IsBubble ? L.s(chip.isBubbleAd ? "#info_panel_bubble" : "#info_panel_bubble_gems") : DescriptionOf(item);
         var rarity = item.rarity == ItemRarity.None ? "" : L.s($"#rarity_{item.rarity}".ToLowerInvariant()) + " · ";
-        levelText.Text = $"{rarity}{L.s("#level")} {item.level}";
+        levelText.Text = $"{rarity}{L.s("#item_level")} {item.level}";
         levelPlate.Background = Theme.Plate(ToneOf(item.rarity)) with { Outline = 4 };
         veterancyContainer.Level = item.veterancyLevel;
     }

@@ -49,7 +49,7 @@ internal sealed class SkillsLine : ButtonClickSound
             Add(new Picture(skill.UiIcon, 120)).Add(Kit.Caption($"{level}", 36).At(Align.BottomRight));
             Add(new Column(
                 Kit.Heading(skill.LocaleName, 36).LeftAligned(),
-                Kit.Heading($"{L.s("#level")} {level}/100", 26).LeftAligned(),
+                Kit.Heading($"{L.s("#item_level")} {level}/100", 26).LeftAligned(),
                 Kit.Body(L.s(skill.LocaleDescription, skill.GetDataForLevelBase(level).Value), 30).LeftAligned()).Flexible());
         }
     }

@@ -64,7 +64,7 @@ public sealed class HeroChestView : Group
     {
         Info.Active = false;
         Show.Load(hero);
-        _chestsLeftText.Text = chestsLeft == 0 ? "" : $"{chestsLeft} {L.s("#shop_hot_sale_item_left")}";
+        _chestsLeftText.Text = chestsLeft == 0 ? "" : L.s("#shop_hot_sale_item_left", chestsLeft);
     }
 
     public void Collect(HeroData hero)

@@ -69,7 +69,7 @@ public sealed class FullBundleView : ButtonClickSound
     {
         var hint = fbLevelsLeftText;
         hint.KillTweens();
-        (hint.Text, hint.Alpha, hint.Y, hint.Active) = ($"{LevelsLeft} {L.s("#levels_left")}", 1, 100, true);
+        (hint.Text, hint.Alpha, hint.Y, hint.Active) = (L.s("#levels_left", LevelsLeft), 1, 100, true);
         hint.TweenAlpha(0, 1).Delayed(1).Then(() => hint.Active = false);
         hint.TweenY(-275, 2);
     }

@@ -40,7 +40,7 @@ public abstract class ShopItem : ShopCard
     public void RefreshUI(int leftParameter)
     {
         var isSoldOut = leftParameter <= 0;
-        Note.Source = () => isSoldOut ? L.s("#shop_hot_sale_out_of_stock") : $"{leftParameter} {L.s("#shop_hot_sale_item_left")}";
+        Note.Source = () => isSoldOut ? L.s("#shop_hot_sale_out_of_stock") : L.s("#shop_hot_sale_item_left", leftParameter);
         Note.FontSize = isSoldOut ? soldOutFontSize : inStockFontSize * textScale;
         Note.Y = isSoldOut ? -56 : -116;
         Note.Refresh();

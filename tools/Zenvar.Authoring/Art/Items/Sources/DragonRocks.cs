@@ -14,7 +14,7 @@ internal sealed class DragonRocks() : ItemChain("DragonRock")
 {
     protected override string[] Levels =>
     [
-        Rock(62, 115, 66, 48, Sand) + Line("M54 82l-7 20M64 82l-7 22M74 84l-7 20", 3, Crimson.Light()),
+        Rock(58, 115, 70, 52, Sand) + Rock(98, 117, 28, 20, Clay) + Line("M50 80l-7 21M60 80l-7 23M70 82l-7 21", 3, Crimson.Light()),
         Rock(56, 114, 66, 72, Sand) + Rock(88, 116, 42, 36, Clay) + Rock(32, 117, 28, 20, Clay)
             + Path("M44 74l3-14 5 11 4-15 4 15 6-10 1 14q-1 14-12 14T44 74Z", Crimson, 2),
         Rock(64, 116, 84, 44, Sand) + Egg(64, 76, 44, Red) + Nest(64, 88, 66, DarkWood),
