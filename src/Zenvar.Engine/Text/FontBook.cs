@@ -18,16 +18,22 @@ public static class FontBook
     /// <summary>Loads the fonts, which is worth doing off the main thread before the first text is drawn.</summary>
     public static void WarmUp() => _ = (regular.Value, bold.Value);
 
-    internal static Glyph Find(int codePoint, bool isBold, string language) => glyphs.GetOrAdd((codePoint, isBold, language), static key =>
+    /// <summary>A character's shape. A character that no font has is not remembered, so a failed look-up is tried again.</summary>
+    internal static Glyph Find(int codePoint, bool isBold, string language)
     {
-        var typeface = (key.Bold ? bold : regular).Value;
-        if (!Has(typeface, key.CodePoint))
-            typeface = Fallback(key.CodePoint, key.Bold, key.Language) ?? typeface;
+        var key = (codePoint, isBold, language);
+        if (glyphs.TryGetValue(key, out var known))
+            return known;
+
+        var typeface = (isBold ? bold : regular).Value;
+        if (!Has(typeface, codePoint))
+            typeface = Fallback(codePoint, isBold, language) ?? typeface;
 
         using var font = CreateFont(typeface, ReferenceSize);
-        var id = font.GetGlyph(key.CodePoint);
-        return new Glyph(typeface, id, font.MeasureText([id]));
-    });
+        var id = font.GetGlyph(codePoint);
+        var glyph = new Glyph(typeface, id, font.MeasureText([id]));
+        return id == 0 ? glyph : glyphs.GetOrAdd(key, glyph);
+    }
 
     internal static SKFont CreateFont(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
@@ -37,7 +43,11 @@ public static class FontBook
         if (fallbacks.TryGetValue((isBold, language), out var known) && Has(known, codePoint))
             return known;
 
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language, "ja", "ko"], codePoint) is { } found)
+        // The system's font matching is not safe to call from several threads at once.
+        SKTypeface? found;
+        lock (fallbacks)
+            found = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language, "ja", "ko"], codePoint);
+        if (found is not null)
             return fallbacks[(isBold, language)] = found;
 
         if (!missingReported.Value)
