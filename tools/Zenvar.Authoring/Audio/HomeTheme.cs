@@ -29,7 +29,7 @@ internal sealed class HomeTheme : IRecipe
 
         foreach (var (bar, chord) in harmony.Split(' ').Index())
             Accompany(track, bar * beatsPerBar, chord);
-        yield return track.InHall(0.3).Master("MainMetaMusic", decibels: -21);
+        yield return track.InHall(0.3).Master("MainMetaMusic", decibels: -24);
     }
 
     private static void Accompany(Track track, int at, string chord)
