@@ -28,14 +28,14 @@ public static class ChipMotion
                     FieldController.instance.RecountSoon();
                 });
             });
-            SoundManager.Instance.PlaySound("MoveSound");
+            SoundManager.Instance.PlaySound(SoundsKeys.MoveSound);
         }
 
         /// <summary>Slides to the middle of its cell.</summary>
         public void move()
         {
             chip.Slide(.3f);
-            SoundManager.Instance.PlaySound("SourceSound");
+            SoundManager.Instance.PlaySound(SoundsKeys.SourceSound);
         }
 
         public void hintAnim(float delay = 0) => chip.View.Pulse(delay);

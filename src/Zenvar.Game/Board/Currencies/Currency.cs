@@ -96,7 +96,7 @@ public sealed partial class Currency
             return;
 
         arenaTickets.add(1, "arena_ticket_buy_popup");
-        SoundManager.Instance.PlaySound("PurchaseSound");
+        SoundManager.Instance.PlaySound(SoundsKeys.PurchaseSound);
     }
 
     public static void cheatAddCurrencies()
@@ -160,9 +160,9 @@ public sealed partial class Currency
 
     private string? Sound => type switch
     {
-        ItemType.Coin => "CoinsSound",
-        ItemType.Gem => "GemsSound",
-        ItemType.Energy or ItemType.Exp => "ExpSound",
+        ItemType.Coin => SoundsKeys.CoinsSound,
+        ItemType.Gem => SoundsKeys.GemsSound,
+        ItemType.Energy or ItemType.Exp => SoundsKeys.ExpSound,
         _ => null,
     };
 }

@@ -42,7 +42,7 @@ public sealed class EnergyRefill
         {
             Energy.add(GemAmount, source);
             EnergyShopItem.SetNextPrice();
-            SoundManager.Instance.PlaySound("PurchaseSound");
+            SoundManager.Instance.PlaySound(SoundsKeys.PurchaseSound);
         }
 
         UIController.instance.hidePopup(PopupKey);
@@ -60,7 +60,7 @@ public sealed class EnergyRefill
         if (IsFirstAd)
             Prefs.SetInt(firstAdKey, 1);
         Energy.add(amount, source);
-        SoundManager.Instance.PlaySound("PurchaseSound");
+        SoundManager.Instance.PlaySound(SoundsKeys.PurchaseSound);
         Ads.Count++;
         if (this == Main)
             ShopController.Instance.CheckEnergyAd();

@@ -38,7 +38,7 @@ public static class BoardSort
             chip.Slide(.3f);
         }
 
-        SoundManager.Instance.PlaySound("SourceSound");
+        SoundManager.Instance.PlaySound(SoundsKeys.SourceSound);
         AnalyticsController.sendEvent("Sort");
     }
 }

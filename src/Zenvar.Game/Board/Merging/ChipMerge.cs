@@ -26,7 +26,7 @@ public static class ChipMerge
         target.remove(needSearchHint: false);
         FieldController.searchHint(target, fromCreate: false, fromMove: true);
         ReportProgress(item);
-        SoundManager.Instance.PlaySound("SourceSound");
+        SoundManager.Instance.PlaySound(SoundsKeys.SourceSound);
     }
 
     private static Chip MakeResult(Chip dragged, Chip target)

@@ -35,7 +35,7 @@ public static class LevelController
         QuestController.Instance.CheckQuestsLockState();
         Currency.exp.updateView();
         OffersController.instance.afterLevel();
-        SoundManager.Instance.PlaySound("LevelUpAdventure");
+        SoundManager.Instance.PlaySound(SoundsKeys.LevelUpAdventure);
         ReportNewLevel();
     }
 

@@ -14,7 +14,7 @@ internal static class ChipTap
         if (!chip.canClick || chip.isDragging || chip is { IsView: true, IsStorageChip: false })
             return;
 
-        SoundManager.Instance.PlaySound("ButtonClick");
+        SoundManager.Instance.PlaySound(SoundsKeys.ButtonClick);
         if (chip.IsStorageChip)
             TakeFromStorage(chip);
         else if (chip is { item.isSource: true, IsSelected: true, InField: true, Trash: Cover.None })
@@ -60,7 +60,7 @@ internal static class ChipTap
         {
             Chip.create(item, cellId)!.jump(shown.WorldPosition);
             StorageController.Instance.removeItem();
-            SoundManager.Instance.PlaySound("SourceSound");
+            SoundManager.Instance.PlaySound(SoundsKeys.SourceSound);
             Badge.updateView(true, BadgeType.Tasks);
             BoardReports.BoosterReceived(item, "storage");
         }

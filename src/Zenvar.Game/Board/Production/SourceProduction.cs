@@ -39,7 +39,7 @@ internal static class SourceProduction
 
         source.UpdateView();
         TutorialController.Instance.CompleteStep(TutorialStepType.ClickSource);
-        SoundManager.Instance.PlaySound("SourceSound");
+        SoundManager.Instance.PlaySound(SoundsKeys.SourceSound);
     }
 
     private static void Vanish(Chip box)

@@ -69,7 +69,7 @@ public sealed class GameUI : GameScreen
 
         BoardVisit.Begin();
         if (SoundManager.Instance.IsMusicOn)
-            SoundManager.Instance.PlayMusic("MainMetaMusic");
+            SoundManager.Instance.PlayMusic(SoundsKeys.MainMetaMusic);
     }
 
     // A drag whose end never reached the chip would leave it hanging.
