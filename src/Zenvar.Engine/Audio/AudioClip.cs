@@ -63,8 +63,9 @@ public sealed class AudioClip
         var filled = 0;
         while (reader.ReadSamples(block, 0, block.Length) is var count and > 0)
         {
+            // Lossy coding overshoots a loud passage a little, and a sample past full scale would wrap round into a click.
             foreach (var sample in block.AsSpan(0, Math.Min(count, decoded.Length - filled)))
-                decoded[filled++] = (short)(sample * short.MaxValue);
+                decoded[filled++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
         }
 
         return decoded;

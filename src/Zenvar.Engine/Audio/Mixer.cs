@@ -9,11 +9,19 @@ public sealed class Mixer
     /// <summary>Beyond this the oldest one-shot gives way, which also bounds the list when no device ever plays a voice out.</summary>
     private const int maxVoices = 64;
 
-    /// <summary>Sums up to this pass unchanged; louder ones are bent towards full scale instead of being clipped.</summary>
-    private const float knee = 0.8f;
+    /// <summary>
+    /// Sums up to about -1 dB pass unchanged. A louder crowd is turned down as a whole, at once, and comes back up over a fifth of
+    /// a second; bending each sample instead would turn a burst of one sound into a buzz.
+    /// </summary>
+    private const float ceiling = 0.89f;
+
+    private static readonly float release = 1 - MathF.Exp(-1f / (0.2f * SampleRate));
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
+
+    /// <summary>The gain of the limiter, owned by the thread that mixes.</summary>
+    private float limit = 1;
 
     /// <summary>Starts a clip from its beginning, with settings that hold from its very first sample.</summary>
     public Voice Play(AudioClip clip, float volume = 1, float pitch = 1, bool loop = false, bool mute = false)
@@ -52,11 +60,14 @@ public sealed class Mixer
                 voice.AddTo(output);
         }
 
-        foreach (ref var sample in output)
+        for (var index = 0; index < output.Length; index += Channels)
         {
-            var excess = Math.Abs(sample) - knee;
-            if (excess > 0)
-                sample = MathF.CopySign(knee + (1 - knee) * MathF.Tanh(excess / (1 - knee)), sample);
+            var peak = Math.Max(Math.Abs(output[index]), Math.Abs(output[index + 1]));
+            limit += (1 - limit) * release;
+            if (peak * limit > ceiling)
+                limit = ceiling / peak;
+            output[index] *= limit;
+            output[index + 1] *= limit;
         }
     }
 }

@@ -33,7 +33,7 @@ internal sealed class BattleTheme : IRecipe
             March(track, bar * beatsPerBar);
         }
 
-        yield return track.InHall(0.2).Master("MusicFight", decibels: -20);
+        yield return track.InHall(0.2).Master("MusicFight", decibels: -24);
     }
 
     private static void Accompany(Track track, int at, string chord)

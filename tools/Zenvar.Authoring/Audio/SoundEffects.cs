@@ -10,16 +10,16 @@ namespace Zenvar.Authoring.Audio;
 /// </summary>
 internal sealed class SoundEffects : IRecipe
 {
-    private const double frequentLevel = -20;
-    private const double rewardLevel = -18;
-    private const double fanfareLevel = -15;
+    private const double frequentLevel = -19;
+    private const double rewardLevel = -17;
+    private const double fanfareLevel = -14;
 
     public IEnumerable<ContentFile> Make() =>
     [
         new Track(0.16).Add(0, Thump(380, 700, 0.025)).Add(0, WoodBlock, 0.35).Master("ButtonClick", frequentLevel - 2),
-        new Track(0.4).Add(0, Thump(220, 620, 0.04)).Play(0.04, Marimba, "G5", 0.6).InHall(0.1).Master("SourceSound", frequentLevel),
-        new Track(0.3).Add(0, Swish(0.12, 700, 2200)).Add(0.09, Thump(420, 290, 0.03), 0.7).Master("MoveSound", frequentLevel - 2),
-        new Track(0.45).Add(0, Swish(0.2, 400, 2600)).Play(0.07, Marimba, "D5:.06 G5", 0.25).Master("PopupSound", frequentLevel - 2),
+        Source().Master("SourceSound", frequentLevel),
+        new Track(0.25).Add(0, Swish(0.07, 900, 2400)).Add(0.05, Thump(420, 290, 0.03), 0.7).Master("MoveSound", frequentLevel - 2),
+        Popup().Master("PopupSound", frequentLevel - 2),
         Coins().Master("CoinsSound", frequentLevel),
         new Track(1).Play(0, Bell, "E6:.05 B6:.05 G6:.05 D7:.05 E7").InHall(0.35).Master("GemsSound", frequentLevel),
         new Track(0.8).Play(0, Harp, "G5:.05 A5:.05 B5:.05 D6").InHall(0.2).Master("ExpSound", frequentLevel),
@@ -32,6 +32,19 @@ internal sealed class SoundEffects : IRecipe
         Fall(from: 330, to: 115, armour: 940).Master("Dead_2", frequentLevel),
         Fall(from: 540, to: 190, armour: 1580).Master("Dead_3", frequentLevel),
     ];
+
+    /// <summary>The sound heard most, of making and merging: a bubble, a wooden step up and a faint glint, a reward and no mere click.</summary>
+    private static Track Source() => new Track(0.45)
+        .Add(0, Thump(220, 620, 0.04))
+        .Play(0.03, Marimba, "D5:.05 G5", 0.6)
+        .Play(0.08, Bell, "G6", 0.06, pan: 0.2)
+        .InHall(0.1);
+
+    /// <summary>A bubble that opens at once, so the sound is not late to the panel, and a breath of air as it grows.</summary>
+    private static Track Popup() => new Track(0.4)
+        .Add(0, Thump(300, 900, 0.03), 0.8)
+        .Add(0, Swish(0.14, 500, 2600), 0.7)
+        .Play(0.05, Marimba, "D5:.06 G5", 0.25);
 
     private static Track Coins() => new Track(0.65)
         .Play(0, Coin, "B6:.07 E7", pan: -0.15)

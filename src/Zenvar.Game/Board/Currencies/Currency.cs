@@ -160,9 +160,9 @@ public sealed partial class Currency
 
     private string? Sound => type switch
     {
-        ItemType.Coin => "CoinsSound",
-        ItemType.Gem => "GemsSound",
-        ItemType.Energy or ItemType.Exp => "ExpSound",
+        ItemType.Coin => SoundsKeys.CoinsSound,
+        ItemType.Gem => SoundsKeys.GemsSound,
+        ItemType.Energy or ItemType.Exp => SoundsKeys.ExpSound,
         _ => null,
     };
 }
