@@ -37,6 +37,11 @@ public sealed class SittingTests : EconomyTest
         var monkey = new Monkey(Game, seed: 4);
         monkey.Play(600);
         Assert.Empty(monkey.Violations);
+        Assert.Null(Game.FindTrap());
+
+        var cover = Game.Stage.Root.Add(new Solid(SKColors.Transparent) { Stretch = Axes.Both, BlocksInput = true, SortingOrder = 10_000 });
+        Assert.StartsWith("nothing can be pressed", Game.FindTrap());
+        cover.Destroy();
 
         Game.Restart();
         var before = Audit.Remember();
