@@ -1,13 +1,26 @@
 namespace Zenvar.Engine.Drawing;
 
-/// <summary>The images of artworks, within a memory budget: what has gone unused longest is dropped first.</summary>
+/// <summary>
+/// The images of artworks, within a memory budget: what has gone unused longest is dropped first. Images are painted at once, or, while
+/// <see cref="Defers"/> is set, noted and painted together on every core by <see cref="PaintWanted"/>.
+/// </summary>
 internal sealed class RasterCache(long budget) : IDisposable
 {
+    /// <summary>An image of more pixels than this is painted in horizontal strips side by side: a backdrop would cost a frame alone.</summary>
+    private const int stripPixels = 1 << 16;
+
     private readonly Dictionary<(Artwork, int, int), Raster> rasters = [];
+    private readonly Dictionary<(Artwork, int, int), Order> wanted = [];
     private long bytes;
     private long frame;
 
+    /// <summary>The images painted or asked for in this frame.</summary>
     public int PaintedThisFrame { get; private set; }
+
+    /// <summary>While set, <see cref="Get"/> answers null for a missing image and notes it for <see cref="PaintWanted"/>.</summary>
+    public bool Defers { get; set; }
+
+    public bool HasWanted => wanted.Count > 0;
 
     public bool Has(Artwork artwork, Vector2 size, float scale)
     {
@@ -15,18 +28,41 @@ internal sealed class RasterCache(long budget) : IDisposable
         return rasters.ContainsKey((artwork, width, height));
     }
 
-    public Raster Get(Artwork artwork, Vector2 size, float scale)
+    public Raster? Get(Artwork artwork, Vector2 size, float scale)
     {
         var (width, height) = Pixels(size, scale);
-        if (!rasters.TryGetValue((artwork, width, height), out var raster))
+        var key = (artwork, width, height);
+        if (!rasters.TryGetValue(key, out var raster))
         {
-            rasters[(artwork, width, height)] = raster = Paint(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
-            bytes += raster.Bytes;
+            var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
+            if (Defers)
+            {
+                if (wanted.TryAdd(key, order))
+                    PaintedThisFrame++;
+                return null;
+            }
+
+            Keep(key, raster = Paint(order, Stage.Entered));
             PaintedThisFrame++;
         }
 
         raster.LastUsed = frame;
         return raster;
+    }
+
+    /// <summary>Paints every image that was asked for while deferring, at the same time.</summary>
+    public void PaintWanted()
+    {
+        var (orders, stage) = (wanted.ToArray(), Stage.Entered);
+        var painted = new Raster[orders.Length];
+        Parallel.For(0, orders.Length, i => painted[i] = Paint(orders[i].Value, stage));
+        for (var i = 0; i < orders.Length; i++)
+        {
+            painted[i].LastUsed = frame;
+            Keep(orders[i].Key, painted[i]);
+        }
+
+        wanted.Clear();
     }
 
     public void EndFrame()
@@ -42,11 +78,18 @@ internal sealed class RasterCache(long budget) : IDisposable
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();
+        wanted.Clear();
         bytes = 0;
     }
 
     private static (int Width, int Height) Pixels(Vector2 size, float scale) =>
         (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
+
+    private void Keep((Artwork, int, int) key, Raster raster)
+    {
+        rasters[key] = raster;
+        bytes += raster.Bytes;
+    }
 
     private void Evict()
     {
@@ -61,21 +104,32 @@ internal sealed class RasterCache(long budget) : IDisposable
         }
     }
 
-    private static Raster Paint(Artwork artwork, Vector2 size, int width, int height, int bleed)
+    /// <summary>Safe on any thread: an artwork reads only shared content, through the stage that it is lent.</summary>
+    internal static Raster Paint(Order order, Stage? stage)
     {
+        var (artwork, size, width, height, bleed) = order;
+
         // A bitmap makes less managed garbage than a surface, and being immutable lets the image share its pixels.
         using var bitmap = new SKBitmap(width + 2 * bleed, height + 2 * bleed);
-        using (var canvas = new SKCanvas(bitmap))
+        var strips = Math.Clamp(bitmap.Width * bitmap.Height / stripPixels, 1, Environment.ProcessorCount);
+        Parallel.For(0, strips, strip => Stage.Lend(stage, () =>
         {
+            var (top, bottom) = (bitmap.Height * strip / strips, bitmap.Height * (strip + 1) / strips);
+            using var part = new SKBitmap();
+            part.InstallPixels(bitmap.Info.WithSize(bitmap.Width, bottom - top), bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+            using var canvas = new SKCanvas(part);
             canvas.Clear();
-            canvas.Translate(bleed, bleed);
+            canvas.Translate(bleed, bleed - top);
             canvas.Scale(width / size.X, height / size.Y);
             artwork.Paint(canvas, size);
-        }
+        }));
 
         bitmap.SetImmutable();
         return new Raster(SKImage.FromBitmap(bitmap), width, height, bleed);
     }
+
+    /// <summary>An image to paint: so many pixels for the artwork's rectangle, and <paramref name="Bleed"/> more on every side.</summary>
+    internal readonly record struct Order(Artwork Artwork, Vector2 Size, int Width, int Height, int Bleed);
 }
 
 /// <summary>An artwork's image: so many pixels for its rectangle, and <paramref name="Bleed"/> more on every side.</summary>
