@@ -83,6 +83,7 @@ public sealed class GameRun : IDisposable
             Prefs = store,
             Log = Options.Log,
             Mixer = Options.Mixer,
+            ReadsArtAhead = Options.ReadsArtAhead,
         });
         current.Value = this;
         sdk = OmbrelSdk.Attach(new SdkHost { DataDir = Options.DataDirectory, OpenInBrowser = Options.OpenBrowser, Setting = Options.Setting });

@@ -127,6 +127,7 @@ public sealed class Driver : IDisposable
             Log = log,
             Prefs = memoryStore,
             OpenBrowser = OpenedAddresses.Add,
+            ReadsArtAhead = options.Drawing is not null,
         });
         WaitUntil(() => Run.IsLoaded, seconds: 30);
         Frames(3);
