@@ -11,7 +11,7 @@ namespace Zenvar.Desktop;
 internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator input, AudioDevice audio)
 {
     private const int fullRate = 60;
-    private const int idleRate = 15;
+    private const int idleRate = 10;
 
     /// <summary>A window in the background slows down once it has been left alone this long.</summary>
     private const float secondsUntilIdle = 3;

@@ -42,6 +42,9 @@ public sealed class GameRun : IDisposable
     {
         FontBook.WarmUp();
         ContentLibrary.ArtOf(ContentFolder.Locate()).WarmUp();
+
+        // Reading the art leaves some 25 MB of garbage, which the runtime would otherwise keep for good.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Frame(float seconds)

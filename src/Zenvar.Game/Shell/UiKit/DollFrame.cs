@@ -26,12 +26,13 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
         if (!Stage.Current.ReadsArtAhead || figures.ContainsKey(figure))
             return look;
 
-        var art = Assets.Art;
-        var read = reading.GetOrAdd(figure, figure => System.Threading.Tasks.Task.Run(() => figures.GetOrAdd(figure, figure => ReadLayers(art, figure))));
-
         // A broken file is left for the main thread to report.
-        return read.IsFaulted ? look : look with { Pose = DollPose.Still, Frame = standIn };
+        return ReadAhead(figure, Assets.Art).IsFaulted ? look : look with { Pose = DollPose.Still, Frame = standIn };
     }
+
+    // Apart from Showable, whose every call would otherwise allocate the closure.
+    private static System.Threading.Tasks.Task ReadAhead((string Art, bool IsFoe) figure, ArtSource art) =>
+        reading.GetOrAdd(figure, figure => System.Threading.Tasks.Task.Run(() => figures.GetOrAdd(figure, figure => ReadLayers(art, figure))));
 
     public override float Bleed(Vector2 size) => size.X * (Moment.Pose is DollPose.Still or DollPose.Idle ? .04f : .16f);
 
