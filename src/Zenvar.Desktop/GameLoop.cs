@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Zenvar.Desktop.Display;
 using Zenvar.Engine.Content;
@@ -10,7 +11,7 @@ namespace Zenvar.Desktop;
 internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator input, AudioDevice audio)
 {
     private const int fullRate = 60;
-    private const int idleRate = 15;
+    private const int idleRate = 10;
 
     /// <summary>A window in the background slows down once it has been left alone this long.</summary>
     private const float secondsUntilIdle = 3;
@@ -19,6 +20,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
     private bool isFocused = true;
     private bool isMinimised;
     private bool isClosing;
+    private bool hasShownFirstScreen;
     private float secondsSinceEvent;
     private ContentException? brokenContent;
 
@@ -70,19 +72,26 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
             Update(seconds);
             input.Reflect(game.Stage.Input);
             Draw();
+            if (game.IsLoaded && !hasShownFirstScreen)
+                AnnounceFirstScreen();
         }
     }
 
     private void Update(float seconds)
     {
-        var wasLoaded = game.IsLoaded;
         game.Frame(seconds);
 
         // The scene outlives a failed callback, but a start-up without its content would never end.
         if (brokenContent is not null)
             throw brokenContent;
-        if (game.IsLoaded && !wasLoaded)
-            game.Stage.Log.Info($"Loaded in {game.Stage.Time.Real:F1} s");
+    }
+
+    /// <summary>Logs how long the player waited, from the launch to the first frame of the first screen.</summary>
+    private void AnnounceFirstScreen()
+    {
+        hasShownFirstScreen = true;
+        using var process = Process.GetCurrentProcess();
+        game.Stage.Log.Info($"Loaded in {(DateTime.Now - process.StartTime).TotalSeconds:F2} s");
     }
 
     private void Draw()

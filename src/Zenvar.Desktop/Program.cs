@@ -37,6 +37,7 @@ int Play(ParseResult arguments)
             Seed = Random.Shared.Next(),
             SystemCulture = UserDesktop.Culture(),
             OpenBrowser = UserDesktop.OpenBrowser,
+            ReadsArtAhead = true,
         };
         GameLoop.Play(options, Enum.Parse<RendererChoice>(arguments.GetRequiredValue(renderer), ignoreCase: true));
         return 0;

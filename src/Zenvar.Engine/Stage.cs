@@ -20,7 +20,7 @@ public sealed class Stage : IDisposable
 
     public Stage(StageOptions options)
     {
-        (Prefs, Log, Mixer) = (options.Prefs, options.Log, options.Mixer);
+        (Prefs, Log, Mixer, ReadsArtAhead) = (options.Prefs, options.Log, options.Mixer, options.ReadsArtAhead);
         Clock = new WallClock(options.TimeProvider);
         Random = new RandomSource(options.Seed);
         DecorRandom = new RandomSource(~options.Seed);
@@ -35,6 +35,9 @@ public sealed class Stage : IDisposable
     }
 
     public static Stage Current => current ?? throw new InvalidOperationException("No stage has been entered on this thread.");
+
+    /// <summary>The stage entered on this thread, if any.</summary>
+    internal static Stage? Entered => current;
 
     public Node Root { get; }
 
@@ -58,6 +61,12 @@ public sealed class Stage : IDisposable
 
     public bool IsFocused { get; private set; } = true;
 
+    /// <summary>
+    /// Whether art that takes long to read is read off the main thread and shown a moment later, in a simpler form meanwhile. A window
+    /// wants that; a windowless run, whose frames take no real time, wants every picture complete in the frame that shows it.
+    /// </summary>
+    public bool ReadsArtAhead { get; }
+
     public bool IsPaused { get; private set; }
 
     /// <summary>The code of the language on screen, which decides between the Japanese and the Korean font.</summary>
@@ -70,6 +79,21 @@ public sealed class Stage : IDisposable
     internal NodeSchedule Nodes { get; }
 
     public void Enter() => current = this;
+
+    /// <summary>Runs work for a stage on a helper thread, which then finds the stage's content and log as its owner does.</summary>
+    internal static void Lend(Stage? stage, Action work)
+    {
+        var previous = current;
+        current = stage;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            current = previous;
+        }
+    }
 
     public void Frame(float seconds)
     {

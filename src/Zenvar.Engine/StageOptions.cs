@@ -18,4 +18,7 @@ public sealed record StageOptions
     public Mixer Mixer { get; init; } = new();
 
     public string? ContentFolder { get; init; }
+
+    /// <summary>See <see cref="Stage.ReadsArtAhead"/>.</summary>
+    public bool ReadsArtAhead { get; init; }
 }

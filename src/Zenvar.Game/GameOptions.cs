@@ -26,6 +26,9 @@ public sealed record GameOptions(string DataDirectory)
     /// <summary>Shows an address in the player's browser.</summary>
     public Action<Uri> OpenBrowser { get; init; } = _ => { };
 
+    /// <summary>See <see cref="Stage.ReadsArtAhead"/>: true for a host that draws in real time.</summary>
+    public bool ReadsArtAhead { get; init; }
+
     /// <summary>Reads a setting, such as an application key or the support address, by name.</summary>
     public Func<string, string?> Setting { get; init; } = System.Environment.GetEnvironmentVariable;
 }

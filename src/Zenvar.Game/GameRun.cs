@@ -42,6 +42,9 @@ public sealed class GameRun : IDisposable
     {
         FontBook.WarmUp();
         ContentLibrary.ArtOf(ContentFolder.Locate()).WarmUp();
+
+        // Reading the art leaves some 25 MB of garbage, which the runtime would otherwise keep for good.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Frame(float seconds)
@@ -83,6 +86,7 @@ public sealed class GameRun : IDisposable
             Prefs = store,
             Log = Options.Log,
             Mixer = Options.Mixer,
+            ReadsArtAhead = Options.ReadsArtAhead,
         });
         current.Value = this;
         sdk = OmbrelSdk.Attach(new SdkHost { DataDir = Options.DataDirectory, OpenInBrowser = Options.OpenBrowser, Setting = Options.Setting });

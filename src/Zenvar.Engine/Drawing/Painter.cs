@@ -80,6 +80,17 @@ public sealed class Painter : IDisposable
         SetTransform(Matrix);
     }
 
+    /// <summary>
+    /// While set, an image that has yet to be painted, once the frame has painted for a few milliseconds, is left out and noted. <see cref="PaintWanted"/> then
+    /// paints all such at once, on every core, before the frame is drawn again: a screen that shows many new pictures opens in about the
+    /// time of its costliest one.
+    /// </summary>
+    internal bool Defers { get => cache.Defers; set => cache.Defers = value; }
+
+    internal bool HasWanted => cache.HasWanted;
+
+    internal void PaintWanted() => cache.PaintWanted();
+
     internal void EndFrame()
     {
         SetTransform(Matrix3x2.Identity);
@@ -93,7 +104,9 @@ public sealed class Painter : IDisposable
         if (size.X <= 0 || size.Y <= 0 || alpha * Alpha <= 0 || !matrix.Map(SKRect.Inflate(rect, bleed, bleed)).IntersectsWith(Clip))
             return;
 
-        var raster = cache.Get(artwork, size, pixelsPerUnit);
+        if (cache.Get(artwork, size, pixelsPerUnit) is not { } raster)
+            return;
+
         var pixel = size / new Vector2(raster.Width, raster.Height);
         var placement = Matrix3x2.CreateScale(pixel);
         placement.Translation = new Vector2(rect.Left, rect.Top) - pixel * raster.Bleed;

@@ -1,13 +1,38 @@
+using System.Diagnostics;
+
 namespace Zenvar.Engine.Drawing;
 
-/// <summary>The images of artworks, within a memory budget: what has gone unused longest is dropped first.</summary>
+/// <summary>
+/// The images of artworks, within a memory budget: what has gone unused longest is dropped first. Images are painted at once, or, while
+/// <see cref="Defers"/> is set and a frame has spent a while painting already, noted and painted together on every core by
+/// <see cref="PaintWanted"/>.
+/// </summary>
 internal sealed class RasterCache(long budget) : IDisposable
 {
+    /// <summary>An image of more pixels than this is painted in horizontal strips side by side: a backdrop would cost a frame alone.</summary>
+    private const int stripPixels = 1 << 16;
+
+    /// <summary>How long a frame paints at once before it defers: a frame's time at 60 a second, after which it is late anyway.</summary>
+    private static readonly long ticksAtOnce = Stopwatch.Frequency / 60;
+
     private readonly Dictionary<(Artwork, int, int), Raster> rasters = [];
+    private readonly Dictionary<(Artwork, int, int), Order> wanted = [];
+    private readonly List<KeyValuePair<(Artwork, int, int), Order>> orders = [];
+    private readonly List<Raster> painted = [];
     private long bytes;
     private long frame;
+    private long ticksPainting;
 
+    /// <summary>The images painted or asked for in this frame.</summary>
     public int PaintedThisFrame { get; private set; }
+
+    /// <summary>
+    /// While set, <see cref="Get"/> answers null for a missing image once the frame has painted for a few milliseconds, and notes it for
+    /// <see cref="PaintWanted"/>.
+    /// </summary>
+    public bool Defers { get; set; }
+
+    public bool HasWanted => wanted.Count > 0;
 
     public bool Has(Artwork artwork, Vector2 size, float scale)
     {
@@ -15,18 +40,53 @@ internal sealed class RasterCache(long budget) : IDisposable
         return rasters.ContainsKey((artwork, width, height));
     }
 
-    public Raster Get(Artwork artwork, Vector2 size, float scale)
+    public Raster? Get(Artwork artwork, Vector2 size, float scale)
     {
         var (width, height) = Pixels(size, scale);
-        if (!rasters.TryGetValue((artwork, width, height), out var raster))
+        var key = (artwork, width, height);
+        if (!rasters.TryGetValue(key, out var raster))
         {
-            rasters[(artwork, width, height)] = raster = Paint(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
-            bytes += raster.Bytes;
+            var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
+            if (Defers && ticksPainting >= ticksAtOnce)
+            {
+                if (wanted.TryAdd(key, order))
+                    PaintedThisFrame++;
+                return null;
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            Keep(key, raster = Paint(order, Stage.Entered));
+            ticksPainting += Stopwatch.GetTimestamp() - start;
             PaintedThisFrame++;
         }
 
         raster.LastUsed = frame;
         return raster;
+    }
+
+    /// <summary>Paints every image that was asked for while deferring, at the same time.</summary>
+    public void PaintWanted()
+    {
+        var stage = Stage.Entered;
+        orders.AddRange(wanted);
+        if (orders.Count == 1)
+            painted.Add(Paint(orders[0].Value, stage));
+        else
+        {
+            while (painted.Count < orders.Count)
+                painted.Add(null!);
+            Parallel.For(0, orders.Count, i => Stage.Lend(stage, () => painted[i] = Paint(orders[i].Value, stage)));
+        }
+
+        for (var i = 0; i < orders.Count; i++)
+        {
+            painted[i].LastUsed = frame;
+            Keep(orders[i].Key, painted[i]);
+        }
+
+        orders.Clear();
+        painted.Clear();
+        wanted.Clear();
     }
 
     public void EndFrame()
@@ -35,6 +95,7 @@ internal sealed class RasterCache(long budget) : IDisposable
             Evict();
         frame++;
         PaintedThisFrame = 0;
+        ticksPainting = 0;
     }
 
     public void Dispose()
@@ -42,11 +103,18 @@ internal sealed class RasterCache(long budget) : IDisposable
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();
+        wanted.Clear();
         bytes = 0;
     }
 
     private static (int Width, int Height) Pixels(Vector2 size, float scale) =>
         (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
+
+    private void Keep((Artwork, int, int) key, Raster raster)
+    {
+        rasters[key] = raster;
+        bytes += raster.Bytes;
+    }
 
     private void Evict()
     {
@@ -61,21 +129,40 @@ internal sealed class RasterCache(long budget) : IDisposable
         }
     }
 
-    private static Raster Paint(Artwork artwork, Vector2 size, int width, int height, int bleed)
+    /// <summary>Safe on any thread: an artwork reads only shared content, through the stage that it is lent.</summary>
+    internal static Raster Paint(Order order, Stage? stage)
     {
         // A bitmap makes less managed garbage than a surface, and being immutable lets the image share its pixels.
-        using var bitmap = new SKBitmap(width + 2 * bleed, height + 2 * bleed);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(bleed, bleed);
-            canvas.Scale(width / size.X, height / size.Y);
-            artwork.Paint(canvas, size);
-        }
+        using var bitmap = new SKBitmap(order.Width + 2 * order.Bleed, order.Height + 2 * order.Bleed);
+        var strips = Math.Clamp(bitmap.Width * bitmap.Height / stripPixels, 1, Environment.ProcessorCount);
+        if (strips == 1)
+            PaintStrip(order, bitmap, 0, 1);
+        else
+            PaintStrips(order, stage, bitmap, strips);
 
         bitmap.SetImmutable();
-        return new Raster(SKImage.FromBitmap(bitmap), width, height, bleed);
+        return new Raster(SKImage.FromBitmap(bitmap), order.Width, order.Height, order.Bleed);
     }
+
+    // Apart from Paint, whose every call would otherwise allocate the closure.
+    private static void PaintStrips(Order order, Stage? stage, SKBitmap bitmap, int strips) =>
+        Parallel.For(0, strips, strip => Stage.Lend(stage, () => PaintStrip(order, bitmap, strip, strips)));
+
+    private static void PaintStrip(Order order, SKBitmap bitmap, int strip, int strips)
+    {
+        var (artwork, size, width, height, bleed) = order;
+        var (top, bottom) = (bitmap.Height * strip / strips, bitmap.Height * (strip + 1) / strips);
+        using var part = strips == 1 ? null : new SKBitmap();
+        part?.InstallPixels(bitmap.Info.WithSize(bitmap.Width, bottom - top), bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+        using var canvas = new SKCanvas(part ?? bitmap);
+        canvas.Clear();
+        canvas.Translate(bleed, bleed - top);
+        canvas.Scale(width / size.X, height / size.Y);
+        artwork.Paint(canvas, size);
+    }
+
+    /// <summary>An image to paint: so many pixels for the artwork's rectangle, and <paramref name="Bleed"/> more on every side.</summary>
+    internal readonly record struct Order(Artwork Artwork, Vector2 Size, int Width, int Height, int Bleed);
 }
 
 /// <summary>An artwork's image: so many pixels for its rectangle, and <paramref name="Bleed"/> more on every side.</summary>

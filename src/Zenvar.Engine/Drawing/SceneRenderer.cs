@@ -15,6 +15,22 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Stage stage, SKCanvas canvas, Viewport viewport)
     {
         stage.Enter();
+        painter.Defers = true;
+        DrawFrame(stage, canvas, viewport);
+        painter.Defers = false;
+        if (painter.HasWanted)
+        {
+            painter.PaintWanted();
+            DrawFrame(stage, canvas, viewport);
+        }
+
+        painter.EndFrame();
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void DrawFrame(Stage stage, SKCanvas canvas, Viewport viewport)
+    {
         painter.BeginFrame(canvas, SKRect.Create(viewport.Width, viewport.Height), viewport.Scale);
         var toDevice = Matrix3x2.CreateScale(viewport.Scale) * Matrix3x2.CreateTranslation(viewport.Origin);
         canvas.Clear(ground);
@@ -28,11 +44,7 @@ public sealed class SceneRenderer : IDisposable
                 DrawNode(lifted[i].Node, lifted[i].ParentMatrix, lifted[i].ParentAlpha, lifted[i].Node.SortingOrder);
             lifted.Clear();
         }
-
-        painter.EndFrame();
     }
-
-    public void Dispose() => painter.Dispose();
 
     private void DrawMargins(Stage stage, Viewport viewport, SKRect canvas)
     {

@@ -24,4 +24,24 @@ public static class BoardSaves
             .With("CHIP_LAST_ID", FieldController.MainRows * FieldController.widthField)
             .With("FIELD_LOWER_ROWS_CREATED", 1);
     }
+
+    /// <summary>
+    /// Fills the save up to so many keys, as a long game does: every chip that was merged or sold leaves its skills and bonuses behind,
+    /// and the chips to come are numbered after them.
+    /// </summary>
+    public static Save Aged(this Save save, int keys)
+    {
+        var values = save.Values.ToBuilder();
+        var lastId = values.TryGetValue("CHIP_LAST_ID", out var stored) ? (int)stored : -1;
+        while (values.Count + 3 <= keys)
+        {
+            lastId++;
+            values[$"CHIP_{lastId}_SKILLS_"] = "{}";
+            values[$"CHIP_{lastId}_ADDITIONALDAMAGE_MP"] = 0f;
+            values[$"CHIP_{lastId}_ADDITIONALHEALTH_MP"] = 0f;
+        }
+
+        values["CHIP_LAST_ID"] = lastId;
+        return save with { Values = values.ToImmutable() };
+    }
 }

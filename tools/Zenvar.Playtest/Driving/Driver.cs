@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Zenvar.Engine.Diagnostics;
 using Zenvar.Engine.Storage;
@@ -16,6 +17,7 @@ public sealed class Driver : IDisposable
     private readonly PreferenceStore? memoryStore;
     private readonly DataFolder folder;
     private readonly GameLog log = new();
+    private readonly SKSurface? surface;
     private GameRun? run;
     private int starts;
 
@@ -29,6 +31,8 @@ public sealed class Driver : IDisposable
             File.WriteAllText(Path.Combine(DataDirectory, "remote-config.json"), options.RemoteConfig);
         if (options.DataDirectory is null)
             memoryStore = new PreferenceStore();
+        if (options.Drawing is { } viewport)
+            surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         using (var stored = memoryStore is null && !options.Save.Values.IsEmpty ? PreferenceStore.Open(DataDirectory, log.Warning) : null)
         {
             if ((memoryStore ?? stored) is { } store)
@@ -65,7 +69,14 @@ public sealed class Driver : IDisposable
         for (var i = 0; i < count; i++)
         {
             WallClock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            var start = Stopwatch.GetTimestamp();
             Run.Frame(FrameSeconds);
+            if (surface is not null)
+            {
+                Run.Draw(surface.Canvas, options.Drawing!.Value);
+                options.FrameDrawn?.Invoke(this, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+
             if (options.StopsAtException && Exceptions.Count > 0)
                 throw new PlaytestException($"The game threw: {Exceptions[0]}");
         }
@@ -116,6 +127,7 @@ public sealed class Driver : IDisposable
             Log = log,
             Prefs = memoryStore,
             OpenBrowser = OpenedAddresses.Add,
+            ReadsArtAhead = options.Drawing is not null,
         });
         WaitUntil(() => Run.IsLoaded, seconds: 30);
         Frames(3);
@@ -155,6 +167,7 @@ public sealed class Driver : IDisposable
     public void Dispose()
     {
         Kill();
+        surface?.Dispose();
         folder.Dispose();
         if (options.DataDirectory is null && Directory.Exists(DataDirectory))
             Directory.Delete(DataDirectory, recursive: true);

@@ -8,8 +8,11 @@ internal interface ITour
     void Walk(Album album);
 }
 
-/// <summary>Takes the gallery's pictures in one language and notes what is wrong with their texts. Without a folder it keeps no picture.</summary>
-internal sealed partial class Album(DriverOptions options, string languageCode, string? folder, int width = 540)
+/// <summary>
+/// Takes the gallery's pictures in one language and notes what is wrong with their texts. Without a folder it keeps no picture. Given
+/// <paramref name="openings"/>, it draws every frame and times the openings of the screens.
+/// </summary>
+internal sealed partial class Album(DriverOptions options, string languageCode, string? folder, int width = 540, OpeningTimes? openings = null)
 {
     private Driver? game;
 
@@ -48,6 +51,8 @@ internal sealed partial class Album(DriverOptions options, string languageCode, 
             DataDirectory = null,
             Environment = environment,
             Save = save.With(GlobalLanguageSettings.userLanguageKey, (int)language),
+            Drawing = openings is null ? null : new Viewport(width, width * 16 / 9),
+            FrameDrawn = openings is null ? null : openings.Time,
         });
     }
 

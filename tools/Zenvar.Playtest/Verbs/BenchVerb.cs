@@ -9,21 +9,28 @@ internal sealed class BenchVerb : Verb
     private const int warmUpFrames = 600;
 
     private readonly Option<int> frames;
+    private readonly Option<int> keys;
 
-    public BenchVerb() : base("bench", "Time the busiest scenes, drawn in software at 540 x 960") =>
+    public BenchVerb() : base("bench", "Time the busiest scenes, drawn in software at 540 x 960")
+    {
         frames = Option("--frames", "How many frames of each scene are timed", 1200);
+        keys = Option("--keys", "Fill each scene's save up to so many stored keys, as a long game leaves them", 0);
+    }
 
     protected override (object Figures, bool Succeeded) Run(ParseResult arguments, DriverOptions options)
     {
-        var count = Math.Max(1, arguments.GetValue(frames));
+        var (count, stored) = (Math.Max(1, arguments.GetValue(frames)), arguments.GetValue(keys));
         GameRun.WarmUp();
-        return (new { scenes = Discovery.All<IBenchScene>().ToDictionary(scene => scene.Name, scene => Measure(scene, options, count)) }, true);
+        return (new
+        {
+            scenes = Discovery.All<IBenchScene>().ToDictionary(scene => scene.Name, scene => Measure(scene, options with { Save = scene.Save.Aged(stored) }, count)),
+        }, true);
     }
 
     private static object Measure(IBenchScene scene, DriverOptions options, int count)
     {
         var viewport = new Viewport(540, 960);
-        using var game = new Driver(options with { DataDirectory = null, Save = scene.Save });
+        using var game = new Driver(options with { DataDirectory = null });
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         using var reference = new ReferenceScene(viewport);
         using var script = scene.Play(game).GetEnumerator();

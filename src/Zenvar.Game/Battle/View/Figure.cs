@@ -34,7 +34,7 @@ internal sealed class Figure(Unit unit)
         head = place - new Vector2(0, size * .9f);
 
         var (pose, frame) = Pose(cheers);
-        var look = new DollFrame.Look(unit.Art, unit.Side == Side.Enemy, facesLeft, false, pose, frame);
+        var look = DollFrame.Showable(new(unit.Art, unit.Side == Side.Enemy, facesLeft, false, pose, frame));
         Artwork art = unit.isDead || cheers ? DollFrame.Of(look) : FigureFrame.Of(look);
         var fall = unit.isDead ? animator.StateTime / fallSeconds : 0;
         var tilt = Ease.OutQuad.At(fall * 1.5f) * (facesLeft ? 80 : -80);

@@ -39,7 +39,7 @@ public class Doll(string? art = null) : Node
             ? (gesture, played / gestureSeconds)
             : (Pose, (Time.Game / (Pose == DollPose.Idle ? 1.3 : .5) + phase) % 1);
         var frame = pose == DollPose.Still ? 0 : (int)(progress * DollFrame.Count);
-        var (due, rect) = (DollFrame.Of(new(Art, IsFoe, FacesLeft, Grey, pose, frame)), SKRect.Create(size.X, size.Y));
+        var (due, rect) = (DollFrame.Of(DollFrame.Showable(new(Art, IsFoe, FacesLeft, Grey, pose, frame))), SKRect.Create(size.X, size.Y));
         var mayHold = shown is { Moment: var held } && (held.Art, held.IsFoe, held.Grey) == (Art, IsFoe, Grey);
         if (!mayHold || painter.HasTimeFor(due, rect))
             shown = due;

@@ -7,16 +7,45 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
 {
     public const int Count = 8;
 
+    /// <summary>The frame of a stand-in: the whole picture, unmoving.</summary>
+    private const int standIn = -1;
+
     private static readonly ConcurrentDictionary<Look, DollFrame> known = new();
     private static readonly ConcurrentDictionary<(string Art, bool IsFoe), (ArtLayer Layer, VectorArt Art)[]> figures = new();
+    private static readonly ConcurrentDictionary<(string Art, bool IsFoe), System.Threading.Tasks.Task> reading = new();
 
     public static DollFrame Of(Look look) => known.GetOrAdd(look, static look => new DollFrame(look));
+
+    /// <summary>
+    /// The look to show now. Each layer of a figure is a picture of its own, and reading them all costs more than a frame, so where the
+    /// stage reads art ahead they are read off the main thread, and until then the figure stands still in its whole picture.
+    /// </summary>
+    public static Look Showable(Look look)
+    {
+        var figure = (look.Art, look.IsFoe);
+        if (!Stage.Current.ReadsArtAhead || figures.ContainsKey(figure))
+            return look;
+
+        // A broken file is left for the main thread to report.
+        return ReadAhead(figure, Assets.Art).IsFaulted ? look : look with { Pose = DollPose.Still, Frame = standIn };
+    }
+
+    // Apart from Showable, whose every call would otherwise allocate the closure.
+    private static System.Threading.Tasks.Task ReadAhead((string Art, bool IsFoe) figure, ArtSource art) =>
+        reading.GetOrAdd(figure, figure => System.Threading.Tasks.Task.Run(() => figures.GetOrAdd(figure, figure => ReadLayers(art, figure))));
 
     public override float Bleed(Vector2 size) => size.X * (Moment.Pose is DollPose.Still or DollPose.Idle ? .04f : .16f);
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        if (figures.GetOrAdd((Moment.Art, Moment.IsFoe), ReadLayers) is not [var first, ..] layers)
+        if (Moment.Frame == standIn)
+        {
+            canvas.Scale(Moment.FacesLeft ? -1 : 1, 1, size.X / 2, 0);
+            SvgArtwork.Of(Moment.IsFoe ? $"{Moment.Art}@foe" : Moment.Art, grey: Moment.Grey).Paint(canvas, size);
+            return;
+        }
+
+        if (figures.GetOrAdd((Moment.Art, Moment.IsFoe), figure => ReadLayers(Assets.Art, figure)) is not [var first, ..] layers)
         {
             SvgArtwork.Of(Moment.Art, grey: Moment.Grey).Paint(canvas, size);
             return;
@@ -44,8 +73,8 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
         canvas.EndRecolor(Moment is { Pose: DollPose.Flinch, Frame: < Count / 2 } ? new SKColor(0xffffa0a0) : SKColors.White);
     }
 
-    private static (ArtLayer Layer, VectorArt Art)[] ReadLayers((string Art, bool IsFoe) figure) =>
-        [.. Assets.Art.LayersOf(figure.Art).Select(layer => (layer, Assets.Art.Find($"{figure.Art}{(figure.IsFoe ? "@foe" : "")}#{layer.Name}")!))];
+    private static (ArtLayer Layer, VectorArt Art)[] ReadLayers(ArtSource art, (string Art, bool IsFoe) figure) =>
+        [.. art.LayersOf(figure.Art).Select(layer => (layer, art.Find($"{figure.Art}{(figure.IsFoe ? "@foe" : "")}#{layer.Name}")!))];
 
     internal readonly record struct Look(string Art, bool IsFoe, bool FacesLeft, bool Grey, DollPose Pose, int Frame);
 

@@ -1,0 +1,57 @@
+using System.Numerics;
+using SkiaSharp;
+using Zenvar.Engine.Drawing;
+using Zenvar.Engine.Scene;
+using Zenvar.Engine.Ui;
+
+namespace Zenvar.Engine.Tests.Drawing;
+
+public sealed class RasterCacheTests : StageTest
+{
+    /// <summary>A backdrop is painted in strips side by side; the seams must not show.</summary>
+    [Theory]
+    [InlineData("scenery/loading", 540, 960)]
+    [InlineData("scenery/map_1", 540, 1440)]
+    [InlineData("scenery/battle_1", 757, 1345)]
+    public void ImageInStripsEqualsOnePaintedWhole(string key, int width, int height)
+    {
+        var (art, size) = (SvgArtwork.Of(key), new Vector2(width, height) * 2);
+        using var whole = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Clear();
+            canvas.Scale(.5f);
+            art.Paint(canvas, size);
+        }
+
+        var striped = RasterCache.Paint(new RasterCache.Order(art, size, width, height, Bleed: 0), Stage);
+        using var pixels = SKBitmap.FromImage(striped.Image);
+
+        // Edges are antialiased a little differently under another clip, and gradients are dithered by device position, so single
+        // pixels may differ; a seam is a row that differs along much of its width.
+        var worstRow = Enumerable.Range(0, height)
+            .Max(y => Enumerable.Range(0, width).Count(x => Difference(whole.GetPixel(x, y), pixels.GetPixel(x, y)) > 16));
+        Assert.InRange(worstRow, 0, width / 20);
+        striped.Image.Dispose();
+    }
+
+    /// <summary>New pictures are painted together but still appear in the frame that first shows them, tinted or not.</summary>
+    [Fact]
+    public void FrameShowsEveryNewPictureAtOnce()
+    {
+        Root.Add(new Picture("ui/coin") { Size = new(540, 960), Anchor = Align.TopLeft, Pivot = Align.TopLeft });
+        Root.Add(new Picture("ui/coin") { Size = new(540, 960), Anchor = Align.BottomRight, Pivot = Align.BottomRight, Grey = true });
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new SceneRenderer();
+
+        renderer.Draw(Stage, canvas, new Viewport(108, 192));
+
+        var (coloured, grey) = (bitmap.GetPixel(27, 48), bitmap.GetPixel(81, 144));
+        Assert.True(coloured.Red > coloured.Blue + 40, $"top left is {coloured}");
+        Assert.True(Math.Abs(grey.Red - grey.Blue) < 8 && grey.Red > 60, $"bottom right is {grey}");
+    }
+
+    private static int Difference(SKColor a, SKColor b) =>
+        new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
+}
