@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zenvar.Engine.Ui;
 using Zenvar.Publisher.Pages;
 
@@ -8,6 +9,7 @@ public sealed class PurchaseSheet : SdkDialog
 {
     internal PurchaseSheet(StoreListing listing, Action buy, Action cancel) : base(
         Text("ombrel_store_title"),
+        "ombrel/store",
         [
             new Column(
                 new Picture(listing.Icon, 240),
@@ -17,7 +19,7 @@ public sealed class PurchaseSheet : SdkDialog
                 Stretch = Axes.X,
                 Padding = 32,
                 Spacing = 12,
-                Background = new BoxStyle(SdkStyle.Quiet),
+                Background = new BoxStyle(new SKColor(0xfff0f2f8), SdkStyle.Quiet) { Radius = 32 },
             },
             SdkStyle.Paragraph(Text("ombrel_store_notice")),
         ],

@@ -1,3 +1,5 @@
+using Zenvar.Engine.Ui;
+
 namespace Zenvar.Publisher.Pages;
 
 /// <summary>
@@ -15,24 +17,32 @@ public sealed class SdkPages(OmbrelSdk sdk)
     public void ShowRate(int stars)
     {
         IsRatePopupShown = true;
-        Show("rate", RateSetting, new string('★', stars), onClosed: () =>
+        Show("rate", RateSetting, [Stars(stars)], onClosed: () =>
         {
             Stage.Current.SetFocused(false);
             Stage.Current.SetFocused(true);
         });
     }
 
-    public void ShowSupport(string extra) => Show("support", SupportSetting, extra);
+    public void ShowSupport(string extra) =>
+        Show("support", SupportSetting, extra.Length > 0 ? [SdkStyle.Paragraph(extra, SdkStyle.Ink)] : []);
 
-    public void ShowPrivacy() => Show("privacy", PrivacySetting);
+    public void ShowPrivacy() => Show("privacy", PrivacySetting, []);
 
     public void WithdrawConsent()
     {
         sdk.Events.StopRecording();
-        ShowDialog("privacy", sdk.FindString("ombrel_consent_withdrawn"));
+        ShowDialog("privacy", [SdkStyle.Paragraph(sdk.FindString("ombrel_consent_withdrawn") ?? "")]);
     }
 
-    private void Show(string page, string setting, string lead = "", Action? onClosed = null)
+    /// <summary>Five stars, as many of them lit as the player gave.</summary>
+    private static Row Stars(int stars) =>
+        new(Enumerable.Range(0, 5).Select(star => new Picture(star < stars ? "ombrel/star" : "ombrel/star_empty", 96)))
+        {
+            Spacing = 14,
+        };
+
+    private void Show(string page, string setting, Node[] lead, Action? onClosed = null)
     {
         if (Uri.TryCreate(sdk.Host.Setting(setting), UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
         {
@@ -40,13 +50,13 @@ public sealed class SdkPages(OmbrelSdk sdk)
             return;
         }
 
-        ShowDialog(page, $"{lead}\n{sdk.FindString($"ombrel_{page}_text")}".Trim(), onClosed);
+        ShowDialog(page, [.. lead, SdkStyle.Paragraph(sdk.FindString($"ombrel_{page}_text") ?? "")], onClosed);
     }
 
-    private void ShowDialog(string page, string? text, Action? onClosed = null)
+    private void ShowDialog(string page, Node[] content, Action? onClosed = null)
     {
         dialog?.Destroy();
         var ok = new SdkChoice("Ok", sdk.FindString("ombrel_ok") ?? "OK", onClosed);
-        dialog = SdkDialog.Show(sdk.FindString($"ombrel_{page}_title") ?? page, text ?? "", ok);
+        dialog = SdkDialog.Show(sdk.FindString($"ombrel_{page}_title") ?? page, $"ombrel/{page}", content, ok);
     }
 }

@@ -5,25 +5,30 @@ using Zenvar.Engine.Ui;
 
 namespace Zenvar.Publisher.Pages;
 
-/// <summary>The flat look of the SDK's own pages, which sets them apart from the game.</summary>
+/// <summary>The flat look of the SDK's own pages, which sets them apart from the game: white sheets, plain type, pill buttons.</summary>
 internal static class SdkStyle
 {
-    public static readonly SKColor Ink = new(0xff2b2540), Accent = new(0xff3478f0), Quiet = new(0xffe4e6ef);
+    public static readonly SKColor Ink = new(0xff2b2540), Soft = new(0xff5c6075), Accent = new(0xff3478f0), Quiet = new(0xffe4e6ef);
+
+    /// <summary>What lies behind a sheet: the game, dimmed to about a third.</summary>
+    public static readonly SKColor Backdrop = new(0xaa0e0c18);
+
+    public static readonly BoxStyle Sheet = new(SKColors.White, new SKColor(0xfff5f6fa)) { Radius = 48, Outline = 2, OutlineColor = new(0xffd9dce6) };
 
     public static Label Heading(string text, float fontSize, SKColor? color = null) =>
         new(text, new TextStyle { FontSize = fontSize, Bold = true, Color = color ?? Ink }) { Stretch = Axes.X };
 
     public static Label Paragraph(string text, SKColor? color = null) =>
-        new(text, new TextStyle { FontSize = 40, Color = color ?? Ink }) { Stretch = Axes.X };
+        new(text, new TextStyle { FontSize = 40, Color = color ?? Soft }) { Stretch = Axes.X };
 
     /// <summary>Escape presses the button that <paramref name="dismisses"/>.</summary>
     public static Button Button(string name, string caption, Action onClick, bool stressed, bool dismisses)
     {
-        var plate = new Box(new BoxStyle(stressed ? Accent : Quiet)) { Stretch = Axes.Both };
+        var plate = new Box(new BoxStyle(stressed ? Accent : Quiet) { Radius = 58 }) { Stretch = Axes.Both };
         var style = new TextStyle { FontSize = 44, Bold = true, Color = stressed ? SKColors.White : Ink };
         return new Button(name, onClick, plate, new Label(caption, style) { Stretch = Axes.Both, Margin = 16 })
         {
-            Size = new(620, 116),
+            Size = new(752, 116),
             Shortcut = dismisses ? Key.Escape : Key.None,
         };
     }

@@ -36,7 +36,7 @@ public sealed class TutorialView : Group
         TutorialOverlay.Active = step.Type is not (TutorialStepType.Popup or TutorialStepType.Drag);
         descInfoText.Source = () => TutorialPopup.TextOf(step);
         caption.Active = step.Type != TutorialStepType.Popup && step.DescriptionCode.Length > 0;
-        caption.Y = step.goForHand?.WorldCenter.Y < 640 ? 1000 : 250;
+        caption.Y = step.goForHand?.WorldCenter.Y < 640 ? 1000 : 310;
         return true;
     }
 

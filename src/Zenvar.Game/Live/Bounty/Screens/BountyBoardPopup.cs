@@ -32,7 +32,7 @@ public sealed class BountyBoardPopup(BountyBoardController bounties) : Popup
     {
         Board.Changed += RefreshBoard;
         timeView.Setup(bounties.BoardTimer);
-        _levelButton.Caption.Source = () => $"{L.s("#level")} {Board.BoardLevel}";
+        _levelButton.Caption.Source = () => L.s("#bounty_board_level_button", Board.BoardLevel);
         Board.UpdateLevelUpBadge();
         Board.SetButtonsState();
         list.Offset = 0;
