@@ -17,7 +17,10 @@ public sealed class TextBlock
         letters = Markup.Parse(text, style, language);
         for (fontSize = style.FontSize; ; fontSize *= .95f)
         {
-            BreakLines(style.Wrap && room.X > 0 ? room.X + .5f : float.MaxValue);
+            var width = style.Wrap && room.X > 0 ? room.X + .5f : float.MaxValue;
+            BreakLines(width);
+            if (EndsInLoneSyllable())
+                BalanceLines(width);
 
             // A single line may be as tall as its room, since the line's leading holds no ink.
             var neededHeight = lines.Count == 1 ? fontSize : Size.Y - fontSize * (lineHeight - 1);
@@ -33,6 +36,9 @@ public sealed class TextBlock
     public bool IsClipped { get; }
 
     public bool HasMissingGlyphs => letters.Exists(letter => letter.Glyph.Id == 0);
+
+    /// <summary>The lines as broken, for checks of the breaking rules.</summary>
+    internal IEnumerable<string> LineTexts => lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Rune.ToString())));
 
     public void Paint(SKCanvas canvas, Vector2 size)
     {
@@ -100,6 +106,33 @@ public sealed class TextBlock
         Size = new Vector2(lines.Max(line => line.Advance), lines.Count * lineHeight * fontSize);
     }
 
+    /// <summary>
+    /// Narrows the lines as far as they go without adding one, so that a syllable is not left alone on the last.
+    /// </summary>
+    private void BalanceLines(float width)
+    {
+        var (count, narrow, wide) = (lines.Count, 0f, width);
+        for (var step = 0; step < 14; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            BreakLines(middle);
+            (narrow, wide) = lines.Count > count ? (middle, wide) : (narrow, middle);
+        }
+
+        BreakLines(wide);
+    }
+
+    /// <summary>The last of several lines holds one East Asian syllable, perhaps with the punctuation that closes it.</summary>
+    private bool EndsInLoneSyllable()
+    {
+        if (lines.Count < 2)
+            return false;
+
+        var (start, end, _) = lines[^1];
+        var ink = Enumerable.Range(start, end - start).Where(i => !IsSpace(i) && !neverStartsLine.Contains((char)letters[i].Rune.Value)).ToList();
+        return ink.Count == 1 && IsEastAsian(ink[0]);
+    }
+
     private void AddLine(int start, int end)
     {
         while (end > start && IsSpace(end - 1))
@@ -113,6 +146,8 @@ public sealed class TextBlock
     private bool IsSpace(int i) => letters[i].Rune.Value == ' ';
 
     private bool IsJapanese(int i) => letters[i].Rune.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private bool IsEastAsian(int i) => IsJapanese(i) || letters[i].Rune.Value is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
 
     private float Advance(int start, int end)
     {

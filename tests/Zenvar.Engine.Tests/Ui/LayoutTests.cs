@@ -32,6 +32,23 @@ public sealed class LayoutTests : StageTest
     public void A_text_shrinks_to_fit_and_says_when_it_cannot(string text, bool clipped) =>
         Assert.Equal(clipped, new TextBlock(text, new TextStyle(), new Vector2(200, 50), "en").IsClipped);
 
+    /// <summary>At every width, East Asian text keeps closing punctuation off a line's start and a syllable off a line of its own.</summary>
+    [Theory]
+    [InlineData("クモの巣に同じ駒を重ねると、マスが解放されます。", "ja")]
+    [InlineData("ヒーローカードを集めよう。スキルひとつで戦況が変わります。", "ja")]
+    [InlineData("거미줄 위에 같은 조각을 놓으면 칸이 열립니다. 곧 돌아와요 네.", "ko")]
+    public void East_asian_lines_neither_start_with_closing_marks_nor_leave_a_syllable_alone(string text, string language)
+    {
+        var style = new TextStyle { FontSize = 40 };
+        var wide = new TextBlock(text, style, Vector2.Zero, language).Size.X;
+        for (var width = 300f; width < wide; width += 7)
+        {
+            var lines = new TextBlock(text, style, new Vector2(width, 0), language).LineTexts.ToList();
+            Assert.All(lines.Skip(1), line => Assert.DoesNotContain(line[0], "、。，！？）」…!?.,"));
+            Assert.True(lines.Count == 1 || lines[^1].Trim().TrimEnd('。', '、', '.', '!').Length > 1, $"{width}: {string.Join(" | ", lines)}");
+        }
+    }
+
     [Fact]
     public void A_lifted_node_is_drawn_above_later_ones_and_outside_its_parents_clip()
     {
