@@ -5,7 +5,7 @@ public class PlayerData(Func<string> name, int score, Action? editMethod = null,
 {
     public const string DefaultAvatar = "NoAvatar";
 
-    private const int faces = 16;
+    private const int faces = 32;
 
     public event Action? Changed;
 

@@ -5,7 +5,7 @@ using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Characters;
 
-/// <summary>The faces that rival players show in the rankings.</summary>
+/// <summary>The faces that rival players show in the rankings, one for each of the first authored names.</summary>
 internal sealed class Avatars : IRecipe
 {
     public IEnumerable<ContentFile> Make()
@@ -28,6 +28,22 @@ internal sealed class Avatars : IRecipe
             (Night, Wine, Faces.PointedEars(Orange) + Faces.Horns(Bone, 1) + Faces.Plain(Orange, Faces.Fangs, "#ffc93a")),
             (Orange, Night, Faces.Blank(Obsidian) + Faces.GlowingEyes(Teal) + Hats.Hood(Plum, "#ffe97a")),
             (Blue, Bronze, Faces.Plain(Tan, Faces.Grin) + Faces.Moustache(Pearl) + Helmets.Kettle(Bronze)),
+            (Emerald, Forest, Faces.Plain(Skin, Faces.Smile) + Hats.Antlers("#c08348", 1) + Hair.Tousled(Chestnut)),
+            (Pink, Violet, Hair.Mane(Obsidian) + Lady(Tan) + Hair.Parted(Obsidian) + Hats.Wizard(Violet, Gold, 22)),
+            (Ice, Slate, Faces.Plain(Pale, Faces.Smirk, "#1f9e9a") + Faces.Beard(Ice, 9) + Helmets.Winglets(Steel) + Helmets.Cap(Steel, Teal)),
+            (Orange, Forest, Faces.Plain(Umber, Faces.Grin) + Hair.Tousled(Obsidian) + Hats.Feather(Teal, .8)),
+            (Violet, Plum, Faces.Horns(Obsidian, 1.2) + Faces.Plain(Pale, Faces.Smile, "#c62f3e") + Faces.Lashes + Hair.Parted(Obsidian)),
+            (Green, Red, Faces.Plain(Goblin, Faces.Grin, "#ffb42e") + Faces.PointedEars(Goblin) + Helmets.Kettle(Iron)),
+            (Teal, Night, Faces.Plain(Tan, "") + Faces.Moustache(Ginger) + Faces.Beard(Ginger, 12) + Hats.Hood(Night, "#7ff0dc")),
+            (Gold, Blue, Faces.Plain(Skin, Faces.Grin) + Hair.Parted(Blond) + Helmets.Open(Gold, Blue)),
+            (Red, Obsidian, Faces.Skull(Flame) + Hats.Hood(Obsidian, "#ff6a1f")),
+            (Blue, Pink, Hair.Braids(Chestnut) + Lady(Umber) + Hair.Parted(Chestnut) + Helmets.Circlet(Steel, Blue)),
+            (Night, Gold, Faces.Plain(Skin, Faces.Smirk) + Faces.Moustache(Obsidian) + Helmets.Crown(Gold, Emerald, 16)),
+            (Emerald, Leather, Faces.Plain(Tan, Faces.Smile) + Faces.Beard(Chestnut, 14) + Helmets.Cap(Bronze, Gold)),
+            (Pink, Teal, Hair.Mane(Ginger) + Lady(Skin) + Hair.Parted(Ginger) + Hats.Huntsman(Teal, Gold)),
+            (Plum, Slate, Faces.Blank(Slate) + Faces.GlowingEyes(Flame) + Helmets.Great(Iron, Red, Flame)),
+            (Orange, Olive, Faces.PointedEars(Tan) + Faces.Plain(Tan, Faces.Grin, "#14875a") + Hair.Tousled(Blond) + Hats.Feather(Green, .9)),
+            (Ice, Wine, Faces.Plain(Pale, "") + Faces.Beard(Pearl, 16) + Faces.Moustache(Pearl) + Hats.Wizard(Blue, Pearl, 26)),
         ];
         return rivals.Select((rival, index) => File($"avatars/{index + 1}",
             Rect(3, 3, 122, 122, rival.Ground, 22, 0) + Faded(.25, Star(64, 64, 58, "#fff", 12, .7, 0))
