@@ -173,7 +173,7 @@ public abstract class Popup : Group
     {
         private readonly Action clicked;
 
-        public Shade(Action clicked) : base(Theme.Shade) => (this.clicked, Stretch, BlocksInput) = (clicked, Axes.Both, true);
+        public Shade(Action clicked) : base(Theme.Backdrop) => (this.clicked, Stretch, BlocksInput) = (clicked, Axes.Both, true);
 
         public void OnClick(Pointer pointer) => clicked();
     }

@@ -6,6 +6,9 @@ public static class Theme
     public static readonly SKColor Ink = new(0xff2b1a2e);
     public static readonly SKColor SoftInk = new(0xff6e4a32);
     public static readonly SKColor Shade = new(0xb01a1028);
+
+    /// <summary>Behind a popup: deep enough that the screen's own ribbons and titles do not compete with the popup's.</summary>
+    public static readonly SKColor Backdrop = new(0xc81a1028);
     public static readonly SKColor Good = new(0xff9be352);
     public static readonly SKColor Bad = new(0xffff7b6b);
     public static readonly SKColor Highlight = new(0xffffe97a);
