@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zenvar.Engine.Ui;
 using Zenvar.Publisher.Pages;
 
@@ -11,16 +10,10 @@ public sealed class PurchaseSheet : SdkDialog
         Text("ombrel_store_title"),
         "ombrel/store",
         [
-            new Column(
+            SdkStyle.Panel(
                 new Picture(listing.Icon, 240),
                 SdkStyle.Heading(listing.Title, 48),
-                SdkStyle.Heading(listing.FormattedPrice, 72, SdkStyle.Accent))
-            {
-                Stretch = Axes.X,
-                Padding = 32,
-                Spacing = 12,
-                Background = new BoxStyle(new SKColor(0xfff0f2f8), SdkStyle.Quiet) { Radius = 32 },
-            },
+                SdkStyle.Heading(listing.FormattedPrice, 72, SdkStyle.Accent)),
             SdkStyle.Paragraph(Text("ombrel_store_notice")),
         ],
         [new SdkChoice("Buy", Text("ombrel_buy"), buy), new SdkChoice("Cancel", Text("ombrel_cancel"), cancel)])

@@ -1,3 +1,4 @@
+using Zenvar.Engine.Ui;
 using Zenvar.Publisher.Pages;
 
 namespace Zenvar.Publisher.Billing;
@@ -84,10 +85,11 @@ public sealed class TestStore(OmbrelSdk sdk)
     public void Restore(StoreAnswer<OwnedProducts> answer) => Serve(BillingOperation.Restore, answer, () =>
     {
         var owned = Owned;
-        var titles = owned.Ids.Concat(owned.Subscriptions.Where(held => held.IsActive).Select(held => held.ProductId))
-            .Select(id => StoreListing.Find(id)?.Title ?? id)
-            .DefaultIfEmpty(sdk.Text("ombrel_restore_nothing"));
-        SdkDialog.Show(sdk.Text("ombrel_restore_title"), string.Join('\n', titles),
+        var found = owned.Ids.Concat(owned.Subscriptions.Where(held => held.IsActive).Select(held => held.ProductId)).ToList();
+        Node[] content = found.Count == 0
+            ? [SdkStyle.Paragraph(sdk.Text("ombrel_restore_nothing"))]
+            : [SdkStyle.Panel(found.Select(id => StoreListing.Find(id) is { } listing ? SdkStyle.Entry(listing.Icon, listing.Title) : (Node)SdkStyle.Heading(id, 44)))];
+        SdkDialog.Show(sdk.Text("ombrel_restore_title"), "ombrel/store", content,
             new SdkChoice("Ok", sdk.Text("ombrel_ok"), () => Reply(answer, owned)));
     });
 

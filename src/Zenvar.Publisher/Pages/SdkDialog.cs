@@ -13,15 +13,15 @@ public class SdkDialog : Group
 {
     public const int Layer = 500;
 
-    /// <param name="badge">The art of the round emblem above the title, or null for none.</param>
-    private protected SdkDialog(string title, string? badge, Node[] content, SdkChoice[] choices)
+    /// <param name="badge">The art of the round emblem above the title.</param>
+    private protected SdkDialog(string title, string badge, Node[] content, SdkChoice[] choices)
     {
         SortingOrder = Layer;
         Add(new Solid(SdkStyle.Backdrop) { Stretch = Axes.Both, BlocksInput = true });
         Add(new Column(
         [
             new Box(new BoxStyle(SdkStyle.Quiet) { Radius = 5 }) { Size = new(96, 10) },
-            .. badge is null ? Array.Empty<Node>() : [new Picture(badge, 150)],
+            new Picture(badge, 150),
             SdkStyle.Heading(title, 56),
             .. content,
             new Column(choices.Select(choice => SdkStyle.Button(
@@ -39,10 +39,7 @@ public class SdkDialog : Group
         });
     }
 
-    public static SdkDialog Show(string title, string text, params SdkChoice[] choices) =>
-        Show(title, null, [SdkStyle.Paragraph(text)], choices);
-
-    public static SdkDialog Show(string title, string? badge, Node[] content, params SdkChoice[] choices) =>
+    public static SdkDialog Show(string title, string badge, Node[] content, params SdkChoice[] choices) =>
         OmbrelSdk.Instance.Add(new SdkDialog(title, badge, content, choices));
 
     private void Choose(SdkChoice choice)

@@ -10,8 +10,8 @@ internal static class SdkStyle
 {
     public static readonly SKColor Ink = new(0xff2b2540), Soft = new(0xff5c6075), Accent = new(0xff3478f0), Quiet = new(0xffe4e6ef);
 
-    /// <summary>What lies behind a sheet: the game, dimmed to about a third.</summary>
-    public static readonly SKColor Backdrop = new(0xaa0e0c18);
+    /// <summary>What lies behind a sheet: the game, dimmed to about a quarter.</summary>
+    public static readonly SKColor Backdrop = new(0xc00e0c18);
 
     public static readonly BoxStyle Sheet = new(SKColors.White, new SKColor(0xfff5f6fa)) { Radius = 48, Outline = 2, OutlineColor = new(0xffd9dce6) };
 
@@ -20,6 +20,23 @@ internal static class SdkStyle
 
     public static Label Paragraph(string text, SKColor? color = null) =>
         new(text, new TextStyle { FontSize = 40, Color = color ?? Soft }) { Stretch = Axes.X };
+
+    /// <summary>A light inset that groups what a sheet is about, such as products.</summary>
+    public static Column Panel(params IEnumerable<Node> content) => new(content)
+    {
+        Stretch = Axes.X,
+        Padding = 32,
+        Spacing = 12,
+        Background = new BoxStyle(new SKColor(0xfff0f2f8), Quiet) { Radius = 32 },
+    };
+
+    /// <summary>A line of a panel: a picture and its caption.</summary>
+    public static Row Entry(string art, string caption) =>
+        new(new Picture(art, 112), new Label(caption, new TextStyle { FontSize = 44, Bold = true, Color = Ink, Alignment = Align.Left }) { Flex = 1 })
+        {
+            Stretch = Axes.X,
+            Spacing = 24,
+        };
 
     /// <summary>Escape presses the button that <paramref name="dismisses"/>.</summary>
     public static Button Button(string name, string caption, Action onClick, bool stressed, bool dismisses)
