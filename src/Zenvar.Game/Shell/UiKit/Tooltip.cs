@@ -3,11 +3,18 @@ namespace Zenvar.Game.Shell.UiKit;
 /// <summary>The one speech bubble that explains whatever was tapped. It goes at the next press, after a while, or with its subject.</summary>
 public sealed class Tooltip : Column
 {
-    private const float seconds = 3.5f, gap = 14;
+    private const float seconds = 3.5f, gap = 34;
 
-    private Node? subject;
+    /// <summary>The point of the bubble, which covers the card's edge where it joins: the lip and outline below, the outline above.</summary>
+    private readonly Picture tail = new("ui/tail") { Size = new(60, 40), IgnoreLayout = true, Anchor = Align.TopLeft, Pivot = Align.Top };
 
-    public Tooltip() => (Background, Padding, Anchor, InputEnabled, Active) = (Theme.Card, new(28, 22, 28, 28), Align.TopLeft, false, false);
+    private Node? subject, shown;
+
+    public Tooltip()
+    {
+        (Background, Padding, Anchor, InputEnabled, Active) = (Theme.Card, new(28, 22, 28, 28), Align.TopLeft, false, false);
+        Add(tail);
+    }
 
     public static void Show(Node subject, string text) => Show(subject, Kit.Body(text, 34).Sized(520, 0));
 
@@ -23,8 +30,8 @@ public sealed class Tooltip : Column
     private void Open(Node target, Node content)
     {
         Active = false;
-        DestroyChildren();
-        Add(content);
+        shown?.Destroy();
+        shown = Add(content);
         (subject, Active) = (target, true);
 
         var bounds = target.WorldBounds;
@@ -32,6 +39,10 @@ public sealed class Tooltip : Column
         var reach = Math.Min(Stage.Width / 2, Width / 2 + gap);
         Pivot = above ? Align.Bottom : Align.Top;
         Position = new(Math.Clamp(bounds.MidX, reach, Stage.Width - reach), above ? bounds.Top - gap : bounds.Bottom + gap);
+        var edge = Theme.Card.Radius + tail.Size.X / 2;
+        tail.Anchor = above ? Align.BottomLeft : Align.TopLeft;
+        tail.Rotation = above ? 0 : 180;
+        tail.Position = new(Math.Clamp(bounds.MidX - (Position.X - Width / 2), edge, Width - edge), above ? -Theme.Card.Lip - Theme.Card.Outline : Theme.Card.Outline);
         this.Punch(.06f, .2f);
         After(Wait.RealSeconds(seconds), Hide);
     }

@@ -18,6 +18,7 @@ internal sealed class SymbolIcons : IRecipe
         File("ui/star", FacetedStar(Gold)),
         File("ui/star_empty", Star(64, 69, 59, new Paint("4a405f", "7a6f90"), inner: .54, outline: 5)),
         File("ui/ticket", Ticket),
+        File("ui/tail", Path("M0 0H60L30 36Z", "#fbeccb", 0) + Line("M2 0L30 34L58 0", 5), 60, 40),
         File("ui/cup", Cup),
         File("ui/path_points", Compass),
         File("ui/heart", Heart),
