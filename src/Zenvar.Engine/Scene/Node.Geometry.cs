@@ -141,6 +141,13 @@ public partial class Node
             Layout.InvalidateAll();
     }
 
+    // A subtree that holds a layout may have been arranged for the old parent's size, even where neither parent is a layout.
+    private void Reparented()
+    {
+        if (this is Layout || children.Count > 0)
+            Layout.InvalidateAll();
+    }
+
     private bool Flexes(Axes axes) => Flex > 0 && !IgnoreLayout && Parent is LinearLayout line && line.Direction == axes;
 
     private Segment Area(int axis)

@@ -75,6 +75,7 @@ public partial class Node
         node.Parent = this;
         children.Add(node);
         ChildrenChanged();
+        node.Reparented();
         node.OnAttached();
         node.RefreshActivity();
         return child;
@@ -222,9 +223,13 @@ public partial class Node
 
     private void Detach()
     {
-        Parent?.children.Remove(this);
-        Parent?.ChildrenChanged();
+        if (Parent is null)
+            return;
+
+        Parent.children.Remove(this);
+        Parent.ChildrenChanged();
         Parent = null;
+        Reparented();
     }
 
     // The whole subtree is switched before any callback runs, so that a waking parent may start routines on its children.
