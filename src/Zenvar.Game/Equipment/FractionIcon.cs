@@ -13,14 +13,15 @@ public sealed class FractionIcon : ButtonClickSound
     {
         (Size, current.Value) = (icon.Size, this);
         Face.Add(icon);
-        // Beside the icon and no taller than its line, so that the unit's name above stays in sight.
+        // Over the level plate beside the icon, and no taller than its line: the unit's name above stays in sight, and the buttons to
+        // the right would hide its end.
         tooltip = Add(new Row(Kit.Amount("ui/equipment", bonusText, 36))
         {
             Background = Theme.Pill,
             Padding = new(16, 2),
-            Anchor = Align.Right,
-            Pivot = Align.Left,
-            Position = new(8, 0),
+            Anchor = Align.Left,
+            Pivot = Align.Right,
+            Position = new(-8, 0),
             InputEnabled = false,
             Active = false,
         });
