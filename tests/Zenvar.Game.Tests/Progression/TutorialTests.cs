@@ -53,6 +53,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Either_shining_twin_can_be_dragged_onto_the_other()
+    {
+        using var game = new Driver(Saves.New);
+        var merges = 0;
+        game.FollowLessons(step =>
+        {
+            // A twin under a web cannot be picked up, so that lesson has one way only.
+            if (step.Type != TutorialStepType.Merge || TutorialHand.instance is not { Partner: Cell { Chip.Trash: Cover.None } partner } hand)
+                return;
+
+            game.Drag(partner.WorldCenter, hand.LastTarget.WorldCenter);
+            game.Wait(.3f);
+            Assert.NotSame(step, TutorialController.ShownStep);
+            merges++;
+        });
+
+        Assert.True(merges >= 2, $"{merges} merges were taught");
+        Assert.True(TutorialController.Instance.Tutorials[lastMergeLesson].IsFinish);
+    }
+
+    [Fact]
     public void The_opening_reports_its_steps_and_drops_popups_while_it_drives_the_board()
     {
         using var game = new Driver(Saves.New);
