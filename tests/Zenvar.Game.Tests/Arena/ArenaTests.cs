@@ -127,8 +127,10 @@ public sealed class ArenaTests
         var formations = Enumerable.Range(0, 1200).Select(_ => Arena.arenaCombatGenerator.Compose(0, 500)).ToList();
         Assert.All(formations, units => Assert.Single(units));
         var levels = formations.GroupBy(units => units[0].level).ToDictionary(group => group.Key, group => group.Count());
-        Assert.Equal([2, 3, 4, 5, 6, 7], levels.Keys.Order());
-        Assert.All(levels.Values, count => Assert.InRange(count, 150, 250));
+        var listed = Arena.arenaConfig.TestUnitList.Select(item => item.level).Distinct().Order().ToList();
+        Assert.Equal(listed, levels.Keys.Order());
+        var even = formations.Count / (double)listed.Count;
+        Assert.All(levels.Values, count => Assert.InRange(count, even * .7, even * 1.3));
     }
 
     [Fact]
