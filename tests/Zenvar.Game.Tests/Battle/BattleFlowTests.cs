@@ -156,6 +156,16 @@ public sealed class BattleFlowTests
         Assert.Equal(chips[0].unit!.might, BattleController.playerMight);
     }
 
+    [Fact]
+    public void The_power_shown_before_a_battle_is_that_of_the_army_that_takes_the_field()
+    {
+        using var game = new Driver(Saves.AtLevel(5).WithTeam(5, "Bram", "Wren"));
+        game.Deploy("Infantry_4", "Archer_3");
+        var shown = BattleController.playerMight;
+        game.OpenBattle();
+        Assert.Equal(BattleController.playerUnits.Sum(unit => unit.might), shown);
+    }
+
     [Theory]
     [InlineData(1, "Golem_1")]
     [InlineData(2, "")]
