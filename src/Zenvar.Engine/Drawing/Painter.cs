@@ -37,8 +37,10 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>False when the artwork would have to be painted in a frame that has painted enough; an animation then holds its last pose.</summary>
-    public bool HasTimeFor(Artwork artwork, SKRect rect) =>
-        cache.PaintedThisFrame < paintingsPerFrame || cache.Has(artwork, new Vector2(rect.Width, rect.Height), Detail(Matrix, rect));
+    public bool HasTimeFor(Artwork artwork, SKRect rect) => cache.PaintedThisFrame < paintingsPerFrame || IsPainted(artwork, rect);
+
+    /// <summary>Whether drawing the artwork over a rectangle would find its image painted.</summary>
+    public bool IsPainted(Artwork artwork, SKRect rect) => cache.Has(artwork, new Vector2(rect.Width, rect.Height), Detail(Matrix, rect));
 
     public void Fill(SKRect rect, SKColor color)
     {
@@ -93,6 +95,9 @@ public sealed class Painter : IDisposable
     internal bool HasWanted => cache.HasWanted;
 
     internal void PaintWanted() => cache.PaintWanted();
+
+    /// <summary>Has an artwork painted on a helper thread as it will be drawn unscaled over a rectangle of this size.</summary>
+    internal void Foresee(Artwork artwork, Vector2 size) => cache.Foresee(artwork, size, deviceScale);
 
     internal void EndFrame()
     {
