@@ -78,6 +78,16 @@ public sealed class Stage : IDisposable
 
     internal NodeSchedule Nodes { get; }
 
+    /// <summary>The artworks asked for by <see cref="Foresee"/> in this frame, for its drawing to take.</summary>
+    internal List<(Artwork Artwork, Vector2 Size)> Foreseen { get; } = [];
+
+    /// <summary>
+    /// Asks for an artwork to be painted on a helper thread, as it will be drawn unscaled over a rectangle of this size, so that the
+    /// screen about to show it opens without painting it. Meant for the costliest pictures, such as backdrops; what would not fit the
+    /// memory for pictures is left to be painted when it is shown.
+    /// </summary>
+    public void Foresee(Artwork artwork, Vector2 size) => Foreseen.Add((artwork, size));
+
     public void Enter() => current = this;
 
     /// <summary>Runs work for a stage on a helper thread, which then finds the stage's content and log as its owner does.</summary>
@@ -98,6 +108,7 @@ public sealed class Stage : IDisposable
     public void Frame(float seconds)
     {
         Enter();
+        Foreseen.Clear();
         var outer = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(continuations);
         try

@@ -24,18 +24,23 @@ public sealed class Painter : IDisposable
     /// <summary>Draws an artwork over a rectangle. At rest it is a plain copy of pixels, which is what makes software drawing fast.</summary>
     public void Draw(Artwork artwork, SKRect rect, float alpha = 1) => Draw(artwork, rect, Matrix, alpha, Detail(Matrix, rect));
 
-    /// <summary>Draws an artwork round a point. Its image keeps the unscaled size, so an animated scale or turn paints nothing anew.</summary>
-    public void DrawSprite(Artwork artwork, Vector2 center, Vector2 size, float scale = 1, float degrees = 0, float alpha = 1)
+    /// <summary>
+    /// Draws an artwork round a point. Its image keeps the unscaled size, so an animated scale or turn paints nothing anew; nor does a
+    /// mirrored one, which shows the same image turned left to right.
+    /// </summary>
+    public void DrawSprite(Artwork artwork, Vector2 center, Vector2 size, float scale = 1, float degrees = 0, float alpha = 1, bool mirrored = false)
     {
         var rect = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
-        var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        var placement = Matrix3x2.CreateScale(mirrored ? -scale : scale, scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         placement.Translation = center;
         Draw(artwork, rect, placement * Matrix, alpha, Detail(Matrix, rect));
     }
 
     /// <summary>False when the artwork would have to be painted in a frame that has painted enough; an animation then holds its last pose.</summary>
-    public bool HasTimeFor(Artwork artwork, SKRect rect) =>
-        cache.PaintedThisFrame < paintingsPerFrame || cache.Has(artwork, new Vector2(rect.Width, rect.Height), Detail(Matrix, rect));
+    public bool HasTimeFor(Artwork artwork, SKRect rect) => cache.PaintedThisFrame < paintingsPerFrame || IsPainted(artwork, rect);
+
+    /// <summary>Whether drawing the artwork over a rectangle would find its image painted.</summary>
+    public bool IsPainted(Artwork artwork, SKRect rect) => cache.Has(artwork, new Vector2(rect.Width, rect.Height), Detail(Matrix, rect));
 
     public void Fill(SKRect rect, SKColor color)
     {
@@ -91,6 +96,9 @@ public sealed class Painter : IDisposable
 
     internal void PaintWanted() => cache.PaintWanted();
 
+    /// <summary>Has an artwork painted on a helper thread as it will be drawn unscaled over a rectangle of this size.</summary>
+    internal void Foresee(Artwork artwork, Vector2 size) => cache.Foresee(artwork, size, deviceScale);
+
     internal void EndFrame()
     {
         SetTransform(Matrix3x2.Identity);
@@ -113,11 +121,13 @@ public sealed class Painter : IDisposable
         placement *= matrix;
         paint.Color = SKColors.White.WithAlpha((byte)(255 * Math.Min(1, alpha * Alpha)));
 
+        // A mirrored copy lands on whole pixels too, and then needs no filtering either.
         var fitsPixels = placement is { M12: 0, M21: 0 }
-            && MathF.Abs(placement.M11 - 1) * raster.Width <= .51f && MathF.Abs(placement.M22 - 1) * raster.Height <= .51f;
-        SetTransform(fitsPixels ? Matrix3x2.Identity : placement);
+            && MathF.Abs(MathF.Abs(placement.M11) - 1) * raster.Width <= .51f && MathF.Abs(placement.M22 - 1) * raster.Height <= .51f;
+        var (left, top) = (MathF.Round(placement.M31), MathF.Round(placement.M32));
+        SetTransform(!fitsPixels ? placement : placement.M11 > 0 ? Matrix3x2.Identity : new Matrix3x2(-1, 0, 0, 1, left, top));
         if (fitsPixels)
-            canvas.DrawImage(raster.Image, MathF.Round(placement.M31), MathF.Round(placement.M32), SKSamplingOptions.Default, paint);
+            canvas.DrawImage(raster.Image, placement.M11 > 0 ? left : 0, placement.M11 > 0 ? top : 0, SKSamplingOptions.Default, paint);
         else
             canvas.DrawImage(raster.Image, 0, 0, isSoftware && IsLarge(rect) && placement.M12 == 0 ? SKSamplingOptions.Default : smooth, paint);
     }

@@ -5,12 +5,15 @@ namespace Zenvar.Engine.Drawing;
 /// <summary>
 /// The images of artworks, within a memory budget: what has gone unused longest is dropped first. Images are painted at once, or, while
 /// <see cref="Defers"/> is set and a frame has spent a while painting already, noted and painted together on every core by
-/// <see cref="PaintWanted"/>.
+/// <see cref="PaintWanted"/>. Images that are foreseen are painted on a helper thread, one at a time, between frames.
 /// </summary>
 internal sealed class RasterCache(long budget) : IDisposable
 {
     /// <summary>An image of more pixels than this is painted in horizontal strips side by side: a backdrop would cost a frame alone.</summary>
     private const int stripPixels = 1 << 16;
+
+    /// <summary>How many strips a foreseen image is painted in at most: enough to be ready soon, few enough to leave the frame its cores.</summary>
+    private const int stripsAhead = 2;
 
     /// <summary>How long a frame paints at once before it defers: a frame's time at 60 a second, after which it is late anyway.</summary>
     private static readonly long ticksAtOnce = Stopwatch.Frequency / 60;
@@ -19,6 +22,8 @@ internal sealed class RasterCache(long budget) : IDisposable
     private readonly Dictionary<(Artwork, int, int), Order> wanted = [];
     private readonly List<KeyValuePair<(Artwork, int, int), Order>> orders = [];
     private readonly List<Raster> painted = [];
+    private readonly Queue<((Artwork, int, int) Key, Order Order)> foreseen = [];
+    private ((Artwork, int, int) Key, Task<Raster> Painting)? ahead;
     private long bytes;
     private long frame;
     private long ticksPainting;
@@ -44,7 +49,13 @@ internal sealed class RasterCache(long budget) : IDisposable
     {
         var (width, height) = Pixels(size, scale);
         var key = (artwork, width, height);
-        if (!rasters.TryGetValue(key, out var raster))
+        if (!rasters.TryGetValue(key, out var raster) && ahead?.Key == key)
+        {
+            // Being painted already: waiting for it costs less than painting it again.
+            TakeAhead();
+            raster = rasters[key];
+        }
+        else if (raster is null)
         {
             var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
             if (Defers && ticksPainting >= ticksAtOnce)
@@ -62,6 +73,19 @@ internal sealed class RasterCache(long budget) : IDisposable
 
         raster.LastUsed = frame;
         return raster;
+    }
+
+    /// <summary>
+    /// Has an image painted on a helper thread before it is first drawn, if it would fit in the budget: a screen about to open then finds
+    /// its costliest pictures ready.
+    /// </summary>
+    public void Foresee(Artwork artwork, Vector2 size, float scale)
+    {
+        var (width, height) = Pixels(size, scale);
+        var key = (artwork, width, height);
+        var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
+        if (!rasters.ContainsKey(key) && ahead?.Key != key && !foreseen.Any(entry => entry.Key == key))
+            foreseen.Enqueue((key, order));
     }
 
     /// <summary>Paints every image that was asked for while deferring, at the same time.</summary>
@@ -91,8 +115,11 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     public void EndFrame()
     {
+        if (ahead is { Painting.IsCompleted: true })
+            TakeAhead();
         if (bytes > budget)
             Evict();
+        StartAhead();
         frame++;
         PaintedThisFrame = 0;
         ticksPainting = 0;
@@ -100,6 +127,9 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     public void Dispose()
     {
+        foreseen.Clear();
+        if (ahead is not null)
+            TakeAhead();
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();
@@ -109,6 +139,34 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     private static (int Width, int Height) Pixels(Vector2 size, float scale) =>
         (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
+
+    private void StartAhead()
+    {
+        while (ahead is null && foreseen.TryDequeue(out var next))
+        {
+            // What is already painted, or would push out what is in use, is not worth painting ahead.
+            if (rasters.ContainsKey(next.Key) || bytes + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
+                continue;
+
+            ahead = (next.Key, PaintAhead(next.Order, Stage.Entered));
+        }
+    }
+
+    private static Task<Raster> PaintAhead(Order order, Stage? stage) => Task.Run(() =>
+    {
+        Raster? raster = null;
+        Stage.Lend(stage, () => raster = Paint(order, stage, stripsAhead));
+        return raster!;
+    });
+
+    private void TakeAhead()
+    {
+        var (key, painting) = ahead!.Value;
+        ahead = null;
+        var raster = painting.GetAwaiter().GetResult();
+        raster.LastUsed = frame;
+        Keep(key, raster);
+    }
 
     private void Keep((Artwork, int, int) key, Raster raster)
     {
@@ -130,11 +188,11 @@ internal sealed class RasterCache(long budget) : IDisposable
     }
 
     /// <summary>Safe on any thread: an artwork reads only shared content, through the stage that it is lent.</summary>
-    internal static Raster Paint(Order order, Stage? stage)
+    internal static Raster Paint(Order order, Stage? stage, int maxStrips = int.MaxValue)
     {
         // A bitmap makes less managed garbage than a surface, and being immutable lets the image share its pixels.
         using var bitmap = new SKBitmap(order.Width + 2 * order.Bleed, order.Height + 2 * order.Bleed);
-        var strips = Math.Clamp(bitmap.Width * bitmap.Height / stripPixels, 1, Environment.ProcessorCount);
+        var strips = Math.Clamp(bitmap.Width * bitmap.Height / stripPixels, 1, Math.Min(maxStrips, Environment.ProcessorCount));
         if (strips == 1)
             PaintStrip(order, bitmap, 0, 1);
         else
@@ -170,5 +228,7 @@ internal sealed record Raster(SKImage Image, int Width, int Height, int Bleed)
 {
     public long LastUsed { get; set; }
 
-    public long Bytes => 4L * (Width + 2 * Bleed) * (Height + 2 * Bleed) + 512;
+    public long Bytes => BytesOf(Width, Height, Bleed);
+
+    internal static long BytesOf(int width, int height, int bleed) => 4L * (width + 2 * bleed) * (height + 2 * bleed) + 512;
 }

@@ -24,6 +24,9 @@ public sealed class SceneRenderer : IDisposable
             DrawFrame(stage, canvas, viewport);
         }
 
+        foreach (var (artwork, size) in stage.Foreseen)
+            painter.Foresee(artwork, size);
+        stage.Foreseen.Clear();
         painter.EndFrame();
     }
 

@@ -141,6 +141,17 @@ public partial class Node
             Layout.InvalidateAll();
     }
 
+    // The layouts of a moved subtree were arranged for the old parent's size, even where neither parent is a layout. Nothing outside
+    // the subtree depends on them unless a parent is a layout, and that case invalidates every layout already.
+    private void Reparented()
+    {
+        if (this is not Layout && children.Count == 0)
+            return;
+
+        foreach (var layout in Descendants().Prepend(this).OfType<Layout>())
+            layout.Forget();
+    }
+
     private bool Flexes(Axes axes) => Flex > 0 && !IgnoreLayout && Parent is LinearLayout line && line.Direction == axes;
 
     private Segment Area(int axis)

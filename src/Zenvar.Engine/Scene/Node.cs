@@ -75,6 +75,7 @@ public partial class Node
         node.Parent = this;
         children.Add(node);
         ChildrenChanged();
+        node.Reparented();
         node.OnAttached();
         node.RefreshActivity();
         return child;
@@ -143,34 +144,6 @@ public partial class Node
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>Runs the steps up to their first wait. They end when this node is deactivated, and never begin on an inactive one.</summary>
-    public Routine StartRoutine(IEnumerable<Wait> steps) => Stage.Current.Routines.Start(this, steps);
-
-    /// <summary>A routine that waits once and then acts.</summary>
-    public Routine After(Wait wait, Action action)
-    {
-        return StartRoutine(Steps());
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return wait;
-            action();
-        }
-    }
-
-    /// <summary>A routine that acts after so many game seconds.</summary>
-    public Routine After(float seconds, Action action) => After(Wait.Seconds(seconds), action);
-
-    /// <summary>A wait for asynchronous code; it never completes when this node is deactivated first.</summary>
-    public Task WaitAsync(Wait wait)
-    {
-        var done = new TaskCompletionSource();
-        After(wait, done.SetResult);
-        return done.Task;
-    }
-
-    public void StopRoutines() => Deactivations++;
-
     public override string ToString() => Path;
 
     internal static Node CreateRoot(Stage stage) =>
@@ -222,9 +195,13 @@ public partial class Node
 
     private void Detach()
     {
-        Parent?.children.Remove(this);
-        Parent?.ChildrenChanged();
+        if (Parent is null)
+            return;
+
+        Parent.children.Remove(this);
+        Parent.ChildrenChanged();
         Parent = null;
+        Reparented();
     }
 
     // The whole subtree is switched before any callback runs, so that a waking parent may start routines on its children.

@@ -24,6 +24,13 @@ public abstract class Layout : Node
 
     internal static void InvalidateAll() => revision++;
 
+    /// <summary>Has this layout measure and arrange itself anew when it is next read.</summary>
+    internal void Forget()
+    {
+        Array.Fill(arrangedAt, -1);
+        Array.Fill(measuredAt, -1);
+    }
+
     internal void EnsureArranged(int axis)
     {
         if (arrangedAt[axis] == revision)

@@ -32,16 +32,26 @@ public class Picture : Graphic
     /// <summary>With <see cref="PictureFit.Cover"/> the art overflows the rectangle; clip it where that matters.</summary>
     public PictureFit Fit { get; set; }
 
-    private Vector2 ArtSize => artSize ??= (Art is null ? null : Ambient.Assets.Art.Find(Art))?.Size ?? Vector2.One;
+    private Vector2 ArtSize => artSize ??= SizeOf(Art);
+
+    /// <summary>Has the art painted ahead (see <see cref="Stage.Foresee"/>) as an untinted picture of this size and fit will show it.</summary>
+    public static void Foresee(string art, Vector2 size, PictureFit fit) => Stage.Current.Foresee(SvgArtwork.Of(art), Shown(SizeOf(art), size, fit));
 
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         if (Art is null)
             return;
 
-        var ratio = size / ArtSize;
-        var shown = Fit == PictureFit.Stretch ? size : ArtSize * (Fit == PictureFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+        var shown = Shown(ArtSize, size, Fit);
         Draw(painter, artwork ??= SvgArtwork.Of(Art, Tint, Grey), SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y));
+    }
+
+    private static Vector2 SizeOf(string? art) => (art is null ? null : Ambient.Assets.Art.Find(art))?.Size ?? Vector2.One;
+
+    private static Vector2 Shown(Vector2 artSize, Vector2 size, PictureFit fit)
+    {
+        var ratio = size / artSize;
+        return fit == PictureFit.Stretch ? size : artSize * (fit == PictureFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
     }
 
     protected override float Measure(int axis) => ArtSize[axis];

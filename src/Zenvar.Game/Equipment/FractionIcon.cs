@@ -6,19 +6,22 @@ public sealed class FractionIcon : ButtonClickSound
     private static readonly RunLocal<FractionIcon?> current = new();
 
     private readonly Picture icon = new(size: 52);
-    private readonly Label bonusText = Kit.Caption("", 36);
+    private readonly Label bonusText = Kit.Caption("", 32);
     private readonly Node tooltip;
 
     public FractionIcon() : base("Faction", null)
     {
         (Size, current.Value) = (icon.Size, this);
         Face.Add(icon);
-        tooltip = Add(new Row(Kit.Amount("ui/equipment", bonusText, 52))
+        // Over the level plate beside the icon, and no taller than its line: the unit's name above stays in sight, and the buttons to
+        // the right would hide its end.
+        tooltip = Add(new Row(Kit.Amount("ui/equipment", bonusText, 36))
         {
             Background = Theme.Pill,
-            Padding = new(20, 10),
-            Anchor = Align.Top,
-            Pivot = Align.Bottom,
+            Padding = new(16, 2),
+            Anchor = Align.Left,
+            Pivot = Align.Right,
+            Position = new(-8, 0),
             InputEnabled = false,
             Active = false,
         });

@@ -52,6 +52,58 @@ public sealed class RasterCacheTests : StageTest
         Assert.True(Math.Abs(grey.Red - grey.Blue) < 8 && grey.Red > 60, $"bottom right is {grey}");
     }
 
+    /// <summary>A foreseen image is painted off the frame and then found; one that would crowd the budget is left to be painted when shown.</summary>
+    [Fact]
+    public void ForeseenImageIsPaintedAheadWithinTheBudget()
+    {
+        using var cache = new RasterCache(budget: 8 << 20);
+        var (backdrop, size) = (SvgArtwork.Of("scenery/loading"), new Vector2(540, 960));
+
+        cache.Foresee(backdrop, size, scale: 1);
+        cache.Foresee(backdrop, size * 2, scale: 1);
+        cache.EndFrame();
+        Assert.False(cache.Has(backdrop, size, 1));
+        SpinWait.SpinUntil(() => { cache.EndFrame(); return cache.Has(backdrop, size, 1); }, TimeSpan.FromSeconds(20));
+
+        Assert.True(cache.Has(backdrop, size, 1));
+        Assert.NotNull(cache.Get(backdrop, size, 1));
+        Assert.Equal(0, cache.PaintedThisFrame);
+        cache.EndFrame();
+        Assert.False(cache.Has(backdrop, size * 2, 1));
+    }
+
+    /// <summary>A mirrored sprite at rest is the image turned left to right, on the same pixels.</summary>
+    [Fact]
+    public void MirroredSpriteIsTheImageTurned()
+    {
+        var art = SvgArtwork.Of("ui/sword");
+        var sprites = new[] { false, true }
+            .Select(mirrored => Root.Add(new Sprite(art, mirrored) { Size = new(100), Anchor = Align.TopLeft, Pivot = Align.TopLeft }))
+            .ToArray();
+        using var renderer = new SceneRenderer();
+        using var plain = Draw(sprites[0]);
+        using var mirrored = Draw(sprites[1]);
+
+        var pixels = Enumerable.Range(0, 100 * 100).Select(i => (X: i % 100, Y: i / 100)).ToList();
+        Assert.InRange(pixels.Count(p => Difference(plain.GetPixel(p.X, p.Y), mirrored.GetPixel(99 - p.X, p.Y)) > 8), 0, 10);
+        Assert.True(pixels.Count(p => plain.GetPixel(p.X, p.Y).Alpha > 0) > 500, "the sword is drawn");
+
+        SKBitmap Draw(Node shown)
+        {
+            foreach (var sprite in sprites)
+                sprite.Active = sprite == shown;
+            var bitmap = new SKBitmap(1080, 1920);
+            using var canvas = new SKCanvas(bitmap);
+            renderer.Draw(Stage, canvas, new Viewport(1080, 1920));
+            return bitmap;
+        }
+    }
+
+    private sealed class Sprite(Artwork artwork, bool mirrored) : Node
+    {
+        protected internal override void Draw(Painter painter, Vector2 size) => painter.DrawSprite(artwork, size / 2, size, mirrored: mirrored);
+    }
+
     private static int Difference(SKColor a, SKColor b) =>
         new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
 }

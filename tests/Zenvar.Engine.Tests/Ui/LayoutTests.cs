@@ -63,4 +63,19 @@ public sealed class LayoutTests : StageTest
 
         Assert.Equal((SKColors.Red, SKColors.Blue), (bitmap.GetPixel(17, 48), bitmap.GetPixel(5, 48)));
     }
+
+    [Fact]
+    public void A_stretched_layout_moved_under_a_plain_parent_of_another_size_takes_its_new_slots_at_once()
+    {
+        var cell = new Node { Flex = 1 };
+        var row = new Row(cell, new Node { Size = new(100, 10) }) { Stretch = Axes.Both };
+        var narrow = Root.Add(new Node { Size = new(300, 50) });
+        var wide = Root.Add(new Node { Size = new(700, 50) });
+        narrow.Add(row);
+        Assert.Equal(200, cell.Width);
+
+        wide.Add(row);
+
+        Assert.Equal((700, 600), (row.Width, cell.Width));
+    }
 }

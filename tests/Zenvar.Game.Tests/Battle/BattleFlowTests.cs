@@ -60,6 +60,21 @@ public sealed class BattleFlowTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(24, true)]
+    public void A_wound_weighs_on_the_army_s_might_until_its_time_is_up_even_with_the_board_unseen(int hoursAgo, bool counts)
+    {
+        using var game = new Driver(Saves.AtLevel(12));
+        var chip = game.Deploy("Infantry_5", "Infantry_5")[0];
+        var (whole, one) = (BattleController.playerMight, chip.unit!.might);
+
+        (chip.IsWounded, chip.DefeatedTime) = (true, Clock.UtcNow.AddHours(-hoursAgo));
+
+        Assert.Equal(nameof(CampaignUI), game.Screen);
+        Assert.Equal(counts ? whole : whole - one, BattleController.playerMight);
+    }
+
+    [Theory]
     [InlineData(false, null)]
     [InlineData(true, nameof(LosePopup))]
     public void Going_back_is_a_loss_only_once_the_fight_is_on(bool fights, string? popup)
@@ -139,6 +154,16 @@ public sealed class BattleFlowTests
         chips[1].Trash = 1;
         chips[2].CellId = -1;
         Assert.Equal(chips[0].unit!.might, BattleController.playerMight);
+    }
+
+    [Fact]
+    public void The_power_shown_before_a_battle_is_that_of_the_army_that_takes_the_field()
+    {
+        using var game = new Driver(Saves.AtLevel(5).WithTeam(5, "Bram", "Wren"));
+        game.Deploy("Infantry_4", "Archer_3");
+        var shown = BattleController.playerMight;
+        game.OpenBattle();
+        Assert.Equal(BattleController.playerUnits.Sum(unit => unit.might), shown);
     }
 
     [Theory]

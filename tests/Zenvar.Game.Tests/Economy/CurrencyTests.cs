@@ -77,6 +77,20 @@ public sealed class CurrencyTests : EconomyTest
     }
 
     [Fact]
+    public void A_clock_set_back_and_forward_again_gives_no_energy()
+    {
+        Start(Player().With("CURRENCY_Energy", 50).With("ENERGY_TIMER", SecondsAgo(30)));
+        Game.Focus(false);
+        Game.Skip(TimeSpan.FromDays(-1));
+        Game.Focus(true);
+        Assert.InRange(EnergyRegeneration.Main.energyTimerSecondsLeft, 1, Currency.energyMaxSeconds);
+        Game.Focus(false);
+        Game.Skip(TimeSpan.FromDays(1));
+        Game.Focus(true);
+        Assert.Equal(50, Currency.energy.value);
+    }
+
+    [Fact]
     public void An_empty_tank_is_refilled_by_ads_and_gems()
     {
         Start(Player().With("CURRENCY_Energy", 1).With("ENERGY_TIMER", Now));

@@ -1,3 +1,4 @@
+using Zenvar.Game.Tests.Board;
 using Zenvar.Game.Tests.Store;
 
 namespace Zenvar.Game.Tests.Equipment;
@@ -7,6 +8,21 @@ public sealed class EquipmentTests
     private static Save Smith => Saves.AtLevel(20).WithBoard("Infantry_8 Archer_8");
 
     private static Fraction Kingdom => Fraction.All[0];
+
+    [Fact]
+    public void The_faction_bonus_shows_beside_its_icon_and_leaves_the_unit_name_in_sight()
+    {
+        using var game = BoardTest.Open("Infantry_3");
+        game.TapCell(0);
+
+        game.Tap("Faction");
+        game.Wait(.6f);
+
+        var tooltip = FractionIcon.instance!.Children.OfType<Row>().Single();
+        var name = game.FindAll("Title").Single();
+        Assert.True(tooltip.IsActiveInHierarchy);
+        Assert.False(tooltip.WorldBounds.IntersectsWith(name.WorldBounds), $"{tooltip.WorldBounds} covers {name.WorldBounds}");
+    }
 
     [Fact]
     public void A_task_strengthens_its_faction_alone_and_pays_once_however_often_it_is_pressed()

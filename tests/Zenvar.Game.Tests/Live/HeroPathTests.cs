@@ -26,6 +26,16 @@ public sealed class HeroPathTests
     }
 
     [Fact]
+    public void An_event_begun_at_start_up_sizes_its_fights_by_the_army_on_the_board()
+    {
+        using var game = new Driver(HeroPathSaves.Open.WithTeam(3, "Bram"));
+        game.AwaitHeroPath();
+        Assert.True(HPEventController.available);
+        Assert.True(HeroController.Instance.HeroCollection.GetHeroMight() < BattleController.playerMight);
+        Assert.Equal(BattleController.playerMight, HPEventController.playerMightOnStartEvent);
+    }
+
+    [Fact]
     public void Points_bought_for_gems_climb_the_track_to_a_full_bundle_that_pays_once()
     {
         using var game = new Driver(HeroPathSaves.Open);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zenvar.Game.Tests.Live;
 
 public sealed class TournamentTests
@@ -42,6 +44,20 @@ public sealed class TournamentTests
         game.Wait(2);
         Assert.Equal((gems + prize, 0, "Aldric"), (Currency.gems.value, Service.Data.rewards.Count, Service.Data.userName));
         Assert.Equal(2, Service.tournamentNumber);
+    }
+
+    [Fact]
+    public void A_snapshot_of_the_standings_is_let_go_once_its_rows_stop_showing_it()
+    {
+        using var game = new Driver(unlocked);
+        var renames = 0;
+
+        var snapshot = ShownAndLetGo(() => renames++);
+        Service.Data.tournament!.UserName = "Ada";
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal((1, false), (renames, snapshot.IsAlive));
     }
 
     [Fact]
@@ -193,5 +209,16 @@ public sealed class TournamentTests
         Assert.Equal(("remote", 4), (Service.Data.tournament.Id, Service.Leaderboard.Entries.Count));
         Assert.All(Service.Leaderboard.Entries, entry => Assert.Null(entry.Rewards));
         Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Remote key 'TournamentConfig'"));
+    }
+
+    // Out of line, so that no local of the test keeps the snapshot alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ShownAndLetGo(Action onRename)
+    {
+        var mine = Service.Leaderboard.Entries.Single(entry => entry.Player.IsMine).Player;
+        mine.Changed += onRename;
+        Service.Data.tournament!.UserName = "Zoryana";
+        mine.Changed -= onRename;
+        return new WeakReference(mine);
     }
 }

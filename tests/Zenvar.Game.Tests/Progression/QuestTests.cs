@@ -82,6 +82,26 @@ public sealed class QuestTests : EconomyTest
     }
 
     [Fact]
+    public void A_double_click_on_claim_claims_one_quest_though_the_next_slides_under_the_pointer()
+    {
+        StartAtHome(Player());
+        Quests.MakeQuestStep(QuestActionType.SummonUnits, 40);
+        Quests.MakeQuestStep(QuestActionType.MergeUnits, 45);
+        Game.Tap("Quests");
+        Game.WaitUntil(() => Game.IsSettled && Game.FindPressable("Quests_Daily_1/Claim") is not null);
+        var point = Game.FindPressable("Quests_Daily_1/Claim")!.WorldCenter;
+
+        Game.TapAt(point);
+        Game.TapAt(point);
+
+        Assert.Equal((QuestState.Completed, QuestState.RewardAvailable), (Quest("Daily_1").State, Quest("Daily_2").State));
+        Game.Wait(.6f);
+        Assert.True(Game.Stage.Input.NodeAt(point)?.IsWithin(Game.FindAll("Quests_Daily_2/Claim").Single()), "the next claim has come under the pointer");
+        Game.TapAt(point);
+        Assert.Equal(QuestState.Completed, Quest("Daily_2").State);
+    }
+
+    [Fact]
     public void A_chest_keeps_until_collected_and_then_pays_once()
     {
         StartAtHome(Player().With("CHAPTER_STAGE", 1).With("QUEST_ENERGY_DAILY", 20).With("101_RewardIndex_0", 99));

@@ -53,6 +53,47 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Either_shining_twin_can_be_dragged_onto_the_other()
+    {
+        using var game = new Driver(Saves.New);
+        var merges = 0;
+        game.FollowLessons(step =>
+        {
+            // A twin under a web cannot be picked up, so that lesson has one way only.
+            if (step.Type != TutorialStepType.Merge || TutorialHand.instance is not { Partner: Cell { Chip.Trash: Cover.None } partner } hand)
+                return;
+
+            game.Drag(partner.WorldCenter, hand.LastTarget.WorldCenter);
+            game.Wait(.3f);
+            Assert.NotSame(step, TutorialController.ShownStep);
+            merges++;
+        });
+
+        Assert.True(merges >= 2, $"{merges} merges were taught");
+        Assert.True(TutorialController.Instance.Tutorials[lastMergeLesson].IsFinish);
+    }
+
+    [Fact]
+    public void The_hint_at_the_first_level_up_says_what_it_points_at_and_leaves_with_its_hand()
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        game.DismissPopups();
+        var caption = L.s("#tutorial_level_up");
+        Assert.DoesNotContain(caption, game.Texts);
+
+        Currency.exp.add(LevelController.rewards[2].expToLvl, "test");
+        game.WaitUntil(() => TutorialHand.IsHintShowing);
+
+        // A lesson that waits for the hint to go takes its own step down between its tries.
+        MainScene.Get<TutorialView>().Hide(keepSpeech: false);
+        game.Frames();
+        Assert.Equal(("Experience", 1), (TutorialHand.instance!.LastTarget.Name, game.Texts.Count(text => text == caption)));
+
+        game.Tap("Experience");
+        Assert.Equal((nameof(LevelPopup), false), (game.Popup, game.Texts.Contains(caption)));
+    }
+
+    [Fact]
     public void The_opening_reports_its_steps_and_drops_popups_while_it_drives_the_board()
     {
         using var game = new Driver(Saves.New);

@@ -13,7 +13,9 @@ public sealed class GalleryTests
             album.Visit(tour);
 
         using var game = new Driver(new DriverOptions { Environment = EnvironmentType.Debug });
-        var registered = UIController.instance.popups.Keys.Concat(UIController.instance.screens.Keys);
+        // Popups that stand outside the queue, such as the save notice, count as well as the registered frames.
+        var registered = UIController.instance.popups.Keys.Concat(UIController.instance.screens.Keys)
+            .Concat(game.Stage.Root.Descendants().OfType<Popup>().Select(popup => popup.FrameKey));
         Assert.Equal("", string.Join(", ", registered.Except(album.Frames)));
         Assert.Equal("", string.Join('\n', album.MissingTexts.Concat(album.ClippedTexts)));
     }

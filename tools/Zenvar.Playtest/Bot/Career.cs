@@ -15,7 +15,7 @@ internal sealed class Career(SimulatedClock clock)
     private readonly List<int> levelByDay = [], playerLevelByDay = [], winsByDay = [];
     private DateTimeOffset lastAdvance = clock.Now;
     private TimeSpan longestStall;
-    private int level, battles, wins;
+    private int level, battles, wins, arenaFights, arenaWins;
 
     public BotFigures Figures => new(level, LevelController.level, battles, wins, Math.Round(longestStall.TotalDays, 2),
         [.. firstDayOfFeature.Keys], [.. levelByDay], [.. playerLevelByDay], [.. winsByDay],
@@ -47,7 +47,8 @@ internal sealed class Career(SimulatedClock clock)
     public override string ToString() =>
         $"level {level}, player level {LevelController.level}, {wins} of {battles} battles won, "
         + $"might {BattleController.playerMight} against {BattleController.level?.might}, "
-        + $"strength {PlayerStrength:F0} against {EnemyStrength:F0}";
+        + $"strength {PlayerStrength:F0} against {EnemyStrength:F0}, coins {Currency.coins.value}, "
+        + $"arena rating {ArenaLeaderboard.CurrentPlayerPoints} after {arenaWins} of {arenaFights} fights won";
 
     // Might squares a unit's worth, so an army is weighed by the sum of roots: a unit twice as healthy and twice as hard-hitting
     // counts as two.
@@ -63,5 +64,7 @@ internal sealed class Career(SimulatedClock clock)
     {
         battles += report.Name is "level_completed" or "level_failed" ? 1 : 0;
         wins += report.Name is "level_completed" ? 1 : 0;
+        arenaFights += report.Name is "arena_challenge_completed" or "arena_challenge_failed" ? 1 : 0;
+        arenaWins += report.Name is "arena_challenge_completed" ? 1 : 0;
     }
 }

@@ -14,13 +14,9 @@ internal sealed class HeroesHabit : IHabit
 
     private static HeroCollection Collection => HeroController.Instance.HeroCollection;
 
-    // Levels at which the hero's window would not take the level-up; a player tries another hero rather than the same one for ever.
-    private readonly HashSet<(string Hero, int Level)> refused = [];
-
     // The team comes first, but cards on the bench are not left to pile up: a levelled hero may earn a place.
-    private HeroData? Upgradable => Collection.SelectedHeroes.Concat(Collection.FoundCardsList.Select(card => card.HeroData))
-        .FirstOrDefault(hero => hero.IsReadyForUpgrade && Currency.coins.value >= hero.CoinCost
-            && !refused.Contains((hero.Id, hero.Level)));
+    private static HeroData? Upgradable => Collection.SelectedHeroes.Concat(Collection.FoundCardsList.Select(card => card.HeroData))
+        .FirstOrDefault(hero => hero.IsReadyForUpgrade && Currency.coins.value >= hero.CoinCost);
 
     private static HeroData? BestOnBench => Collection.FoundCardsList.Select(card => card.HeroData).MaxBy(Strength);
 
@@ -46,7 +42,7 @@ internal sealed class HeroesHabit : IHabit
 
     private static float Strength(HeroData hero) => hero.CreateUnit() is var unit ? unit.Health * unit.Damage / unit.attackCooldown : 0;
 
-    private Action? NextDeed(Driver game)
+    private static Action? NextDeed(Driver game)
     {
         if (BestOnBench is { } newcomer && (HasFreeSlot || Strength(newcomer) > Strength(WeakestInTeam!)))
             return () => Field(game, newcomer);
@@ -64,11 +60,10 @@ internal sealed class HeroesHabit : IHabit
             game.UseHeroCard(WeakestInTeam!.Id);
     }
 
-    private void LevelUp(Driver game, HeroData hero)
+    private static void LevelUp(Driver game, HeroData hero)
     {
         game.UseHeroCard(hero.Id, "Upgrade");
-        if (!game.TryTap("HeroWindow/LevelUp", seconds: 1))
-            refused.Add((hero.Id, hero.Level));
+        game.Tap("HeroWindow/LevelUp");
         game.TryTap("HeroWindow/Back");
     }
 

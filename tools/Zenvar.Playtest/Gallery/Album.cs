@@ -15,6 +15,7 @@ internal interface ITour
 internal sealed partial class Album(DriverOptions options, string languageCode, string? folder, int width = 540, OpeningTimes? openings = null)
 {
     private Driver? game;
+    private DirectoryInfo? ownFolder;
 
     public int Pictures { get; private set; }
 
@@ -35,20 +36,22 @@ internal sealed partial class Album(DriverOptions options, string languageCode, 
         }
         finally
         {
-            game?.Dispose();
+            End();
         }
     }
 
     /// <summary>Starts a game of its own on a prepared save, ending the one before.</summary>
-    public Driver Start(Save save, EnvironmentType environment = EnvironmentType.Release)
+    /// <param name="onDisk">Keeps the save in files of a folder that lives as long as this game, so that a walk can damage them.</param>
+    public Driver Start(Save save, EnvironmentType environment = EnvironmentType.Release, bool onDisk = false)
     {
         var language = GlobalLanguageSettings.AvailableLanguages.Cast<LanguageId?>()
             .FirstOrDefault(language => LocalizationManager.GetLanguageCode(language!.Value) == languageCode)
             ?? throw new PlaytestException($"No language has the code {languageCode}");
-        game?.Dispose();
+        End();
+        ownFolder = onDisk ? Directory.CreateTempSubdirectory("zenvar-") : null;
         return game = new Driver(options with
         {
-            DataDirectory = null,
+            DataDirectory = ownFolder?.FullName,
             Environment = environment,
             Save = save.With(GlobalLanguageSettings.userLanguageKey, (int)language),
             Drawing = openings is null ? null : new Viewport(width, width * 16 / 9),
@@ -84,6 +87,14 @@ internal sealed partial class Album(DriverOptions options, string languageCode, 
 
         ContactSheet.Write(art, keys, Path.Combine(folder, name + ".png"), cell, columns);
         Pictures++;
+    }
+
+    private void End()
+    {
+        game?.Dispose();
+        game = null;
+        ownFolder?.Delete(recursive: true);
+        ownFolder = null;
     }
 
     [GeneratedRegex(@"(?<!=)#[A-Za-z_]|\{\d\}")]

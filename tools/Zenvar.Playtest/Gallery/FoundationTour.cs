@@ -12,5 +12,11 @@ internal sealed class FoundationTour : ITour
 
         game.Run.Reload();
         album.Snap("loading");
+
+        game = album.Start(Saves.AtLevel(5), onDisk: true);
+        game.Quit();
+        File.WriteAllText(Path.Combine(game.DataDirectory, "save.db"), "not a save");
+        game.Start();
+        album.Snap("save_notice");
     }
 }

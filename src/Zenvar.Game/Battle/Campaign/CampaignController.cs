@@ -9,15 +9,7 @@ public sealed class CampaignController : ILateInitializable
     public event Action? OnStageCompleted;
 
     /// <summary>The controller, which initialises itself when it is first asked for.</summary>
-    public static CampaignController Instance
-    {
-        get
-        {
-            var controller = MainScene.Get<CampaignController>();
-            controller.Initialize();
-            return controller;
-        }
-    }
+    public static CampaignController Instance => MainScene.Ready<CampaignController>();
 
     /// <summary>Every stage of the chapter is won, and no campaign battle can be fought until the player moves on.</summary>
     public static bool IsChapterComplete => Chapter.stagesCount < Stage.CurrentStageId;

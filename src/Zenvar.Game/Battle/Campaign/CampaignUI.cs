@@ -96,6 +96,10 @@ public sealed class CampaignUI : GameScreen
         updateView();
         map.StopMoving();
         map.Offset = map.OffsetOf(Stage.stage);
+
+        // The ways out of the camp, one tap away: the battle and the board.
+        BattleController.instance.BattleGo.Foresee(BattleEnvironments.OfNextStage());
+        Kit.ForeseeBackdrop("scenery/board_main");
     }
 
     protected override void OnDisable() => IdleRewardsController.instance.endFight();

@@ -14,6 +14,9 @@ internal static class BattleEnvironments
         _ => OfChapter(),
     };
 
+    /// <summary>The scenery of the chapter's next battle, without noting it as set up.</summary>
+    public static string OfNextStage() => Chapter.chapterPrefab.BattleEnvironmentPrefab is { Length: > 0 } scenery ? scenery : BasicBattleEnvironment;
+
     private static string OfChapter()
     {
         if (Chapter.chapterPrefab.BattleEnvironmentPrefab is not { Length: > 0 } scenery)

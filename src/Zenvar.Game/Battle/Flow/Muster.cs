@@ -36,7 +36,7 @@ public static class Muster
             ArenaController.Instance.arenaCombatGenerator.SpawnUnitPack(battle);
     }
 
-    private static bool IsFit(Chip chip) => chip is { unit: not null, Trash: 0, IsWounded: false, IsBubble: false };
+    private static bool IsFit(Chip chip) => chip is { unit: not null, Trash: 0, IsBubble: false } && !chip.isStillWounded;
 
     private static void PlaceBoardUnits(UnitHolder holder)
     {

@@ -14,7 +14,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private const float focalLength = 6540, distance = 88.8f, vanishingY = -2300, rowHeight = 50;
 
     private const float planScale = 62, planFigureScale = 55, planOriginY = 1340;
-    private const float introZoom = 1.75f, endZoom = 1.65f, planZoom = 1.5f;
+    private const float introZoom = 1.75f, endZoom = 1.65f, planZoom = 1.5f, closeZoom = 1.5f;
     private const int largeBattle = 40;
 
     private static readonly Vector2 canvas = new(Stage.Width, Stage.Height);
@@ -39,6 +39,12 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     /// <summary>The zoom at which the camera spends its time in the present move.</summary>
     public float RestingZoom { get; private set; } = 1;
 
+    /// <summary>Every zoom at which the camera may rest, in a formation or a fight.</summary>
+    public static IReadOnlyList<float> RestingZooms { get; } = [.. zoomSteps, closeZoom];
+
+    /// <summary>The zooms at which the fight may rest, once it begins from the present formation.</summary>
+    public (float Wide, float Close) FightZooms => (FightZoom(isWide: true), FightZoom(isWide: false));
+
     /// <summary>Where the scenery's top left corner lies on the canvas. The scenery always covers the canvas.</summary>
     public Vector2 SceneryOrigin => Vector2.Lerp(FreeOrigin, canvas * (1 - planZoom) * Align.Bottom, Elevation);
 
@@ -61,7 +67,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
             case CameraMove.CameraBattle:
                 // Heroes stand on the flanks, which a closer view would cut off.
                 var isWide = ground.UnitsByDepth.Count >= largeBattle || BattleController.instance.CurrentHeroes.Count > 0;
-                RestingZoom = wantedZoom = isWide ? Math.Max(1.2f, RestingZoom) : 1.5f;
+                RestingZoom = wantedZoom = FightZoom(isWide);
                 break;
             default:
                 // The winners end up below where the result's popup will be.
@@ -69,6 +75,8 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
                 break;
         }
     }
+
+    private float FightZoom(bool isWide) => isWide ? Math.Max(1.2f, RestingZoom) : closeZoom;
 
     public void Advance(float seconds)
     {

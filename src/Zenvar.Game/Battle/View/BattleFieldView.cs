@@ -8,6 +8,9 @@ public sealed class BattleFieldView : Group
     private readonly BattlegroundView figures;
     private Artwork scenery = SvgArtwork.Of(BattleEnvironments.BasicBattleEnvironment);
 
+    /// <summary>The resting zoom whose image of the scenery is drawn: the last one, scaled, until the present one is painted.</summary>
+    private float paintedZoom;
+
     public BattleFieldView()
     {
         PlayerUnitsTransform = new(Ground, Side.Player, new(0, -2));
@@ -28,9 +31,23 @@ public sealed class BattleFieldView : Group
     /// <summary>Opens on a formation that has just been drawn up.</summary>
     public void Present(string environment)
     {
-        scenery = SvgArtwork.Of(environment);
+        var next = SvgArtwork.Of(environment);
+        if (next != scenery)
+            (scenery, paintedZoom) = (next, 0);
         figures.Reset();
         CameraBattle.Play(CameraMove.Default);
+
+        // The fight closes in or stays wide; both images are painted while the player looks at the formation.
+        var (wide, close) = CameraBattle.FightZooms;
+        Stage.Current.Foresee(scenery, Extent * wide);
+        Stage.Current.Foresee(scenery, Extent * close);
+    }
+
+    /// <summary>Has a scenery painted ahead at every zoom that a battle in it may rest at, for a battle that is likely to come.</summary>
+    public void Foresee(string environment)
+    {
+        foreach (var zoom in BattleCamera.RestingZooms)
+            Stage.Current.Foresee(SvgArtwork.Of(environment), Extent * zoom);
     }
 
     public void ShowFromAbove(bool fromAbove) => CameraBattle.LooksFromAbove = fromAbove;
@@ -47,7 +64,12 @@ public sealed class BattleFieldView : Group
     {
         var camera = CameraBattle;
         var center = camera.SceneryOrigin + size * camera.Zoom / 2;
-        painter.DrawSprite(scenery, center, size * camera.RestingZoom, camera.Zoom / camera.RestingZoom);
+        var resting = size * camera.RestingZoom;
+        if (paintedZoom == 0 || painter.IsPainted(scenery, SKRect.Create(resting.X, resting.Y)))
+            paintedZoom = camera.RestingZoom;
+        else if (paintedZoom != camera.RestingZoom)
+            Stage.Current.Foresee(scenery, resting);
+        painter.DrawSprite(scenery, center, size * paintedZoom, camera.Zoom / paintedZoom);
         if (camera.Elevation <= 0)
             return;
         for (var cell = 0; cell < Muster.FightingCells; cell++)

@@ -34,13 +34,14 @@ internal sealed class Figure(Unit unit)
         head = place - new Vector2(0, size * .9f);
 
         var (pose, frame) = Pose(cheers);
-        var look = DollFrame.Showable(new(unit.Art, unit.Side == Side.Enemy, facesLeft, false, pose, frame));
+        // One image serves both ways that a figure faces: drawn mirrored, it halves the poses that a battle keeps painted.
+        var look = DollFrame.Showable(new(unit.Art, unit.Side == Side.Enemy, FacesLeft: false, false, pose, frame));
         Artwork art = unit.isDead || cheers ? DollFrame.Of(look) : FigureFrame.Of(look);
         var fall = unit.isDead ? animator.StateTime / fallSeconds : 0;
         var tilt = Ease.OutQuad.At(fall * 1.5f) * (facesLeft ? 80 : -80);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(tilt));
         var center = place + new Vector2(sin, -cos) * size * (FigureFrame.Feet - .5f);
-        painter.DrawSprite(art, center, new(paintedSize), size / paintedSize, tilt, Math.Min(1, 3 - 3 * fall));
+        painter.DrawSprite(art, center, new(paintedSize), size / paintedSize, tilt, Math.Min(1, 3 - 3 * fall), mirrored: facesLeft);
     }
 
     public void DrawHealth(Painter painter)

@@ -8,6 +8,12 @@ public static class Wounds
         public double defeatedSecondsLeft =>
             (chip.IsWounded ? chip.item.woundedDuration : 0) - (Clock.UtcNow - chip.DefeatedTime).TotalSeconds;
 
+        /// <summary>
+        /// Wounded with time left to sit out. Unlike <see cref="ChipState.IsWounded"/> it follows the clock while the board is unseen,
+        /// where the countdown that heals the unit does not run.
+        /// </summary>
+        public bool isStillWounded => chip.IsWounded && chip.defeatedSecondsLeft > 0;
+
         /// <summary>Heals the unit when its time is up, and answers whether it is still wounded.</summary>
         public bool updateWoundedStatus()
         {

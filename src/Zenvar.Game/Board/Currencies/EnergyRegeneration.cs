@@ -42,9 +42,14 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
     /// <param name="s">The seconds of the current period that have already passed.</param>
     public void startEnergyTimer(int s)
     {
-        energyCoroutine?.Stop();
         StoredDate.Write(TimerKey, Clock.UtcNow.AddSeconds(-s));
-        energyTimerSecondsLeft = Currency.energyMaxSeconds - s;
+        CountDownFrom(Currency.energyMaxSeconds - s);
+    }
+
+    private void CountDownFrom(int secondsLeft)
+    {
+        energyCoroutine?.Stop();
+        energyTimerSecondsLeft = secondsLeft;
         energyCoroutine = StartRoutine(CountDown());
         Ticked?.Invoke();
     }
@@ -63,6 +68,13 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
             return false;
 
         var began = StoredDate.Read(TimerKey) ?? DateTime.MinValue;
+        if (began > Clock.UtcNow)
+        {
+            // The clock was set back. The stored start stays, so that setting it forward again pays nothing twice.
+            CountDownFrom(Currency.energyMaxSeconds);
+            return false;
+        }
+
         var (points, rest) = Math.DivRem(int.CreateSaturating((Clock.UtcNow - began).TotalSeconds), Currency.energyMaxSeconds);
         startEnergyTimer(rest);
         if (points <= 0)

@@ -8,15 +8,7 @@ public sealed class StorageController : ILateInitializable
     private readonly List<string> itemsIds = [];
 
     /// <summary>The storage, which loads itself when it is asked for before its turn.</summary>
-    public static StorageController Instance
-    {
-        get
-        {
-            var storage = MainScene.Get<StorageController>();
-            storage.Initialize();
-            return storage;
-        }
-    }
+    public static StorageController Instance => MainScene.Ready<StorageController>();
 
     public StorageView View { get; } = new();
 

@@ -16,6 +16,14 @@ public sealed class MainScene : Group
 
     public static T? Find<T>() where T : class => (T?)members.Value.GetValueOrDefault(typeof(T));
 
+    /// <summary>The scene's controller of a class, initialised first when it is asked for before its turn.</summary>
+    public static T Ready<T>() where T : class, ILateInitializable
+    {
+        var controller = Get<T>();
+        controller.Initialize();
+        return controller;
+    }
+
     /// <summary>Composes the scene, builds the main container, and only then lets the nodes wake, controllers first.</summary>
     internal static void Activate()
     {

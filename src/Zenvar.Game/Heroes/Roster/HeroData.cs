@@ -92,6 +92,9 @@ public sealed class HeroData : IIdentity<string>
         return unit;
     }
 
+    /// <summary>The might of the hero's figure at its level.</summary>
+    public int Might => CreateUnit().might;
+
     /// <summary>Gives cards, and with the first of them the hero.</summary>
     public void Grant(int count, string cause)
     {

@@ -10,7 +10,7 @@ public sealed class HeroCardActions : Column
     private readonly HeroCollection collection;
     private readonly Button removeButton;
     private HeroCard card = null!;
-    private bool wasPressed;
+    private bool wasPressed, isBelow;
 
     public HeroCardActions(HeroCollection collection)
     {
@@ -34,6 +34,10 @@ public sealed class HeroCardActions : Column
         var isSlotted = collection.SelectedCardsList.Contains(tapped);
         (card, FreezeCardButtonTimer, wasPressed) = (tapped, freezeSeconds, false);
         (AddButton.Active, removeButton.Active, UpgradeButton.Active, Active) = (!isSlotted, isSlotted, card.IsReadyForUpgrade, true);
+
+        // The side is chosen once: the tapped card is still springing back, and buttons that jumped across it would miss the next tap.
+        isBelow = card.WorldBounds.Bottom + Height < lowestEdge;
+        Pivot = isBelow ? Align.Top : Align.Bottom;
         FollowCard();
         this.Punch(.06f, .15f);
     }
@@ -68,8 +72,6 @@ public sealed class HeroCardActions : Column
     private void FollowCard()
     {
         var bounds = card.WorldBounds;
-        var isBelow = bounds.Bottom + Height < lowestEdge;
-        Pivot = isBelow ? Align.Top : Align.Bottom;
         WorldPosition = new(bounds.MidX, isBelow ? bounds.Bottom - 6 : bounds.Top + 6);
     }
 

@@ -108,12 +108,12 @@ public sealed class HeroCollection
         || (index == 0 && FoundCardsList.Count > 0)
         || CampaignController.IsChapterStageCompleted(slots[index].chapter * 100 + slots[index].stage);
 
-    /// <summary>The might of the slotted heroes' templates, which leaves their levels out.</summary>
+    /// <summary>The might of the slotted heroes, each at its level, as it takes the field.</summary>
     public int GetHeroMight()
     {
         var might = 0;
         foreach (var card in SelectedCardsList)
-            might += card.HeroData.HeroPrefab.might;
+            might += card.HeroData.Might;
         return might;
     }
 

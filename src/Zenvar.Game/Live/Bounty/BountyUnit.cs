@@ -12,7 +12,7 @@ public sealed record BountyUnit(int ChipId, Item Item, bool IsAway = false)
         return FieldController.instance.cellsList1
             .Select(cell => cell.Chip)
             .OfType<Chip>()
-            .Where(chip => chip is { unit.isDead: false, IsFree: true, IsWounded: false })
+            .Where(chip => chip is { unit.isDead: false, IsFree: true } && !chip.isStillWounded)
             .Select(chip => new BountyUnit(chip.id, chip.item, away.Contains($"{chip.id}")));
     }
 

@@ -150,7 +150,7 @@ public sealed class HPEventController(HPEventLoop loop, HpEventPopupProvider pop
     private void StartHpEvent()
     {
         CustomDebug.Log("startHPEvent");
-        playerMightOnStartEvent = BattleController.playerMight;
+        TakeStartMight();
         Run(timer, Clock.UtcNow, Clock.UtcNow.AddSeconds(LeftSeconds));
         CountStartEvents++;
         (IsShowed, button.Active) = (true, true);
@@ -161,6 +161,15 @@ public sealed class HPEventController(HPEventLoop loop, HpEventPopupProvider pop
 
         AnalyticsController.Instance.NeedToTrackHPEventAvailable |= !Prefs.HasKey("HP_EVENT_AVAILABLE_TRACKED");
         AnalyticsController.Instance.NeedToTrackHPEventStart = true;
+    }
+
+    // The event's fights are sized by this might. An event that begins at start-up waits for the board, which fills after the services.
+    private void TakeStartMight()
+    {
+        if (FieldController.instance.ChipsInitialized)
+            playerMightOnStartEvent = BattleController.playerMight;
+        else
+            After(Wait.Until(() => FieldController.instance.ChipsInitialized), TakeStartMight);
     }
 
     private void endHPEvent()

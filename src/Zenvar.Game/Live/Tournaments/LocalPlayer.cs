@@ -1,8 +1,13 @@
 namespace Zenvar.Game.Live.Tournaments;
 
-public sealed class LocalPlayer : PlayerData
+/// <summary>
+/// The player's row in a snapshot of the standings. It follows renames only while a row shows it, so that the tournament, which lives
+/// for days, holds on to no snapshot that has gone.
+/// </summary>
+public sealed class LocalPlayer(ActiveTournament tournament)
+    : PlayerData(() => tournament.UserName, tournament.PlayerScore, tournament.EditPlayerName, isMine: true)
 {
-    public LocalPlayer(ActiveTournament tournament)
-        : base(() => tournament.UserName, tournament.PlayerScore, tournament.EditPlayerName, isMine: true) =>
-        tournament.UserNameChanged += OnChanged;
+    protected override void StartWatching() => tournament.UserNameChanged += OnChanged;
+
+    protected override void StopWatching() => tournament.UserNameChanged -= OnChanged;
 }

@@ -7,7 +7,26 @@ public class PlayerData(Func<string> name, int score, Action? editMethod = null,
 
     private const int faces = 32;
 
-    public event Action? Changed;
+    private Action? changed;
+
+    /// <summary>The shown name may have changed. A participant watches its source only while someone listens here.</summary>
+    public event Action? Changed
+    {
+        add
+        {
+            var wasWatching = changed is not null;
+            changed += value;
+            if (!wasWatching && changed is not null)
+                StartWatching();
+        }
+        remove
+        {
+            var wasWatching = changed is not null;
+            changed -= value;
+            if (wasWatching && changed is null)
+                StopWatching();
+        }
+    }
 
     public string Name => name();
     public int Score => score;
@@ -23,5 +42,9 @@ public class PlayerData(Func<string> name, int score, Action? editMethod = null,
 
     public static string LoadAvatar(string file) => "avatars/" + file;
 
-    protected virtual void OnChanged() => Changed?.Invoke();
+    protected virtual void OnChanged() => changed?.Invoke();
+
+    protected virtual void StartWatching() { }
+
+    protected virtual void StopWatching() { }
 }

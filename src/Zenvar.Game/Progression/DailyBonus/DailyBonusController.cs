@@ -11,7 +11,7 @@ public sealed class DailyBonusController(DailyBonusConfig config, DailyBonusPopu
 
     private DailyReward? dayToReport;
 
-    public static DailyBonusController Instance => MainScene.Get<DailyBonusController>().With(controller => controller.Initialize());
+    public static DailyBonusController Instance => MainScene.Ready<DailyBonusController>();
 
     /// <summary>Whether a badge may ask, without thereby initialising the bonus before its turn.</summary>
     public static bool IsAvailableForBadge => MainScene.Get<DailyBonusController>().IsInitialized;

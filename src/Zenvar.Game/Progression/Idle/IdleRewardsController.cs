@@ -14,14 +14,7 @@ public sealed class IdleRewardsController(IdleCamp camp) : Node, ILateInitializa
     private int timerHours, timerMinutes;
 
     /// <summary>The controller, which initialises itself when it is asked for before its turn.</summary>
-    public static IdleRewardsController instance
-    {
-        get
-        {
-            Current.Initialize();
-            return Current;
-        }
-    }
+    public static IdleRewardsController instance => MainScene.Ready<IdleRewardsController>();
 
     public static bool isFightStarted => Current.isFighting;
 

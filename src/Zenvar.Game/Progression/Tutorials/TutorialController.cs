@@ -18,14 +18,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     private Chip? woundedChip;
 
     /// <summary>The controller, which initialises itself when it is asked for before its turn.</summary>
-    public static TutorialController Instance
-    {
-        get
-        {
-            Current.Initialize();
-            return Current;
-        }
-    }
+    public static TutorialController Instance => MainScene.Ready<TutorialController>();
 
     /// <summary>The open sequence.</summary>
     public static Tutorial? Tutorial => Current.tutorial;

@@ -42,8 +42,11 @@ public sealed class TutorialHand : Node
         return hand;
     }
 
-    /// <summary>A one-off hint outside any sequence, which the button's click takes away. A step on screen is not disturbed.</summary>
-    public static void InstantiateHandSeparately(Node goForHand, Button buttonForClick)
+    /// <summary>
+    /// A one-off hint outside any sequence, which the button's click takes away, with a caption when a text key is given. A step on
+    /// screen is not disturbed.
+    /// </summary>
+    public static void InstantiateHandSeparately(Node goForHand, Button buttonForClick, string? captionKey = null)
     {
         CustomDebug.Log("instantiateHandSeparately");
         if (instance?.LastTarget == goForHand || TutorialController.ShownStep is not null || !goForHand.IsActiveInHierarchy)
@@ -52,7 +55,10 @@ public sealed class TutorialHand : Node
         var hand = InstantiateHand(goForHand, buttonForClick, Remove);
         hand.isHint = true;
         hand.AnimClickHand();
-        MainScene.Get<TutorialView>().TutorialOverlay.Active = true;
+        var view = MainScene.Get<TutorialView>();
+        view.TutorialOverlay.Active = true;
+        if (captionKey is not null)
+            view.Explain(captionKey, goForHand);
     }
 
     public static void HideHand() => instance?.Active = false;
@@ -76,7 +82,10 @@ public sealed class TutorialHand : Node
         hand.LastTarget.SortingOrder = hand.LastTarget is Chip ? 0 : hand.formerOrder;
         hand.Partner?.SortingOrder = 0;
         hand.Destroy();
-        MainScene.Get<TutorialView>().TutorialOverlay.Active = false;
+        var view = MainScene.Get<TutorialView>();
+        view.TutorialOverlay.Active = false;
+        if (hand.isHint)
+            view.EndHint();
     }
 
     public void AnimClickHand() => Animate(null);

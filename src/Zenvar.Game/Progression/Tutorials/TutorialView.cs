@@ -36,9 +36,18 @@ public sealed class TutorialView : Group
         TutorialOverlay.Active = step.Type is not (TutorialStepType.Popup or TutorialStepType.Drag);
         descInfoText.Source = () => TutorialPopup.TextOf(step);
         caption.Active = step.Type != TutorialStepType.Popup && step.DescriptionCode.Length > 0;
-        caption.Y = step.goForHand?.WorldCenter.Y < 640 ? 1000 : 310;
+        caption.Y = CaptionY(step.goForHand);
         return true;
     }
+
+    /// <summary>Says what a one-off hint is for, away from its target. It goes with the hint's hand.</summary>
+    public void Explain(string key, Node target)
+    {
+        descInfoText.Source = () => L.s(key);
+        (caption.Y, caption.Active) = (CaptionY(target), true);
+    }
+
+    public void EndHint() => caption.Active = false;
 
     public bool IsStillValid(TutorialStep step) => step.Type switch
     {
@@ -52,9 +61,13 @@ public sealed class TutorialView : Group
 
     public void Hide(bool keepSpeech)
     {
-        caption.Active = false;
+        // A one-off hint keeps its hand and its caption until its own button takes them away.
         if (!TutorialHand.IsHintShowing)
+        {
+            caption.Active = false;
             TutorialHand.Remove();
+        }
+
         if (!keepSpeech && TutorialPopup.IsOpen)
             TutorialPopup.hidePopup();
     }
@@ -65,6 +78,8 @@ public sealed class TutorialView : Group
         Shine(targetLight, hand?.LastTarget);
         Shine(partnerLight, hand?.Partner);
     }
+
+    private static float CaptionY(Node? target) => target?.WorldCenter.Y < 640 ? 1000 : 310;
 
     private static Picture Light() => new("fx/glow", 300) { Active = false };
 

@@ -23,15 +23,7 @@ public sealed class UIController : Group, ILateInitializable
     public event Action? OnWindowQueueEmptied;
 
     /// <summary>The controller, which initialises itself when it is asked for before its turn.</summary>
-    public static UIController instance
-    {
-        get
-        {
-            var controller = MainScene.Get<UIController>();
-            controller.Initialize();
-            return controller;
-        }
-    }
+    public static UIController instance => MainScene.Ready<UIController>();
 
     public Dictionary<string, Popup> popups { get; } = [];
 

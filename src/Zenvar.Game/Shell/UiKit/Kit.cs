@@ -57,6 +57,9 @@ public static class Kit
     /// <summary>Scenery that covers its parent.</summary>
     public static Picture Backdrop(string art) => new(art) { Name = "Backdrop", Stretch = Axes.Both, Fit = PictureFit.Cover, IgnoreLayout = true };
 
+    /// <summary>Has a backdrop painted ahead for a screen that is likely to open next.</summary>
+    public static void ForeseeBackdrop(string art) => Picture.Foresee(art, new(Engine.Stage.Width, Engine.Stage.Height), PictureFit.Cover);
+
     /// <summary>A plate that fills its parent.</summary>
     public static Box Plate(BoxStyle style) => new(style) { Name = "Plate", Stretch = Axes.Both, IgnoreLayout = true };
 

@@ -19,7 +19,7 @@ public sealed class LevelExpControl : CurrencyControl
     {
         UIController.instance.OnWindowQueueEmptied -= TryStartLevelUpTutorial;
         if (LevelController.level == 1 && IsActiveInHierarchy)
-            TutorialHand.InstantiateHandSeparately(this, this);
+            TutorialHand.InstantiateHandSeparately(this, this, "#tutorial_level_up");
     }
 
     protected override void OnWake() => LevelController.RaiseExpToLevel();

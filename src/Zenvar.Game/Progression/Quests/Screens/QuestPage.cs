@@ -8,9 +8,13 @@ internal sealed partial class QuestPage : Group
 {
     private const int paddedDigits = 50;
 
+    // Longer than the usual double-click interval.
+    private const float reorderHoldSeconds = .5f;
+
     private readonly List<(QuestData Quest, Node Row)> entries = [];
     private readonly Column rows = new() { Spacing = 12, Padding = 14 };
     private readonly ScrollView scroll;
+    private Routine? held;
 
     public QuestPage(string name, QuestChestRow? chests = null) : base(name)
     {
@@ -28,19 +32,38 @@ internal sealed partial class QuestPage : Group
         return rows.Add(row);
     }
 
-    /// <summary>Claimable quests first, then active, completed and locked ones; within a state by id, its numbers by value.</summary>
-    public void Sort()
+    /// <summary>
+    /// Claimable quests first, then active, completed and locked ones; within a state by id, its numbers by value. When rows move while
+    /// the list is in sight, it ignores the pointer for a moment, so that the second press of a double click cannot land on the row that
+    /// has just slid under it.
+    /// </summary>
+    public void Sort(bool inSight = true)
     {
         var sorted = entries.OrderByDescending(entry => entry.Quest.State)
-            .ThenBy(entry => Digits().Replace(entry.Quest.Id, number => number.Value.PadLeft(paddedDigits, '0')), StringComparer.Ordinal);
-        foreach (var (_, row) in sorted)
+            .ThenBy(entry => Digits().Replace(entry.Quest.Id, number => number.Value.PadLeft(paddedDigits, '0')), StringComparer.Ordinal)
+            .Select(entry => entry.Row).ToList();
+        if (sorted.SequenceEqual(rows.Children.Where(sorted.Contains)))
+            return;
+
+        foreach (var row in sorted)
             row.BringToFront();
+        if (inSight && IsActiveInHierarchy)
+            HoldInput();
     }
 
     public void ScrollToTop()
     {
         scroll.StopMoving();
         scroll.Offset = 0;
+    }
+
+    protected override void OnEnable() => rows.InputEnabled = true;
+
+    private void HoldInput()
+    {
+        rows.InputEnabled = false;
+        held?.Stop();
+        held = After(Wait.RealSeconds(reorderHoldSeconds), () => rows.InputEnabled = true);
     }
 
     [GeneratedRegex("[0-9]+")]

@@ -111,7 +111,7 @@ public sealed class QuestsPopup : Popup
     {
         UpdateRewardEnergyView(refreshChests: false);
         foreach (var page in pages)
-            page.Sort();
+            page.Sort(inSight: false);
     }
 
     // Not on enabling: a popup that comes back while it is still sliding out was never disabled.
