@@ -79,6 +79,7 @@ public sealed class TutorialView : Group
         Shine(partnerLight, hand?.Partner);
     }
 
+    /// <summary>Low for a target in the top third, else just below the top bar and a battle's title, which the caption must not hide.</summary>
     private static float CaptionY(Node? target) => target?.WorldCenter.Y < 640 ? 1000 : 310;
 
     private static Picture Light() => new("fx/glow", 300) { Active = false };
