@@ -5,6 +5,7 @@ public sealed class TextBlock
 {
     private const float lineHeight = 1.22f, baseline = .97f;
     private const string neverStartsLine = "、。，．！？：）」』ーっゃゅょッャュョァィゥェォ…!?.,:)%";
+    private const string pauses = "、。，！？」』…";
 
     private readonly List<Letter> letters;
     private readonly List<(int Start, int End, float Advance)> lines = [];
@@ -19,7 +20,7 @@ public sealed class TextBlock
         {
             var width = style.Wrap && room.X > 0 ? room.X + .5f : float.MaxValue;
             BreakLines(width);
-            if (EndsInLoneSyllable())
+            if (width < float.MaxValue && EndsInLoneSyllable())
                 BalanceLines(width);
 
             // A single line may be as tall as its room, since the line's leading holds no ink.
@@ -107,7 +108,8 @@ public sealed class TextBlock
     }
 
     /// <summary>
-    /// Narrows the lines as far as they go without adding one, so that a syllable is not left alone on the last.
+    /// Narrows the lines as far as they go without adding one, so that a syllable is not left alone on the last. Between that
+    /// width and the full one, the narrowest that ends every line at a pause (a space or a comma or stop) reads best.
     /// </summary>
     private void BalanceLines(float width)
     {
@@ -119,8 +121,19 @@ public sealed class TextBlock
             (narrow, wide) = lines.Count > count ? (middle, wide) : (narrow, middle);
         }
 
+        const int tries = 16;
+        for (var i = 0; i <= tries; i++)
+        {
+            BreakLines(wide + (width - wide) * i / tries);
+            if (lines.Count == count && EndsAtPauses() && !EndsInLoneSyllable())
+                return;
+        }
+
         BreakLines(wide);
     }
+
+    private bool EndsAtPauses() => lines.SkipLast(1).All(line =>
+        (line.End < letters.Count && IsSpace(line.End)) || pauses.Contains((char)letters[line.End - 1].Rune.Value));
 
     /// <summary>The last of several lines holds one East Asian syllable, perhaps with the punctuation that closes it.</summary>
     private bool EndsInLoneSyllable()

@@ -50,6 +50,17 @@ public sealed class LayoutTests : StageTest
     }
 
     [Fact]
+    public void A_japanese_line_that_must_give_up_its_last_syllable_breaks_at_the_comma_where_it_can()
+    {
+        const string text = "クモの巣に同じ駒を重ねると、マスが解放されます。";
+        var style = new TextStyle { FontSize = 40 };
+        var wide = new TextBlock(text, style, Vector2.Zero, "ja").Size.X;
+        var allButTheLast = new TextBlock(text[..^2], style, Vector2.Zero, "ja").Size.X;
+        for (var width = allButTheLast + 1; width < wide; width += 5)
+            Assert.Equal(["クモの巣に同じ駒を重ねると、", "マスが解放されます。"], new TextBlock(text, style, new Vector2(width, 0), "ja").LineTexts);
+    }
+
+    [Fact]
     public void A_lifted_node_is_drawn_above_later_ones_and_outside_its_parents_clip()
     {
         var lifted = new Solid(SKColors.Red) { Size = new(600), SortingOrder = 1 };
