@@ -9,7 +9,7 @@ public sealed class EquipmentHud : Group
         Panels = Fraction.All.ConvertAll(fraction => new EqTaskUI(fraction));
         Children =
         [
-            new Row(Panels) { Spacing = 8 }.At(Align.Top, 0, 140),
+            new Row(Panels) { Name = "Orders", Spacing = 8 }.At(Align.Top, 0, 140),
             Kit.CornerButton("Army", "ui/board", "#equipment_to_army", Tone.Blue, ShowArmy).At(Align.BottomLeft, 14, -52),
         ];
     }

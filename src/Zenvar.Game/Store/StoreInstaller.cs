@@ -16,7 +16,7 @@ internal static class StoreInstaller
         scene.Frame(new FreeCoins2Popup());
         scene.Mount(HudSlot.CampaignRight, order: 100, new OmbrelPromoWrapper());
         scene.Frame(new WaitPopup());
-        scene.Mount(HudSlot.CampaignScene, order: 50, scene.Controller(new OffersController()).offerButtonsTr);
+        scene.Mount(HudSlot.CampaignRight, order: 95, scene.Controller(new OffersController()).offerButtonsTr);
         scene.Frame(new OfferPopup());
     }
 }

@@ -26,6 +26,22 @@ public sealed class DailyBonusTests
         Assert.Equal(3, game.FindAll("Claim").Count());
     }
 
+    [Fact]
+    public void The_window_counts_down_to_the_next_day_only_once_every_waiting_day_is_claimed()
+    {
+        using var game = new Driver(onDayTwo);
+        foreach (var waiting in new int?[] { 1, 2, null })
+        {
+            game.DismissPopups();
+            game.Tap("DailyBonus");
+            game.Wait(1);
+            var outlook = waiting is { } day ? L.s("#daily_bonus_waiting", day) : L.s("#daily_bonus_next");
+            Assert.Equal((true, waiting is null), (game.Texts.Contains(outlook), game.FindAll("DailyBonusPopup/Timer").Any()));
+            if (waiting is not null)
+                game.Tap("Claim");
+        }
+    }
+
     [Theory]
     [InlineData("{\"rewardIndexesList\":[9]}")]
     [InlineData("{}")]

@@ -52,6 +52,42 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void The_words_of_a_lesson_leave_in_sight_what_it_shows_and_the_popup_title(int id)
+    {
+        using var game = Begin(id);
+        var view = MainScene.Get<TutorialView>();
+        var faults = new List<string>();
+        game.FollowLessons(step =>
+        {
+            game.Frames();
+            var words = step.Type == TutorialStepType.Popup
+                ? view.TutorialPopup.FindActive("Speech").Single().Children.Select(part => part.WorldBounds).ToList()
+                : [.. view.FindActive("Caption").Select(caption => caption.WorldBounds)];
+            var header = UIController.instance.GetActivePopup()?.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault() is { } dialog
+                ? new[] { dialog.Ribbon, dialog.CloseButton, dialog.Children.First(child => child is { Active: true, IgnoreLayout: false }) }
+                : [];
+            if (header.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } hidden)
+                faults.Add($"{step.ID} hides {hidden.Path}");
+
+            var pointed = new[] { TutorialHand.instance?.LastTarget, TutorialHand.instance?.Partner };
+            if (pointed.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } covered)
+                faults.Add($"{step.ID} covers {covered.Path}");
+
+            // What a speech talks about may be too large to stand wholly clear of, but most of it stays in sight.
+            var screen = SKRect.Create(Stage.Width, Stage.Height);
+            var subject = step.About is null ? [] : UIController.instance.FindActive(step.About).Select(node => node.WorldBounds).Where(screen.Contains).ToList();
+            var hiddenShare = subject.Sum(rect => words.Sum(part => Area(SKRect.Intersect(rect, part)))) / subject.Sum(Area);
+            if (step.About is not null && !(hiddenShare <= .5f))
+                faults.Add($"{step.ID} hides {hiddenShare:P0} of {step.About}");
+        });
+
+        Assert.Empty(faults);
+
+        static float Area(SKRect rect) => rect.Width * rect.Height;
+    }
+
     [Fact]
     public void Either_shining_twin_can_be_dragged_onto_the_other()
     {

@@ -84,5 +84,30 @@ public sealed class OfferTests
         Assert.False(OmbrelSdk.Instance.IsPremium);
     }
 
+    [Theory]
+    [InlineData(11)]
+    [InlineData(40)]
+    [InlineData(75)]
+    [InlineData(111)]
+    public void The_offers_on_the_map_leave_every_stage_in_sight(int level)
+    {
+        using var game = new Driver(Saves.AtLevel(level).WithOffer("architect").WithOffer("no_ads").WithOffer("supplies_1"));
+        game.DismissPopups();
+
+        // A stage with whoever guards it and the flag that it may carry; art is padded, so its rim does not count.
+        var offers = game.FindAll("Offers").Single().Children.Where(offer => offer.Active).Select(offer => offer.WorldBounds).ToList();
+        var stages = game.Shown<CampaignStage>().SelectMany(stage => stage.Descendants(activeOnly: true).Append(stage)).Select(Middle).ToList();
+        Assert.Equal(3, offers.Count);
+        Assert.NotEmpty(stages);
+        Assert.DoesNotContain(stages, stage => offers.Exists(stage.IntersectsWith));
+
+        static SKRect Middle(Node part)
+        {
+            var bounds = part.WorldBounds;
+            bounds.Inflate(-24, -24);
+            return bounds;
+        }
+    }
+
     private static Offer Find(string id) => Assets.Find<Offer>(id)!;
 }

@@ -45,7 +45,7 @@ internal sealed class ChipView : Group
         if (figure.Toggle(ref icon, isSeen && item.unit is null, Side, static side => new Picture(null, side * .94f)))
             (icon.Art, icon.Grey) = (item.icon, cover == Cover.Web);
 
-        pulse.Toggle(ref web, cover == Cover.Web, Side, static side => new Picture("board/web", side) { Alpha = .38f });
+        pulse.Toggle(ref web, cover == Cover.Web, Side, static side => new Picture("board/web", side) { Name = "Web", Alpha = .38f });
         if (this.Toggle(ref webGround, cover == Cover.Web, Side, static side => new Box(dust) { Size = new(side - 4) }))
             webGround.SiblingIndex = 0;
         pulse.Toggle(ref box, cover == Cover.Box, Side, static side => new Picture($"board/box_{DecorRng.Range(0, boxLooks) + 1}", side));

@@ -12,7 +12,7 @@ internal sealed class BattlePassRewardSlot : Box
     public BattlePassRewardSlot(Reward? reward, bool isPremium, Action collect, Action showInfo)
         : base(isPremium ? Theme.Card with { Top = Theme.Colors(Tone.Gold).Top, Bottom = new(0xffffc95c) } : Theme.Card)
     {
-        (Size, tone, isUsable) = (new(372, 190), isPremium ? Tone.Violet : Tone.Blue, BattlePassMilestone.IsUsable(reward));
+        (Name, Size, tone, isUsable) = (isPremium ? "PremiumReward" : "FreeReward", new(372, 190), isPremium ? Tone.Violet : Tone.Blue, BattlePassMilestone.IsUsable(reward));
         Cell = new RewardCell(150).Show(reward?.HeroData?.PortraitSprite ?? BattlePassMilestone.IconOf(reward), isUsable ? $"x{reward!.Count}" : "");
         var info = Kit.Clickable("Info", Cell.Size, showInfo, Cell).At(Align.Left, 16, -3);
         info.InputEnabled = reward is { Item: not null, HeroData: null };

@@ -38,7 +38,10 @@ public sealed class DailyBonusController(DailyBonusConfig config, DailyBonusPopu
         set => SaveController.save("DAILY_BONUS_ITERATION", value);
     }
 
-    public bool RewardAvailable => Active && config.Days.Exists(day => day.IsClaimable(CurrentDay));
+    public bool RewardAvailable => WaitingDay is not null;
+
+    /// <summary>The first day that the player can claim now, if any.</summary>
+    public DailyReward? WaitingDay => Active ? config.Days.Find(day => day.IsClaimable(CurrentDay)) : null;
 
     public void Initialize()
     {

@@ -8,10 +8,12 @@ public sealed class DailyBonusPopup : Popup
 
     private readonly Label time = Kit.Caption("", 32);
     private readonly TimerView countdown;
+    private readonly Node timerChip;
 
     public DailyBonusPopup(List<DailyReward> days)
     {
         countdown = new TimerView(time) { IgnoreLayout = true };
+        timerChip = Kit.TimerChip(time);
         Days = days.ConvertAll(day => new DailyRewardView(day, day == days[^1] ? columns * (cardWidth + gap) - gap : cardWidth));
     }
 
@@ -21,9 +23,15 @@ public sealed class DailyBonusPopup : Popup
     [
         Kit.Body("#daily_bonus_text", 34),
         new Column(Days.Chunk(columns).Select(row => new Row(row) { Spacing = gap })) { Spacing = gap },
-        Kit.Row(Kit.Text("#daily_bonus_next", Theme.Heading with { FontSize = 36 }), Kit.TimerChip(time)),
+        Kit.Row(Kit.Text("", Theme.Heading with { FontSize = 36 }).With(label => label.Source = Outlook), timerChip),
         countdown,
     ], width: 960, Tone.Gold);
 
     protected override void OnEnable() => countdown.Setup(DailyBonusController.Instance.DailyBonusTimer);
+
+    // The countdown to the next day matters only once nothing is left to claim.
+    protected override void OnUpdate() => timerChip.Active = DailyBonusController.Instance.WaitingDay is null;
+
+    private static string Outlook() =>
+        DailyBonusController.Instance.WaitingDay is { } day ? L.s("#daily_bonus_waiting", day.Id) : L.s("#daily_bonus_next");
 }

@@ -58,7 +58,7 @@ public sealed class TutorialHand : Node
         var view = MainScene.Get<TutorialView>();
         view.TutorialOverlay.Active = true;
         if (captionKey is not null)
-            view.Explain(captionKey, goForHand);
+            view.Explain(captionKey);
     }
 
     public static void HideHand() => instance?.Active = false;

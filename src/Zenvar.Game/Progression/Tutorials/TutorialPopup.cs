@@ -5,17 +5,24 @@ public sealed class TutorialPopup : Popup
 {
     private const float textChangeTime = .1f;
 
+    // How far the guide may stand from her usual place: a little lower, or up near the top, to keep clear of what she talks about.
+    private static readonly float[] lifts = [0, 200, -440];
+
     private static readonly Dictionary<TutorialPopupName, string> NameToLocaleDictionary = new() { [TutorialPopupName.Aiden] = "#tutorial_character_name" };
     private static readonly string[] charactersImages = ["portraits/Guide"];
 
-    private readonly Picture character = new() { Size = new(560, 700) };
+    private readonly Picture character = new Picture { Size = new(560, 700) }.At(Align.BottomLeft, 20, -630);
+    private readonly Box speechBox = new Box(Theme.Paper) { Size = new(1000, 400) }.At(Align.Bottom, 0, -250);
+    private readonly Group speech = new("Speech") { Stretch = Axes.Both };
     private readonly LocalizationText nameText = Kit.Caption("", 44);
     private readonly LocalizationText popupDescText = Kit.Heading("", 46).LeftAligned();
 
     public static string TextOf(TutorialStep step) => L.s(step.DescriptionCode).Replace("\\n", "\n");
 
-    public void Say(TutorialStep step)
+    /// <summary>Says the step's text, standing where she hides least of the subject, given as screen rectangles.</summary>
+    public void Say(TutorialStep step, IReadOnlyCollection<SKRect> subject)
     {
+        speech.Y = LessonPlacement.Choose(lifts, lift => [Docked(character, lift), Docked(speechBox, lift)], subject);
         if (!IsOpen)
         {
             popupDescText.Source = () => "";
@@ -34,22 +41,21 @@ public sealed class TutorialPopup : Popup
         });
     }
 
-    protected override Node Build() => new Button("Next", () => TutorialController.Instance.HideTutorialPopupClick())
+    protected override Node Build()
     {
-        Stretch = Axes.Both,
-        Children =
-        [
-            character.At(Align.BottomLeft, 20, -630),
-            new Box(Theme.Paper)
-            {
-                Size = new(1000, 400),
-                Children =
-                [
-                    popupDescText.Filling(new Insets(56, 64, 56, 72)),
-                    new Box(Theme.Raised(Tone.Blue)) { Size = new(420, 96), Children = [nameText.Filling(new Insets(20, 4, 20, 14))] }.At(Align.TopRight, -56, -50),
-                    new Picture("ui/arrow_right", 72) { Children = [new Anim(.5f, new AnimSettings(AnimType.LeftRight, 14))] }.At(Align.BottomRight, -52, -30),
-                ],
-            }.At(Align.Bottom, 0, -250),
-        ],
-    };
+        speechBox.Add(popupDescText.Filling(new Insets(56, 64, 56, 72)));
+        speechBox.Add(new Box(Theme.Raised(Tone.Blue)) { Size = new(420, 96), Children = [nameText.Filling(new Insets(20, 4, 20, 14))] }.At(Align.TopRight, -56, -50));
+        speechBox.Add(new Picture("ui/arrow_right", 72) { Children = [new Anim(.5f, new AnimSettings(AnimType.LeftRight, 14))] }.At(Align.BottomRight, -52, -30));
+        speech.Add(character);
+        speech.Add(speechBox);
+        return new Button("Next", () => TutorialController.Instance.HideTutorialPopupClick()) { Stretch = Axes.Both, Children = [speech] };
+    }
+
+    // Where a part docked in the full-screen speech stands on the screen once lifted.
+    private static SKRect Docked(Node part, float lift)
+    {
+        var screen = new Vector2(Stage.Width, Stage.Height);
+        var topLeft = part.Anchor * screen + part.Position - part.Pivot * part.Size + new Vector2(0, lift);
+        return SKRect.Create(topLeft.X, topLeft.Y, part.Size.X, part.Size.Y);
+    }
 }

@@ -4,6 +4,9 @@ namespace Zenvar.Game.Progression.Tutorials;
 public sealed class TutorialView : Group
 {
     private readonly LocalizationText descInfoText = Kit.Heading("", 42).Flexible();
+    // Where the caption may stand, the first preferred: below the top bar and a battle's title, in the middle, low, and just under the top.
+    private static readonly float[] captionPlaces = [310, 1000, 1450, 620];
+
     private readonly Node caption;
     private readonly Node targetLight = Light(), partnerLight = Light();
 
@@ -36,15 +39,14 @@ public sealed class TutorialView : Group
         TutorialOverlay.Active = step.Type is not (TutorialStepType.Popup or TutorialStepType.Drag);
         descInfoText.Source = () => TutorialPopup.TextOf(step);
         caption.Active = step.Type != TutorialStepType.Popup && step.DescriptionCode.Length > 0;
-        caption.Y = CaptionY(step.goForHand);
         return true;
     }
 
     /// <summary>Says what a one-off hint is for, away from its target. It goes with the hint's hand.</summary>
-    public void Explain(string key, Node target)
+    public void Explain(string key)
     {
         descInfoText.Source = () => L.s(key);
-        (caption.Y, caption.Active) = (CaptionY(target), true);
+        caption.Active = true;
     }
 
     public void EndHint() => caption.Active = false;
@@ -77,10 +79,17 @@ public sealed class TutorialView : Group
         var hand = TutorialOverlay.Active ? TutorialHand.instance : null;
         Shine(targetLight, hand?.LastTarget);
         Shine(partnerLight, hand?.Partner);
+        if (caption.Active)
+            PlaceCaption();
     }
 
-    /// <summary>Low for a target in the top third, else just below the top bar and a battle's title, which the caption must not hide.</summary>
-    private static float CaptionY(Node? target) => target?.WorldCenter.Y < 640 ? 1000 : 310;
+    // Each frame, since the target may move, and the caption's height follows its text and language.
+    private void PlaceCaption()
+    {
+        var shown = caption.WorldBounds;
+        var pointed = TutorialHand.instance is { } hand ? LessonPlacement.SeenBounds([hand.LastTarget, hand.Partner]) : [];
+        caption.Y = LessonPlacement.Choose(captionPlaces, y => [SKRect.Create(shown.Left, shown.Top + y - caption.Y, shown.Width, shown.Height)], pointed);
+    }
 
     private static Picture Light() => new("fx/glow", 300) { Active = false };
 
@@ -97,7 +106,7 @@ public sealed class TutorialView : Group
         switch (step.Type)
         {
             case TutorialStepType.Popup:
-                TutorialPopup.Say(step);
+                TutorialPopup.Say(step, step.About is null ? [] : LessonPlacement.SeenBounds(UIController.instance.FindActive(step.About)));
                 return null;
             case TutorialStepType.Click:
                 if (step.ButtonForClick is not { IsActiveInHierarchy: true, Interactable: true } button)

@@ -18,7 +18,7 @@ public sealed class OffersController : Node, ILateInitializable
 
     public static bool offersOnField => instance.occupiedCells.Count > 0;
 
-    public Node offerButtonsTr { get; } = new Grid(4, new(160)) { Name = "Offers", Spacing = 8, CenterLastRow = true }.At(Align.Top, 0, 140);
+    public Node offerButtonsTr { get; } = new Column { Name = "Offers", Spacing = 10 };
 
     public int Order => 4;
 

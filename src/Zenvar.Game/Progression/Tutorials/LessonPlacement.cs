@@ -1,0 +1,74 @@
+namespace Zenvar.Game.Progression.Tutorials;
+
+/// <summary>
+/// Where a lesson's words go. Of a few fixed places the first that hides nothing wins; failing that, the one that hides least of the
+/// open popup's title, subtitle and close button, and then least of what the lesson is about.
+/// </summary>
+public static class LessonPlacement
+{
+    /// <summary>The place whose parts cover least; <paramref name="partsAt"/> gives the screen rectangles that the words take there.</summary>
+    public static T Choose<T>(IReadOnlyList<T> places, Func<T, IEnumerable<SKRect>> partsAt, IReadOnlyCollection<SKRect> subject)
+    {
+        var header = PopupHeader().ToList();
+        return places.MinBy(place =>
+        {
+            var parts = partsAt(place).ToList();
+            return (Covered(parts, header), Covered(parts, subject));
+        })!;
+    }
+
+    /// <summary>
+    /// Where the nodes will be once their popup has slid into place, cut to what can be seen of them: the screen, and the list they
+    /// scroll in. Nodes out of sight are left out.
+    /// </summary>
+    public static List<SKRect> SeenBounds(IEnumerable<Node?> nodes)
+    {
+        var seen = new List<SKRect>();
+        foreach (var node in nodes)
+        {
+            if (node is not { IsActiveInHierarchy: true })
+                continue;
+            var bounds = AtRest(node);
+            bounds.Intersect(node.Parent?.Closest<ScrollView>() is { } list ? AtRest(list) : SKRect.Create(Stage.Width, Stage.Height));
+            if (!bounds.IsEmpty)
+                seen.Add(bounds);
+        }
+
+        return seen;
+    }
+
+    /// <summary>The ribbon, the close button and the first line of the open popup's window, which the words keep clear of.</summary>
+    public static IEnumerable<SKRect> PopupHeader()
+    {
+        if (UIController.instance.GetActivePopup() is not { Active: true } popup
+            || popup.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault() is not { } dialog)
+            return [];
+
+        var subtitle = dialog.Children.FirstOrDefault(child => child is { Active: true, IgnoreLayout: false });
+        return SeenBounds([dialog.Ribbon, dialog.CloseButton, subtitle]);
+    }
+
+    private static float Covered(List<SKRect> parts, IEnumerable<SKRect> kept)
+    {
+        var area = 0f;
+        foreach (var part in parts)
+        {
+            foreach (var rect in kept)
+            {
+                var overlap = SKRect.Intersect(part, rect);
+                if (!overlap.IsEmpty)
+                    area += overlap.Width * overlap.Height;
+            }
+        }
+
+        return area;
+    }
+
+    private static SKRect AtRest(Node node)
+    {
+        var bounds = node.WorldBounds;
+        if (node.Closest<Popup>() is { } popup)
+            bounds.Offset(0, -popup.tween.Y);
+        return bounds;
+    }
+}
