@@ -83,11 +83,15 @@ public sealed class CurrencyTests : EconomyTest
         Game.Focus(false);
         Game.Skip(TimeSpan.FromDays(-1));
         Game.Focus(true);
-        Assert.InRange(EnergyRegeneration.Main.energyTimerSecondsLeft, 1, Currency.energyMaxSeconds);
+        Game.Wait(Currency.energyMaxSeconds + 5);
+        Assert.Equal(50, Currency.energy.value);
         Game.Focus(false);
         Game.Skip(TimeSpan.FromDays(1));
         Game.Focus(true);
-        Assert.Equal(50, Currency.energy.value);
+
+        // As much as a player who kept the clock: one period has passed since the stored start.
+        Assert.Equal(51, Currency.energy.value);
+        Assert.InRange(EnergyRegeneration.Main.energyTimerSecondsLeft, 1, Currency.energyMaxSeconds);
     }
 
     [Fact]

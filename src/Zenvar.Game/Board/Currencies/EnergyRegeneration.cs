@@ -68,10 +68,18 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
             return false;
 
         var began = StoredDate.Read(TimerKey) ?? DateTime.MinValue;
-        if (began > Clock.UtcNow)
+        var ahead = began - Clock.UtcNow;
+        if (ahead > TimeSpan.FromDays(366))
         {
-            // The clock was set back. The stored start stays, so that setting it forward again pays nothing twice.
-            CountDownFrom(Currency.energyMaxSeconds);
+            // Further ahead than any clock is set back: the period begins anew.
+            startEnergyTimer(0);
+            return false;
+        }
+
+        if (ahead > TimeSpan.Zero)
+        {
+            // The clock was set back. The period still ends where it did, so that setting the clock forward again pays nothing twice.
+            CountDownFrom(int.CreateSaturating(ahead.TotalSeconds) + Currency.energyMaxSeconds);
             return false;
         }
 
