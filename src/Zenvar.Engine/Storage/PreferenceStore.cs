@@ -33,15 +33,33 @@ public sealed class PreferenceStore : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>When set, collects every key that is asked for, present or not: for tools that check what a run of the game looked at.</summary>
+    public ISet<string>? ReadKeys { get; set; }
+
     /// <summary>Loads the save of a data folder, making or restoring it as needed.</summary>
     /// <param name="dataDir">The folder of <c>save.db</c>.</param>
     /// <param name="log">Takes a line about each fault; also called from the writing thread.</param>
     /// <exception cref="DataFolderException">The save is out of reach, which is not damage: it is left as it is.</exception>
     public static PreferenceStore Open(string dataDir, Action<string> log) => new(dataDir, log);
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key)
+    {
+        ReadKeys?.Add(key);
+        return values.ContainsKey(key);
+    }
 
     public int GetInt(string key, int defaultValue = 0) => TryGet(key, StoredKind.Integer, out var value) ? (int)value.Number : defaultValue;
+
+    /// <summary>The integer if it lies within the bounds. One outside them is damage: it is reported and reads as the default.</summary>
+    public int GetInt(string key, int defaultValue, int least, int most)
+    {
+        var value = GetInt(key, defaultValue);
+        if (value >= least && value <= most)
+            return value;
+        if (HasKey(key))
+            ReportUnreadable(key);
+        return defaultValue;
+    }
 
     public float GetFloat(string key, float defaultValue = 0) =>
         TryGet(key, StoredKind.Real, out var value) ? (float)value.Number : defaultValue;
@@ -49,12 +67,16 @@ public sealed class PreferenceStore : IDisposable
     public string GetString(string key, string defaultValue = "") => TryGet(key, StoredKind.Text, out var value) ? value.Text! : defaultValue;
 
     /// <summary>The value as whatever it is: an <see cref="int"/>, a <see cref="float"/> or a <see cref="string"/>.</summary>
-    public object? GetValue(string key) => values.GetValueOrDefault(key) switch
+    public object? GetValue(string key)
     {
-        { Kind: StoredKind.Integer } value => (int)value.Number,
-        { Kind: StoredKind.Real } value => (float)value.Number,
-        var value => value.Text,
-    };
+        ReadKeys?.Add(key);
+        return values.GetValueOrDefault(key) switch
+        {
+            { Kind: StoredKind.Integer } value => (int)value.Number,
+            { Kind: StoredKind.Real } value => (float)value.Number,
+            var value => value.Text,
+        };
+    }
 
     /// <summary>For a reader that finds a value of the right kind, but can make nothing of it.</summary>
     public void ReportUnreadable(string key)
@@ -109,6 +131,7 @@ public sealed class PreferenceStore : IDisposable
 
     private bool TryGet(string key, StoredKind kind, out StoredValue value)
     {
+        ReadKeys?.Add(key);
         if (!values.TryGetValue(key, out value))
             return false;
         if (value.Kind == kind || (value.Kind, kind) == (StoredKind.Integer, StoredKind.Real))
