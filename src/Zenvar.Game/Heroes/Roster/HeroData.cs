@@ -24,7 +24,7 @@ public sealed class HeroData : IIdentity<string>
 
     public string PortraitSprite { get; init; } = "";
 
-    public int Level { get => Prefs.GetInt(LevelKey, 1); private set => SaveController.save(LevelKey, value); }
+    public int Level { get => Prefs.GetInt(LevelKey, 1, StoredBounds.HeroLevel); private set => SaveController.save(LevelKey, value); }
 
     public int CardsCount { get => Read("CARDS_COUNT"); private set => Write("CARDS_COUNT", value); }
 
@@ -160,7 +160,7 @@ public sealed class HeroData : IIdentity<string>
 
     private string Key(string name) => $"HERO_{HeroItem.id}_{name}";
 
-    private int Read(string name, int fallback = 0) => Prefs.GetInt(Key(name), fallback);
+    private int Read(string name, int fallback = 0) => Prefs.GetInt(Key(name), fallback, StoredBounds.Count);
 
     private void Write(string name, int value) => SaveController.save(Key(name), value);
 }

@@ -5,19 +5,19 @@ public static class ArenaRewards
 {
     public static int TotalDailyCoinReward
     {
-        get => Prefs.GetInt("ARENA_TOTAL_DAILY_COINS");
+        get => Prefs.GetInt("ARENA_TOTAL_DAILY_COINS", 0, StoredBounds.Count);
         set => Prefs.SetInt("ARENA_TOTAL_DAILY_COINS", value);
     }
 
     public static int TotalDailyGemReward
     {
-        get => Prefs.GetInt("ARENA_TOTAL_DAILY_GEMS");
+        get => Prefs.GetInt("ARENA_TOTAL_DAILY_GEMS", 0, StoredBounds.Count);
         set => Prefs.SetInt("ARENA_TOTAL_DAILY_GEMS", value);
     }
 
     public static int TotalSeasonGemReward
     {
-        get => Prefs.GetInt("ARENA_TOTAL_SEASON_GEMS");
+        get => Prefs.GetInt("ARENA_TOTAL_SEASON_GEMS", 0, StoredBounds.Count);
         set => Prefs.SetInt("ARENA_TOTAL_SEASON_GEMS", value);
     }
 

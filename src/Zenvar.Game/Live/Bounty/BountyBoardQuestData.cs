@@ -18,7 +18,7 @@ public sealed class BountyBoardQuestData(BountyBoardController bounties, int id)
 
     public BountyBoardQuestState State
     {
-        get => (BountyBoardQuestState)Prefs.GetInt(StateKey, (int)BountyBoardQuestState.Available);
+        get => Prefs.GetEnum(StateKey, BountyBoardQuestState.Available);
         private set => Prefs.SetInt(StateKey, (int)value);
     }
 
@@ -81,7 +81,7 @@ public sealed class BountyBoardQuestData(BountyBoardController bounties, int id)
     /// <summary>Takes up the stored quest; false when there is none that can be read.</summary>
     public bool Load()
     {
-        if (BountyBoardQuestDataSaveContainer.Parse(Prefs.GetString(RecordKey), bounties.BountyBoardConfig) is not { } stored)
+        if (BountyBoardQuestDataSaveContainer.Read(RecordKey, bounties.BountyBoardConfig) is not { } stored)
             return false;
 
         record = stored;

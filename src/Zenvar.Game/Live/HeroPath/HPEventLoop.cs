@@ -33,7 +33,7 @@ public sealed class HPEventLoop
     private HPEventLoopPath? DueOverride =>
         TryGetOverrideConfigForScore(out var config, out var path) && !Passed(config.IDPair) ? path : null;
 
-    public static bool Passed(int id) => Prefs.GetInt(OverrideKey(id)) == 1;
+    public static bool Passed(int id) => Prefs.GetFlag(OverrideKey(id));
 
     public static void Pass(int id) => SaveController.save(OverrideKey(id), 1);
 

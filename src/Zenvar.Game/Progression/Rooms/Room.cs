@@ -40,7 +40,7 @@ public sealed class Room
 
     /// <summary>Whether <see cref="reward"/> has been paid.</summary>
     [JsonIgnore]
-    public bool IsFinished { get => Prefs.GetInt($"ROOM_{id}_FINISHED") == 1; set => SaveController.save($"ROOM_{id}_FINISHED", value); }
+    public bool IsFinished { get => Prefs.GetFlag($"ROOM_{id}_FINISHED"); set => SaveController.save($"ROOM_{id}_FINISHED", value); }
 
     public static Room? WithId(int id) => RoomController.rooms.Find(room => room.id == id);
 }

@@ -17,7 +17,7 @@ public sealed class QuestChest
     /// <summary>Ready to be opened.</summary>
     public bool Active => IsReached && !Received;
 
-    public bool Received { get => Prefs.GetInt(ReceivedKey) == 1; set => SaveController.save(ReceivedKey, value); }
+    public bool Received { get => Prefs.GetFlag(ReceivedKey); set => SaveController.save(ReceivedKey, value); }
 
     /// <summary>The drawn alternative of each slot.</summary>
     public List<int> RewardIndices { get; private set; } = [];

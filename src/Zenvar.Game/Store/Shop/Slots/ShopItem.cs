@@ -19,10 +19,10 @@ public abstract class ShopItem : ShopCard
     public int Left { get => Prefs.GetInt(leftKey, -1); set => SaveController.save(leftKey, value); }
 
     /// <summary>How many of the next purchases cost an ad.</summary>
-    public int ForAd { get => Prefs.GetInt(forAdKey); set => SaveController.save(forAdKey, value); }
+    public int ForAd { get => Prefs.GetInt(forAdKey, 0, StoredBounds.Count); set => SaveController.save(forAdKey, value); }
 
     /// <summary>Priced in coins, not in gems.</summary>
-    public bool IsGoldPrice { get => Prefs.GetInt(forCoinsKey) == 1; set => SaveController.save(forCoinsKey, value ? 1 : 0); }
+    public bool IsGoldPrice { get => Prefs.GetFlag(forCoinsKey); set => SaveController.save(forCoinsKey, value ? 1 : 0); }
 
     public virtual bool IsInStock => Left > 0;
 
