@@ -59,7 +59,7 @@ public abstract class ChipState(int id) : Node("Chip")
     public string ItemId { get => Prefs.GetString(Key(Field.Item)); set => Write(Field.Item, value); }
 
     /// <summary>See <see cref="Cover"/>.</summary>
-    public int Trash { get => Prefs.GetInt(Key(Field.Trash), Cover.None, new(Cover.None, Cover.Locked)); set => Write(Field.Trash, value); }
+    public int Trash { get => Prefs.GetInt(Key(Field.Trash), Cover.None, StoredBounds.ChipCover); set => Write(Field.Trash, value); }
 
     /// <summary>The name of the chip's board, as in <see cref="FieldController.fn2"/>.</summary>
     public string FieldName { get => Prefs.GetString(Key(Field.Board)); set => Write(Field.Board, value); }

@@ -27,6 +27,9 @@ public static class StoredBounds
     /// <summary>The stage to fight next: from 1 to one past the longest chapter, which a complete chapter holds.</summary>
     public static StoredRange ChapterStage => new(1, CampaignController.chapterStages.Max() + 1);
 
+    /// <summary>A chip's cover: none, a web, a box, or a lock code (chapter × 100 + stage) within the campaign.</summary>
+    public static StoredRange ChipCover => new(Cover.None, (Chapter.Most * 100) + ChapterStage.Most);
+
     /// <summary>The campaign level whose task is current.</summary>
     public static StoredRange CampaignLevel => new(1, TasksController.LastLevel);
 
