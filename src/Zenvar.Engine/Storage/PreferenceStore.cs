@@ -33,7 +33,9 @@ public sealed class PreferenceStore : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
-    /// <summary>When set, collects every key that is asked for, present or not: for tools that check what a run of the game looked at.</summary>
+    /// <summary>
+    /// When set, collects every key that is asked for, present or not: for tools that check what a run of the game looked at.
+    /// </summary>
     public ISet<string>? ReadKeys { get; set; }
 
     /// <summary>Loads the save of a data folder, making or restoring it as needed.</summary>
@@ -63,6 +65,17 @@ public sealed class PreferenceStore : IDisposable
 
     public float GetFloat(string key, float defaultValue = 0) =>
         TryGet(key, StoredKind.Real, out var value) ? (float)value.Number : defaultValue;
+
+    /// <summary>The number if it lies within the bounds. One outside them is damage: it is reported and reads as the default.</summary>
+    public float GetFloat(string key, float defaultValue, float least, float most)
+    {
+        var value = GetFloat(key, defaultValue);
+        if (value >= least && value <= most)
+            return value;
+        if (HasKey(key))
+            ReportUnreadable(key);
+        return defaultValue;
+    }
 
     public string GetString(string key, string defaultValue = "") => TryGet(key, StoredKind.Text, out var value) ? value.Text! : defaultValue;
 

@@ -24,13 +24,22 @@ public static class ChipLifecycle
             if (FieldController.fn2 != (saved.InInventory ? FieldController.MainBoard : saved.FieldName))
                 return null;
             if (!ItemsController.itemCollection.TryGetValue(saved.ItemId, out var item))
-                return Skip($"Item is null {saved.ItemId}");
+            {
+                saved.ReportUnreadableItem();
+                return null;
+            }
+
             if (ItemsController.chips.Exists(other => other.id == id))
                 return Skip($"Chip {id} is listed twice");
 
             var cell = saved.InInventory ? InventoryController.instance.nextCell : FieldController.instance.CellAt(saved.CellId);
+            if (cell is not { Chip: null } && saved.InInventory)
+                return Skip($"Chip {id} has no place in the inventory");
             if (cell is not { Chip: null })
-                return Skip($"Chip {id} has no place in cell {saved.CellId}");
+            {
+                saved.ReportUnreadableCell();
+                return null;
+            }
 
             Register(saved, item, cell);
             FieldController.searchHint(saved, fromCreate: true, fromMove: false);

@@ -55,7 +55,7 @@ public abstract class ChipState(int id) : Node("Chip")
     public bool InField => CellId != NoCell;
     public bool InInventory => !IsView && CellId == NoCell;
 
-    public int CellId { get => Prefs.GetInt(Key(Field.Cell), NoCell); set => Write(Field.Cell, value); }
+    public int CellId { get => Prefs.GetInt(Key(Field.Cell), NoCell, new(NoCell, int.MaxValue)); set => Write(Field.Cell, value); }
     public string ItemId { get => Prefs.GetString(Key(Field.Item)); set => Write(Field.Item, value); }
 
     /// <summary>See <see cref="Cover"/>.</summary>
@@ -106,6 +106,12 @@ public abstract class ChipState(int id) : Node("Chip")
     public DateTime DefeatedTime { get => StoredDate.Read(Key(Field.Defeat)) ?? LongAgo; set => Write(Field.Defeat, value); }
 
     private static bool WoundsCount => BattleController.instance.battleType == BattleType.Default;
+
+    /// <summary>Names the stored item of a chip that cannot be brought back.</summary>
+    public void ReportUnreadableItem() => Prefs.ReportUnreadable(Key(Field.Item));
+
+    /// <summary>Names the stored cell of a chip that has no place on its board.</summary>
+    public void ReportUnreadableCell() => Prefs.ReportUnreadable(Key(Field.Cell));
 
     public static int GetCellId(int chipId) => Prefs.GetInt(KeyOf(chipId, Field.Cell), NoCell);
 

@@ -36,6 +36,9 @@ public static class StoredBounds
     /// <summary>A hero's level, from 1 to the last row of the level costs.</summary>
     public static StoredRange HeroLevel => new(1, HeroController.Instance.HeroLevelCostDataList.Count);
 
+    /// <summary>A stock, where -1 stands for one not yet laid in.</summary>
+    public static readonly StoredRange Stock = new(-1, int.MaxValue);
+
     /// <summary>A place in a list of so many entries.</summary>
     public static StoredRange IndexIn(int count) => new(0, count - 1);
 
@@ -47,12 +50,18 @@ public static class StoredBounds
         /// <summary>The stored integer if it lies in the range; one outside is reported and reads as the default.</summary>
         public int GetInt(string key, int defaultValue, StoredRange range) => store.GetInt(key, defaultValue, range.Least, range.Most);
 
+        /// <summary>A stored length of time in seconds, which never falls below nothing; one below is reported and reads as 0.</summary>
+        public float GetSeconds(string key) => store.GetFloat(key, 0, 0, float.MaxValue);
+
         /// <summary>A stored yes or no. Anything but 0 or 1 is reported and reads as no.</summary>
         public bool GetFlag(string key) => store.GetInt(key, 0, Flag) == 1;
 
         /// <summary>A stored enumeration value; one that the enumeration does not name is reported and reads as the default.</summary>
-        public TEnum GetEnum<TEnum>(string key, TEnum defaultValue) where TEnum : struct, Enum =>
-            (TEnum)Enum.ToObject(typeof(TEnum), store.GetInt(key, Convert.ToInt32(defaultValue, CultureInfo.InvariantCulture), Of<TEnum>()));
+        public TEnum GetEnum<TEnum>(string key, TEnum defaultValue) where TEnum : struct, Enum
+        {
+            var stored = store.GetInt(key, Convert.ToInt32(defaultValue, CultureInfo.InvariantCulture), Of<TEnum>());
+            return (TEnum)Enum.ToObject(typeof(TEnum), stored);
+        }
     }
 
     private static class Named<TEnum> where TEnum : struct, Enum

@@ -41,7 +41,7 @@ public sealed class HeroData : IIdentity<string>
     /// <summary>The banked play time since the last level-up.</summary>
     public float LevelUpAvailablePlayTimeInSeconds
     {
-        get => Prefs.GetFloat(PlayTimeKey);
+        get => Prefs.GetSeconds(PlayTimeKey);
         private set => SaveController.save(PlayTimeKey, value);
     }
 

@@ -23,13 +23,13 @@ public static class ArenaRewards
 
     public static int SeasonRewardReady
     {
-        get => Prefs.GetInt("SEASON_REWARD_READY");
+        get => Prefs.GetInt("SEASON_REWARD_READY", 0, StoredBounds.Flag);
         private set => Prefs.SetInt("SEASON_REWARD_READY", value);
     }
 
     public static int DailyRewardReady
     {
-        get => Prefs.GetInt("DAILY_REWARD_READY");
+        get => Prefs.GetInt("DAILY_REWARD_READY", 0, StoredBounds.Flag);
         private set => Prefs.SetInt("DAILY_REWARD_READY", value);
     }
 

@@ -44,7 +44,7 @@ public sealed class EventController : Node
 
     public static int currentEventId
     {
-        get => Math.Clamp(Prefs.GetInt(idKey, 1), 1, Math.Max(1, events.Count));
+        get => Prefs.GetInt(idKey, 1, new(1, Math.Max(1, events.Count)));
         set => SaveController.save(idKey, value);
     }
 

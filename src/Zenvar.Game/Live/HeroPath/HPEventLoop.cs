@@ -22,7 +22,16 @@ public sealed class HPEventLoop
     /// <summary>The place in the rotation. It wraps after the last path, and stays while an override is due.</summary>
     public int CurrentId
     {
-        get => Math.Max(0, Math.Min(Prefs.GetInt(HPEventCurrent), LoopConfigs.Count - 1));
+        get
+        {
+            // A place past either end is damage; it is named and held to the nearest path.
+            var stored = Prefs.GetInt(HPEventCurrent);
+            var id = Math.Clamp(stored, 0, Math.Max(0, LoopConfigs.Count - 1));
+            if (id != stored)
+                Prefs.ReportUnreadable(HPEventCurrent);
+            return id;
+        }
+
         set
         {
             if (DueOverride is null)

@@ -36,7 +36,7 @@ public sealed class IdleRewardsController(IdleCamp camp) : Node, ILateInitializa
     /// <summary>The time since the last collection, a day at most.</summary>
     public static double ElapsedMinutes => maxTimerHours * 60 - Math.Max(timer.timer.TotalMinutes, 0);
 
-    public float CollectPlayTimeInSeconds { get => Prefs.GetFloat(playTimeKey); set => SaveController.save(playTimeKey, value); }
+    public float CollectPlayTimeInSeconds { get => Prefs.GetSeconds(playTimeKey); set => SaveController.save(playTimeKey, value); }
 
     public int Order => 2;
 

@@ -27,7 +27,14 @@ public sealed class Room
     /// <summary>The furthest room reached; null when the stored one does not exist.</summary>
     public static Room? lastOpenedRoom
     {
-        get => WithId(Prefs.GetInt(lastOpenedKey, 1));
+        get
+        {
+            var room = WithId(Prefs.GetInt(lastOpenedKey, 1));
+            if (room is null && Prefs.HasKey(lastOpenedKey))
+                Prefs.ReportUnreadable(lastOpenedKey);
+            return room;
+        }
+
         set => Prefs.SetInt(lastOpenedKey, value?.id ?? 1);
     }
 

@@ -122,7 +122,7 @@ public sealed partial class AnalyticsController
     /// <summary>Play time gathered towards the next player level.</summary>
     public float LevelUpPlayTimeInSeconds
     {
-        get => Prefs.GetFloat("LEVEL_UP_PLAYTIME_IN_SECONDS");
+        get => Prefs.GetSeconds("LEVEL_UP_PLAYTIME_IN_SECONDS");
         set => SaveController.save("LEVEL_UP_PLAYTIME_IN_SECONDS", value);
     }
 

@@ -72,7 +72,11 @@ public sealed class Offer
     }
 
     [JsonIgnore]
-    public int cellId { get => Prefs.GetInt($"OFFER_{id}_CELL_ID", NotPlaced); set => SaveController.save($"OFFER_{id}_CELL_ID", value); }
+    public int cellId
+    {
+        get => Prefs.GetInt($"OFFER_{id}_CELL_ID", NotPlaced, new(NotPlaced, OffTheBoard));
+        set => SaveController.save($"OFFER_{id}_CELL_ID", value);
+    }
 
     [JsonIgnore]
     public bool IsBought { get => Prefs.GetFlag($"OFFER_{id}_BOUGHT"); set => SaveController.save($"OFFER_{id}_BOUGHT", value); }

@@ -16,7 +16,7 @@ public abstract class ShopItem : ShopCard
             SHOP_ITEM_FOR_COINS_FIRST_PART + name + SHOP_ITEM_FOR_COINS_SECOND_PART);
 
     /// <summary>The items left; -1 until the slot is first filled.</summary>
-    public int Left { get => Prefs.GetInt(leftKey, -1); set => SaveController.save(leftKey, value); }
+    public int Left { get => Prefs.GetInt(leftKey, -1, StoredBounds.Stock); set => SaveController.save(leftKey, value); }
 
     /// <summary>How many of the next purchases cost an ad.</summary>
     public int ForAd { get => Prefs.GetInt(forAdKey, 0, StoredBounds.Count); set => SaveController.save(forAdKey, value); }
