@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Zenvar.Engine.Storage;
@@ -53,29 +54,15 @@ public sealed class PreferenceStore : IDisposable
     public int GetInt(string key, int defaultValue = 0) => TryGet(key, StoredKind.Integer, out var value) ? (int)value.Number : defaultValue;
 
     /// <summary>The integer if it lies within the bounds. One outside them is damage: it is reported and reads as the default.</summary>
-    public int GetInt(string key, int defaultValue, int least, int most)
-    {
-        var value = GetInt(key, defaultValue);
-        if (value >= least && value <= most)
-            return value;
-        if (HasKey(key))
-            ReportUnreadable(key);
-        return defaultValue;
-    }
+    public int GetInt(string key, int defaultValue, int least, int most) =>
+        Within(key, GetInt(key, defaultValue), defaultValue, least, most);
 
     public float GetFloat(string key, float defaultValue = 0) =>
         TryGet(key, StoredKind.Real, out var value) ? (float)value.Number : defaultValue;
 
     /// <summary>The number if it lies within the bounds. One outside them is damage: it is reported and reads as the default.</summary>
-    public float GetFloat(string key, float defaultValue, float least, float most)
-    {
-        var value = GetFloat(key, defaultValue);
-        if (value >= least && value <= most)
-            return value;
-        if (HasKey(key))
-            ReportUnreadable(key);
-        return defaultValue;
-    }
+    public float GetFloat(string key, float defaultValue, float least, float most) =>
+        Within(key, GetFloat(key, defaultValue), defaultValue, least, most);
 
     public string GetString(string key, string defaultValue = "") => TryGet(key, StoredKind.Text, out var value) ? value.Text! : defaultValue;
 
@@ -151,6 +138,16 @@ public sealed class PreferenceStore : IDisposable
             return true;
         ReportUnreadable(key);
         return false;
+    }
+
+    /// <summary>A stored number outside the bounds, not a number included, is reported and gives way to the default.</summary>
+    private T Within<T>(string key, T value, T defaultValue, T least, T most) where T : INumber<T>
+    {
+        if (value >= least && value <= most)
+            return value;
+        if (HasKey(key))
+            ReportUnreadable(key);
+        return defaultValue;
     }
 
     private void Set(string key, StoredValue value)

@@ -44,7 +44,10 @@ internal static partial class Vandal
         return Holdings.Now();
     }
 
-    /// <summary>Starts the game, compares it with the good one, opens all that the campaign screen leads to, and starts it again.</summary>
+    /// <summary>
+    /// Starts the game, compares it with the good one, opens all that the campaign screen leads to and a step further, and starts it
+    /// again.
+    /// </summary>
     public static Fate Survive(Damage damage, Holdings good)
     {
         try
@@ -53,7 +56,7 @@ internal static partial class Vandal
             using var game = new Driver(damage.Options with { ReadKeys = read }) { FrameSeconds = 1f / 20 };
             var lost = good.Lost(Holdings.Now(), damage.Key).ToList();
             var wasNamed = game.LogLines.Any(line => line.Contains($"'{damage.Key}'"));
-            game.VisitEverything();
+            game.VisitEverything(further: true);
             game.Restart();
             var broken = Audit.Check().ToList();
             var failure = lost.Concat(broken).ToList() is [_, ..] faults ? string.Join("; ", faults) : null;
