@@ -35,7 +35,8 @@ public sealed class PreferenceStore : IDisposable
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <summary>
-    /// When set, collects every key that is asked for, present or not: for tools that check what a run of the game looked at.
+    /// When set, collects every key whose value is asked for, present or not: for tools that check what a run of the game looked at.
+    /// A key that is only tested for presence is not among them.
     /// </summary>
     public ISet<string>? ReadKeys { get; set; }
 
@@ -45,11 +46,7 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="DataFolderException">The save is out of reach, which is not damage: it is left as it is.</exception>
     public static PreferenceStore Open(string dataDir, Action<string> log) => new(dataDir, log);
 
-    public bool HasKey(string key)
-    {
-        ReadKeys?.Add(key);
-        return values.ContainsKey(key);
-    }
+    public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => TryGet(key, StoredKind.Integer, out var value) ? (int)value.Number : defaultValue;
 

@@ -26,8 +26,8 @@ public abstract class ChipState(int id) : Node("Chip")
 
     public Item item = null!;
 
-    // In the order of the suffixes.
-    private enum Field
+    /// <summary>The stored parts of a chip, in the order of their suffixes.</summary>
+    internal enum Field
     {
         Cell, Item, Trash, Board, DropsLeft, LastDrop, Bubble, BubbleAd,
         BubbleBirth, FromBubble, Skills, Damage, Health, Wounded, Defeat,
@@ -107,11 +107,8 @@ public abstract class ChipState(int id) : Node("Chip")
 
     private static bool WoundsCount => BattleController.instance.battleType == BattleType.Default;
 
-    /// <summary>Names the stored item of a chip that cannot be brought back.</summary>
-    public void ReportUnreadableItem() => Prefs.ReportUnreadable(Key(Field.Item));
-
-    /// <summary>Names the stored cell of a chip that has no place on its board.</summary>
-    public void ReportUnreadableCell() => Prefs.ReportUnreadable(Key(Field.Cell));
+    /// <summary>Names the stored part that keeps a chip from being brought back.</summary>
+    internal void ReportUnreadable(Field part) => Prefs.ReportUnreadable(Key(part));
 
     public static int GetCellId(int chipId) => Prefs.GetInt(KeyOf(chipId, Field.Cell), NoCell);
 

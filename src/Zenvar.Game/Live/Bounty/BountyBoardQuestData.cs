@@ -46,7 +46,18 @@ public sealed class BountyBoardQuestData(BountyBoardController bounties, int id)
     /// <summary>The time left of a quest in progress.</summary>
     public TimeSpan Timer => TimeSpan.FromSeconds(Math.Max(0, Duration - (Clock.UtcNow - _startTime).TotalSeconds));
 
-    public string[] BusyUnitChipIds => Prefs.GetString(PartyKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>The chips away on the quest. An entry that is no chip id is named, and passed over.</summary>
+    public string[] BusyUnitChipIds
+    {
+        get
+        {
+            var entries = Prefs.GetString(PartyKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
+            var ids = Array.FindAll(entries, entry => int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out _));
+            if (ids.Length < entries.Length)
+                Prefs.ReportUnreadable(PartyKey);
+            return ids;
+        }
+    }
 
     public bool IsExpeditionAvailable => State == BountyBoardQuestState.Available;
 

@@ -45,9 +45,8 @@ public sealed class QuestChest
     /// <summary>Takes up the saved draw, or draws anew when there is none or it does not fit the slots.</summary>
     public void SetupRewardIndices()
     {
-        RewardIndices = [.. Slots.Select((_, slot) => Prefs.GetInt(IndexKey(slot)))];
-        var fits = Slots.Zip(RewardIndices, (slot, drawn) => drawn >= 0 && drawn < slot.rewardsList.Count).All(fit => fit);
-        if (!fits || !Prefs.HasKey(IndexKey(0)))
+        RewardIndices = [.. Slots.Select((slot, place) => Prefs.GetInt(IndexKey(place), -1, StoredBounds.IndexIn(slot.rewardsList.Count)))];
+        if (RewardIndices.Contains(-1) || !Prefs.HasKey(IndexKey(0)))
             SetRandomRewardIndexes();
     }
 
