@@ -7,8 +7,8 @@ public readonly record struct StoredRange(int Least, int Most);
 
 /// <summary>
 /// What stored numbers can hold where a rule of the game fixes it. A stored value outside its range is damage: the store reports its
-/// key once and it reads as its default, while the rest of the save is kept. Where no rule sets a limit (a balance, a score, a play
-/// time) there is none: a value that is large but possible is the player's own.
+/// key once and it reads as its default, while the rest of the save is kept. Where no rule sets a limit (how large a balance, a score or
+/// a play time may grow) there is none: a value that is large but possible is the player's own.
 /// </summary>
 public static class StoredBounds
 {
@@ -21,23 +21,23 @@ public static class StoredBounds
     /// <summary>A level, a number or a round that starts at 1.</summary>
     public static readonly StoredRange FromOne = new(1, int.MaxValue);
 
+    /// <summary>A stock, where -1 stands for one not yet laid in.</summary>
+    public static readonly StoredRange Stock = new(-1, int.MaxValue);
+
     /// <summary>The campaign's chapters, from 1.</summary>
-    public static StoredRange Chapter => new(1, CampaignController.chapterStages.Count);
+    public static readonly StoredRange Chapter = new(1, CampaignController.chapterStages.Count);
 
     /// <summary>The stage to fight next: from 1 to one past the longest chapter, which a complete chapter holds.</summary>
-    public static StoredRange ChapterStage => new(1, CampaignController.chapterStages.Max() + 1);
+    public static readonly StoredRange ChapterStage = new(1, CampaignController.chapterStages.Max() + 1);
 
     /// <summary>A chip's cover: none, a web, a box, or a lock code (chapter × 100 + stage) within the campaign.</summary>
-    public static StoredRange ChipCover => new(Cover.None, (Chapter.Most * 100) + ChapterStage.Most);
+    public static readonly StoredRange ChipCover = new(Cover.None, (Chapter.Most * 100) + ChapterStage.Most);
 
     /// <summary>The campaign level whose task is current.</summary>
-    public static StoredRange CampaignLevel => new(1, TasksController.LastLevel);
+    public static readonly StoredRange CampaignLevel = new(1, TasksController.LastLevel);
 
     /// <summary>A hero's level, from 1 to the last row of the level costs.</summary>
     public static StoredRange HeroLevel => new(1, HeroController.Instance.HeroLevelCostDataList.Count);
-
-    /// <summary>A stock, where -1 stands for one not yet laid in.</summary>
-    public static readonly StoredRange Stock = new(-1, int.MaxValue);
 
     /// <summary>A place in a list of so many entries.</summary>
     public static StoredRange IndexIn(int count) => new(0, count - 1);
