@@ -29,7 +29,7 @@ internal static class SpendMilestones
         var spent = Prefs.GetInt(spentKey, 0, StoredBounds.Count) + count;
         Prefs.SetInt(spentKey, spent);
 
-        var next = Prefs.GetInt(sentKey, -1) + 1;
+        var next = Prefs.GetInt(sentKey, -1, new(-1, int.MaxValue)) + 1;
         if (!tables.TryGetValue($"{type}{table}", out var milestones) || (uint)next >= milestones.Length || milestones[next] >= spent)
             return;
 

@@ -73,14 +73,14 @@ public sealed partial class AnalyticsController
     /// <summary>1 while a lack of energy stands reported.</summary>
     public int cannotProduceEnergyState
     {
-        get => Prefs.GetInt(nameof(cannotProduceEnergyState));
+        get => Prefs.GetInt(nameof(cannotProduceEnergyState), 0, StoredBounds.Flag);
         set => SaveController.save(nameof(cannotProduceEnergyState), value);
     }
 
     /// <summary>1 while sources in recharge stand reported.</summary>
     public int cannotProduceSourcesState
     {
-        get => Prefs.GetInt(nameof(cannotProduceSourcesState));
+        get => Prefs.GetInt(nameof(cannotProduceSourcesState), 0, StoredBounds.Flag);
         set => SaveController.save(nameof(cannotProduceSourcesState), value);
     }
 
