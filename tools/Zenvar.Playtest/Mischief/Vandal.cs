@@ -8,7 +8,7 @@ internal sealed record Damage(string Description, string Key, DriverOptions Opti
 
 /// <summary>
 /// How a damaged game fared. <see cref="Failure"/> is null when it could still be played and lost nothing else. A damaged key that
-/// the game never read cannot have been named; one that it read and did not name is the game's fault.
+/// the game never read cannot have been named; one that it read and did not name was either taken for a possible value or missed.
 /// </summary>
 internal sealed record Fate(Damage Damage, string? Failure, bool WasNamed, bool WasRead);
 
@@ -33,7 +33,10 @@ internal static partial class Vandal
         foreach (var key in typeof(OmbrelGameConfig).GetFields())
         {
             foreach (var bad in key.FieldType == typeof(string) ? badRemoteTexts : badRemoteNumbers)
-                yield return new($"remote {key.Name}: {bad}", key.Name, good with { RemoteConfig = $$"""{ "{{key.Name}}": {{bad}} }""" }, true);
+            {
+                var remote = good with { RemoteConfig = $$"""{ "{{key.Name}}": {{bad}} }""" };
+                yield return new($"remote {key.Name}: {bad}", key.Name, remote, IsRemote: true);
+            }
         }
     }
 

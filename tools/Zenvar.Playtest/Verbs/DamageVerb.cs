@@ -25,7 +25,8 @@ internal sealed class DamageVerb : Verb
         only = Option("--only", "Try only the damages whose description holds this text", "");
         jobs = Option("--jobs", "How many damaged games play at once", 4);
         patience = Option("--patience", "Seconds after which a damaged game counts as hung", 60);
-        unnamed = Option("--unnamed", "List the damages that the game played through without naming the key in its log, and whether it read the key", false);
+        unnamed = Option(
+            "--unnamed", "List the damages that the game played through without naming the key in its log, and whether it read the key", false);
     }
 
     protected override (object Figures, bool Succeeded) Run(ParseResult arguments, DriverOptions options)
