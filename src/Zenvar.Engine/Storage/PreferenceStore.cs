@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Zenvar.Engine.Storage;
@@ -33,6 +34,12 @@ public sealed class PreferenceStore : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>
+    /// When set, collects every key whose value is asked for, present or not: for tools that check what a run of the game looked at.
+    /// A key that is only tested for presence is not among them.
+    /// </summary>
+    public ISet<string>? ReadKeys { get; set; }
+
     /// <summary>Loads the save of a data folder, making or restoring it as needed.</summary>
     /// <param name="dataDir">The folder of <c>save.db</c>.</param>
     /// <param name="log">Takes a line about each fault; also called from the writing thread.</param>
@@ -43,18 +50,30 @@ public sealed class PreferenceStore : IDisposable
 
     public int GetInt(string key, int defaultValue = 0) => TryGet(key, StoredKind.Integer, out var value) ? (int)value.Number : defaultValue;
 
+    /// <summary>The integer if it lies within the bounds. One outside them is damage: it is reported and reads as the default.</summary>
+    public int GetInt(string key, int defaultValue, int least, int most) =>
+        Within(key, GetInt(key, defaultValue), defaultValue, least, most);
+
     public float GetFloat(string key, float defaultValue = 0) =>
         TryGet(key, StoredKind.Real, out var value) ? (float)value.Number : defaultValue;
+
+    /// <summary>The number if it lies within the bounds. One outside them is damage: it is reported and reads as the default.</summary>
+    public float GetFloat(string key, float defaultValue, float least, float most) =>
+        Within(key, GetFloat(key, defaultValue), defaultValue, least, most);
 
     public string GetString(string key, string defaultValue = "") => TryGet(key, StoredKind.Text, out var value) ? value.Text! : defaultValue;
 
     /// <summary>The value as whatever it is: an <see cref="int"/>, a <see cref="float"/> or a <see cref="string"/>.</summary>
-    public object? GetValue(string key) => values.GetValueOrDefault(key) switch
+    public object? GetValue(string key)
     {
-        { Kind: StoredKind.Integer } value => (int)value.Number,
-        { Kind: StoredKind.Real } value => (float)value.Number,
-        var value => value.Text,
-    };
+        ReadKeys?.Add(key);
+        return values.GetValueOrDefault(key) switch
+        {
+            { Kind: StoredKind.Integer } value => (int)value.Number,
+            { Kind: StoredKind.Real } value => (float)value.Number,
+            var value => value.Text,
+        };
+    }
 
     /// <summary>For a reader that finds a value of the right kind, but can make nothing of it.</summary>
     public void ReportUnreadable(string key)
@@ -109,12 +128,23 @@ public sealed class PreferenceStore : IDisposable
 
     private bool TryGet(string key, StoredKind kind, out StoredValue value)
     {
+        ReadKeys?.Add(key);
         if (!values.TryGetValue(key, out value))
             return false;
         if (value.Kind == kind || (value.Kind, kind) == (StoredKind.Integer, StoredKind.Real))
             return true;
         ReportUnreadable(key);
         return false;
+    }
+
+    /// <summary>A stored number outside the bounds, not a number included, is reported and gives way to the default.</summary>
+    private T Within<T>(string key, T value, T defaultValue, T least, T most) where T : INumber<T>
+    {
+        if (value >= least && value <= most)
+            return value;
+        if (HasKey(key))
+            ReportUnreadable(key);
+        return defaultValue;
     }
 
     private void Set(string key, StoredValue value)

@@ -14,7 +14,7 @@ public sealed class EquipmentController(EquipmentHud fromEqGOs) : Node
     /// <summary>The item rows of every panel that has been shown.</summary>
     public static List<TaskItemUI> taskItems => Instance.rows;
 
-    public static bool eqFieldCreated { get => Prefs.GetInt(createdKey) == 1; set => SaveController.save(createdKey, value); }
+    public static bool eqFieldCreated { get => Prefs.GetFlag(createdKey); set => SaveController.save(createdKey, value); }
 
     public static FieldConfig fieldConfig => Assets.Load<FieldConfig>("Boards/Equipment");
 

@@ -23,7 +23,7 @@ public sealed class Fraction : IIdentity<int>
     [JsonIgnore]
     public int eqBonus
     {
-        get => Prefs.GetInt(BonusKey, 1);
+        get => Prefs.GetInt(BonusKey, 1, StoredBounds.Count);
         set
         {
             SaveController.save(BonusKey, value);
@@ -35,7 +35,7 @@ public sealed class Fraction : IIdentity<int>
     [JsonIgnore]
     public int currentTaskNumber
     {
-        get => Math.Clamp(Prefs.GetInt(NumberKey, 1), 1, maxTasks);
+        get => Prefs.GetInt(NumberKey, 1, new(1, maxTasks));
         set => SaveController.save(NumberKey, Math.Min(value, maxTasks));
     }
 

@@ -37,6 +37,23 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_number_outside_its_bounds_reads_as_the_default_and_is_named_once_while_an_absent_one_is_not()
+    {
+        using var store = new PreferenceStore();
+        var named = new List<string>();
+        store.FoundUnreadable += named.Add;
+        store.SetInt("level", 987654);
+        store.SetFloat("seconds", float.NaN);
+        store.SetInt("count", 0);
+
+        var read = (store.GetInt("level", 1, 1, 1000), store.GetInt("level", 1, 1, 1000), store.GetFloat("seconds", 0, 0, 9), store.GetInt("count", 5, 0, 9));
+
+        Assert.Equal((1, 1, 0f, 0), read);
+        Assert.Equal(-1, store.GetInt("absent", -1, 0, 9));
+        Assert.Equal(["level", "seconds"], named);
+    }
+
+    [Fact]
     public void A_save_written_by_another_program_loads()
     {
         folder.Sql("CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES ('speed', 2), ('odd', NULL), (NULL, 1)");

@@ -39,6 +39,8 @@ public sealed class Driver : IDisposable
                 options.Save.WriteTo(store);
         }
 
+        memoryStore?.ReadKeys = options.ReadKeys;
+
         Start();
     }
 

@@ -3,10 +3,14 @@ using System.Text.RegularExpressions;
 namespace Zenvar.Playtest.Mischief;
 
 /// <summary>One thing gone wrong while the game was closed: a stored value or a remote key replaced by garbage.</summary>
-internal sealed record Damage(string Description, string Key, DriverOptions Options);
+/// <param name="IsRemote">Whether the key is a remote one, which the game reads whole at every start.</param>
+internal sealed record Damage(string Description, string Key, DriverOptions Options, bool IsRemote = false);
 
-/// <summary>How a damaged game fared. <see cref="Failure"/> is null when it could still be played and lost nothing else.</summary>
-internal sealed record Fate(Damage Damage, string? Failure, bool WasNamed);
+/// <summary>
+/// How a damaged game fared. <see cref="Failure"/> is null when it could still be played and lost nothing else. A damaged key that
+/// the game never read cannot have been named; one that it read and did not name was either taken for a possible value or missed.
+/// </summary>
+internal sealed record Fate(Damage Damage, string? Failure, bool WasNamed, bool WasRead);
 
 /// <summary>Damages a good save in one way at a time, and sees whether the game can still be played.</summary>
 internal static partial class Vandal
@@ -29,7 +33,10 @@ internal static partial class Vandal
         foreach (var key in typeof(OmbrelGameConfig).GetFields())
         {
             foreach (var bad in key.FieldType == typeof(string) ? badRemoteTexts : badRemoteNumbers)
-                yield return new($"remote {key.Name}: {bad}", key.Name, good with { RemoteConfig = $$"""{ "{{key.Name}}": {{bad}} }""" });
+            {
+                var remote = good with { RemoteConfig = $$"""{ "{{key.Name}}": {{bad}} }""" };
+                yield return new($"remote {key.Name}: {bad}", key.Name, remote, IsRemote: true);
+            }
         }
     }
 
@@ -40,23 +47,28 @@ internal static partial class Vandal
         return Holdings.Now();
     }
 
-    /// <summary>Starts the game, compares it with the good one, opens all that the campaign screen leads to, and starts it again.</summary>
+    /// <summary>
+    /// Starts the game, compares it with the good one, opens all that the campaign screen leads to and a step further, and starts it
+    /// again.
+    /// </summary>
     public static Fate Survive(Damage damage, Holdings good)
     {
         try
         {
-            using var game = new Driver(damage.Options) { FrameSeconds = 1f / 20 };
+            var read = new HashSet<string>();
+            using var game = new Driver(damage.Options with { ReadKeys = read }) { FrameSeconds = 1f / 20 };
             var lost = good.Lost(Holdings.Now(), damage.Key).ToList();
             var wasNamed = game.LogLines.Any(line => line.Contains($"'{damage.Key}'"));
-            game.VisitEverything();
+            game.VisitEverything(further: true);
             game.Restart();
             var broken = Audit.Check().ToList();
             var failure = lost.Concat(broken).ToList() is [_, ..] faults ? string.Join("; ", faults) : null;
-            return new(damage, failure, wasNamed || game.LogLines.Any(line => line.Contains($"'{damage.Key}'")));
+            wasNamed = wasNamed || game.LogLines.Any(line => line.Contains($"'{damage.Key}'"));
+            return new(damage, failure, wasNamed, damage.IsRemote || read.Contains(damage.Key));
         }
         catch (PlaytestException failure)
         {
-            return new(damage, failure.Message, false);
+            return new(damage, failure.Message, false, true);
         }
     }
 

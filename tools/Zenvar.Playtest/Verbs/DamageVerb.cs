@@ -25,7 +25,8 @@ internal sealed class DamageVerb : Verb
         only = Option("--only", "Try only the damages whose description holds this text", "");
         jobs = Option("--jobs", "How many damaged games play at once", 4);
         patience = Option("--patience", "Seconds after which a damaged game counts as hung", 60);
-        unnamed = Option("--unnamed", "List the damages that the game played through without naming the key in its log", false);
+        unnamed = Option(
+            "--unnamed", "List the damages that the game played through without naming the key in its log, and whether it read the key", false);
     }
 
     protected override (object Figures, bool Succeeded) Run(ParseResult arguments, DriverOptions options)
@@ -41,13 +42,19 @@ internal sealed class DamageVerb : Verb
             .ToList();
         failures.Take(mostPrinted).ToList().ForEach(Console.Error.WriteLine);
         if (arguments.GetValue(unnamed))
-            fates.Where(fate => fate is { Failure: null, WasNamed: false }).Select(fate => $"unnamed: {fate.Damage.Description}").Order().ToList().ForEach(Console.Error.WriteLine);
+        {
+            fates.Where(fate => fate is { Failure: null, WasNamed: false })
+                .Select(fate => $"{(fate.WasRead ? "read, unnamed" : "never read")}: {fate.Damage.Description}")
+                .Order(StringComparer.Ordinal).ToList().ForEach(Console.Error.WriteLine);
+        }
+
         var figures = new
         {
             damages = damages.Count,
             failures = failures.Count,
             hung = hung.Count,
             named = fates.Count(fate => fate.WasNamed),
+            readUnnamed = fates.Count(fate => fate is { Failure: null, WasNamed: false, WasRead: true }),
             seconds = Math.Round(clock.Elapsed.TotalSeconds),
         };
         return (figures, failures.Count == 0);

@@ -35,13 +35,13 @@ public sealed class Chapter : Node
     {
         get
         {
-            if (Prefs.GetInt(chapterKey) <= 0)
+            if (Prefs.GetInt(chapterKey, 0, StoredBounds.Chapter) <= 0)
             {
                 CampaignController.updateChapterStage();
                 firstChapterInit = true;
             }
 
-            return Prefs.GetInt(chapterKey);
+            return Prefs.GetInt(chapterKey, 1, StoredBounds.Chapter);
         }
         set => Prefs.SetInt(chapterKey, value);
     }

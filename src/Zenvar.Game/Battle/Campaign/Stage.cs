@@ -37,9 +37,9 @@ public sealed class Stage : Node
     {
         get
         {
-            if (Prefs.GetInt(stageKey) <= 0)
+            if (Prefs.GetInt(stageKey, 0, StoredBounds.ChapterStage) <= 0)
                 CampaignController.updateChapterStage();
-            return Prefs.GetInt(stageKey);
+            return Prefs.GetInt(stageKey, 1, StoredBounds.ChapterStage);
         }
         set => Prefs.SetInt(stageKey, value);
     }

@@ -21,16 +21,21 @@ public static class ChipLifecycle
                 return null;
             }
 
+            if (saved.FieldName is not (FieldController.MainBoard or FieldController.EquipmentBoard or FieldController.EventBoard))
+                return Skip(saved, ChipState.Field.Board);
             if (FieldController.fn2 != (saved.InInventory ? FieldController.MainBoard : saved.FieldName))
                 return null;
             if (!ItemsController.itemCollection.TryGetValue(saved.ItemId, out var item))
-                return Skip($"Item is null {saved.ItemId}");
+                return Skip(saved, ChipState.Field.Item);
+
             if (ItemsController.chips.Exists(other => other.id == id))
                 return Skip($"Chip {id} is listed twice");
 
             var cell = saved.InInventory ? InventoryController.instance.nextCell : FieldController.instance.CellAt(saved.CellId);
+            if (cell is not { Chip: null } && saved.InInventory)
+                return Skip($"Chip {id} has no place in the inventory");
             if (cell is not { Chip: null })
-                return Skip($"Chip {id} has no place in cell {saved.CellId}");
+                return Skip(saved, ChipState.Field.Cell);
 
             Register(saved, item, cell);
             FieldController.searchHint(saved, fromCreate: true, fromMove: false);
@@ -143,6 +148,13 @@ public static class ChipLifecycle
         if (needSearchHint)
             FieldController.searchHint(chip, fromCreate: false, fromMove: false);
         chip.ReportToTasks(gained: false);
+    }
+
+    /// <summary>Leaves a saved chip whose stored part is damaged in the save, and names that part.</summary>
+    private static Chip? Skip(Chip saved, ChipState.Field part)
+    {
+        saved.ReportUnreadable(part);
+        return null;
     }
 
     private static Chip? Skip(string reason)

@@ -26,8 +26,8 @@ public abstract class ChipState(int id) : Node("Chip")
 
     public Item item = null!;
 
-    // In the order of the suffixes.
-    private enum Field
+    /// <summary>The stored parts of a chip, in the order of their suffixes.</summary>
+    internal enum Field
     {
         Cell, Item, Trash, Board, DropsLeft, LastDrop, Bubble, BubbleAd,
         BubbleBirth, FromBubble, Skills, Damage, Health, Wounded, Defeat,
@@ -55,16 +55,16 @@ public abstract class ChipState(int id) : Node("Chip")
     public bool InField => CellId != NoCell;
     public bool InInventory => !IsView && CellId == NoCell;
 
-    public int CellId { get => Prefs.GetInt(Key(Field.Cell), NoCell); set => Write(Field.Cell, value); }
+    public int CellId { get => Prefs.GetInt(Key(Field.Cell), NoCell, new(NoCell, int.MaxValue)); set => Write(Field.Cell, value); }
     public string ItemId { get => Prefs.GetString(Key(Field.Item)); set => Write(Field.Item, value); }
 
     /// <summary>See <see cref="Cover"/>.</summary>
-    public int Trash { get => Prefs.GetInt(Key(Field.Trash)); set => Write(Field.Trash, value); }
+    public int Trash { get => Prefs.GetInt(Key(Field.Trash), Cover.None, StoredBounds.ChipCover); set => Write(Field.Trash, value); }
 
     /// <summary>The name of the chip's board, as in <see cref="FieldController.fn2"/>.</summary>
     public string FieldName { get => Prefs.GetString(Key(Field.Board)); set => Write(Field.Board, value); }
 
-    public int DropsLeft { get => Prefs.GetInt(Key(Field.DropsLeft)); set => Write(Field.DropsLeft, value); }
+    public int DropsLeft { get => Prefs.GetInt(Key(Field.DropsLeft), 0, StoredBounds.Count); set => Write(Field.DropsLeft, value); }
 
     /// <summary>When the current recharge began; the minimum date for a full source or a locked chest.</summary>
     public DateTime LastDropTime
@@ -73,12 +73,12 @@ public abstract class ChipState(int id) : Node("Chip")
         set => Write(Field.LastDrop, value);
     }
 
-    public bool IsBubble { get => Prefs.GetInt(Key(Field.Bubble)) > 0; set => Write(Field.Bubble, value ? 1 : 0); }
-    public bool isBubbleAd { get => Prefs.GetInt(Key(Field.BubbleAd)) > 0; set => Write(Field.BubbleAd, value ? 1 : 0); }
+    public bool IsBubble { get => Prefs.GetFlag(Key(Field.Bubble)); set => Write(Field.Bubble, value ? 1 : 0); }
+    public bool isBubbleAd { get => Prefs.GetFlag(Key(Field.BubbleAd)); set => Write(Field.BubbleAd, value ? 1 : 0); }
     public DateTime bubbleCreatedTime { get => StoredDate.Read(Key(Field.BubbleBirth)) ?? LongAgo; set => Write(Field.BubbleBirth, value); }
 
     /// <summary>1 for a chip that is or once was a bubble.</summary>
-    public int fromBubble { get => Prefs.GetInt(Key(Field.FromBubble)); set => Write(Field.FromBubble, value); }
+    public int fromBubble { get => Prefs.GetInt(Key(Field.FromBubble), 0, StoredBounds.Flag); set => Write(Field.FromBubble, value); }
 
     /// <summary>Skill id to level. Set it again after changing it, or the change is not stored.</summary>
     public Dictionary<int, int> Skills
@@ -95,7 +95,7 @@ public abstract class ChipState(int id) : Node("Chip")
     /// <summary>Wounds count, and are taken, in the campaign only.</summary>
     public bool IsWounded
     {
-        get => Prefs.GetInt(Key(Field.Wounded)) > 0 && WoundsCount;
+        get => Prefs.GetFlag(Key(Field.Wounded)) && WoundsCount;
         set
         {
             if (!value || WoundsCount)
@@ -107,20 +107,14 @@ public abstract class ChipState(int id) : Node("Chip")
 
     private static bool WoundsCount => BattleController.instance.battleType == BattleType.Default;
 
+    /// <summary>Names the stored part that keeps a chip from being brought back.</summary>
+    internal void ReportUnreadable(Field part) => Prefs.ReportUnreadable(Key(part));
+
     public static int GetCellId(int chipId) => Prefs.GetInt(KeyOf(chipId, Field.Cell), NoCell);
 
     public Dictionary<int, int> CreateNewSkillsDictionaryFromPrefs()
     {
-        var text = Prefs.GetString(Key(Field.Skills));
-        try
-        {
-            return text.Length == 0 ? [] : JsonSerializer.Deserialize<Dictionary<int, int>>(text) ?? [];
-        }
-        catch (JsonException)
-        {
-            Log.Error($"The skills of chip {id} cannot be read: {text}");
-            return [];
-        }
+        return StoredRecord.Read<Dictionary<int, int>>(Key(Field.Skills), fits: skills => skills.Values.All(level => level >= 0)) ?? [];
     }
 
     /// <summary>The other keys stay, since undoing a sale reads them.</summary>

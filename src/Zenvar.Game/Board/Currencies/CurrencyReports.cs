@@ -65,7 +65,7 @@ internal static class CurrencyReports
         var days = (Clock.UtcNow.Date - AnalyticsController.InstallDate.Date).Days;
         SpendMilestones.Count(currency.type, count, days);
 
-        var number = Prefs.GetInt("SPENDS_COUNT") + 1;
+        var number = Prefs.GetInt("SPENDS_COUNT", 0, StoredBounds.Count) + 1;
         if (number <= numberedSpends)
         {
             Prefs.SetInt("SPENDS_COUNT", number);

@@ -8,7 +8,7 @@ public sealed class DailyCounter(string countKey, string dayKey)
     /// <summary>The first value set on a day is stored as 1, whatever it is.</summary>
     public int Count
     {
-        get => Day == Clock.UtcNow.Date ? Prefs.GetInt(countKey) : 0;
+        get => Day == Clock.UtcNow.Date ? Prefs.GetInt(countKey, 0, StoredBounds.Count) : 0;
         set
         {
             if (Day != Clock.UtcNow.Date)

@@ -31,7 +31,7 @@ public sealed class EnergyRefill
     public int GemAmount { get; }
 
     /// <summary>The very first ad for main energy pays more. Views mark it while this holds.</summary>
-    public bool IsFirstAd => this == Main && Prefs.GetInt(firstAdKey) == 0;
+    public bool IsFirstAd => this == Main && !Prefs.GetFlag(firstAdKey);
 
     public int AdAmount => IsFirstAd ? firstAdAmount : usualAdAmount;
 

@@ -26,10 +26,10 @@ internal static class SpendMilestones
     private static void Advance(ItemType type, int count, string keyInfix, string table)
     {
         var (spentKey, sentKey) = ($"{type}_SPEND{keyInfix}", $"{type}_SEND{keyInfix}_ID");
-        var spent = Prefs.GetInt(spentKey) + count;
+        var spent = Prefs.GetInt(spentKey, 0, StoredBounds.Count) + count;
         Prefs.SetInt(spentKey, spent);
 
-        var next = Prefs.GetInt(sentKey, -1) + 1;
+        var next = Prefs.GetInt(sentKey, -1, new(-1, int.MaxValue)) + 1;
         if (!tables.TryGetValue($"{type}{table}", out var milestones) || (uint)next >= milestones.Length || milestones[next] >= spent)
             return;
 

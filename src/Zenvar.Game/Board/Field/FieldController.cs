@@ -57,8 +57,16 @@ public sealed class FieldController : Node
     public float TimeWithoutBubble { get; set; }
 
     public float CalculateFreeCountsTimer { get; set; }
-    public int CurrentMainFreeCellCount { get => Prefs.GetInt(mainFreeKey); set => SaveController.save(mainFreeKey, value); }
-    public int CurrentEquipFreeCellCount { get => Prefs.GetInt(equipFreeKey); set => SaveController.save(equipFreeKey, value); }
+    public int CurrentMainFreeCellCount
+    {
+        get => Prefs.GetInt(mainFreeKey, 0, StoredBounds.Count);
+        set => SaveController.save(mainFreeKey, value);
+    }
+    public int CurrentEquipFreeCellCount
+    {
+        get => Prefs.GetInt(equipFreeKey, 0, StoredBounds.Count);
+        set => SaveController.save(equipFreeKey, value);
+    }
 
     private CellGrid CurrentGrid => board == MainBoard ? cells1 : cells2;
 

@@ -27,7 +27,7 @@ public sealed class StorageController : ILateInitializable
             return;
 
         IsInitialized = true;
-        itemsIds.AddRange(Prefs.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries));
+        itemsIds.AddRange(StoredRecord.ReadItemIds(key).Where(id => id.Length > 0));
         updateView();
     }
 

@@ -102,14 +102,14 @@ public sealed class Item : IIdentity<string>, IRemoteConfigSORecord<RCItem>
     /// <summary>The highest level of this type that the player has had.</summary>
     public int maxLevelOpened
     {
-        get => Prefs.GetInt($"CHIP_{type}_MAX_LEVEL");
+        get => Prefs.GetInt($"CHIP_{type}_MAX_LEVEL", 0, StoredBounds.Count);
         set => SaveController.save($"CHIP_{type}_MAX_LEVEL", value);
     }
 
     /// <summary>How far the scripted drops have come, over all chips of this item.</summary>
     public int hardDropChainId
     {
-        get => Prefs.GetInt($"ITEM_{id}_DROP_CHAIN_ID");
+        get => Prefs.GetInt($"ITEM_{id}_DROP_CHAIN_ID", 0, StoredBounds.Count);
         set => SaveController.save($"ITEM_{id}_DROP_CHAIN_ID", value);
     }
 

@@ -8,7 +8,11 @@ public static class LevelController
 {
     public static List<LevelReward> rewards => Assets.Load<List<LevelReward>>("PlayerLevels");
 
-    public static int level { get => Prefs.GetInt("PLAYER_LEVEL", 1); set => SaveController.save("PLAYER_LEVEL", value); }
+    public static int level
+    {
+        get => Prefs.GetInt("PLAYER_LEVEL", 1, StoredBounds.FromOne);
+        set => SaveController.save("PLAYER_LEVEL", value);
+    }
 
     public static bool availableToLevelUp => Currency.exp.value >= expSumToLevel(level + 1);
 

@@ -11,7 +11,7 @@ public static class ChipAdLimits
         /// <summary>Today's speed-up ads. The first value set on a day counts as 1, whatever it is.</summary>
         public static int speedUpAdCounter
         {
-            get => IsCountedToday ? Prefs.GetInt(counterKey) : 0;
+            get => IsCountedToday ? Prefs.GetInt(counterKey, 0, StoredBounds.Count) : 0;
             set
             {
                 SaveController.save(counterKey, IsCountedToday ? value : 1);

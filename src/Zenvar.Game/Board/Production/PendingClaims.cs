@@ -28,15 +28,12 @@ internal sealed class PendingClaims : ILateInitializable
 
     private static List<Claim> Read()
     {
-        try
-        {
-            return JsonSerializer.Deserialize<List<Claim>>(Prefs.GetString(key, "[]"))?.FindAll(claim => claim?.Item is not null) ?? [];
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"{key} cannot be read: {error.Message}");
-            return [];
-        }
+        // A broken claim is passed over, and the others are still owed.
+        var stored = StoredRecord.Read<List<Claim?>>(key) ?? [];
+        var claims = stored.OfType<Claim>().Where(claim => claim.Item is not null && claim.Count >= 0).ToList();
+        if (claims.Count < stored.Count)
+            Prefs.ReportUnreadable(key);
+        return claims;
     }
 
     private void Pay(Claim claim)

@@ -25,11 +25,18 @@ public sealed class RemoteConfigParser
 
     public void Apply(OmbrelGameConfig keys)
     {
+        RefuseImpossibleNumbers(keys);
         ParseBase(keys);
         ParseItems(keys.items);
         ParseUnits(keys.units);
         if (ReadList<int>(nameof(keys.itemSellPrices), keys.itemSellPrices) is [_, ..] prices)
-            Item.costs = [.. prices];
+        {
+            if (prices.All(price => price >= 0))
+                Item.costs = [.. prices];
+            else
+                ReportSkipped(nameof(keys.itemSellPrices), "a price is below 0.");
+        }
+
         Runtime.ShopGems = ReadList<RCShopGem>(nameof(keys.shopGems), keys.shopGems) ?? [];
         ParseRCToSO<RCConstants, Constants>(nameof(keys.constants), keys.constants, assets.Constants);
         ParseRCToSO<RCHPEventLoop, HPEventLoop>(nameof(keys.HPEventLoop), keys.HPEventLoop, assets.HPEventLoop);
@@ -62,6 +69,44 @@ public sealed class RemoteConfigParser
     }
 
     private static bool? ParseBoolean(float value) => value.IsRCValid() ? value != 0 : null;
+
+    /// <summary>
+    /// Unsets each number that lies outside what its rule allows, so that the authored value stays wherever it is read. The record is
+    /// the SDK's own, which every reader of the keys shares.
+    /// </summary>
+    private static void RefuseImpossibleNumbers(OmbrelGameConfig keys)
+    {
+        keys.ombrelPromoEnabled = Within(nameof(keys.ombrelPromoEnabled), keys.ombrelPromoEnabled, 0, 1);
+        keys.ombrelPromoIdleTimeSecond = Within(nameof(keys.ombrelPromoIdleTimeSecond), keys.ombrelPromoIdleTimeSecond, 0, int.MaxValue);
+        keys.battlesCountToSellStatBooster =
+            Within(nameof(keys.battlesCountToSellStatBooster), keys.battlesCountToSellStatBooster, 0, int.MaxValue);
+        keys.battlesCountToSellSkillsBooster =
+            Within(nameof(keys.battlesCountToSellSkillsBooster), keys.battlesCountToSellSkillsBooster, 0, int.MaxValue);
+        keys.battlesForThirdSlot = Within(nameof(keys.battlesForThirdSlot), keys.battlesForThirdSlot, 0, int.MaxValue);
+
+        // Flags are 0 or 1; shares of the army and chances run from 0 to 1.
+        keys.autosortEnabled = Within(nameof(keys.autosortEnabled), keys.autosortEnabled, 0, 1);
+        keys.easyBattlesEnabled = Within(nameof(keys.easyBattlesEnabled), keys.easyBattlesEnabled, 0, 1);
+        keys.hpEventEnabled = Within(nameof(keys.hpEventEnabled), keys.hpEventEnabled, 0, 1);
+        keys.allWoundedPercentInFight = Within(nameof(keys.allWoundedPercentInFight), keys.allWoundedPercentInFight, 0, 1);
+        keys.adBubbleChance = Within(nameof(keys.adBubbleChance), keys.adBubbleChance, 0, 1);
+    }
+
+    private static int Within(string key, int value, int least, int most)
+    {
+        if (!value.IsRCValid() || (value >= least && value <= most))
+            return value;
+        ReportSkipped(key, string.Create(CultureInfo.InvariantCulture, $"{value} lies outside {least} to {most}."));
+        return RemoteConfigConstraints.UndefinedInt;
+    }
+
+    private static float Within(string key, float value, float least, float most)
+    {
+        if (!value.IsRCValid() || (value >= least && value <= most))
+            return value;
+        ReportSkipped(key, string.Create(CultureInfo.InvariantCulture, $"{value} lies outside {least} to {most}."));
+        return RemoteConfigConstraints.UndefinedFloat;
+    }
 
     private void ParseBase(OmbrelGameConfig keys)
     {

@@ -1,6 +1,9 @@
 namespace Zenvar.Game.Foundation.Saving;
 
-/// <summary>Dates in the save: UTC, in whole seconds, and the same text under every culture. An unreadable one counts as absent.</summary>
+/// <summary>
+/// Dates in the save: UTC, in whole seconds, and the same text under every culture. An unreadable one, empty text included, is reported
+/// and counts as absent.
+/// </summary>
 public static class StoredDate
 {
     public const string General = "MM/dd/yyyy HH:mm:ss";
@@ -12,7 +15,7 @@ public static class StoredDate
     {
         var text = Prefs.GetString(key);
         var date = Parse(text, format);
-        if (date is null && text.Length > 0)
+        if (date is null && Prefs.HasKey(key))
             Prefs.ReportUnreadable(key);
         return date;
     }

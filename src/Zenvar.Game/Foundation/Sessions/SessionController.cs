@@ -17,7 +17,7 @@ public sealed class SessionController : ISessionController
     {
         this.threshold = threshold;
         pauseController.Paused += Paused_OnPauseController;
-        SessionsCount = Prefs.GetInt(Path) + 1;
+        SessionsCount = Prefs.GetInt(Path, 0, StoredBounds.Count) + 1;
     }
 
     public event Action<int>? SessionsCountChanged;

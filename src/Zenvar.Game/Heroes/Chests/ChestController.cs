@@ -22,7 +22,7 @@ public sealed class ChestController : ButtonClickSound
 
     public RewardChest RewardChestConfig { get; }
 
-    public bool Received { get => Prefs.GetInt(_savePrefix + SaveID) == 1; set => SaveController.save(_savePrefix + SaveID, value); }
+    public bool Received { get => Prefs.GetFlag(_savePrefix + SaveID); set => SaveController.save(_savePrefix + SaveID, value); }
 
     public void SetState(bool isOpen, bool isAvailable)
     {

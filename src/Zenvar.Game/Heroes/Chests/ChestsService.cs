@@ -88,8 +88,8 @@ public sealed class ChestsService : Node
 
     private static int GetIndex(string key, int count)
     {
-        var index = Prefs.GetInt(key, -1);
-        if (index < 0 || index >= count)
+        var index = Prefs.GetInt(key, -1, StoredBounds.IndexIn(count));
+        if (index < 0)
             SaveController.save(key, index = Rng.Range(0, count));
         return index;
     }

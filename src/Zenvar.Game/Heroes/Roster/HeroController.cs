@@ -35,7 +35,11 @@ public sealed class HeroController : Node, ILateInitializable
     /// <summary>The odds panels of all chest cards, of which one is open at a time.</summary>
     public List<Node> ChestDropInfoObjectsList { get; } = [];
 
-    public int ShowBadge { get => Prefs.GetInt("SHOW_HERO_BADGE"); set => SaveController.save("SHOW_HERO_BADGE", value); }
+    public int ShowBadge
+    {
+        get => Prefs.GetInt("SHOW_HERO_BADGE", 0, StoredBounds.Flag);
+        set => SaveController.save("SHOW_HERO_BADGE", value);
+    }
 
     public int MaxHeroLevel => HeroLevelCostDataList.Count;
 

@@ -24,7 +24,7 @@ public sealed class HeroData : IIdentity<string>
 
     public string PortraitSprite { get; init; } = "";
 
-    public int Level { get => Prefs.GetInt(LevelKey, 1); private set => SaveController.save(LevelKey, value); }
+    public int Level { get => Prefs.GetInt(LevelKey, 1, StoredBounds.HeroLevel); private set => SaveController.save(LevelKey, value); }
 
     public int CardsCount { get => Read("CARDS_COUNT"); private set => Write("CARDS_COUNT", value); }
 
@@ -41,7 +41,7 @@ public sealed class HeroData : IIdentity<string>
     /// <summary>The banked play time since the last level-up.</summary>
     public float LevelUpAvailablePlayTimeInSeconds
     {
-        get => Prefs.GetFloat(PlayTimeKey);
+        get => Prefs.GetSeconds(PlayTimeKey);
         private set => SaveController.save(PlayTimeKey, value);
     }
 
@@ -163,7 +163,7 @@ public sealed class HeroData : IIdentity<string>
 
     private string Key(string name) => $"HERO_{HeroItem.id}_{name}";
 
-    private int Read(string name, int fallback = 0) => Prefs.GetInt(Key(name), fallback);
+    private int Read(string name, int fallback = 0) => Prefs.GetInt(Key(name), fallback, StoredBounds.Count);
 
     private void Write(string name, int value) => SaveController.save(Key(name), value);
 }

@@ -35,11 +35,11 @@ public sealed class ArenaController : Node
     public bool LastCombatWon { get; private set; }
     public bool IsInitialized { get; private set; }
     public bool Unlocked => Prefs.HasKey(unlockedKey);
-    public int SeasonNumber => Prefs.GetInt(seasonKey);
+    public int SeasonNumber => Prefs.GetInt(seasonKey, 0, StoredBounds.Count);
 
     public int CurrentFreeAttemptsCount
     {
-        get => Prefs.GetInt(attemptsKey, arenaConfig.FreeAttemptsDailyCount);
+        get => Prefs.GetInt(attemptsKey, arenaConfig.FreeAttemptsDailyCount, StoredBounds.Count);
         set => Prefs.SetInt(attemptsKey, value);
     }
 

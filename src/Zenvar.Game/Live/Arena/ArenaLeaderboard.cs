@@ -8,7 +8,7 @@ public sealed class ArenaLeaderboard(ArenaConfig config)
 
     public event Action? Sorted;
 
-    public static int CurrentPlayerPlace => Prefs.GetInt(placeKey);
+    public static int CurrentPlayerPlace => Prefs.GetInt(placeKey, 0, StoredBounds.Count);
 
     public static int CurrentPlayerPoints => Prefs.GetInt(pointsKey);
 

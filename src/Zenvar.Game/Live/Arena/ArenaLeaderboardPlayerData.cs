@@ -53,18 +53,7 @@ public sealed class ArenaLeaderboardPlayerData(int id)
         return true;
     }
 
-    private ArenaPlayerDataSaveContainer? Read()
-    {
-        try
-        {
-            return JsonHelper.FromJsonSingle<ArenaPlayerDataSaveContainer>(Prefs.GetString(Key));
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            CustomDebug.Log($"{Key} is unreadable");
-            return null;
-        }
-    }
+    private ArenaPlayerDataSaveContainer? Read() => StoredRecord.Read<ArenaPlayerDataSaveContainer>(Key, GlobalJsonSettings.Settings);
 }
 
 public sealed class ArenaPlayerDataSaveContainer

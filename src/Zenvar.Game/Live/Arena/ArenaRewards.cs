@@ -5,31 +5,31 @@ public static class ArenaRewards
 {
     public static int TotalDailyCoinReward
     {
-        get => Prefs.GetInt("ARENA_TOTAL_DAILY_COINS");
+        get => Prefs.GetInt("ARENA_TOTAL_DAILY_COINS", 0, StoredBounds.Count);
         set => Prefs.SetInt("ARENA_TOTAL_DAILY_COINS", value);
     }
 
     public static int TotalDailyGemReward
     {
-        get => Prefs.GetInt("ARENA_TOTAL_DAILY_GEMS");
+        get => Prefs.GetInt("ARENA_TOTAL_DAILY_GEMS", 0, StoredBounds.Count);
         set => Prefs.SetInt("ARENA_TOTAL_DAILY_GEMS", value);
     }
 
     public static int TotalSeasonGemReward
     {
-        get => Prefs.GetInt("ARENA_TOTAL_SEASON_GEMS");
+        get => Prefs.GetInt("ARENA_TOTAL_SEASON_GEMS", 0, StoredBounds.Count);
         set => Prefs.SetInt("ARENA_TOTAL_SEASON_GEMS", value);
     }
 
     public static int SeasonRewardReady
     {
-        get => Prefs.GetInt("SEASON_REWARD_READY");
+        get => Prefs.GetInt("SEASON_REWARD_READY", 0, StoredBounds.Flag);
         private set => Prefs.SetInt("SEASON_REWARD_READY", value);
     }
 
     public static int DailyRewardReady
     {
-        get => Prefs.GetInt("DAILY_REWARD_READY");
+        get => Prefs.GetInt("DAILY_REWARD_READY", 0, StoredBounds.Flag);
         private set => Prefs.SetInt("DAILY_REWARD_READY", value);
     }
 

@@ -12,7 +12,7 @@ public sealed class BountyBoard(BountyBoardController bounties)
 
     public int BoardLevel
     {
-        get => Prefs.GetInt(LevelKey, 1);
+        get => Prefs.GetInt(LevelKey, 1, StoredBounds.FromOne);
         set
         {
             SaveController.save(LevelKey, value);
@@ -21,10 +21,18 @@ public sealed class BountyBoard(BountyBoardController bounties)
         }
     }
 
-    public int BountyQuestsCompletedTotal { get => Prefs.GetInt(CompletedKey); set => SaveController.save(CompletedKey, value); }
+    public int BountyQuestsCompletedTotal
+    {
+        get => Prefs.GetInt(CompletedKey, 0, StoredBounds.Count);
+        set => SaveController.save(CompletedKey, value);
+    }
 
     /// <summary>1 once it has been reported that the next level is within reach.</summary>
-    public int BoardLevelUpTrackState { get => Prefs.GetInt(trackStateKey); set => SaveController.save(trackStateKey, value); }
+    public int BoardLevelUpTrackState
+    {
+        get => Prefs.GetInt(trackStateKey, 0, StoredBounds.Flag);
+        set => SaveController.save(trackStateKey, value);
+    }
 
     public bool CanDispatch { get; private set; }
 

@@ -50,7 +50,11 @@ public sealed class BountyBoardController : Node
     /// <summary>The gems paid for the refresh that is yet to be reported.</summary>
     public int BoardRefreshCurrentCost { get; set; }
 
-    public int BoardRefreshCount { get => Prefs.GetInt(refreshCountKey); private set => SaveController.save(refreshCountKey, value); }
+    public int BoardRefreshCount
+    {
+        get => Prefs.GetInt(refreshCountKey, 0, StoredBounds.Count);
+        private set => SaveController.save(refreshCountKey, value);
+    }
 
     public void CheckUnlock()
     {

@@ -18,7 +18,7 @@ public sealed class BountyBoardQuestData(BountyBoardController bounties, int id)
 
     public BountyBoardQuestState State
     {
-        get => (BountyBoardQuestState)Prefs.GetInt(StateKey, (int)BountyBoardQuestState.Available);
+        get => Prefs.GetEnum(StateKey, BountyBoardQuestState.Available);
         private set => Prefs.SetInt(StateKey, (int)value);
     }
 
@@ -46,7 +46,18 @@ public sealed class BountyBoardQuestData(BountyBoardController bounties, int id)
     /// <summary>The time left of a quest in progress.</summary>
     public TimeSpan Timer => TimeSpan.FromSeconds(Math.Max(0, Duration - (Clock.UtcNow - _startTime).TotalSeconds));
 
-    public string[] BusyUnitChipIds => Prefs.GetString(PartyKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>The chips away on the quest. An entry that is no chip id is named, and passed over.</summary>
+    public string[] BusyUnitChipIds
+    {
+        get
+        {
+            var entries = Prefs.GetString(PartyKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
+            var ids = Array.FindAll(entries, entry => int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out _));
+            if (ids.Length < entries.Length)
+                Prefs.ReportUnreadable(PartyKey);
+            return ids;
+        }
+    }
 
     public bool IsExpeditionAvailable => State == BountyBoardQuestState.Available;
 
@@ -81,7 +92,7 @@ public sealed class BountyBoardQuestData(BountyBoardController bounties, int id)
     /// <summary>Takes up the stored quest; false when there is none that can be read.</summary>
     public bool Load()
     {
-        if (BountyBoardQuestDataSaveContainer.Parse(Prefs.GetString(RecordKey), bounties.BountyBoardConfig) is not { } stored)
+        if (BountyBoardQuestDataSaveContainer.Read(RecordKey, bounties.BountyBoardConfig) is not { } stored)
             return false;
 
         record = stored;

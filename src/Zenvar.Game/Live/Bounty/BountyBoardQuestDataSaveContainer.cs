@@ -15,19 +15,11 @@ public sealed record BountyBoardQuestDataSaveContainer(
     object? Reward,
     int RewardConfigIndex)
 {
-    /// <summary>Null for a text that is no record, or one that no quest can be made of under this configuration.</summary>
-    public static BountyBoardQuestDataSaveContainer? Parse(string json, BountyBoardConfig config)
-    {
-        try
-        {
-            var record = JsonSerializer.Deserialize<BountyBoardQuestDataSaveContainer>(json, JsonSerializerOptions.Web);
-            return record is not null && record.Fits(config) ? record : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    /// <summary>
+    /// Null for a missing record. One that is unreadable, or that no quest can be made of under this configuration, is also reported.
+    /// </summary>
+    public static BountyBoardQuestDataSaveContainer? Read(string key, BountyBoardConfig config) =>
+        StoredRecord.Read<BountyBoardQuestDataSaveContainer>(key, JsonSerializerOptions.Web, record => record.Fits(config));
 
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
 

@@ -44,16 +44,16 @@ public sealed class EventController : Node
 
     public static int currentEventId
     {
-        get => Math.Clamp(Prefs.GetInt(idKey, 1), 1, Math.Max(1, events.Count));
+        get => Prefs.GetInt(idKey, 1, new(1, Math.Max(1, events.Count)));
         set => SaveController.save(idKey, value);
     }
 
     /// <summary>The event that runs or comes next; null when none is defined.</summary>
     public static EventConfig? currentEvent => events.ElementAtOrDefault(currentEventId - 1);
 
-    public static bool eventPlayed { get => Prefs.GetInt(playedKey) == 1; set => SaveController.save(playedKey, value); }
+    public static bool eventPlayed { get => Prefs.GetFlag(playedKey); set => SaveController.save(playedKey, value); }
 
-    public static bool eventFieldCreated { get => Prefs.GetInt(createdKey) == 1; set => SaveController.save(createdKey, value); }
+    public static bool eventFieldCreated { get => Prefs.GetFlag(createdKey); set => SaveController.save(createdKey, value); }
 
     public Timer timer { get; } = new() { title = "Event", startOnInit = false };
 

@@ -29,17 +29,25 @@ public sealed class HPEventController(HPEventLoop loop, HpEventPopupProvider pop
 
     public static int playerMightOnStartEvent { get => Prefs.GetInt(MightKey); private set => SaveController.save(MightKey, value); }
 
-    public static bool FullBundleClaimed { get => Prefs.GetInt(BundleKey) != 0; set => SaveController.save(BundleKey, value ? 1 : 0); }
+    public static bool FullBundleClaimed { get => Prefs.GetFlag(BundleKey); set => SaveController.save(BundleKey, value ? 1 : 0); }
 
     public Timer timer { get; } = new() { title = "HPEvent", startOnInit = false };
 
     public Timer timerDelay { get; } = new() { title = PauseTitle, startOnInit = false };
 
-    public int CountStartEvents { get => Prefs.GetInt(CountKey); private set => SaveController.save(CountKey, value); }
+    public int CountStartEvents
+    {
+        get => Prefs.GetInt(CountKey, 0, StoredBounds.Count);
+        private set => SaveController.save(CountKey, value);
+    }
 
-    public int CurrentDelayDuration { get => Prefs.GetInt(PauseDaysKey); private set => SaveController.save(PauseDaysKey, value); }
+    public int CurrentDelayDuration
+    {
+        get => Prefs.GetInt(PauseDaysKey, 0, StoredBounds.Count);
+        private set => SaveController.save(PauseDaysKey, value);
+    }
 
-    public bool IsShowed { get => Prefs.GetInt(ShowedKey) == 1; private set => SaveController.save(ShowedKey, value ? 1 : 0); }
+    public bool IsShowed { get => Prefs.GetFlag(ShowedKey); private set => SaveController.save(ShowedKey, value ? 1 : 0); }
 
     public bool CanActive => HpEventEnabled && TasksController.currentLevel >= loop.onBattleId
         && AnalyticsController.totalDaysPlayed >= loop.afterDay && loop.GetConfig().IsOpen;

@@ -22,7 +22,16 @@ public sealed class HPEventLoop
     /// <summary>The place in the rotation. It wraps after the last path, and stays while an override is due.</summary>
     public int CurrentId
     {
-        get => Math.Max(0, Math.Min(Prefs.GetInt(HPEventCurrent), LoopConfigs.Count - 1));
+        get
+        {
+            // A place past either end is damage; it is named and held to the nearest path.
+            var stored = Prefs.GetInt(HPEventCurrent);
+            var id = Math.Clamp(stored, 0, Math.Max(0, LoopConfigs.Count - 1));
+            if (id != stored)
+                Prefs.ReportUnreadable(HPEventCurrent);
+            return id;
+        }
+
         set
         {
             if (DueOverride is null)
@@ -33,7 +42,7 @@ public sealed class HPEventLoop
     private HPEventLoopPath? DueOverride =>
         TryGetOverrideConfigForScore(out var config, out var path) && !Passed(config.IDPair) ? path : null;
 
-    public static bool Passed(int id) => Prefs.GetInt(OverrideKey(id)) == 1;
+    public static bool Passed(int id) => Prefs.GetFlag(OverrideKey(id));
 
     public static void Pass(int id) => SaveController.save(OverrideKey(id), 1);
 

@@ -23,19 +23,11 @@ public sealed class TournamentData
     /// <summary>A missing or unreadable record gives a fresh one.</summary>
     public static TournamentData Load()
     {
-        try
-        {
-            var data = Prefs.GetString(SavePath) is { Length: > 0 } json ? JsonSerializer.Deserialize<TournamentData>(json, format) : null;
-            data?.rewards.RemoveAll(reward => reward is null);
-            if (data?.tournament is { } current)
-                current.PlayerScore = Math.Max(current.PlayerScore, Prefs.GetInt(scoreKey));
-            return data ?? new();
-        }
-        catch (JsonException exception)
-        {
-            Log.Info($"The tournament record is unreadable: {exception.Message}");
-            return new();
-        }
+        var data = StoredRecord.Read<TournamentData>(SavePath, format, data => data.rewards is not null);
+        data?.rewards.RemoveAll(reward => reward is null);
+        if (data?.tournament is { } current)
+            current.PlayerScore = Math.Max(current.PlayerScore, Prefs.GetInt(scoreKey, 0, StoredBounds.Count));
+        return data ?? new();
     }
 
     public void Save()

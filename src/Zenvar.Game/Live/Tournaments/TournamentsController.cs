@@ -58,7 +58,7 @@ public sealed class TournamentsController
 
     public int LevelToUnlock => Config.LevelToUnlock;
 
-    public int tournamentNumber { get => Prefs.GetInt(numberKey, 1); set => SaveController.save(numberKey, value); }
+    public int tournamentNumber { get => Prefs.GetInt(numberKey, 1, StoredBounds.FromOne); set => SaveController.save(numberKey, value); }
 
     /// <summary>Levels won in this sitting. The first brings in a player who has any score.</summary>
     public int TasksCompleted

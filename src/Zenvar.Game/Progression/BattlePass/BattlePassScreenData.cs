@@ -29,23 +29,31 @@ public sealed class BattlePassScreenData : IRemoteConfigSORecord<RCBattlePassScr
     [JsonIgnore]
     public int Score
     {
-        get => Prefs.GetInt(ScoreKey, -1) is var stored and not -1 ? stored : unsavedScore ??= UpdateForOldUsers();
+        get => Prefs.GetInt(ScoreKey, -1, StoredBounds.Count) is var stored and not -1 ? stored : unsavedScore ??= UpdateForOldUsers();
         set => SaveController.save(ScoreKey, value);
     }
 
     /// <summary>The score up to which the screen has animated its progress.</summary>
     [JsonIgnore]
-    public int ScoreShowed { get => Prefs.GetInt(showedKey); set => SaveController.save(showedKey, value); }
+    public int ScoreShowed { get => Prefs.GetInt(showedKey, 0, StoredBounds.Count); set => SaveController.save(showedKey, value); }
 
     [JsonIgnore]
-    public int MilestoneFinishedCount { get => Prefs.GetInt(finishedKey); set => SaveController.save(finishedKey, value); }
+    public int MilestoneFinishedCount
+    {
+        get => Prefs.GetInt(finishedKey, 0, StoredBounds.Count);
+        set => SaveController.save(finishedKey, value);
+    }
 
     /// <summary><see cref="MilestoneFinishedCount"/> as it stood when the screen last raised the premium offer.</summary>
     [JsonIgnore]
-    public int MilestoneFinishedCountShowed { get => Prefs.GetInt(offeredKey); set => SaveController.save(offeredKey, value); }
+    public int MilestoneFinishedCountShowed
+    {
+        get => Prefs.GetInt(offeredKey, 0, StoredBounds.Count);
+        set => SaveController.save(offeredKey, value);
+    }
 
     [JsonIgnore]
-    public bool IsPremiumPurchased { get => Prefs.GetInt(premiumKey) > 0; set => SaveController.save(premiumKey, value ? 1 : 0); }
+    public bool IsPremiumPurchased { get => Prefs.GetFlag(premiumKey); set => SaveController.save(premiumKey, value ? 1 : 0); }
 
     public RCBattlePassScreenData GetSerialized() => BattlePassConverter.ConvertModel(this);
 

@@ -29,12 +29,16 @@ public sealed class DailyBonusController(DailyBonusConfig config, DailyBonusPopu
     };
 
     /// <summary>The highest day that can be claimed; 0 before the first.</summary>
-    public int CurrentDay { get => Prefs.GetInt("DAILY_BONUS_CURRENT_DAY"); set => SaveController.save("DAILY_BONUS_CURRENT_DAY", value); }
+    public int CurrentDay
+    {
+        get => Prefs.GetInt("DAILY_BONUS_CURRENT_DAY", 0, StoredBounds.Count);
+        set => SaveController.save("DAILY_BONUS_CURRENT_DAY", value);
+    }
 
     /// <summary>How many calendars have been started.</summary>
     public int DailyBonusIteration
     {
-        get => Prefs.GetInt("DAILY_BONUS_ITERATION", 1);
+        get => Prefs.GetInt("DAILY_BONUS_ITERATION", 1, StoredBounds.FromOne);
         set => SaveController.save("DAILY_BONUS_ITERATION", value);
     }
 

@@ -15,7 +15,7 @@ public sealed class DailyReward
 
     public List<Reward> RewardsList { get; init; } = [];
 
-    public int Received { get => Prefs.GetInt(Key("RECEIVED")); set => SaveController.save(Key("RECEIVED"), value); }
+    public int Received { get => Prefs.GetInt(Key("RECEIVED"), 0, StoredBounds.Count); set => SaveController.save(Key("RECEIVED"), value); }
 
     public string RewardIndexesString
     {
@@ -65,18 +65,10 @@ public sealed class DailyReward
 
     private void Track(string name) => Report.Event(name, DailyBonusController.Instance.DailyBonusIteration, Id, GetRewardString());
 
-    private List<int>? ReadDraw()
-    {
-        try
-        {
-            var drawn = JsonSerializer.Deserialize<DailyIndexesWrapper>(RewardIndexesString)?.rewardIndexesList;
-            return drawn?.Count == Slots && drawn.TrueForAll(index => index >= 0 && index < RewardsList.Count) ? drawn : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private List<int>? ReadDraw() => StoredRecord.Read<DailyIndexesWrapper>(Key("REWARD_INDEXES_STRING"), fits: Fits)?.rewardIndexesList;
+
+    private bool Fits(DailyIndexesWrapper draw) =>
+        draw.rewardIndexesList is { } drawn && drawn.Count == Slots && drawn.TrueForAll(index => index >= 0 && index < RewardsList.Count);
 
     private string Key(string suffix) => $"DAILY_BONUS_{Id}_{suffix}";
 }

@@ -12,11 +12,11 @@ public static class GoldenPassController
 
     private const string levelKey = "GOLDEN_PASS_LEVEL", boughtKey = "GOLDEN_PASS", bundleKey = "GOLDEN_PASS_FULL_BUNDLE_CLAIMED";
 
-    public static int level { get => Math.Clamp(Prefs.GetInt(levelKey), 0, maxLevel); set => SaveController.save(levelKey, value); }
+    public static int level { get => Prefs.GetInt(levelKey, 0, new(0, maxLevel)); set => SaveController.save(levelKey, value); }
 
-    public static bool isBought { get => Prefs.GetInt(boughtKey) != 0; set => SaveController.save(boughtKey, value); }
+    public static bool isBought { get => Prefs.GetFlag(boughtKey); set => SaveController.save(boughtKey, value); }
 
-    public static bool fullBundleClaimed { get => Prefs.GetInt(bundleKey) != 0; set => SaveController.save(bundleKey, value); }
+    public static bool fullBundleClaimed { get => Prefs.GetFlag(bundleKey); set => SaveController.save(bundleKey, value); }
 
     public static bool availableToLevelUp =>
         EventController.currentEvent is not null && level != maxLevel && Currency.goldenStars.value >= goldenStarsSumToLevel(level + 1);

@@ -22,7 +22,7 @@ public sealed class GoldenPassReward
     public GoldenPassRewardItem? rewardItem { get; set; }
 
     [JsonIgnore]
-    public bool claimed { get => Prefs.GetInt(ClaimedKey) != 0; set => SaveController.save(ClaimedKey, value); }
+    public bool claimed { get => Prefs.GetFlag(ClaimedKey); set => SaveController.save(ClaimedKey, value); }
 
     public bool isCurrency => CurrencyType is not null;
 

@@ -24,12 +24,12 @@ public sealed class IdleRewardsController(IdleCamp camp) : Node, ILateInitializa
 
     public static int expPerHour => expPerHour_ + ChapterBonus;
 
-    public static int collectedCount { get => Prefs.GetInt(countKey); set => SaveController.save(countKey, value); }
+    public static int collectedCount { get => Prefs.GetInt(countKey, 0, StoredBounds.Count); set => SaveController.save(countKey, value); }
 
     /// <summary>The time since the last collection, a day at most.</summary>
     public static double ElapsedMinutes => maxTimerHours * 60 - Math.Max(timer.timer.TotalMinutes, 0);
 
-    public float CollectPlayTimeInSeconds { get => Prefs.GetFloat(playTimeKey); set => SaveController.save(playTimeKey, value); }
+    public float CollectPlayTimeInSeconds { get => Prefs.GetSeconds(playTimeKey); set => SaveController.save(playTimeKey, value); }
 
     public int Order => 2;
 

@@ -13,7 +13,7 @@ public sealed class QuestChains(QuestConfig config, Action<CampaignQuestData> lo
     /// <summary>The number of the next campaign quest to be claimed.</summary>
     public int CampaignQuestCount
     {
-        get => Prefs.GetInt("CAMPAIGN_QUEST_COUNT", 1);
+        get => Prefs.GetInt("CAMPAIGN_QUEST_COUNT", 1, StoredBounds.FromOne);
         set => SaveController.save("CAMPAIGN_QUEST_COUNT", value);
     }
 

@@ -22,19 +22,23 @@ public sealed class QuestPeriod(RegularQuestType type, List<RegularQuestData> qu
         onlyDate = true,
     };
 
-    public int QuestEnergy { get => Prefs.GetInt($"QUEST_ENERGY_{name}"); set => SaveController.save($"QUEST_ENERGY_{name}", value); }
+    public int QuestEnergy
+    {
+        get => Prefs.GetInt($"QUEST_ENERGY_{name}", 0, StoredBounds.Count);
+        set => SaveController.save($"QUEST_ENERGY_{name}", value);
+    }
 
     /// <summary>How many refreshes there have been.</summary>
     public int IterationNumber
     {
-        get => Prefs.GetInt($"{name}_QUEST_ITERATION");
+        get => Prefs.GetInt($"{name}_QUEST_ITERATION", 0, StoredBounds.Count);
         set => SaveController.save($"{name}_QUEST_ITERATION", value);
     }
 
     /// <summary>The number, within the period, of the next quest to be claimed.</summary>
     public int SessionCount
     {
-        get => Prefs.GetInt($"{name}_QUEST_SESSION_COUNT", 1);
+        get => Prefs.GetInt($"{name}_QUEST_SESSION_COUNT", 1, StoredBounds.Count);
         set => SaveController.save($"{name}_QUEST_SESSION_COUNT", value);
     }
 

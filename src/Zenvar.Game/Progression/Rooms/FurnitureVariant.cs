@@ -8,7 +8,7 @@ public sealed class FurnitureVariant
 
     public enum PriceType { Free, Ad, Coins, Gems }
 
-    public bool getAvailable(string taskId, int variantId) => priceType == PriceType.Free || Prefs.GetInt(Key(taskId, variantId)) == 1;
+    public bool getAvailable(string taskId, int variantId) => priceType == PriceType.Free || Prefs.GetFlag(Key(taskId, variantId));
 
     public void setAvailable(string taskId, int variantId) => SaveController.save(Key(taskId, variantId), 1);
 

@@ -27,7 +27,14 @@ public sealed class Room
     /// <summary>The furthest room reached; null when the stored one does not exist.</summary>
     public static Room? lastOpenedRoom
     {
-        get => WithId(Prefs.GetInt(lastOpenedKey, 1));
+        get
+        {
+            var room = WithId(Prefs.GetInt(lastOpenedKey, 1));
+            if (room is null && Prefs.HasKey(lastOpenedKey))
+                Prefs.ReportUnreadable(lastOpenedKey);
+            return room;
+        }
+
         set => Prefs.SetInt(lastOpenedKey, value?.id ?? 1);
     }
 
@@ -40,7 +47,7 @@ public sealed class Room
 
     /// <summary>Whether <see cref="reward"/> has been paid.</summary>
     [JsonIgnore]
-    public bool IsFinished { get => Prefs.GetInt($"ROOM_{id}_FINISHED") == 1; set => SaveController.save($"ROOM_{id}_FINISHED", value); }
+    public bool IsFinished { get => Prefs.GetFlag($"ROOM_{id}_FINISHED"); set => SaveController.save($"ROOM_{id}_FINISHED", value); }
 
     public static Room? WithId(int id) => RoomController.rooms.Find(room => room.id == id);
 }

@@ -27,7 +27,7 @@ public sealed class EpicTask
         set => activeEpic = value?.id ?? 0;
     }
 
-    public int value { get => Prefs.GetInt(ValueKey); set => SaveController.save(ValueKey, value); }
+    public int value { get => Prefs.GetInt(ValueKey, 0, StoredBounds.Count); set => SaveController.save(ValueKey, value); }
 
     public bool filled => value >= maxValue;
 

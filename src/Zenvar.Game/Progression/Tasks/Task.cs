@@ -40,13 +40,17 @@ public class Task
     [JsonIgnore]
     public bool active
     {
-        get => (!isDaily || TasksController.availableDailyTasks) && Prefs.GetInt(ActiveKey, activeStarted ? 1 : 0) == 1;
+        get => (!isDaily || TasksController.availableDailyTasks) && Prefs.GetInt(ActiveKey, activeStarted ? 1 : 0, StoredBounds.Flag) == 1;
         set => SaveController.save(ActiveKey, value);
     }
 
     /// <summary>The chosen look of the task's furniture, from 0, or <see cref="NotCompleted"/>.</summary>
     [JsonIgnore]
-    public virtual int variant { get => Prefs.GetInt(VariantKey(id), NotCompleted); set => SaveController.save(VariantKey(id), value); }
+    public virtual int variant
+    {
+        get => Prefs.GetInt(VariantKey(id), NotCompleted, new(NotCompleted, int.MaxValue));
+        set => SaveController.save(VariantKey(id), value);
+    }
 
     public bool completed => variant != NotCompleted;
 

@@ -53,7 +53,7 @@ internal static class TaskReports
     private static void CountEarlyTask(int day)
     {
         var key = $"TASKS_COMPLETED_{day}";
-        var count = Prefs.GetInt(key) + 1;
+        var count = Prefs.GetInt(key, 0, StoredBounds.Count) + 1;
         Prefs.SetInt(key, count);
         if (count is >= 5 and <= 10 || (count is >= 12 and <= 20 && count % 2 == 0))
             AttributionController.sendEvent($"af_tasksday{day}_{count}");

@@ -36,16 +36,24 @@ public sealed class TasksController : ILateInitializable
     /// <summary>The level whose task is current, from 1 to <see cref="LastLevel"/>.</summary>
     public static int currentLevel
     {
-        get => Prefs.GetInt(levelKey, 1) is var level and > 0 ? Math.Min(level, LastLevel) : currentLevel = LevelOfOldSave();
+        get => Prefs.GetInt(levelKey, 0, StoredBounds.CampaignLevel) is var level and > 0 ? level : currentLevel = LevelOfOldSave();
         set => SaveController.save(levelKey, value);
     }
 
     /// <summary>How many times the rooms have been run through. It multiplies the item counts of all but daily tasks.</summary>
-    public static int round { get => Prefs.GetInt(roundKey, 1); set => SaveController.save(roundKey, value); }
+    public static int round { get => Prefs.GetInt(roundKey, 1, StoredBounds.FromOne); set => SaveController.save(roundKey, value); }
 
-    public static int lastCompletedTaskDays { get => Prefs.GetInt(daysKey); set => SaveController.save(daysKey, value); }
+    public static int lastCompletedTaskDays
+    {
+        get => Prefs.GetInt(daysKey, 0, StoredBounds.Count);
+        set => SaveController.save(daysKey, value);
+    }
 
-    public static int lastCompletedTaskSessions { get => Prefs.GetInt(sessionsKey); set => SaveController.save(sessionsKey, value); }
+    public static int lastCompletedTaskSessions
+    {
+        get => Prefs.GetInt(sessionsKey, 0, StoredBounds.Count);
+        set => SaveController.save(sessionsKey, value);
+    }
 
     public int Order => 5;
 

@@ -34,7 +34,7 @@ public sealed class Tutorial
 
     /// <summary>The index of the step to show next. It runs ahead of the stored one, which is where a restart resumes.</summary>
     [JsonIgnore]
-    public int StepId { get => stepId < 0 ? stepId = Math.Max(0, Prefs.GetInt(SaveKey(ID))) : stepId; set => stepId = value; }
+    public int StepId { get => stepId < 0 ? stepId = Prefs.GetInt(SaveKey(ID), 0, new(0, FinishedStep)) : stepId; set => stepId = value; }
 
     public bool IsFinish => StepId >= StepsCount;
 

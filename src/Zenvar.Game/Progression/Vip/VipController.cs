@@ -19,7 +19,7 @@ public sealed class VipController(IReadOnlyList<Node> vipButtons) : Node
 
     public static VipController instance => MainScene.Get<VipController>();
 
-    public static bool vip { get => Prefs.GetInt("VIP") != 0; set => SaveController.save("VIP", value); }
+    public static bool vip { get => Prefs.GetFlag("VIP"); set => SaveController.save("VIP", value); }
 
     /// <summary>Where the popup was last opened from.</summary>
     public string from { get; private set; } = "";
@@ -30,7 +30,11 @@ public sealed class VipController(IReadOnlyList<Node> vipButtons) : Node
         set => StoredDate.Write(autoShownDateKey, value);
     }
 
-    public int shownCount { get => Prefs.GetInt("VIP_AUTO_SHOWN_COUNT"); set => SaveController.save("VIP_AUTO_SHOWN_COUNT", value); }
+    public int shownCount
+    {
+        get => Prefs.GetInt("VIP_AUTO_SHOWN_COUNT", 0, StoredBounds.Count);
+        set => SaveController.save("VIP_AUTO_SHOWN_COUNT", value);
+    }
 
     public static void showPopup(string from)
     {

@@ -18,7 +18,7 @@ public sealed partial class AnalyticsController
     /// <summary>This class's own copy of the count, which <see cref="SessionController"/> also advances in the save.</summary>
     public static int SESSIONS_COUNT
     {
-        get => Instance.launches ??= Prefs.GetInt(SessionController.Path);
+        get => Instance.launches ??= Prefs.GetInt(SessionController.Path, 0, StoredBounds.Count);
         set
         {
             Instance.launches = value;
@@ -27,11 +27,15 @@ public sealed partial class AnalyticsController
     }
 
     /// <summary>Seconds played in focus, in steps of ten.</summary>
-    public static int timePlayed { get => Prefs.GetInt("TIME_PLAYED"); private set => SaveController.save("TIME_PLAYED", value); }
+    public static int timePlayed
+    {
+        get => Prefs.GetInt("TIME_PLAYED", 0, StoredBounds.Count);
+        private set => SaveController.save("TIME_PLAYED", value);
+    }
 
-    public static bool fromMAI { get => Prefs.GetInt("FROM_MAI") != 0; set => SaveController.save("FROM_MAI", value ? 1 : 0); }
+    public static bool fromMAI { get => Prefs.GetFlag("FROM_MAI"); set => SaveController.save("FROM_MAI", value ? 1 : 0); }
 
-    public static bool fromAEO { get => Prefs.GetInt("FROM_AEO") != 0; set => SaveController.save("FROM_AEO", value ? 1 : 0); }
+    public static bool fromAEO { get => Prefs.GetFlag("FROM_AEO"); set => SaveController.save("FROM_AEO", value ? 1 : 0); }
 
     public static int UG_OFFER_ON_FIELD
     {
@@ -69,35 +73,35 @@ public sealed partial class AnalyticsController
     /// <summary>1 while a lack of energy stands reported.</summary>
     public int cannotProduceEnergyState
     {
-        get => Prefs.GetInt(nameof(cannotProduceEnergyState));
+        get => Prefs.GetInt(nameof(cannotProduceEnergyState), 0, StoredBounds.Flag);
         set => SaveController.save(nameof(cannotProduceEnergyState), value);
     }
 
     /// <summary>1 while sources in recharge stand reported.</summary>
     public int cannotProduceSourcesState
     {
-        get => Prefs.GetInt(nameof(cannotProduceSourcesState));
+        get => Prefs.GetInt(nameof(cannotProduceSourcesState), 0, StoredBounds.Flag);
         set => SaveController.save(nameof(cannotProduceSourcesState), value);
     }
 
     /// <summary>The number of the next "cannot_produce_items" event.</summary>
     public int cannotProduceCount
     {
-        get => Prefs.GetInt(nameof(cannotProduceCount), 1);
+        get => Prefs.GetInt(nameof(cannotProduceCount), 1, StoredBounds.Count);
         set => SaveController.save(nameof(cannotProduceCount), value);
     }
 
     /// <summary>The number of the next "nothing_to_do" event.</summary>
     public int nothingToDoCount
     {
-        get => Prefs.GetInt(nameof(nothingToDoCount), 1);
+        get => Prefs.GetInt(nameof(nothingToDoCount), 1, StoredBounds.Count);
         set => SaveController.save(nameof(nothingToDoCount), value);
     }
 
     /// <summary>The last player level that was reported.</summary>
     public int CurrentRealLevel
     {
-        get => Prefs.GetInt(nameof(CurrentRealLevel), 1);
+        get => Prefs.GetInt(nameof(CurrentRealLevel), 1, StoredBounds.CampaignLevel);
         set => SaveController.save(nameof(CurrentRealLevel), value);
     }
 
@@ -118,7 +122,7 @@ public sealed partial class AnalyticsController
     /// <summary>Play time gathered towards the next player level.</summary>
     public float LevelUpPlayTimeInSeconds
     {
-        get => Prefs.GetFloat("LEVEL_UP_PLAYTIME_IN_SECONDS");
+        get => Prefs.GetSeconds("LEVEL_UP_PLAYTIME_IN_SECONDS");
         set => SaveController.save("LEVEL_UP_PLAYTIME_IN_SECONDS", value);
     }
 

@@ -31,13 +31,13 @@ public sealed class SoundManager : ILateInitializable
 
     public bool IsSoundOn
     {
-        get => Prefs.GetInt(SOUND_ON) == 1;
+        get => Prefs.GetFlag(SOUND_ON);
         private set => Prefs.SetInt(SOUND_ON, value ? 1 : 0);
     }
 
     public bool IsMusicOn
     {
-        get => Prefs.GetInt(MUSIC_ON) == 1;
+        get => Prefs.GetFlag(MUSIC_ON);
         private set => Prefs.SetInt(MUSIC_ON, value ? 1 : 0);
     }
 

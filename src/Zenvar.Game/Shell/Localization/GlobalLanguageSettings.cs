@@ -14,11 +14,19 @@ public static class GlobalLanguageSettings
 
     public static LanguageId UserLanguage { get => GetSavedSystemLanguage(); set => Prefs.SetInt(userLanguageKey, (int)value); }
 
-    /// <summary>The stored language. The first run stores the device's when it is on offer, else English.</summary>
+    /// <summary>
+    /// The stored language. The first run, or a stored language that is not on offer, stores the device's when it is on offer, else
+    /// English.
+    /// </summary>
     public static LanguageId GetSavedSystemLanguage()
     {
-        if (Prefs.GetInt(userLanguageKey, -1) is >= 0 and var stored)
-            return (LanguageId)stored;
+        if (Prefs.HasKey(userLanguageKey))
+        {
+            var stored = (LanguageId)Prefs.GetInt(userLanguageKey, -1);
+            if (AvailableLanguages.Contains(stored))
+                return stored;
+            Prefs.ReportUnreadable(userLanguageKey);
+        }
 
         var system = GameRun.Current.Options.SystemCulture;
         return UserLanguage = IsAvailableSystemLanguage(system) ? system.ToOmbrel() : DefaultLanguage;

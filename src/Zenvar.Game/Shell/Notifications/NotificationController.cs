@@ -13,7 +13,11 @@ public sealed class NotificationController : Node
     public static NotificationController? instance => current.Value;
 
     /// <summary>1 allowed, 0 denied, -1 not yet asked. Every run begins as allowed.</summary>
-    public int allowed { get => Prefs.GetInt(allowedKey, notAsked); private set => SaveController.save(allowedKey, value); }
+    public int allowed
+    {
+        get => Prefs.GetInt(allowedKey, notAsked, new(notAsked, granted));
+        private set => SaveController.save(allowedKey, value);
+    }
 
     private static LocalNotifications Plugin => OmbrelSdk.Instance.Notifications;
 

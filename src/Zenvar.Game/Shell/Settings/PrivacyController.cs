@@ -5,7 +5,7 @@ public sealed class PrivacyController : Popup
 {
     public static bool confirmed { get => true; set => SaveController.save("PRIVACY_CONFIRMED", value); }
 
-    public static bool idfaConfirmed { get => Prefs.GetInt("IDFA_CONFIRMED") != 0; set => SaveController.save("IDFA_CONFIRMED", value); }
+    public static bool idfaConfirmed { get => Prefs.GetFlag("IDFA_CONFIRMED"); set => SaveController.save("IDFA_CONFIRMED", value); }
 
     public void okClick() => ContinueLaunch();
 

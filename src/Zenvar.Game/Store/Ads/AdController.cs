@@ -48,11 +48,15 @@ public sealed class AdController : Node
     /// <summary>Whether this player gets the denser offers.</summary>
     public static bool needBurstAd => AnalyticsController.fromMAI || IsUnlikelyToPay;
 
-    public static int rewardedWatched { get => Prefs.GetInt("REWARDED_WATCHED"); set => SaveController.save("REWARDED_WATCHED", value); }
+    public static int rewardedWatched
+    {
+        get => Prefs.GetInt("REWARDED_WATCHED", 0, StoredBounds.Count);
+        set => SaveController.save("REWARDED_WATCHED", value);
+    }
 
     public static int interstitialWatched
     {
-        get => Prefs.GetInt("INTERSTITIAL_WATCHED");
+        get => Prefs.GetInt("INTERSTITIAL_WATCHED", 0, StoredBounds.Count);
         set => SaveController.save("INTERSTITIAL_WATCHED", value);
     }
 

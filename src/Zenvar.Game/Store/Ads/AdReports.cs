@@ -11,7 +11,7 @@ internal static class AdReports
         if ((Clock.UtcNow.Date - AnalyticsController.InstallDate.Date).Days is (0 or 1) and var day)
         {
             var key = $"REWARDED_WATCHED_{day}";
-            var watched = Prefs.GetInt(key) + 1;
+            var watched = Prefs.GetInt(key, 0, StoredBounds.Count) + 1;
             Prefs.SetInt(key, watched);
             if (watched <= 30 && watched % 5 == 0)
                 AttributionController.sendEvent($"af_adday{day}_{watched}");

@@ -65,13 +65,21 @@ public sealed class Offer
     public Tone tone { get; init; }
 
     [JsonIgnore]
-    public OfferStatus status { get => (OfferStatus)Prefs.GetInt($"OFFER_{id}_STATUS"); set => SaveController.save($"OFFER_{id}_STATUS", (int)value); }
+    public OfferStatus status
+    {
+        get => Prefs.GetEnum($"OFFER_{id}_STATUS", OfferStatus.Inactive);
+        set => SaveController.save($"OFFER_{id}_STATUS", (int)value);
+    }
 
     [JsonIgnore]
-    public int cellId { get => Prefs.GetInt($"OFFER_{id}_CELL_ID", NotPlaced); set => SaveController.save($"OFFER_{id}_CELL_ID", value); }
+    public int cellId
+    {
+        get => Prefs.GetInt($"OFFER_{id}_CELL_ID", NotPlaced, new(NotPlaced, OffTheBoard));
+        set => SaveController.save($"OFFER_{id}_CELL_ID", value);
+    }
 
     [JsonIgnore]
-    public bool IsBought { get => Prefs.GetInt($"OFFER_{id}_BOUGHT") == 1; set => SaveController.save($"OFFER_{id}_BOUGHT", value); }
+    public bool IsBought { get => Prefs.GetFlag($"OFFER_{id}_BOUGHT"); set => SaveController.save($"OFFER_{id}_BOUGHT", value); }
 
     /// <summary>Whether its popup has been shown in this run.</summary>
     [JsonIgnore]

@@ -14,7 +14,11 @@ public sealed class OffersController : Node, ILateInitializable
     public static List<Offer> offers => Assets.Definitions<Offer>("Offers");
 
     /// <summary>Rises with purchases and falls with offers let pass; it decides which price tiers the player is shown.</summary>
-    public static int offerRate { get => Prefs.GetInt("OFFER_RATE"); set => SaveController.save("OFFER_RATE", value); }
+    public static int offerRate
+    {
+        get => Prefs.GetInt("OFFER_RATE", 0, StoredBounds.Count);
+        set => SaveController.save("OFFER_RATE", value);
+    }
 
     public static bool offersOnField => instance.occupiedCells.Count > 0;
 

@@ -17,11 +17,11 @@ public sealed class IAPController : Node
 
     public static IAPController instance => MainScene.Get<IAPController>();
 
-    public static bool firstPurchase { get => Prefs.GetInt("FIRST_PURCHASE") != 0; set => SaveController.save("FIRST_PURCHASE", value); }
+    public static bool firstPurchase { get => Prefs.GetFlag("FIRST_PURCHASE"); set => SaveController.save("FIRST_PURCHASE", value); }
 
     public static bool firstPurchaseAfter7Days
     {
-        get => Prefs.GetInt("FIRST_PURCHASE_AFTER_7DAYS") != 0;
+        get => Prefs.GetFlag("FIRST_PURCHASE_AFTER_7DAYS");
         set => SaveController.save("FIRST_PURCHASE_AFTER_7DAYS", value);
     }
 

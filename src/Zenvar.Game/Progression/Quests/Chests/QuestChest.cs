@@ -17,7 +17,7 @@ public sealed class QuestChest
     /// <summary>Ready to be opened.</summary>
     public bool Active => IsReached && !Received;
 
-    public bool Received { get => Prefs.GetInt(ReceivedKey) == 1; set => SaveController.save(ReceivedKey, value); }
+    public bool Received { get => Prefs.GetFlag(ReceivedKey); set => SaveController.save(ReceivedKey, value); }
 
     /// <summary>The drawn alternative of each slot.</summary>
     public List<int> RewardIndices { get; private set; } = [];
@@ -45,9 +45,8 @@ public sealed class QuestChest
     /// <summary>Takes up the saved draw, or draws anew when there is none or it does not fit the slots.</summary>
     public void SetupRewardIndices()
     {
-        RewardIndices = [.. Slots.Select((_, slot) => Prefs.GetInt(IndexKey(slot)))];
-        var fits = Slots.Zip(RewardIndices, (slot, drawn) => drawn >= 0 && drawn < slot.rewardsList.Count).All(fit => fit);
-        if (!fits || !Prefs.HasKey(IndexKey(0)))
+        RewardIndices = [.. Slots.Select((slot, place) => Prefs.GetInt(IndexKey(place), -1, StoredBounds.IndexIn(slot.rewardsList.Count)))];
+        if (RewardIndices.Contains(-1) || !Prefs.HasKey(IndexKey(0)))
             SetRandomRewardIndexes();
     }
 

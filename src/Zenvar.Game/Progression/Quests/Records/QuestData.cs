@@ -26,11 +26,11 @@ public abstract class QuestData
 
     public virtual string FullDescription => L.s(Description, ActionsCount);
 
-    public int CurrentActionsCount { get => Prefs.GetInt(CountKey); set => SaveController.save(CountKey, value); }
+    public int CurrentActionsCount { get => Prefs.GetInt(CountKey, 0, StoredBounds.Count); set => SaveController.save(CountKey, value); }
 
     public QuestState State
     {
-        get => (QuestState)Prefs.GetInt(StateKey);
+        get => Prefs.GetEnum(StateKey, QuestState.Unassigned);
         set
         {
             var isNew = value != State;

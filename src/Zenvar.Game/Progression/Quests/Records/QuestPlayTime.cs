@@ -5,7 +5,7 @@ public sealed class QuestPlayTime(string key)
 {
     public float Segment { get; set; }
 
-    public float Total { get => Prefs.GetFloat(key); set => SaveController.save(key, value); }
+    public float Total { get => Prefs.GetSeconds(key); set => SaveController.save(key, value); }
 
     public int WholeSeconds => float.IsInfinity(Total) ? int.MinValue : (int)Total;
 

@@ -13,7 +13,11 @@ public sealed class BoosterSale(IReadOnlyList<SaleSlot> slots, Timer timer) : Sa
 
     public int BattlesForThirdSlot { get; private set; } = 15;
 
-    public int CurrentBoostersSaleRefreshCount { get => Prefs.GetInt(refreshCountKey); set => SaveController.save(refreshCountKey, value); }
+    public int CurrentBoostersSaleRefreshCount
+    {
+        get => Prefs.GetInt(refreshCountKey, 0, StoredBounds.Count);
+        set => SaveController.save(refreshCountKey, value);
+    }
 
     public bool CanRefresh => CurrentBoostersSaleRefreshCount < Constants.Instance.ShopRefreshCount;
 
@@ -51,8 +55,7 @@ public sealed class BoosterSale(IReadOnlyList<SaleSlot> slots, Timer timer) : Sa
 
     public void updateViewBoostersSale()
     {
-        CustomDebug.Log("updateViewBoostersSale titles: " + StoredIds);
-        var ids = StoredIds.Split(',').Order(StringComparer.Ordinal).ToList();
+        var ids = StoredIds.Order(StringComparer.Ordinal).ToList();
         var shown = 0;
         foreach (var (index, slot) in Slots.Index())
         {

@@ -10,7 +10,11 @@ public sealed class HotSale(IReadOnlyList<SaleSlot> slots) : Sale(slots, "CHIPS_
 
     private static readonly (int Lowest, int Highest)[] levelBands = [(1, 3), (2, 5), (4, 7), (6, 9)];
 
-    public int CurrentSaleRefreshCount { get => Prefs.GetInt(refreshCountKey); set => SaveController.save(refreshCountKey, value); }
+    public int CurrentSaleRefreshCount
+    {
+        get => Prefs.GetInt(refreshCountKey, 0, StoredBounds.Count);
+        set => SaveController.save(refreshCountKey, value);
+    }
 
     public bool CanRefresh => CurrentSaleRefreshCount < Constants.Instance.ShopRefreshCount;
 
@@ -32,8 +36,7 @@ public sealed class HotSale(IReadOnlyList<SaleSlot> slots) : Sale(slots, "CHIPS_
 
     public void updateViewChipsSale()
     {
-        CustomDebug.Log("updateViewChipsSale titles: " + StoredIds);
-        var titles = StoredIds.Split(',');
+        var titles = StoredIds;
         foreach (var (index, slot) in Slots.Index())
             slot.Show(titles.Length < SlotCount ? null : Find(titles[index]));
     }

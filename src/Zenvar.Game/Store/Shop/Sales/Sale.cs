@@ -5,7 +5,7 @@ public abstract class Sale(IReadOnlyList<SaleSlot> slots, string idsKey)
 {
     public IReadOnlyList<SaleSlot> Slots => slots;
 
-    protected string StoredIds => Prefs.GetString(idsKey) ?? "";
+    protected string[] StoredIds => StoredRecord.ReadItemIds(idsKey);
 
     /// <summary>Buys one of the slot's item. False when the player was sent for the currency instead.</summary>
     public static bool buyItem(SaleSlot slot)

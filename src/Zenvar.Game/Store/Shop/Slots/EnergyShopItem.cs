@@ -23,7 +23,7 @@ public sealed class EnergyShopItem : ShopCard
 
     // Only the day of the first purchase ever starts on the lowest rung.
     private static int PriceCounter =>
-        StoredDate.Read(dayKey) is not { } day ? 0 : day == Clock.UtcNow.Date ? Prefs.GetInt(counterKey) : 1;
+        StoredDate.Read(dayKey) is not { } day ? 0 : day == Clock.UtcNow.Date ? Prefs.GetInt(counterKey, 0, StoredBounds.Count) : 1;
 
     public static void SetNextPrice()
     {

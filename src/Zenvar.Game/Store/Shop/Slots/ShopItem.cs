@@ -16,13 +16,13 @@ public abstract class ShopItem : ShopCard
             SHOP_ITEM_FOR_COINS_FIRST_PART + name + SHOP_ITEM_FOR_COINS_SECOND_PART);
 
     /// <summary>The items left; -1 until the slot is first filled.</summary>
-    public int Left { get => Prefs.GetInt(leftKey, -1); set => SaveController.save(leftKey, value); }
+    public int Left { get => Prefs.GetInt(leftKey, -1, StoredBounds.Stock); set => SaveController.save(leftKey, value); }
 
     /// <summary>How many of the next purchases cost an ad.</summary>
-    public int ForAd { get => Prefs.GetInt(forAdKey); set => SaveController.save(forAdKey, value); }
+    public int ForAd { get => Prefs.GetInt(forAdKey, 0, StoredBounds.Count); set => SaveController.save(forAdKey, value); }
 
     /// <summary>Priced in coins, not in gems.</summary>
-    public bool IsGoldPrice { get => Prefs.GetInt(forCoinsKey) == 1; set => SaveController.save(forCoinsKey, value ? 1 : 0); }
+    public bool IsGoldPrice { get => Prefs.GetFlag(forCoinsKey); set => SaveController.save(forCoinsKey, value ? 1 : 0); }
 
     public virtual bool IsInStock => Left > 0;
 
