@@ -7,12 +7,14 @@ namespace Zenvar.Game.Board.Currencies;
 public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneration")
 {
     private const int vipCap = 200;
+    private static readonly TimeSpan clockJump = TimeSpan.FromSeconds(5);
 
     private static readonly RunLocal<EnergyRegeneration> main = new(() => new(ItemType.Energy));
     private static readonly RunLocal<EnergyRegeneration> equipment = new(() => new(ItemType.EQ_Energy));
 
     private Routine? energyCoroutine;
     private bool isFilledAtStart;
+    private DateTime? nextPeriodStart;
 
     /// <summary>The countdown has moved, started or stopped.</summary>
     public event Action? Ticked;
@@ -109,7 +111,7 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
             if (amount >= Cap)
                 stopEnergyTimer();
             else if (!IsRunning)
-                startEnergyTimer(0);
+                BeginPeriod();
         };
     }
 
@@ -123,9 +125,19 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
 
     private IEnumerable<Wait> CountDown()
     {
+        var tick = Clock.UtcNow;
         while (energyTimerSecondsLeft > 0)
         {
             yield return Wait.RealSeconds(1);
+            if ((Clock.UtcNow - tick - TimeSpan.FromSeconds(1)).Duration() > clockJump)
+            {
+                // The wall clock was set, or the machine slept: count again from the stored start.
+                if (!initEnergyTimer() && Energy.value >= Cap)
+                    stopEnergyTimer();
+                yield break;
+            }
+
+            tick = Clock.UtcNow;
             energyTimerSecondsLeft--;
             Ticked?.Invoke();
         }
@@ -134,7 +146,22 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
         if (Energy.value >= Cap)
             yield break;
 
+        nextPeriodStart = StoredDate.Read(TimerKey)?.AddSeconds(Currency.energyMaxSeconds);
         Energy.value++;
+        nextPeriodStart = null;
         PointAdded?.Invoke();
+    }
+
+    // A period that follows a paid one begins where that one ended. That is now, unless the clock has been set back meanwhile,
+    // when beginning it now would let setting the clock forward again pay the same time twice.
+    private void BeginPeriod()
+    {
+        if (nextPeriodStart is { } start && start > Clock.UtcNow)
+        {
+            StoredDate.Write(TimerKey, start);
+            CountDownFrom(int.CreateSaturating((start - Clock.UtcNow).TotalSeconds) + Currency.energyMaxSeconds);
+        }
+        else
+            startEnergyTimer(0);
     }
 }
