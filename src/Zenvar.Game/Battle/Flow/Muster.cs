@@ -36,6 +36,25 @@ public static class Muster
             ArenaController.Instance.arenaCombatGenerator.SpawnUnitPack(battle);
     }
 
+    /// <summary>
+    /// Has the figures of the next campaign fight, the board's army and the level's enemies, read ahead, so that the battle opens with
+    /// them ready to move rather than painting each in a stand-in first.
+    /// </summary>
+    internal static void ReadFiguresAhead()
+    {
+        foreach (var chip in ItemsController.chips.Where(chip => chip.CellId is >= 0 and < FightingCells && IsFit(chip)))
+            DollFrame.ReadAhead(chip.unit!.Art, isFoe: false);
+        var formation = BattleController.level;
+        foreach (var line in formation.startField.Take(formation.height))
+        {
+            foreach (var entry in line.row.Take(formation.width))
+            {
+                if (entry.item?.unit is { } template)
+                    DollFrame.ReadAhead(template.Art, isFoe: true);
+            }
+        }
+    }
+
     private static bool IsFit(Chip chip) => chip is { unit: not null, Trash: 0, IsBubble: false } && !chip.isStillWounded;
 
     private static void PlaceBoardUnits(UnitHolder holder)
