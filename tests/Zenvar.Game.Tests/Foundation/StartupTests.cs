@@ -15,7 +15,7 @@ public sealed class StartupTests
         var values = new List<float>();
         for (; !game.Run.IsLoaded; game.Frames())
         {
-            values.Add(game.Shown<Meter>().Single().Value);
+            values.Add(game.Shown<LoadSceneScreen>().Single().Descendants(activeOnly: true).OfType<Meter>().Single().Value);
             Assert.DoesNotContain(game.Texts, text => text.StartsWith('#'));
         }
 

@@ -17,7 +17,7 @@ internal sealed class OpeningTimes
 
     public void Time(Driver game, double milliseconds)
     {
-        var shown = $"{game.Screen ?? "loading"}/{game.Popup}";
+        var shown = game.Run.IsLoaded ? $"{game.Screen}/{game.Popup}" : "loading/";
         if (shown != view)
             (view, framesLeft) = (shown, framesTimed);
         if (framesLeft-- > 0)

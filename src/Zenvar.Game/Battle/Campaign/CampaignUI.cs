@@ -99,6 +99,7 @@ public sealed class CampaignUI : GameScreen
 
         // The ways out of the camp, one tap away: the battle and the board.
         BattleController.instance.BattleGo.Foresee(BattleEnvironments.OfNextStage());
+        Muster.ReadFiguresAhead();
         Kit.ForeseeBackdrop("scenery/board_main");
     }
 

@@ -16,7 +16,9 @@ public static class Muster
     private static readonly Vector2[] _heroPositions = [new(11, 3), new(-2, 3), new(5, 9), new(5, -9)];
 
     internal static int PlayerMight => int.CreateSaturating(HeroController.Instance.HeroCollection.GetHeroMight()
-        + ItemsController.chips.Where(chip => chip.CellId is >= 0 and < FightingCells && IsFit(chip)).Sum(chip => (long)chip.unit!.might));
+        + FightingChips.Sum(chip => (long)chip.unit!.might));
+
+    private static IEnumerable<Chip> FightingChips => ItemsController.chips.Where(chip => chip.CellId is >= 0 and < FightingCells && IsFit(chip));
 
     /// <summary>The place of a board cell, relative to the player's holder.</summary>
     public static Vector2 PlayerPlace(int cell) => new(formationStep * (cell % columns), 9 - formationStep * (cell / columns));
@@ -34,6 +36,21 @@ public static class Muster
             PlaceEnemies(battle, BattleController.level);
         else
             ArenaController.Instance.arenaCombatGenerator.SpawnUnitPack(battle);
+    }
+
+    /// <summary>
+    /// Has the figures of the next campaign fight, the board's army and the level's enemies, read ahead, so that the battle opens with
+    /// them ready to move rather than painting each in a stand-in first.
+    /// </summary>
+    internal static void ReadFiguresAhead()
+    {
+        foreach (var chip in FightingChips)
+            DollFrame.ReadAhead(chip.unit!.Art, isFoe: false);
+        foreach (var (_, _, item) in Cells(BattleController.level))
+        {
+            if (item?.unit is { } template)
+                DollFrame.ReadAhead(template.Art, isFoe: true);
+        }
     }
 
     private static bool IsFit(Chip chip) => chip is { unit: not null, Trash: 0, IsBubble: false } && !chip.isStillWounded;
@@ -78,15 +95,18 @@ public static class Muster
 
     private static void PlaceEnemies(BattleController battle, FieldConfig formation)
     {
-        foreach (var (row, line) in formation.startField.Take(formation.height).Index())
+        foreach (var (row, column, item) in Cells(formation))
         {
-            foreach (var (column, entry) in line.row.Take(formation.width).Index())
-            {
-                if (entry.item is null)
-                    CustomDebug.Log($"No enemy in row {row}, column {column}");
-                else if (entry.item.unit is { } template)
-                    battle.PlaceEnemy(template, EnemyPlace(row, column));
-            }
+            if (item is null)
+                CustomDebug.Log($"No enemy in row {row}, column {column}");
+            else if (item.unit is { } template)
+                battle.PlaceEnemy(template, EnemyPlace(row, column));
         }
     }
+
+    /// <summary>The cells of an enemy formation within its size, row by row.</summary>
+    private static IEnumerable<(int Row, int Column, Item? Item)> Cells(FieldConfig formation) =>
+        from line in formation.startField.Take(formation.height).Index()
+        from cell in line.Item.row.Take(formation.width).Index()
+        select (line.Index, cell.Index, cell.Item.item);
 }

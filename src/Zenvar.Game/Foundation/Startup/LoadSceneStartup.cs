@@ -82,12 +82,17 @@ public sealed class LoadSceneStartup : Group
         ActivateMainScene();
         foreach (var service in Container.Resolve<IEnumerable<IPreInitializable>>().OrderBy(service => service.Order))
             service.Initialize();
-        loadSceneScreen?.ShowLoader(false);
-        finish.Complete();
 
         yield return Wait.EndOfFrame;
         foreach (var service in Container.Resolve<IEnumerable<ILateInitializable>>().OrderBy(service => service.Order))
             service.Initialize();
+
+        // The scene's nodes start in the next frame, and the first screen's pictures are painted in the one after that. The loader
+        // covers both, so that the first screen opens without that stutter.
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        loadSceneScreen?.ShowLoader(false);
+        finish.Complete();
         Destroy();
     }
 }

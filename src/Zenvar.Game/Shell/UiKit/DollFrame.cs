@@ -30,6 +30,13 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
         return ReadAhead(figure, Assets.Art).IsFaulted ? look : look with { Pose = DollPose.Still, Frame = standIn };
     }
 
+    /// <summary>Has a figure's layers read off the main thread now, where the stage reads art ahead, for a screen about to show it.</summary>
+    public static void ReadAhead(string art, bool isFoe)
+    {
+        if (Stage.Current.ReadsArtAhead && !figures.ContainsKey((art, isFoe)))
+            ReadAhead((art, isFoe), Assets.Art);
+    }
+
     // Apart from Showable, whose every call would otherwise allocate the closure.
     private static System.Threading.Tasks.Task ReadAhead((string Art, bool IsFoe) figure, ArtSource art) =>
         reading.GetOrAdd(figure, figure => System.Threading.Tasks.Task.Run(() => figures.GetOrAdd(figure, figure => ReadLayers(art, figure))));
