@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zenvar.Engine.Storage;
 
 namespace Zenvar.Game.Foundation.Saving;
@@ -59,14 +60,19 @@ public static class StoredBounds
         /// <summary>A stored enumeration value; one that the enumeration does not name is reported and reads as the default.</summary>
         public TEnum GetEnum<TEnum>(string key, TEnum defaultValue) where TEnum : struct, Enum
         {
-            var stored = store.GetInt(key, Convert.ToInt32(defaultValue, CultureInfo.InvariantCulture), Of<TEnum>());
-            return (TEnum)Enum.ToObject(typeof(TEnum), stored);
+            // The game's stored enumerations are integers; casting through the bits keeps a read, which screens make every frame, free of
+            // garbage.
+            var range = Of<TEnum>();
+            var stored = store.GetInt(key, Unsafe.As<TEnum, int>(ref defaultValue), range);
+            return Unsafe.As<int, TEnum>(ref stored);
         }
     }
 
     private static class Named<TEnum> where TEnum : struct, Enum
     {
-        public static readonly StoredRange Range = new(
+        public static readonly StoredRange Range = Enum.GetUnderlyingType(typeof(TEnum)) != typeof(int)
+            ? throw new InvalidOperationException($"{typeof(TEnum).Name} is not stored as an integer")
+            : new(
             Enum.GetValues<TEnum>().Min(value => Convert.ToInt32(value, CultureInfo.InvariantCulture)),
             Enum.GetValues<TEnum>().Max(value => Convert.ToInt32(value, CultureInfo.InvariantCulture)));
     }
