@@ -11,7 +11,6 @@ namespace Zenvar.Publisher;
 /// <summary>The local stand-in for the publisher's SDK. It works offline, and nothing that it is told leaves the machine.</summary>
 public sealed class OmbrelSdk : Node, IDisposable
 {
-    private const float secondsPerState = .15f;
     private const float secondsBetweenRemoteChecks = 1;
 
     private static readonly RunLocal<OmbrelSdk?> instance = new();
@@ -106,7 +105,7 @@ public sealed class OmbrelSdk : Node, IDisposable
         {
             if (State == SdkState.RemoteConfig)
                 Remote.Refresh();
-            yield return Wait.RealSeconds(secondsPerState);
+            yield return Wait.NextFrame;
         }
 
         while (true)
