@@ -40,12 +40,23 @@ public static class LessonPlacement
     /// <summary>The ribbon, the close button and the first line of the open popup's window, which the words keep clear of.</summary>
     public static IEnumerable<SKRect> PopupHeader()
     {
-        if (UIController.instance.GetActivePopup() is not { Active: true } popup
-            || popup.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault() is not { } dialog)
+        if (UIController.instance.GetActivePopup() is not { Active: true } popup || WindowOf(popup) is not { } dialog)
             return [];
 
         var subtitle = dialog.Children.FirstOrDefault(child => child is { Active: true, IgnoreLayout: false });
         return SeenBounds([dialog.Ribbon, dialog.CloseButton, subtitle]);
+    }
+
+    // A caption is placed every frame while it shows, so the popup's window is looked for once each time another popup comes up,
+    // and again only if the one found has left the screen (a popup that swaps its content).
+    private static Popup? searched;
+    private static Dialog? window;
+
+    private static Dialog? WindowOf(Popup popup)
+    {
+        if (popup != searched || window is { IsActiveInHierarchy: false })
+            (searched, window) = (popup, popup.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault());
+        return window;
     }
 
     private static float Covered(List<SKRect> parts, IEnumerable<SKRect> kept)
