@@ -92,19 +92,37 @@ public sealed class HeroPathTests
         Assert.Equal(Vector2.One, game.FindAll("HPEventTasksPopup/Rewards").Single().Scale);
     }
 
-    [Fact]
-    public void Two_quick_claims_each_pay_their_own_points()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_quick_claims_each_pay_their_own_points_once(bool killedInFlight)
     {
         using var game = new Driver(HeroPathSaves.Open);
         game.AwaitHeroPath();
         var entry = HPEventController.tasks[0];
         var next = HPEventController.tasks.Single(task => task.id == entry.nextIds[0]);
+        var (first, second) = (entry.rewardsCount, next.rewardsCount);
+        // Unequal amounts, so that a claim paid with the other's amount, or either paid twice, shows in the sums.
+        Assert.NotEqual(first, second);
         entry.MakeStep(1, null);
         next.MakeStep(next.actionsCount, null);
+
+        // The second claim starts while the first one's points are still on their way.
         entry.Claim(default);
+        game.Wait(.4f);
         next.Claim(default);
+        if (killedInFlight)
+        {
+            game.KillAndStart();
+        }
+        else
+        {
+            game.Wait(1);
+            Assert.Equal(first, Currency.HPEventPoints.value);
+        }
+
         game.Wait(2);
-        Assert.Equal(entry.rewardsCount + next.rewardsCount, Currency.HPEventPoints.value);
+        Assert.Equal(first + second, Currency.HPEventPoints.value);
     }
 
     [Fact]
