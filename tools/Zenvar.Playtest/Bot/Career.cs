@@ -2,24 +2,25 @@ namespace Zenvar.Playtest.Bot;
 
 /// <param name="LevelByDay">The campaign level at the end of each day.</param>
 /// <param name="FirstDayOfFeature">The day, counted from 1, on which each feature was first used.</param>
+/// <param name="ArenaFightsByDay">Like <paramref name="WinsByDay"/>, a running count: the arena's fights, and those of them won.</param>
 internal sealed record BotFigures(
     int Level, int PlayerLevel, int Battles, int Wins, double LongestStallDays, IReadOnlyList<string> FeaturesUsed,
     IReadOnlyList<int> LevelByDay, IReadOnlyList<int> PlayerLevelByDay, IReadOnlyList<int> WinsByDay,
-    IReadOnlyDictionary<string, int> FirstDayOfFeature);
+    IReadOnlyDictionary<string, int> FirstDayOfFeature, IReadOnlyList<int> ArenaFightsByDay, IReadOnlyList<int> ArenaWinsByDay);
 
 /// <summary>Keeps count of how a bot's game goes. Battles are counted from the game's own reports, whichever habit fights them.</summary>
 internal sealed class Career(SimulatedClock clock)
 {
     private readonly DateTimeOffset firstDay = clock.Now;
     private readonly SortedDictionary<string, int> firstDayOfFeature = [];
-    private readonly List<int> levelByDay = [], playerLevelByDay = [], winsByDay = [];
+    private readonly List<int> levelByDay = [], playerLevelByDay = [], winsByDay = [], arenaFightsByDay = [], arenaWinsByDay = [];
     private DateTimeOffset lastAdvance = clock.Now;
     private TimeSpan longestStall;
     private int level, battles, wins, arenaFights, arenaWins;
 
     public BotFigures Figures => new(level, LevelController.level, battles, wins, Math.Round(longestStall.TotalDays, 2),
         [.. firstDayOfFeature.Keys], [.. levelByDay], [.. playerLevelByDay], [.. winsByDay],
-        new SortedDictionary<string, int>(firstDayOfFeature));
+        new SortedDictionary<string, int>(firstDayOfFeature), [.. arenaFightsByDay], [.. arenaWinsByDay]);
 
     /// <summary>Call after every start of the game.</summary>
     public void Watch() => OmbrelSdk.Instance.Events.Tracked += Count;
@@ -42,6 +43,8 @@ internal sealed class Career(SimulatedClock clock)
         levelByDay.Add(level);
         playerLevelByDay.Add(LevelController.level);
         winsByDay.Add(wins);
+        arenaFightsByDay.Add(arenaFights);
+        arenaWinsByDay.Add(arenaWins);
     }
 
     public override string ToString() =>
