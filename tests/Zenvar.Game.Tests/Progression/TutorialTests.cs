@@ -63,7 +63,7 @@ public sealed class TutorialTests
         {
             game.Frames();
             var words = step.Type == TutorialStepType.Popup
-                ? view.TutorialPopup.FindActive("Speech").Single().Children.Select(part => part.WorldBounds).ToList()
+                ? view.TutorialPopup.FindActive("Speech").Single().Children.SelectMany(part => part.Children.Prepend(part)).Select(part => part.WorldBounds).ToList()
                 : [.. view.FindActive("Caption").Select(caption => caption.WorldBounds)];
             var header = UIController.instance.GetActivePopup()?.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault() is { } dialog
                 ? new[] { dialog.Ribbon, dialog.CloseButton, dialog.Children.First(child => child is { Active: true, IgnoreLayout: false }) }

@@ -5,8 +5,9 @@ public sealed class TutorialPopup : Popup
 {
     private const float textChangeTime = .1f;
 
-    // How far the guide may stand from her usual place: a little lower, or up near the top, to keep clear of what she talks about.
-    private static readonly float[] lifts = [0, 200, -440];
+    // How far the guide may stand from her usual place: a little lower, down to the screen's foot, or up near the top, to keep clear of
+    // what she talks about.
+    private static readonly float[] lifts = [0, 200, 230, -440];
 
     private static readonly Dictionary<TutorialPopupName, string> NameToLocaleDictionary = new() { [TutorialPopupName.Aiden] = "#tutorial_character_name" };
     private static readonly string[] charactersImages = ["portraits/Guide"];
@@ -16,13 +17,17 @@ public sealed class TutorialPopup : Popup
     private readonly Group speech = new("Speech") { Stretch = Axes.Both };
     private readonly LocalizationText nameText = Kit.Caption("", 44);
     private readonly LocalizationText popupDescText = Kit.Heading("", 46).LeftAligned();
+    private readonly Box namePlate;
+
+    public TutorialPopup() => namePlate = new Box(Theme.Raised(Tone.Blue)) { Size = new(420, 96), Children = [nameText.Filling(new Insets(20, 4, 20, 14))] }
+        .At(Align.TopRight, -56, -50);
 
     public static string TextOf(TutorialStep step) => L.s(step.DescriptionCode).Replace("\\n", "\n");
 
     /// <summary>Says the step's text, standing where she hides least of the subject, given as screen rectangles.</summary>
     public void Say(TutorialStep step, IReadOnlyCollection<SKRect> subject)
     {
-        speech.Y = LessonPlacement.Choose(lifts, lift => [Docked(character, lift), Docked(speechBox, lift)], subject);
+        speech.Y = LessonPlacement.Choose(lifts, Parts, subject);
         if (!IsOpen)
         {
             popupDescText.Source = () => "";
@@ -44,18 +49,23 @@ public sealed class TutorialPopup : Popup
     protected override Node Build()
     {
         speechBox.Add(popupDescText.Filling(new Insets(56, 64, 56, 72)));
-        speechBox.Add(new Box(Theme.Raised(Tone.Blue)) { Size = new(420, 96), Children = [nameText.Filling(new Insets(20, 4, 20, 14))] }.At(Align.TopRight, -56, -50));
+        speechBox.Add(namePlate);
         speechBox.Add(new Picture("ui/arrow_right", 72) { Children = [new Anim(.5f, new AnimSettings(AnimType.LeftRight, 14))] }.At(Align.BottomRight, -52, -30));
         speech.Add(character);
         speech.Add(speechBox);
         return new Button("Next", () => TutorialController.Instance.HideTutorialPopupClick()) { Stretch = Axes.Both, Children = [speech] };
     }
 
-    // Where a part docked in the full-screen speech stands on the screen once lifted.
-    private static SKRect Docked(Node part, float lift)
+    // Where the guide, her words and her name stand on the screen once lifted; the name sticks out above the words.
+    private IEnumerable<SKRect> Parts(float lift)
     {
-        var screen = new Vector2(Stage.Width, Stage.Height);
-        var topLeft = part.Anchor * screen + part.Position - part.Pivot * part.Size + new Vector2(0, lift);
+        var words = Docked(speechBox, SKRect.Create(0, lift, Stage.Width, Stage.Height));
+        return [Docked(character, SKRect.Create(0, lift, Stage.Width, Stage.Height)), words, Docked(namePlate, words)];
+    }
+
+    private static SKRect Docked(Node part, SKRect parent)
+    {
+        var topLeft = new Vector2(parent.Left, parent.Top) + part.Anchor * new Vector2(parent.Width, parent.Height) + part.Position - part.Pivot * part.Size;
         return SKRect.Create(topLeft.X, topLeft.Y, part.Size.X, part.Size.Y);
     }
 }
