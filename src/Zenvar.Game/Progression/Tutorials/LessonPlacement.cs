@@ -49,14 +49,14 @@ public static class LessonPlacement
 
     // A caption is placed every frame while it shows, so the popup's window is looked for once each time another popup comes up,
     // and again only if the one found has left the screen (a popup that swaps its content).
-    private static Popup? searched;
-    private static Dialog? window;
+    private static readonly RunLocal<(Popup? Popup, Dialog? Window)> found = new();
 
     private static Dialog? WindowOf(Popup popup)
     {
-        if (popup != searched || window is { IsActiveInHierarchy: false })
-            (searched, window) = (popup, popup.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault());
-        return window;
+        ref var last = ref found.Value;
+        if (popup != last.Popup || last.Window is { IsActiveInHierarchy: false })
+            last = (popup, popup.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault());
+        return last.Window;
     }
 
     private static float Covered(List<SKRect> parts, IEnumerable<SKRect> kept)

@@ -59,8 +59,9 @@ public sealed class TutorialPopup : Popup
     // Where the guide, her words and her name stand on the screen once lifted; the name sticks out above the words.
     private IEnumerable<SKRect> Parts(float lift)
     {
-        var words = Docked(speechBox, SKRect.Create(0, lift, Stage.Width, Stage.Height));
-        return [Docked(character, SKRect.Create(0, lift, Stage.Width, Stage.Height)), words, Docked(namePlate, words)];
+        var screen = SKRect.Create(0, lift, Stage.Width, Stage.Height);
+        var words = Docked(speechBox, screen);
+        return [Docked(character, screen), words, Docked(namePlate, words)];
     }
 
     private static SKRect Docked(Node part, SKRect parent)
