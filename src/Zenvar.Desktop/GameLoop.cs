@@ -62,7 +62,9 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         while (!isClosing)
         {
             var isIdle = !isFocused && secondsSinceEvent > secondsUntilIdle;
-            var seconds = pacer.AwaitFrame(isIdle ? idleRate : fullRate);
+
+            // Start-up waits for frames here and there; none of them is worth waiting for.
+            var seconds = pacer.AwaitFrame(!game.IsLoaded ? null : isIdle ? idleRate : fullRate);
             secondsSinceEvent += seconds;
             SDL_Event e;
             while (!isClosing && (isMinimised ? SDL_WaitEvent(&e) : SDL_PollEvent(&e)))
