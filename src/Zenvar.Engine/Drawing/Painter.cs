@@ -54,10 +54,11 @@ public sealed class Painter : IDisposable
 
     public void Fill(SKRect rect, SKColor color)
     {
-        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Min(1, Alpha)));
+        var shown = color.WithAlpha((byte)(color.Alpha * Math.Min(1, Alpha)));
+        paint.Color = shown;
         SetTransform(Matrix);
         canvas.DrawRect(rect, paint);
-        drawn.Add((rect, paint.Color, Matrix));
+        drawn.Add((rect, shown, Matrix));
     }
 
     /// <summary>Confines drawing to a rectangle until the result is disposed.</summary>
@@ -138,7 +139,8 @@ public sealed class Painter : IDisposable
         var placement = Matrix3x2.CreateScale(pixel);
         placement.Translation = new Vector2(rect.Left, rect.Top) - pixel * raster.Bleed;
         placement *= matrix;
-        paint.Color = SKColors.White.WithAlpha((byte)(255 * Math.Min(1, alpha * Alpha)));
+        var opacity = (byte)(255 * Math.Min(1, alpha * Alpha));
+        paint.Color = SKColors.White.WithAlpha(opacity);
 
         // A mirrored copy lands on whole pixels too, and then needs no filtering either.
         var fitsPixels = placement is { M12: 0, M21: 0 }
@@ -147,7 +149,7 @@ public sealed class Painter : IDisposable
         SetTransform(!fitsPixels ? placement : placement.M11 > 0 ? Matrix3x2.Identity : new Matrix3x2(-1, 0, 0, 1, left, top));
 
         // The image itself, not the artwork: an image painted again after it was dropped is drawn again too.
-        drawn.Add((RuntimeHelpers.GetHashCode(raster), raster.Image.Handle, placement, fitsPixels, paint.Color));
+        drawn.Add((RuntimeHelpers.GetHashCode(raster), raster.Image.Handle, placement, fitsPixels, opacity));
         if (fitsPixels)
             canvas.DrawImage(raster.Image, placement.M11 > 0 ? left : 0, placement.M11 > 0 ? top : 0, SKSamplingOptions.Default, paint);
         else
