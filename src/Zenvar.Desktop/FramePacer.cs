@@ -12,12 +12,13 @@ internal sealed class FramePacer
     private ulong frameStart = SDL_GetTicksNS();
 
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the previous one.</summary>
-    public float AwaitFrame(int framesPerSecond)
+    /// <param name="framesPerSecond">The rate to keep, or null to go on at once.</param>
+    public float AwaitFrame(int? framesPerSecond)
     {
         var now = SDL_GetTicksNS();
 
         // After a slow frame, start afresh instead of hurrying to catch up.
-        deadline = Math.Max(deadline + nanosecondsPerSecond / (ulong)framesPerSecond, now);
+        deadline = framesPerSecond is { } rate ? Math.Max(deadline + nanosecondsPerSecond / (ulong)rate, now) : now;
         SDL_DelayNS(deadline - now);
 
         var previous = frameStart;

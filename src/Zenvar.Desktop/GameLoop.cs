@@ -11,7 +11,7 @@ namespace Zenvar.Desktop;
 internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator input, AudioDevice audio)
 {
     private const int fullRate = 60;
-    private const int idleRate = 10;
+    private const int idleRate = 5;
 
     /// <summary>A window in the background slows down once it has been left alone this long.</summary>
     private const float secondsUntilIdle = 3;
@@ -61,7 +61,10 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         game.Options.Log.Faulted += error => brokenContent ??= game.IsLoaded ? null : FindContentFault(error);
         while (!isClosing)
         {
-            var seconds = pacer.AwaitFrame(!isFocused && secondsSinceEvent > secondsUntilIdle ? idleRate : fullRate);
+            var isIdle = !isFocused && secondsSinceEvent > secondsUntilIdle;
+
+            // Start-up waits for frames here and there; none of them is worth waiting for.
+            var seconds = pacer.AwaitFrame(!game.IsLoaded ? null : isIdle ? idleRate : fullRate);
             secondsSinceEvent += seconds;
             SDL_Event e;
             while (!isClosing && (isMinimised ? SDL_WaitEvent(&e) : SDL_PollEvent(&e)))
@@ -71,7 +74,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
 
             Update(seconds);
             input.Reflect(game.Stage.Input);
-            Draw();
+            Draw(isIdle);
             if (game.IsLoaded && !hasShownFirstScreen)
                 AnnounceFirstScreen();
         }
@@ -94,13 +97,18 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         game.Stage.Log.Info($"Loaded in {(DateTime.Now - process.StartTime).TotalSeconds:F2} s");
     }
 
-    private void Draw()
+    /// <summary>Draws the frame; an idle window shows a frame only when it differs from the one on the screen.</summary>
+    private void Draw(bool isIdle)
     {
         var viewport = window.Viewport;
         if (window.Renderer.BeginFrame(new(viewport.Width, viewport.Height)) is not { } canvas)
             return;
 
-        game.Draw(canvas, viewport);
+        if (!isIdle)
+            game.Draw(canvas, viewport);
+        else if (!game.DrawIfChanged(canvas, viewport))
+            return;
+
         window.Renderer.Present();
     }
 

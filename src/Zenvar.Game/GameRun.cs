@@ -61,6 +61,9 @@ public sealed class GameRun : IDisposable
 
     public void Draw(SKCanvas canvas, Viewport viewport) => renderer.Draw(Stage, canvas, viewport);
 
+    /// <summary>Draws the frame unless it would look just as the one drawn last; answers whether it drew.</summary>
+    public bool DrawIfChanged(SKCanvas canvas, Viewport viewport) => renderer.DrawIfChanged(Stage, canvas, viewport);
+
     /// <summary>After this frame, drops all run-time state without letting it save, and starts again from the store.</summary>
     /// <param name="beforeLoad">The last thing that the old run does.</param>
     public void Reload(Action? beforeLoad = null) => (reloadRequested, beforeReload) = (true, beforeLoad);

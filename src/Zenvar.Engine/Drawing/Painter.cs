@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zenvar.Engine.Drawing;
 
 /// <summary>What a node draws with, in its own space and with its opacity.</summary>
@@ -13,6 +15,8 @@ public sealed class Painter : IDisposable
     private float deviceScale;
     private bool canvasIsTransformed;
     private bool isSoftware;
+    private HashCode drawn;
+    private bool leftSomethingOut;
 
     internal Matrix3x2 Matrix { get; set; }
 
@@ -20,6 +24,12 @@ public sealed class Painter : IDisposable
 
     /// <summary>The part of the device that can be drawn on; what lies outside is skipped.</summary>
     internal SKRect Clip { get; private set; }
+
+    /// <summary>
+    /// Sums up what the frame has drawn so far: two frames that drew the same images in the same places under the same clips are equal.
+    /// Null while a picture that was asked for has yet to be painted, since the frame that paints it must be drawn.
+    /// </summary>
+    internal int? Fingerprint => leftSomethingOut ? null : drawn.ToHashCode();
 
     /// <summary>Draws an artwork over a rectangle. At rest it is a plain copy of pixels, which is what makes software drawing fast.</summary>
     public void Draw(Artwork artwork, SKRect rect, float alpha = 1) => Draw(artwork, rect, Matrix, alpha, Detail(Matrix, rect));
@@ -44,9 +54,11 @@ public sealed class Painter : IDisposable
 
     public void Fill(SKRect rect, SKColor color)
     {
-        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Min(1, Alpha)));
+        var shown = color.WithAlpha((byte)(color.Alpha * Math.Min(1, Alpha)));
+        paint.Color = shown;
         SetTransform(Matrix);
         canvas.DrawRect(rect, paint);
+        drawn.Add((rect, shown, Matrix));
     }
 
     /// <summary>Confines drawing to a rectangle until the result is disposed.</summary>
@@ -55,6 +67,7 @@ public sealed class Painter : IDisposable
         var scope = BeginClip();
         Clip = SKRect.Intersect(Clip, SKRectI.Round(Matrix.Map(rect)));
         canvas.ClipRect(Clip);
+        drawn.Add(Clip);
         return scope;
     }
 
@@ -69,6 +82,7 @@ public sealed class Painter : IDisposable
         builder.ArcTo(circle, -90, 360 * share, forceMoveTo: false);
         using var slice = builder.Detach();
         canvas.ClipPath(slice, antialias: true);
+        drawn.Add((circle, share));
         return scope;
     }
 
@@ -78,10 +92,13 @@ public sealed class Painter : IDisposable
         paint.Dispose();
     }
 
-    internal void BeginFrame(SKCanvas target, SKRect device, float scale)
+    /// <param name="software">Whether the frame ends up on the processor's pixels, where filtering large images costs most.</param>
+    internal void BeginFrame(SKCanvas target, SKRect device, float scale, bool software)
     {
         (canvas, Clip, deviceScale, Matrix, Alpha, canvasIsTransformed) = (target, device, scale, Matrix3x2.Identity, 1, true);
-        isSoftware = target.Context is null;
+        isSoftware = software;
+        (drawn, leftSomethingOut) = (default, false);
+        drawn.Add((device, scale));
         SetTransform(Matrix);
     }
 
@@ -113,19 +130,26 @@ public sealed class Painter : IDisposable
             return;
 
         if (cache.Get(artwork, size, pixelsPerUnit) is not { } raster)
+        {
+            leftSomethingOut = true;
             return;
+        }
 
         var pixel = size / new Vector2(raster.Width, raster.Height);
         var placement = Matrix3x2.CreateScale(pixel);
         placement.Translation = new Vector2(rect.Left, rect.Top) - pixel * raster.Bleed;
         placement *= matrix;
-        paint.Color = SKColors.White.WithAlpha((byte)(255 * Math.Min(1, alpha * Alpha)));
+        var opacity = (byte)(255 * Math.Min(1, alpha * Alpha));
+        paint.Color = SKColors.White.WithAlpha(opacity);
 
         // A mirrored copy lands on whole pixels too, and then needs no filtering either.
         var fitsPixels = placement is { M12: 0, M21: 0 }
             && MathF.Abs(MathF.Abs(placement.M11) - 1) * raster.Width <= .51f && MathF.Abs(placement.M22 - 1) * raster.Height <= .51f;
         var (left, top) = (MathF.Round(placement.M31), MathF.Round(placement.M32));
         SetTransform(!fitsPixels ? placement : placement.M11 > 0 ? Matrix3x2.Identity : new Matrix3x2(-1, 0, 0, 1, left, top));
+
+        // The image itself, not the artwork: an image painted again after it was dropped is drawn again too.
+        drawn.Add((RuntimeHelpers.GetHashCode(raster), raster.Image.Handle, placement, fitsPixels, opacity));
         if (fitsPixels)
             canvas.DrawImage(raster.Image, placement.M11 > 0 ? left : 0, placement.M11 > 0 ? top : 0, SKSamplingOptions.Default, paint);
         else
@@ -166,6 +190,7 @@ public sealed class Painter : IDisposable
 
             painter.canvas.Restore();
             (painter.Clip, painter.canvasIsTransformed) = (outer, false);
+            painter.drawn.Add(outer);
         }
     }
 }

@@ -8,21 +8,46 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly Painter painter = new();
     private readonly List<(Node Node, Matrix3x2 ParentMatrix, float ParentAlpha)> lifted = [];
+    private int? shown;
 
     /// <summary>The art that fills the window beside the canvas.</summary>
     public string? MarginArt { get; init; }
 
-    public void Draw(Stage stage, SKCanvas canvas, Viewport viewport)
+    public void Draw(Stage stage, SKCanvas canvas, Viewport viewport) => Draw(stage, canvas, canvas.Context is null, viewport);
+
+    /// <summary>
+    /// Draws the stage as <see cref="Draw(Stage, SKCanvas, Viewport)"/> does, unless the frame would look just as the one that this
+    /// renderer drew last: then the canvas is left alone, and the answer is false. The frame is recorded first, which costs a little
+    /// more than drawing it; it pays in a window that nobody is looking at, where little moves.
+    /// </summary>
+    public bool DrawIfChanged(Stage stage, SKCanvas canvas, Viewport viewport)
+    {
+        var before = shown;
+        using var recorder = new SKPictureRecorder();
+        Draw(stage, recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height)), canvas.Context is null, viewport);
+        using var frame = recorder.EndRecording();
+        if (shown is not null && shown == before)
+            return false;
+
+        canvas.DrawPicture(frame);
+        return true;
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void Draw(Stage stage, SKCanvas canvas, bool software, Viewport viewport)
     {
         stage.Enter();
         painter.Defers = true;
-        DrawFrame(stage, canvas, viewport);
+        DrawFrame(stage, canvas, software, viewport);
         painter.Defers = false;
         if (painter.HasWanted)
         {
             painter.PaintWanted();
-            DrawFrame(stage, canvas, viewport);
+            DrawFrame(stage, canvas, software, viewport);
         }
+
+        shown = painter.Fingerprint;
 
         foreach (var (artwork, size) in stage.Foreseen)
             painter.Foresee(artwork, size);
@@ -30,11 +55,9 @@ public sealed class SceneRenderer : IDisposable
         painter.EndFrame();
     }
 
-    public void Dispose() => painter.Dispose();
-
-    private void DrawFrame(Stage stage, SKCanvas canvas, Viewport viewport)
+    private void DrawFrame(Stage stage, SKCanvas canvas, bool software, Viewport viewport)
     {
-        painter.BeginFrame(canvas, SKRect.Create(viewport.Width, viewport.Height), viewport.Scale);
+        painter.BeginFrame(canvas, SKRect.Create(viewport.Width, viewport.Height), viewport.Scale, software);
         var toDevice = Matrix3x2.CreateScale(viewport.Scale) * Matrix3x2.CreateTranslation(viewport.Origin);
         canvas.Clear(ground);
         DrawMargins(stage, viewport, toDevice.Map(SKRect.Create(Stage.Width, Stage.Height)));

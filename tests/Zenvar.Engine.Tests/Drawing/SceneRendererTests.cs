@@ -1,0 +1,65 @@
+using SkiaSharp;
+using Zenvar.Engine.Drawing;
+using Zenvar.Engine.Scene;
+using Zenvar.Engine.Ui;
+
+namespace Zenvar.Engine.Tests.Drawing;
+
+public sealed class SceneRendererTests : StageTest
+{
+    private static readonly SKColor untouched = SKColors.Magenta;
+
+    public static TheoryData<string> Changes => ["moved", "faded", "turned", "greyed", "hidden", "clipped", "window resized"];
+
+    /// <summary>
+    /// A still frame leaves the canvas alone; whatever changes in what is shown draws it again, just as a frame drawn at once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void OnlyAChangedFrameIsDrawn(string change)
+    {
+        var holder = Root.Add(new Node { Size = new(400), Anchor = Align.TopLeft, Pivot = Align.TopLeft });
+        var coin = holder.Add(new Picture("ui/coin") { Size = new(300), Anchor = Align.TopLeft, Pivot = Align.TopLeft });
+        var viewport = new Viewport(108, 192);
+        using var renderer = new SceneRenderer();
+        using (var first = DrawIfChanged(renderer, viewport))
+            Assert.NotNull(first);
+        Assert.Null(DrawIfChanged(renderer, viewport));
+
+        switch (change)
+        {
+            case "moved": coin.X += 40; break;
+            case "faded": coin.Alpha = .5f; break;
+            case "turned": coin.Rotation = 10; break;
+            case "greyed": coin.Grey = true; break;
+            case "hidden": coin.Visible = false; break;
+            case "clipped": (holder.Size, holder.ClipsChildren) = (new(150), true); break;
+            default: viewport = new Viewport(120, 192); break;
+        }
+
+        using var drawn = DrawIfChanged(renderer, viewport);
+        Assert.NotNull(drawn);
+        Assert.Null(DrawIfChanged(renderer, viewport));
+        using var fresh = new SceneRenderer();
+        using var expected = new SKBitmap(viewport.Width, viewport.Height);
+        using (var canvas = new SKCanvas(expected))
+            fresh.Draw(Stage, canvas, viewport);
+        Assert.Equal(expected.Pixels, drawn.Pixels);
+    }
+
+    /// <summary>The frame that the renderer drew, or null when it left the canvas alone.</summary>
+    private SKBitmap? DrawIfChanged(SceneRenderer renderer, Viewport viewport)
+    {
+        var bitmap = new SKBitmap(viewport.Width, viewport.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(untouched);
+            if (renderer.DrawIfChanged(Stage, canvas, viewport))
+                return bitmap;
+        }
+
+        Assert.All(bitmap.Pixels, pixel => Assert.Equal(untouched, pixel));
+        bitmap.Dispose();
+        return null;
+    }
+}
