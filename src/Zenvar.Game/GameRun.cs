@@ -41,7 +41,9 @@ public sealed class GameRun : IDisposable
     public static void WarmUp()
     {
         FontBook.WarmUp();
-        ContentLibrary.ArtOf(ContentFolder.Locate()).WarmUp();
+        var art = ContentLibrary.ArtOf(ContentFolder.Locate());
+        art.WarmUp();
+        DollFrame.ReadFoesAhead(art);
 
         // Reading the art leaves some 25 MB of garbage, which the runtime would otherwise keep for good.
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -142,14 +142,25 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     private void StartAhead()
     {
+        long? inUse = null;
         while (ahead is null && foreseen.TryDequeue(out var next))
         {
-            // What is already painted, or would push out what is in use, is not worth painting ahead.
-            if (rasters.ContainsKey(next.Key) || bytes + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
+            // What is already painted, or would push out what is in use, is not worth painting ahead. Images that this frame left
+            // undrawn make way for it, as they would for any new image.
+            inUse ??= BytesDrawnThisFrame();
+            if (rasters.ContainsKey(next.Key) || inUse + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
                 continue;
 
             ahead = (next.Key, PaintAhead(next.Order, Stage.Entered));
         }
+    }
+
+    private long BytesDrawnThisFrame()
+    {
+        long drawn = 0;
+        foreach (var raster in rasters.Values)
+            drawn += raster.LastUsed == frame ? raster.Bytes : 0;
+        return drawn;
     }
 
     private static Task<Raster> PaintAhead(Order order, Stage? stage) => Task.Run(() =>

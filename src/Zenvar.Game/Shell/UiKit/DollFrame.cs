@@ -10,9 +10,14 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
     /// <summary>The frame of a stand-in: the whole picture, unmoving.</summary>
     private const int standIn = -1;
 
+    /// <summary>The folder of the figures that fight, on either side.</summary>
+    private const string unitArt = "units/";
+
     private static readonly ConcurrentDictionary<Look, DollFrame> known = new();
     private static readonly ConcurrentDictionary<(string Art, bool IsFoe), (ArtLayer Layer, VectorArt Art)[]> figures = new();
     private static readonly ConcurrentDictionary<(string Art, bool IsFoe), System.Threading.Tasks.Task> reading = new();
+    private static readonly ConcurrentDictionary<(string Art, bool IsFoe), long> standingIn = new();
+    private static System.Threading.Tasks.Task lastRead = System.Threading.Tasks.Task.CompletedTask;
 
     public static DollFrame Of(Look look) => known.GetOrAdd(look, static look => new DollFrame(look));
 
@@ -23,11 +28,16 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
     public static Look Showable(Look look)
     {
         var figure = (look.Art, look.IsFoe);
-        if (!Stage.Current.ReadsArtAhead || figures.ContainsKey(figure))
+        var stage = Stage.Current;
+        if (!stage.ReadsArtAhead || figures.ContainsKey(figure) && standingIn.GetValueOrDefault(figure, -1) != stage.Time.Frame)
             return look;
 
-        // A broken file is left for the main thread to report.
-        return ReadAhead(figure, Assets.Art).IsFaulted ? look : look with { Pose = DollPose.Still, Frame = standIn };
+        // A broken file is left for the main thread to report. A figure whose layers arrive while a frame is drawn still stands in for
+        // the rest of it, whose second pass would otherwise paint all its new poses at once.
+        if (ReadAhead(figure, Assets.Art).IsFaulted)
+            return look;
+        standingIn[figure] = stage.Time.Frame;
+        return look with { Pose = DollPose.Still, Frame = standIn };
     }
 
     /// <summary>Has a figure's layers read off the main thread now, where the stage reads art ahead, for a screen about to show it.</summary>
@@ -37,9 +47,32 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
             ReadAhead((art, isFoe), Assets.Art);
     }
 
+    /// <summary>
+    /// Reads the whole picture of every unit in the foe's colours, for a background thread at start-up. A foe stands in it until its
+    /// layers are read, and reading it only then costs a battle's opening frame some 20 ms a figure.
+    /// </summary>
+    public static void ReadFoesAhead(ArtSource art)
+    {
+        try
+        {
+            foreach (var key in art.Keys.Where(key => key.StartsWith(unitArt, StringComparison.Ordinal)))
+                art.Find(StandInOf(key, isFoe: true));
+        }
+        catch (ContentException)
+        {
+            // Left for the battle that shows the figure to report.
+        }
+    }
+
     // Apart from Showable, whose every call would otherwise allocate the closure.
+    // Figures are read one after another, each as one work item of the shared pool: an army read all at once would take the pool's
+    // threads from the frame that paints the stand-ins on every core.
     private static System.Threading.Tasks.Task ReadAhead((string Art, bool IsFoe) figure, ArtSource art) =>
-        reading.GetOrAdd(figure, figure => System.Threading.Tasks.Task.Run(() => figures.GetOrAdd(figure, figure => ReadLayers(art, figure))));
+        reading.GetOrAdd(figure, figure =>
+        {
+            lock (reading)
+                return lastRead = lastRead.ContinueWith(_ => figures.GetOrAdd(figure, figure => ReadLayers(art, figure)), System.Threading.Tasks.TaskScheduler.Default);
+        });
 
     public override float Bleed(Vector2 size) => size.X * (Moment.Pose is DollPose.Still or DollPose.Idle ? .04f : .16f);
 
@@ -48,7 +81,7 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
         if (Moment.Frame == standIn)
         {
             canvas.Scale(Moment.FacesLeft ? -1 : 1, 1, size.X / 2, 0);
-            SvgArtwork.Of(Moment.IsFoe ? $"{Moment.Art}@foe" : Moment.Art, grey: Moment.Grey).Paint(canvas, size);
+            SvgArtwork.Of(StandInOf(Moment.Art, Moment.IsFoe), grey: Moment.Grey).Paint(canvas, size);
             return;
         }
 
@@ -79,6 +112,8 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
 
         canvas.EndRecolor(Moment is { Pose: DollPose.Flinch, Frame: < Count / 2 } ? new SKColor(0xffffa0a0) : SKColors.White);
     }
+
+    private static string StandInOf(string art, bool isFoe) => isFoe ? $"{art}@foe" : art;
 
     private static (ArtLayer Layer, VectorArt Art)[] ReadLayers(ArtSource art, (string Art, bool IsFoe) figure) =>
         [.. art.LayersOf(figure.Art).Select(layer => (layer, art.Find($"{figure.Art}{(figure.IsFoe ? "@foe" : "")}#{layer.Name}")!))];

@@ -29,6 +29,10 @@ public sealed class ArenaCombatLobbyPopup(ArenaController arena) : Popup
     protected override void OnEnable()
     {
         SetupLobbyEntries();
+
+        // The fight is one tap away: its scenery is painted and the army's figures read while the player picks a rival.
+        BattleController.instance.BattleGo.Foresee(BattleEnvironments.For(BattleType.Arena));
+        Muster.ReadArmyAhead();
         ticketsCountText.Text = $"{Currency.arenaTickets.value}";
         attemptsText.Text = L.s("#arena_free_fights", arena.CurrentFreeAttemptsCount, arena.arenaConfig.FreeAttemptsDailyCount);
     }
