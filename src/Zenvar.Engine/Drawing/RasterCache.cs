@@ -15,8 +15,11 @@ internal sealed class RasterCache(long budget) : IDisposable
     /// <summary>How many strips a foreseen image is painted in at most: enough to be ready soon, few enough to leave the frame its cores.</summary>
     private const int stripsAhead = 2;
 
-    /// <summary>How long a frame paints at once before it defers: a frame's time at 60 a second, after which it is late anyway.</summary>
-    private static readonly long ticksAtOnce = Stopwatch.Frequency / 60;
+    /// <summary>
+    /// How long a frame paints at once before it defers: half a frame's time at 60 a second. Beyond it, painting the rest on every core
+    /// and drawing the frame again costs less than painting on alone.
+    /// </summary>
+    private static readonly long ticksAtOnce = Stopwatch.Frequency / 120;
 
     private readonly Dictionary<(Artwork, int, int), Raster> rasters = [];
     private readonly Dictionary<(Artwork, int, int), Order> wanted = [];
