@@ -41,9 +41,7 @@ public sealed class GameRun : IDisposable
     public static void WarmUp()
     {
         FontBook.WarmUp();
-        var art = ContentLibrary.ArtOf(ContentFolder.Locate());
-        art.WarmUp();
-        DollFrame.ReadFoesAhead(art);
+        ContentLibrary.ArtOf(ContentFolder.Locate()).WarmUp();
 
         // Reading the art leaves some 25 MB of garbage, which the runtime would otherwise keep for good.
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -10,9 +10,6 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
     /// <summary>The frame of a stand-in: the whole picture, unmoving.</summary>
     private const int standIn = -1;
 
-    /// <summary>The folder of the figures that fight, on either side.</summary>
-    private const string unitArt = "units/";
-
     private static readonly ConcurrentDictionary<Look, DollFrame> known = new();
     private static readonly ConcurrentDictionary<(string Art, bool IsFoe), (ArtLayer Layer, VectorArt Art)[]> figures = new();
     private static readonly ConcurrentDictionary<(string Art, bool IsFoe), System.Threading.Tasks.Task> reading = new();
@@ -29,7 +26,7 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
     {
         var figure = (look.Art, look.IsFoe);
         var stage = Stage.Current;
-        if (!stage.ReadsArtAhead || figures.ContainsKey(figure) && standingIn.GetValueOrDefault(figure, -1) != stage.Time.Frame)
+        if (!stage.ReadsArtAhead || (figures.ContainsKey(figure) && standingIn.GetValueOrDefault(figure, -1) != stage.Time.Frame))
             return look;
 
         // A broken file is left for the main thread to report. A figure whose layers arrive while a frame is drawn still stands in for
@@ -48,25 +45,22 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
     }
 
     /// <summary>
-    /// Reads the whole picture of every unit in the foe's colours, for a background thread at start-up. A foe stands in it until its
-    /// layers are read, and reading it only then costs a battle's opening frame some 20 ms a figure.
+    /// Has the whole pictures of figures in the foe's colours read off the main thread, where the stage reads art ahead, for a fight
+    /// whose enemy is drawn up only as it opens. A foe stands in its picture until its layers are read, and reading that only then
+    /// costs the battle's opening frame some 20 ms a figure.
     /// </summary>
-    public static void ReadFoesAhead(ArtSource art)
+    public static void ReadFoesAhead(IEnumerable<string> arts)
     {
-        try
-        {
-            foreach (var key in art.Keys.Where(key => key.StartsWith(unitArt, StringComparison.Ordinal)))
-                art.Find(StandInOf(key, isFoe: true));
-        }
-        catch (ContentException)
-        {
-            // Left for the battle that shows the figure to report.
-        }
+        if (!Stage.Current.ReadsArtAhead)
+            return;
+
+        var (art, keys) = (Assets.Art, arts.Select(key => StandInOf(key, isFoe: true)).ToList());
+        lock (reading)
+            lastRead = lastRead.ContinueWith(_ => keys.ForEach(key => ReadStandIn(art, key)), System.Threading.Tasks.TaskScheduler.Default);
     }
 
-    // Apart from Showable, whose every call would otherwise allocate the closure.
-    // Figures are read one after another, each as one work item of the shared pool: an army read all at once would take the pool's
-    // threads from the frame that paints the stand-ins on every core.
+    // Apart from Showable, whose every call would otherwise allocate the closure. Figures are read one after another, each a single work
+    // item of the shared pool: an army read all at once would hold the pool's threads while a frame paints its stand-ins on every core.
     private static System.Threading.Tasks.Task ReadAhead((string Art, bool IsFoe) figure, ArtSource art) =>
         reading.GetOrAdd(figure, figure =>
         {
@@ -114,6 +108,18 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
     }
 
     private static string StandInOf(string art, bool isFoe) => isFoe ? $"{art}@foe" : art;
+
+    private static void ReadStandIn(ArtSource art, string key)
+    {
+        try
+        {
+            art.Find(key);
+        }
+        catch (ContentException)
+        {
+            // Left for the battle that shows the figure to report.
+        }
+    }
 
     private static (ArtLayer Layer, VectorArt Art)[] ReadLayers(ArtSource art, (string Art, bool IsFoe) figure) =>
         [.. art.LayersOf(figure.Art).Select(layer => (layer, art.Find($"{figure.Art}{(figure.IsFoe ? "@foe" : "")}#{layer.Name}")!))];
