@@ -15,8 +15,11 @@ internal sealed class RasterCache(long budget) : IDisposable
     /// <summary>How many strips a foreseen image is painted in at most: enough to be ready soon, few enough to leave the frame its cores.</summary>
     private const int stripsAhead = 2;
 
-    /// <summary>How long a frame paints at once before it defers: a frame's time at 60 a second, after which it is late anyway.</summary>
-    private static readonly long ticksAtOnce = Stopwatch.Frequency / 60;
+    /// <summary>
+    /// How long a frame paints at once before it defers: half a frame's time at 60 a second. Beyond it, painting the rest on every core
+    /// and drawing the frame again costs less than painting on alone.
+    /// </summary>
+    private static readonly long ticksAtOnce = Stopwatch.Frequency / 120;
 
     private readonly Dictionary<(Artwork, int, int), Raster> rasters = [];
     private readonly Dictionary<(Artwork, int, int), Order> wanted = [];
@@ -142,14 +145,25 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     private void StartAhead()
     {
+        long? inUse = null;
         while (ahead is null && foreseen.TryDequeue(out var next))
         {
-            // What is already painted, or would push out what is in use, is not worth painting ahead.
-            if (rasters.ContainsKey(next.Key) || bytes + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
+            // What is already painted, or would push out what is in use, is not worth painting ahead. Images that this frame left
+            // undrawn make way for it, as they would for any new image.
+            inUse ??= BytesDrawnThisFrame();
+            if (rasters.ContainsKey(next.Key) || inUse + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
                 continue;
 
             ahead = (next.Key, PaintAhead(next.Order, Stage.Entered));
         }
+    }
+
+    private long BytesDrawnThisFrame()
+    {
+        long drawn = 0;
+        foreach (var raster in rasters.Values)
+            drawn += raster.LastUsed == frame ? raster.Bytes : 0;
+        return drawn;
     }
 
     private static Task<Raster> PaintAhead(Order order, Stage? stage) => Task.Run(() =>

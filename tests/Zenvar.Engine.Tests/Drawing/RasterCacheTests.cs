@@ -72,6 +72,26 @@ public sealed class RasterCacheTests : StageTest
         Assert.False(cache.Has(backdrop, size * 2, 1));
     }
 
+    /// <summary>Images that are no longer drawn make way for a foreseen one, as they would for any new image.</summary>
+    [Fact]
+    public void ForeseenImageDisplacesImagesNoLongerDrawn()
+    {
+        using var cache = new RasterCache(budget: 8 << 20);
+        var (backdrop, size) = (SvgArtwork.Of("scenery/loading"), new Vector2(540, 960));
+        Assert.NotNull(cache.Get(backdrop, size * 1.5f, 1));
+        cache.EndFrame();
+        Assert.NotNull(cache.Get(backdrop, size, 1));
+        cache.EndFrame();
+
+        var next = SvgArtwork.Of("scenery/battle_1");
+        cache.Foresee(next, size, scale: 1);
+        SpinWait.SpinUntil(() => { cache.EndFrame(); return cache.Has(next, size, 1); }, TimeSpan.FromSeconds(20));
+
+        Assert.True(cache.Has(next, size, 1));
+        Assert.False(cache.Has(backdrop, size * 1.5f, 1));
+        Assert.True(cache.Has(backdrop, size, 1));
+    }
+
     /// <summary>A mirrored sprite at rest is the image turned left to right, on the same pixels.</summary>
     [Fact]
     public void MirroredSpriteIsTheImageTurned()

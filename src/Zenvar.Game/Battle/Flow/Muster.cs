@@ -44,13 +44,19 @@ public static class Muster
     /// </summary>
     internal static void ReadFiguresAhead()
     {
-        foreach (var chip in FightingChips)
-            DollFrame.ReadAhead(chip.unit!.Art, isFoe: false);
+        ReadArmyAhead();
         foreach (var (_, _, item) in Cells(BattleController.level))
         {
             if (item?.unit is { } template)
                 DollFrame.ReadAhead(template.Art, isFoe: true);
         }
+    }
+
+    /// <summary>Has the figures of the board's army read ahead, for a fight whose enemy is drawn up only as it opens.</summary>
+    internal static void ReadArmyAhead()
+    {
+        foreach (var chip in FightingChips)
+            DollFrame.ReadAhead(chip.unit!.Art, isFoe: false);
     }
 
     private static bool IsFit(Chip chip) => chip is { unit: not null, Trash: 0, IsBubble: false } && !chip.isStillWounded;

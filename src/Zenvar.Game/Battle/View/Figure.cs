@@ -19,6 +19,7 @@ internal sealed class Figure(Unit unit)
     private float lift;
     private float shownHealth = 1;
     private Vector2 head;
+    private Artwork? shown;
 
     public void Draw(Painter painter, IGroundProjection projection, bool cheers)
     {
@@ -36,7 +37,14 @@ internal sealed class Figure(Unit unit)
         var (pose, frame) = Pose(cheers);
         // One image serves both ways that a figure faces: drawn mirrored, it halves the poses that a battle keeps painted.
         var look = DollFrame.Showable(new(unit.Art, unit.Side == Side.Enemy, FacesLeft: false, false, pose, frame));
-        Artwork art = unit.isDead || cheers ? DollFrame.Of(look) : FigureFrame.Of(look);
+        Artwork due = unit.isDead || cheers ? DollFrame.Of(look) : FigureFrame.Of(look);
+
+        // In real time a figure holds its image for a frame that has painted enough already, as a doll does: an army that leaves its
+        // stand-ins together then takes its new poses over a few frames rather than in one long one.
+        var sprite = SKRect.Create(-paintedSize / 2, -paintedSize / 2, paintedSize, paintedSize);
+        if (shown?.GetType() != due.GetType() || !Stage.Current.ReadsArtAhead || painter.HasTimeFor(due, sprite))
+            shown = due;
+        var art = shown;
         var fall = unit.isDead ? animator.StateTime / fallSeconds : 0;
         var tilt = Ease.OutQuad.At(fall * 1.5f) * (facesLeft ? 80 : -80);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(tilt));

@@ -26,6 +26,12 @@ public sealed class ArenaCombatGenerator(ArenaConfig arenaConfig)
         rival?.Save();
     }
 
+    /// <summary>The units that a formation may hold at a campaign level, wherever the spread of the gates falls.</summary>
+    public IEnumerable<Unit> MayField(int campaignLevel) =>
+        from item in testUnitList
+        where item.unit is not null && !gates.Any(gate => gate.Type == item.type && gate.Level - gate.Spread > campaignLevel)
+        select item.unit;
+
     /// <summary>
     /// The units in placing order, beginning with the recorded ones. The last unit or upgrade may overspend. Given presets replace the
     /// arena's rows, the last of them serving the remaining rows.

@@ -13,6 +13,8 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
     private static readonly ConcurrentDictionary<Look, DollFrame> known = new();
     private static readonly ConcurrentDictionary<(string Art, bool IsFoe), (ArtLayer Layer, VectorArt Art)[]> figures = new();
     private static readonly ConcurrentDictionary<(string Art, bool IsFoe), System.Threading.Tasks.Task> reading = new();
+    private static readonly ConcurrentDictionary<(string Art, bool IsFoe), long> standingIn = new();
+    private static System.Threading.Tasks.Task lastRead = System.Threading.Tasks.Task.CompletedTask;
 
     public static DollFrame Of(Look look) => known.GetOrAdd(look, static look => new DollFrame(look));
 
@@ -23,11 +25,16 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
     public static Look Showable(Look look)
     {
         var figure = (look.Art, look.IsFoe);
-        if (!Stage.Current.ReadsArtAhead || figures.ContainsKey(figure))
+        var stage = Stage.Current;
+        if (!stage.ReadsArtAhead || (figures.ContainsKey(figure) && standingIn.GetValueOrDefault(figure, -1) != stage.Time.Frame))
             return look;
 
-        // A broken file is left for the main thread to report.
-        return ReadAhead(figure, Assets.Art).IsFaulted ? look : look with { Pose = DollPose.Still, Frame = standIn };
+        // A broken file is left for the main thread to report. A figure whose layers arrive while a frame is drawn still stands in for
+        // the rest of it, whose second pass would otherwise paint all its new poses at once.
+        if (ReadAhead(figure, Assets.Art).IsFaulted)
+            return look;
+        standingIn[figure] = stage.Time.Frame;
+        return look with { Pose = DollPose.Still, Frame = standIn };
     }
 
     /// <summary>Has a figure's layers read off the main thread now, where the stage reads art ahead, for a screen about to show it.</summary>
@@ -37,9 +44,29 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
             ReadAhead((art, isFoe), Assets.Art);
     }
 
-    // Apart from Showable, whose every call would otherwise allocate the closure.
+    /// <summary>
+    /// Has the whole pictures of figures in the foe's colours read off the main thread, where the stage reads art ahead, for a fight
+    /// whose enemy is drawn up only as it opens. A foe stands in its picture until its layers are read, and reading that only then
+    /// costs the battle's opening frame some 20 ms a figure.
+    /// </summary>
+    public static void ReadFoesAhead(IEnumerable<string> arts)
+    {
+        if (!Stage.Current.ReadsArtAhead)
+            return;
+
+        var (art, keys) = (Assets.Art, arts.Select(key => StandInOf(key, isFoe: true)).ToList());
+        lock (reading)
+            lastRead = lastRead.ContinueWith(_ => keys.ForEach(key => ReadStandIn(art, key)), System.Threading.Tasks.TaskScheduler.Default);
+    }
+
+    // Apart from Showable, whose every call would otherwise allocate the closure. Figures are read one after another, each a single work
+    // item of the shared pool: an army read all at once would hold the pool's threads while a frame paints its stand-ins on every core.
     private static System.Threading.Tasks.Task ReadAhead((string Art, bool IsFoe) figure, ArtSource art) =>
-        reading.GetOrAdd(figure, figure => System.Threading.Tasks.Task.Run(() => figures.GetOrAdd(figure, figure => ReadLayers(art, figure))));
+        reading.GetOrAdd(figure, figure =>
+        {
+            lock (reading)
+                return lastRead = lastRead.ContinueWith(_ => figures.GetOrAdd(figure, figure => ReadLayers(art, figure)), System.Threading.Tasks.TaskScheduler.Default);
+        });
 
     public override float Bleed(Vector2 size) => size.X * (Moment.Pose is DollPose.Still or DollPose.Idle ? .04f : .16f);
 
@@ -48,7 +75,7 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
         if (Moment.Frame == standIn)
         {
             canvas.Scale(Moment.FacesLeft ? -1 : 1, 1, size.X / 2, 0);
-            SvgArtwork.Of(Moment.IsFoe ? $"{Moment.Art}@foe" : Moment.Art, grey: Moment.Grey).Paint(canvas, size);
+            SvgArtwork.Of(StandInOf(Moment.Art, Moment.IsFoe), grey: Moment.Grey).Paint(canvas, size);
             return;
         }
 
@@ -78,6 +105,20 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
         }
 
         canvas.EndRecolor(Moment is { Pose: DollPose.Flinch, Frame: < Count / 2 } ? new SKColor(0xffffa0a0) : SKColors.White);
+    }
+
+    private static string StandInOf(string art, bool isFoe) => isFoe ? $"{art}@foe" : art;
+
+    private static void ReadStandIn(ArtSource art, string key)
+    {
+        try
+        {
+            art.Find(key);
+        }
+        catch (ContentException)
+        {
+            // Left for the battle that shows the figure to report.
+        }
     }
 
     private static (ArtLayer Layer, VectorArt Art)[] ReadLayers(ArtSource art, (string Art, bool IsFoe) figure) =>
