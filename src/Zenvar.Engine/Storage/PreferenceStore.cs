@@ -12,7 +12,6 @@ namespace Zenvar.Engine.Storage;
 public sealed class PreferenceStore : IDisposable
 {
     private readonly Dictionary<string, StoredValue> values = [];
-    private readonly RecentValues recent = new();
     private readonly ChangeSet frame = new();
     private readonly ConcurrentQueue<StoreNotice> notices = new();
     private readonly HashSet<string> unreadable = [];
@@ -47,7 +46,7 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="DataFolderException">The save is out of reach, which is not damage: it is left as it is.</exception>
     public static PreferenceStore Open(string dataDir, Action<string> log) => new(dataDir, log);
 
-    public bool HasKey(string key) => Find(key).Kind != StoredKind.Absent;
+    public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => TryGet(key, StoredKind.Integer, out var value) ? (int)value.Number : defaultValue;
 
@@ -68,7 +67,7 @@ public sealed class PreferenceStore : IDisposable
     public object? GetValue(string key)
     {
         ReadKeys?.Add(key);
-        return Find(key) switch
+        return values.GetValueOrDefault(key) switch
         {
             { Kind: StoredKind.Integer } value => (int)value.Number,
             { Kind: StoredKind.Real } value => (float)value.Number,
@@ -91,16 +90,13 @@ public sealed class PreferenceStore : IDisposable
 
     public void DeleteKey(string key)
     {
-        if (!values.Remove(key))
-            return;
-        frame.Values[key] = default;
-        recent.Keep(key, default);
+        if (values.Remove(key))
+            frame.Values[key] = default;
     }
 
     public void DeleteAll()
     {
         values.Clear();
-        recent.Clear();
         frame.Wipe();
     }
 
@@ -133,8 +129,7 @@ public sealed class PreferenceStore : IDisposable
     private bool TryGet(string key, StoredKind kind, out StoredValue value)
     {
         ReadKeys?.Add(key);
-        value = Find(key);
-        if (value.Kind == StoredKind.Absent)
+        if (!values.TryGetValue(key, out value))
             return false;
         if (value.Kind == kind || (value.Kind, kind) == (StoredKind.Integer, StoredKind.Real))
             return true;
@@ -159,16 +154,5 @@ public sealed class PreferenceStore : IDisposable
             return;
         slot = value;
         frame.Values[key] = value;
-        recent.Keep(key, value);
-    }
-
-    /// <summary>The value of the key, or the absent one.</summary>
-    private StoredValue Find(string key)
-    {
-        if (recent.TryGet(key, out var value))
-            return value;
-        value = values.GetValueOrDefault(key);
-        recent.Keep(key, value);
-        return value;
     }
 }

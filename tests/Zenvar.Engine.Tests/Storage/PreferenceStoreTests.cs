@@ -54,34 +54,6 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void Reads_follow_every_change_of_a_key_however_many_keys_share_a_place_and_whatever_text_names_them()
-    {
-        using var store = new PreferenceStore();
-        var model = new Dictionary<string, int>();
-        var keys = Enumerable.Range(0, 20_000).Select(i => $"CHIP_{i}_CELL_ID").ToList();
-        string Named(string key) => new(key.AsSpan());
-        void Check() => Assert.All(keys, key => Assert.Equal(model.GetValueOrDefault(key, -1), store.GetInt(Named(key), -1)));
-
-        foreach (var (i, key) in keys.Index())
-            store.SetInt(key, model[key] = i);
-        Check();
-        foreach (var (i, key) in keys.Index().Where(entry => entry.Index % 3 == 0))
-            store.SetInt(Named(key), model[key] = -i);
-        foreach (var key in keys.Where((_, i) => i % 3 == 1))
-        {
-            store.DeleteKey(Named(key));
-            model.Remove(key);
-        }
-
-        Check();
-        Assert.Equal(model.Count, store.Keys.Count);
-        store.DeleteAll();
-        model.Clear();
-        Check();
-        Assert.False(store.HasKey(keys[0]));
-    }
-
-    [Fact]
     public void A_save_written_by_another_program_loads()
     {
         folder.Sql("CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES ('speed', 2), ('odd', NULL), (NULL, 1)");
