@@ -6,6 +6,8 @@ internal sealed class ChangeSet
     /// <summary>Every key is deleted before <see cref="Values"/> are written.</summary>
     public bool Wipes { get; private set; }
 
+    private const int roomKept = 256;
+
     public Dictionary<string, StoredValue> Values { get; } = [];
 
     public bool IsEmpty => !Wipes && Values.Count == 0;
@@ -28,7 +30,12 @@ internal sealed class ChangeSet
 
     public void Reset()
     {
+        // Clearing costs the room that the set once took, not what it holds: after a frame of many changes, such as a save laid in
+        // whole, give that room back, or every later frame pays for it.
+        var count = Values.Count;
         Values.Clear();
+        if (count > roomKept)
+            Values.TrimExcess(roomKept);
         Wipes = false;
     }
 }

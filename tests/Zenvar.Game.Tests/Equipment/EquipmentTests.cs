@@ -66,6 +66,20 @@ public sealed class EquipmentTests
         Assert.Single(ItemsController.FreeChips(ItemsController.itemCollection["EQ_Anvil_3"]));
     }
 
+    [Fact]
+    public void The_army_keeps_its_might_while_the_equipment_board_is_the_one_loaded()
+    {
+        using var game = new Driver(Smith.WithTeam(5, "Bram", "Wren"));
+        game.OpenBoard();
+        var (might, heroes) = (BattleController.playerMight, HeroController.Instance.HeroCollection.GetHeroMight());
+
+        game.OpenForge();
+
+        Assert.True(EquipmentController.isEqField);
+        Assert.True(might > heroes, $"{might} counts no unit beside the heroes' {heroes}");
+        Assert.Equal((might, 2), (BattleController.playerMight, BattleController.playerUnitsCount));
+    }
+
     [Theory]
     [InlineData("Army")]
     [InlineData("Back")]

@@ -43,7 +43,13 @@ public sealed class UtilityTests
     [Theory]
     [InlineData("02/03/2026 04:05:06", StoredDate.General, "2026-02-03T04:05:06Z")]
     [InlineData("02-03-2026 04:05:06", StoredDate.DayFirst, "2026-03-02T04:05:06Z")]
+    [InlineData("12/31/2025 23:59:59", StoredDate.General, "2025-12-31T23:59:59Z")]
+    [InlineData("29-02-2024 00:00:00", StoredDate.DayFirst, "2024-02-29T00:00:00Z")]
     [InlineData("2021-01-01", StoredDate.DayFirst, "2021-01-01T00:00:00Z")]
+    [InlineData("2/3/2026 4:05:06", StoredDate.General, "2026-02-03T04:05:06Z")]
+    [InlineData("02/30/2026 04:05:06", StoredDate.General, null)]
+    [InlineData("02/03/2026 24:00:00", StoredDate.General, null)]
+    [InlineData("02.03.2026 04:05:06", StoredDate.General, "2026-02-03T04:05:06Z")]
     [InlineData("yesterday", StoredDate.General, null)]
     [InlineData("", StoredDate.General, null)]
     public void Stored_dates_read_as_UTC_or_as_absent(string text, string format, string? expected)

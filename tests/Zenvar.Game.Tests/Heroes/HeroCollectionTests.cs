@@ -76,6 +76,22 @@ public sealed class HeroCollectionTests
     }
 
     [Fact]
+    public void A_heros_might_follows_the_level_and_the_overwritten_template()
+    {
+        using var game = new Driver(Saves.AtLevel(5).WithHero("Bram"));
+        var bram = Assets.Find<HeroData>("Bram")!;
+        var mights = new List<int> { bram.Might };
+
+        bram.LevelUp();
+        mights.Add(bram.Might);
+        bram.HeroPrefab.Override(health: bram.HeroPrefab.health * 2);
+        mights.Add(bram.Might);
+
+        Assert.Equal(mights.Count, mights.Distinct().Count());
+        Assert.Equal(bram.CreateUnit().might, mights[^1]);
+    }
+
+    [Fact]
     public void Only_a_levelled_hero_outside_the_slots_banks_play_time()
     {
         using var game = new Driver(Saves.AtLevel(5).WithTeam(2, "Bram").WithHero("Wren", level: 2).WithHero("Pip"));

@@ -58,17 +58,26 @@ public sealed partial class Unit
         : chip is not null ? .01f * (item.fraction?.eqBonus ?? 0)
         : .001f * FieldConfig.l);
 
-    public int HealthBase => (int)(health * eqBonus * HeroHealthBonus);
+    public int HealthBase => HealthWith(eqBonus);
 
     [JsonIgnore]
     public int Health => (int)Boosted(HealthBase, chip?.AdditionalHealth);
 
-    public float DamageBase => eqBonus * damage * HeroDamageBonus * HeroSkillFractionDamageBonus;
+    public float DamageBase => DamageWith(eqBonus);
 
     [JsonIgnore]
     public float Damage => Boosted(DamageBase, chip?.AdditionalDamage);
 
-    public int might => (int)MathF.Round(1 / attackCooldown * (Damage * (Health / 20f) / 10 * (3 * minAttackDistance + 1)) / 10);
+    /// <summary>The army's power adds this up for every unit on the board, whenever the board changes: the bonus is read once.</summary>
+    public int might
+    {
+        get
+        {
+            var bonus = eqBonus;
+            var (hits, lasts) = (Boosted(DamageWith(bonus), chip?.AdditionalDamage), (int)Boosted(HealthWith(bonus), chip?.AdditionalHealth));
+            return (int)MathF.Round(1 / attackCooldown * (hits * (lasts / 20f) / 10 * (3 * minAttackDistance + 1)) / 10);
+        }
+    }
 
     /// <summary>A copy with this unit's values and bonuses, which has not fought yet and stands nowhere.</summary>
     public Unit Instantiate()
@@ -80,6 +89,10 @@ public sealed partial class Unit
         copy.shove = shove?.CopyFor<SkillPushing>(copy);
         return copy;
     }
+
+    private int HealthWith(float bonus) => (int)(health * bonus * HeroHealthBonus);
+
+    private float DamageWith(float bonus) => bonus * damage * HeroDamageBonus * HeroSkillFractionDamageBonus;
 
     private static float Boosted(float value, float? share) => share is { } extra ? extra * value + value : value;
 }

@@ -47,6 +47,10 @@ public sealed class HeroData : IIdentity<string>
 
     public float CurrentLevelUpAvailablePlayTimeSegmentInSeconds { get; private set; }
 
+    // The army's power, the difficulty label and the task ask for it every time the board changes, and each figure is a unit made anew.
+    // What it is reckoned from: the level's row, the level factor of figures on no side, and the templates as overwritten so far.
+    private ((HeroLevelCostData Row, int LevelFactor, int Overrides) Basis, int Value)? might;
+
     /// <summary>Whether the latest grant was the hero's first.</summary>
     public bool JustUnlocked { get; set; }
 
@@ -93,7 +97,16 @@ public sealed class HeroData : IIdentity<string>
     }
 
     /// <summary>The might of the hero's figure at its level.</summary>
-    public int Might => CreateUnit().might;
+    public int Might
+    {
+        get
+        {
+            var basis = (LevelRow, FieldConfig.l, UnitOverrides.Count);
+            if (might is not { } known || known.Basis != basis)
+                might = known = (basis, CreateUnit().might);
+            return known.Value;
+        }
+    }
 
     /// <summary>Gives cards, and with the first of them the hero.</summary>
     public void Grant(int count, string cause)

@@ -25,7 +25,8 @@ internal sealed class PlayerContext
         return Report.Json(contextDict);
     }
 
-    private static int Producers(Func<Item, bool> counts) => Chips.Count(chip => chip.IsFree && chip.item.isSource && counts(chip.item));
+    // The item is asked first: a chip's cover and bubble are read from the store.
+    private static int Producers(Func<Item, bool> counts) => Chips.Count(chip => chip.item.isSource && counts(chip.item) && chip.IsFree);
 
     private static string Heroes(HeroCollection heroes) => Report.Json(new
     {
@@ -60,7 +61,7 @@ internal sealed class PlayerContext
         movable.Clear();
         foreach (var chip in Chips)
         {
-            if (chip.IsBubble || (chip.item.type >= ItemType.EQ_Energy) != onEquipmentBoard)
+            if ((chip.item.type >= ItemType.EQ_Energy) != onEquipmentBoard || chip.IsBubble)
                 continue;
 
             canProduce |= chip is { item.isSource: true, IsFree: true, DropAvailable: true };
