@@ -6,6 +6,8 @@ using Zenvar.Engine.Storage;
 using Zenvar.Game;
 using Zenvar.Game.Foundation.Logging;
 
+NativeHeap.Tune();
+
 const int failure = 1;
 const int badUsage = 2;
 

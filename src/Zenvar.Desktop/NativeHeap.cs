@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Zenvar.Desktop;
+
+/// <summary>
+/// Tunes the C library's allocator, in which the drawing library keeps every painted image. Left to itself it keeps one pool per thread
+/// that paints, and, once a large block has been freed, takes later ones of that size from the pools as well; images come and go all
+/// the time, so the pools fill with holes that are never given back, and a long play grows the process by a hundred megabytes.
+/// </summary>
+internal static partial class NativeHeap
+{
+    // The options of the GNU C library's mallopt.
+    private const int largeBlockOption = -3;
+    private const int poolsOption = -8;
+
+    /// <summary>Blocks this large come from the system and go back to it when freed: any image of 128 × 128 pixels or more.</summary>
+    private const int largeBlock = 64 * 1024;
+
+    private const int pools = 2;
+
+    /// <summary>Does nothing where the allocator is another.</summary>
+    public static void Tune()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = mallopt(largeBlockOption, largeBlock);
+            _ = mallopt(poolsOption, pools);
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int option, int value);
+}
