@@ -9,7 +9,7 @@ public sealed class Painter : IDisposable
 
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache cache = new(budget: 32 << 20);
+    private readonly RasterCache cache = new(budget: 48 << 20);
     private readonly SKPaint paint = new();
     private SKCanvas canvas = null!;
     private float deviceScale;
