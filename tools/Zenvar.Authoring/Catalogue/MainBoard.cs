@@ -14,8 +14,8 @@ internal sealed class MainBoard : IRecipe
         #Archer_2      #Infantry_1    .              .             .            ~Infantry_2    #Infantry_1
         #Infantry_3    .              Infantry_1     .             Infantry_1   .              #Infantry_2
         #Infantry_2    .              .              Barrack_3     .            .              #Exp_1
-        #Exp_2         ~Infantry_4    .              .             .            ArcherTower_1  #Archer_1
-        #Mage_1        #MagicSource_1 #Infantry_1    ~Archer_2     #Infantry_3  #Archer_3      #Cavalry_3
+        #Exp_2         #Archer_1      .              .             .            ArcherTower_1  ~Infantry_4
+        #Mage_1        #MagicSource_1 #Infantry_1    #Infantry_3   ~Archer_2    #Archer_3      #Cavalry_3
         #Mage_3        #MagicSource_2 #Mage_2        #MagicSource_3 #Coin_2     #FarmHouse_3   #Energy_2
         229:  Mage_4          BallistaHouse_1 Infantry_3      ElfHouse_1     Archer_4     FlowerPot_1   Cavalry_4
         229:  Coin_4          BallistaHouse_2 Toolbox_5       ElfHouse_2     Mage_5       FlowerPot_2   Energy_3
