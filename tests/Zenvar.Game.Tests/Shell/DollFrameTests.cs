@@ -22,7 +22,12 @@ public sealed class DollFrameTests
 
         var standIn = DollFrame.Showable(look);
         Assert.Equal((art, DollPose.Still), (standIn.Art, standIn.Pose));
-        Assert.True(System.Threading.SpinWait.SpinUntil(() => DollFrame.Showable(look) == look, TimeSpan.FromSeconds(10)), "The layers were never read");
+        // A figure whose layers arrive stands in for the rest of that frame, so the frames go on while it waits.
+        Assert.True(System.Threading.SpinWait.SpinUntil(() =>
+        {
+            stage.Frame(1f / 60);
+            return DollFrame.Showable(look) == look;
+        }, TimeSpan.FromSeconds(10)), "The layers were never read");
 
         // Mid-blow the weapon is swung round its pivot, away from where the whole picture has it.
         Assert.NotEqual(Painted(DollFrame.Of(standIn)), Painted(DollFrame.Of(look)));
