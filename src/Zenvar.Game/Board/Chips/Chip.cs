@@ -10,6 +10,9 @@ public sealed class Chip : ChipState, IClickHandler, IPressHandler, IDragHandler
     private static readonly RunLocal<Chip?> selected = new();
     private static readonly RunLocal<Action<Chip>?> merged = new();
 
+    /// <summary>What the chip's unit adds to the army's might: 0 off the fighting rows, and for a unit that cannot fight.</summary>
+    internal BoardFigure<int> FightingMight;
+
     private Unit? unitTemplate;
 
     /// <summary>A view chip: it shows an item, stores nothing and lets the pointer through.</summary>
