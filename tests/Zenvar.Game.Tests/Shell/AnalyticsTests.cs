@@ -76,10 +76,15 @@ public sealed class AnalyticsTests
         readings.Add(Read());
         chip.item.fraction!.eqBonus += 50;
         readings.Add(Read());
+        chip.IsBubble = true;
+        readings.Add(Read());
+        chip.IsBubble = false;
+        readings.Add(Read());
         chip.sell();
         readings.Add(Read());
 
-        Assert.Equal([(2, true), (1, false), (1, false), (1, false), (0, false)], readings.Select(reading => (reading.Units, reading.Moves)));
+        Assert.Equal([(2, true), (1, false), (1, false), (1, false), (0, false), (1, false), (0, false)],
+            readings.Select(reading => (reading.Units, reading.Moves)));
         Assert.All(readings.Zip(readings.Skip(1)), step => Assert.NotEqual(step.First.Power, step.Second.Power));
         Assert.Equal(0, readings[^1].Power);
 
