@@ -27,6 +27,7 @@ public sealed class Fraction : IIdentity<int>
         set
         {
             SaveController.save(BonusKey, value);
+            ItemsController.Touch();
             QuestController.Instance.MakeQuestStep(QuestActionType.ReachFractionPower, value, this);
         }
     }

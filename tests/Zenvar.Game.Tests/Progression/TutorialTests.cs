@@ -75,11 +75,11 @@ public sealed class TutorialTests
             if (pointed.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } covered)
                 faults.Add($"{step.ID} covers {covered.Path}");
 
-            // What a speech talks about may be too large to stand wholly clear of, but most of it stays in sight.
+            // What a speech talks about stays wholly in sight, even when it runs the height of the screen.
             var screen = SKRect.Create(Stage.Width, Stage.Height);
             var subject = step.About is null ? [] : UIController.instance.FindActive(step.About).Select(node => node.WorldBounds).Where(screen.Contains).ToList();
             var hiddenShare = subject.Sum(rect => words.Sum(part => Area(SKRect.Intersect(rect, part)))) / subject.Sum(Area);
-            if (step.About is not null && !(hiddenShare <= .5f))
+            if (step.About is not null && !(hiddenShare <= 0))
                 faults.Add($"{step.ID} hides {hiddenShare:P0} of {step.About}");
         });
 

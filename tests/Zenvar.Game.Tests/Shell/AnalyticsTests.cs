@@ -64,6 +64,36 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void The_context_follows_every_change_of_the_board_within_one_frame()
+    {
+        using var game = Board.BoardTest.Open("Infantry_1 Infantry_1");
+        var readings = new List<(int Units, int Power, bool Moves)> { Read() };
+
+        ChipMerge.Merge(game.ChipAt(0)!, game.ChipAt(1)!);
+        readings.Add(Read());
+        var chip = game.ChipAt(1)!;
+        chip.AdditionalDamage = 1;
+        readings.Add(Read());
+        chip.item.fraction!.eqBonus += 50;
+        readings.Add(Read());
+        chip.IsBubble = true;
+        readings.Add(Read());
+        chip.IsBubble = false;
+        readings.Add(Read());
+        chip.sell();
+        readings.Add(Read());
+
+        Assert.Equal([(2, true), (1, false), (1, false), (1, false), (0, false), (1, false), (0, false)],
+            readings.Select(reading => (reading.Units, reading.Moves)));
+        Assert.All(readings.Zip(readings.Skip(1)), step => Assert.NotEqual(step.First.Power, step.Second.Power));
+        Assert.Equal(0, readings[^1].Power);
+
+        static (int, int, bool) Read() => JsonElement.Parse(AnalyticsController.Instance.context) is var context
+            ? (context.GetProperty("units").GetInt32(), context.GetProperty("power").GetInt32(), context.GetProperty("main_merge_status").GetBoolean())
+            : default;
+    }
+
+    [Fact]
     public void A_gain_across_two_levels_reports_both_and_the_play_time_once()
     {
         using var game = new Driver(Saves.AtLevel(1).With("PLAYER_LEVEL", 2).With("CurrentRealLevel", 2));

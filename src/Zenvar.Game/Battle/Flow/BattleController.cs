@@ -40,9 +40,18 @@ public sealed class BattleController(BattleUI screen, BattleFieldProvider fieldP
 
     public static int playerMight => Muster.PlayerMight;
 
-    public static int playerUnitsCount => ItemsController.chips.Count(chip => chip is { unit: not null, Trash: 0, IsBubble: false });
+    public static int playerUnitsCount => ItemsController.chips.Count(static chip => chip.unit is not null && chip.Standing is { Trash: 0, IsBubble: false });
 
-    public BattleType battleType { get; private set; } = BattleType.Default;
+    /// <summary>Whether the board's wounds count, which the army's might follows.</summary>
+    public BattleType battleType
+    {
+        get;
+        private set
+        {
+            field = value;
+            ItemsController.Touch();
+        }
+    } = BattleType.Default;
     public int allWoundedInFight { get; set; }
     public int CurrentEnemyCount { get; private set; }
     public int CurrentEnemyMight { get; private set; }

@@ -16,7 +16,7 @@ public static class Muster
     private static readonly Vector2[] _heroPositions = [new(11, 3), new(-2, 3), new(5, 9), new(5, -9)];
 
     internal static int PlayerMight => int.CreateSaturating(HeroController.Instance.HeroCollection.GetHeroMight()
-        + FightingChips.Sum(chip => (long)chip.unit!.might));
+        + ItemsController.chips.Sum(static chip => (long)chip.FightingMight.Get(chip, MightOnTheField)));
 
     private static IEnumerable<Chip> FightingChips => ItemsController.chips.Where(chip => chip.CellId is >= 0 and < FightingCells && IsFit(chip));
 
@@ -58,6 +58,9 @@ public static class Muster
         foreach (var chip in FightingChips)
             DollFrame.ReadAhead(chip.unit!.Art, isFoe: false);
     }
+
+    private static int MightOnTheField(ChipState chip) =>
+        chip is Chip { CellId: >= 0 and < FightingCells } fighter && IsFit(fighter) ? fighter.unit!.might : 0;
 
     private static bool IsFit(Chip chip) => chip is { unit: not null, Trash: 0, IsBubble: false } && !chip.isStillWounded;
 

@@ -10,6 +10,11 @@ public sealed class Chip : ChipState, IClickHandler, IPressHandler, IDragHandler
     private static readonly RunLocal<Chip?> selected = new();
     private static readonly RunLocal<Action<Chip>?> merged = new();
 
+    /// <summary>What the chip's unit adds to the army's might: 0 off the fighting rows, and for a unit that cannot fight.</summary>
+    internal BoardFigure<int> FightingMight;
+
+    private BoardFigure<ChipStanding> standing;
+
     private Unit? unitTemplate;
 
     /// <summary>A view chip: it shows an item, stores nothing and lets the pointer through.</summary>
@@ -55,6 +60,9 @@ public sealed class Chip : ChipState, IClickHandler, IPressHandler, IDragHandler
 
     /// <summary>Neither covered nor in a bubble: the player really has it.</summary>
     public bool IsFree => Trash == Cover.None && !IsBubble;
+
+    /// <summary>The stored cell, cover and bubble, read once for all the figures that go through every chip of the board.</summary>
+    internal ChipStanding Standing => standing.Get(this, static chip => new(chip.CellId, chip.Trash, chip.IsBubble));
 
     public int bubblePrice => item.bubblePrice;
     public bool canClick => Trash <= Cover.Web && TutorialController.CanChipClick;

@@ -51,6 +51,10 @@ public abstract class ChipState(int id) : Node("Chip")
     }
 
     public int id { get; } = id;
+
+    /// <summary>Goes up at every change to the chip's stored state.</summary>
+    public int Revision { get; private set; }
+
     public bool IsView => id == ViewOnly;
     public bool InField => CellId != NoCell;
     public bool InInventory => !IsView && CellId == NoCell;
@@ -120,6 +124,7 @@ public abstract class ChipState(int id) : Node("Chip")
     /// <summary>The other keys stay, since undoing a sale reads them.</summary>
     internal void DeleteKeys()
     {
+        Revision++;
         Prefs.DeleteKey(Key(Field.Item));
         Prefs.DeleteKey(Key(Field.Cell));
         Prefs.DeleteKey($"CHIP_{id}_IN_FIELD");
@@ -133,19 +138,28 @@ public abstract class ChipState(int id) : Node("Chip")
 
     private void Write(Field name, int value)
     {
-        if (!IsView)
-            SaveController.save(Key(name), value);
+        if (IsView)
+            return;
+
+        SaveController.save(Key(name), value);
+        Revision++;
     }
 
     private void Write(Field name, float value)
     {
-        if (!IsView)
-            SaveController.save(Key(name), value);
+        if (IsView)
+            return;
+
+        SaveController.save(Key(name), value);
+        Revision++;
     }
 
     private void Write(Field name, string value)
     {
-        if (!IsView)
-            SaveController.save(Key(name), value);
+        if (IsView)
+            return;
+
+        SaveController.save(Key(name), value);
+        Revision++;
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class ItemsController : Node
 
     private static readonly RunLocal<List<Chip>> live = new(() => []);
     private static readonly RunLocal<List<string>> savedIds = new(LoadIds);
+    private static readonly RunLocal<int> revision = new();
 
     public static ItemsController instance => MainScene.Get<ItemsController>();
 
@@ -18,6 +19,9 @@ public sealed partial class ItemsController : Node
     /// <summary>The ids to reload at the next start. The first entry is empty.</summary>
     public static IReadOnlyList<string> chipsIds => savedIds.Value;
 
+    /// <summary>Goes up whenever how every chip's unit counts may have changed, as when a faction's bonus grows.</summary>
+    public static int Revision => revision.Value;
+
     public static int HighestListedId => chipsIds.Select(ParseId).DefaultIfEmpty(-1).Max();
 
     public static List<Item> items => RemoteConfigService.Instance.RemoteConfigRuntime.Items;
@@ -25,6 +29,9 @@ public sealed partial class ItemsController : Node
 
     /// <summary>The chips that count towards a task's demand for the item: neither covered nor in a bubble.</summary>
     public static IEnumerable<Chip> FreeChips(Item item) => chips.Where(chip => chip.item == item && chip.IsFree);
+
+    /// <summary>Has every chip's <see cref="BoardFigure{T}"/> read again.</summary>
+    public static void Touch() => revision.Value++;
 
     // The list is written in the frame that writes the chip's own keys, so the two reach the disk together.
     public static void saveChipsIds(int id)

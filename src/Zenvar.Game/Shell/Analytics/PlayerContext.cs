@@ -25,8 +25,7 @@ internal sealed class PlayerContext
         return Report.Json(contextDict);
     }
 
-    // The item is asked first: a chip's cover and bubble are read from the store.
-    private static int Producers(Func<Item, bool> counts) => Chips.Count(chip => chip.item.isSource && counts(chip.item) && chip.IsFree);
+    private static int Producers(Func<Item, bool> counts) => Chips.Count(chip => chip.item.isSource && counts(chip.item) && chip.Standing.IsFree);
 
     private static string Heroes(HeroCollection heroes) => Report.Json(new
     {
@@ -61,15 +60,16 @@ internal sealed class PlayerContext
         movable.Clear();
         foreach (var chip in Chips)
         {
-            if ((chip.item.type >= ItemType.EQ_Energy) != onEquipmentBoard || chip.IsBubble)
+            var standing = chip.Standing;
+            if ((chip.item.type >= ItemType.EQ_Energy) != onEquipmentBoard || standing.IsBubble)
                 continue;
 
-            canProduce |= chip is { item.isSource: true, IsFree: true, DropAvailable: true };
-            if (chip is not { item.nextExist: true, InField: true, Trash: < Cover.Box })
+            canProduce |= chip.item.isSource && standing.IsFree && chip.DropAvailable;
+            if (!chip.item.nextExist || standing is not { InField: true, Trash: < Cover.Box })
                 continue;
 
             mergeable.Add(chip);
-            if (chip.IsFree)
+            if (standing.IsFree)
                 movable.Add(chip);
         }
 
