@@ -13,8 +13,8 @@ internal static partial class CollectorTuning
 
     /// <summary>
     /// Left to itself the collector sizes the youngest generation by the processor's cache, 16 MB for a cache of 32 MB, and a game that
-    /// allocates little in a frame fills it slowly and then keeps it all resident. Measured in play, 4 MB takes some 10 MB off the
-    /// process and nothing off the frames or the launch.
+    /// allocates little in a frame fills it slowly and then keeps it all resident. Measured in play, 4 MB takes some 15 MB off the
+    /// process; collecting more often while the art is read at start-up costs the launch some 0.1 s.
     /// </summary>
     private const string youngGenerationBytes = "0x400000";
 
