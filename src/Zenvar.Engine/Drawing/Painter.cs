@@ -11,7 +11,7 @@ public sealed class Painter : IDisposable
 
     // A battle of two full armies comes to some 25 MB of images in half a minute, as its figures pass through their poses and sizes;
     // with half of that it paints them again and again, and its slowest frames take twice as long.
-    private readonly RasterCache cache = new(budget: 32 << 20);
+    private readonly RasterCache cache = new(budget: 28 << 20);
     private readonly SKPaint paint = new();
     private SKCanvas canvas = null!;
     private float deviceScale;
