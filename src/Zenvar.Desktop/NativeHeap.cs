@@ -13,8 +13,11 @@ internal static partial class NativeHeap
     private const int largeBlockOption = -3;
     private const int poolsOption = -8;
 
-    /// <summary>Blocks this large come from the system and go back to it when freed: any image of 128 × 128 pixels or more.</summary>
-    private const int largeBlock = 64 * 1024;
+    /// <summary>
+    /// Blocks this large come from the system and go back to it when freed: any image of 64 × 64 pixels or more. A battle's figures,
+    /// trimmed to what they show, are mostly smaller than 128 × 128, and freed in the pools they left holes that a long play kept.
+    /// </summary>
+    private const int largeBlock = 16 * 1024;
 
     private const int pools = 2;
 

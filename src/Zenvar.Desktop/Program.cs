@@ -6,6 +6,7 @@ using Zenvar.Engine.Storage;
 using Zenvar.Game;
 using Zenvar.Game.Foundation.Logging;
 
+CollectorTuning.Apply();
 NativeHeap.Tune();
 
 const int failure = 1;

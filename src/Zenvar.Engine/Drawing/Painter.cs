@@ -9,7 +9,9 @@ public sealed class Painter : IDisposable
 
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache cache = new(budget: 48 << 20);
+    // A battle of two full armies comes to some 25 MB of images in half a minute, as its figures pass through their poses and sizes;
+    // with half of that it paints them again and again, and its slowest frames take twice as long.
+    private readonly RasterCache cache = new(budget: 28 << 20);
     private readonly SKPaint paint = new();
     private SKCanvas canvas = null!;
     private float deviceScale;
@@ -150,10 +152,11 @@ public sealed class Painter : IDisposable
 
         // The image itself, not the artwork: an image painted again after it was dropped is drawn again too.
         drawn.Add((RuntimeHelpers.GetHashCode(raster), raster.Image.Handle, placement, fitsPixels, opacity));
+        var (x, y) = (raster.Offset.X, raster.Offset.Y);
         if (fitsPixels)
-            canvas.DrawImage(raster.Image, placement.M11 > 0 ? left : 0, placement.M11 > 0 ? top : 0, SKSamplingOptions.Default, paint);
+            canvas.DrawImage(raster.Image, x + (placement.M11 > 0 ? left : 0), y + (placement.M11 > 0 ? top : 0), SKSamplingOptions.Default, paint);
         else
-            canvas.DrawImage(raster.Image, 0, 0, isSoftware && IsLarge(rect) && placement.M12 == 0 ? SKSamplingOptions.Default : smooth, paint);
+            canvas.DrawImage(raster.Image, x, y, isSoftware && IsLarge(rect) && placement.M12 == 0 ? SKSamplingOptions.Default : smooth, paint);
     }
 
     // Filtering a whole backdrop while a camera zooms it would cost a software frame more than all the rest.

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
-using Avalonia.Platform;
+using System.Reflection;
+using System.Text;
+using Zenvar.Engine.Content;
 
 namespace Zenvar.Engine.Text;
 
@@ -62,11 +64,34 @@ public static class FontBook
         return font.GetGlyph(codePoint) != 0;
     }
 
+    /// <summary>
+    /// Reads a weight of the font out of its package's bundle of files: the length of an index, the index (a version, a count, and a
+    /// path, offset and size per file), then the files. Reading it directly leaves unloaded the user-interface library that the bundle
+    /// is meant for, which would map some 3 MB of its code for two files.
+    /// </summary>
     private static SKTypeface Load(string weight)
     {
-        using var stream = new StandardAssetLoader().Open(new Uri($"avares://Avalonia.Fonts.Inter/Assets/Inter-{weight}.ttf"));
-        using var data = SKData.Create(stream);
-        return SKTypeface.FromData(data);
+        const int bundleVersion = 2;
+        var path = $"/Assets/Inter-{weight}.ttf";
+        using var bundle = Assembly.Load("Avalonia.Fonts.Inter").GetManifestResourceStream("!AvaloniaResources")
+            ?? throw new ContentException("The font package has no bundle of files");
+        using var reader = new BinaryReader(bundle, Encoding.UTF8);
+        var filesStart = sizeof(int) + reader.ReadInt32();
+        if (reader.ReadInt32() != bundleVersion)
+            throw new ContentException("The font package's bundle of files is of an unknown version");
+
+        for (var count = reader.ReadInt32(); count > 0; count--)
+        {
+            var (name, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+            if (name != path)
+                continue;
+
+            bundle.Position = filesStart + offset;
+            using var data = SKData.CreateCopy(reader.ReadBytes(size));
+            return SKTypeface.FromData(data) ?? throw new ContentException($"The font package's {path} is not a font");
+        }
+
+        throw new ContentException($"The font package has no {path}");
     }
 }
 

@@ -124,6 +124,44 @@ public sealed class RasterCacheTests : StageTest
         protected internal override void Draw(Painter painter, Vector2 size) => painter.DrawSprite(artwork, size / 2, size, mirrored: mirrored);
     }
 
+    /// <summary>
+    /// An image is kept cut down to what was painted, and still lands where the artwork paints: at rest, mirrored, and scaled, which
+    /// is filtered.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1f, 70, 20, 30)]
+    [InlineData(true, 1f, 30, 20, 70)]
+    [InlineData(false, .5f, 60, 35, 40)]
+    [InlineData(true, .5f, 40, 35, 60)]
+    public void TrimmedImageLandsWhereTheArtworkPaints(bool mirrored, float scale, int paintedX, int y, int clearX)
+    {
+        var corner = new Corner();
+        var raster = RasterCache.Paint(new RasterCache.Order(corner, new(100), 100, 100, Bleed: 0), Stage);
+        Assert.InRange(raster.Bytes, 0, 4 * 100 * 100 / 10);
+        raster.Image.Dispose();
+
+        using var bitmap = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        canvas.Clear();
+        painter.BeginFrame(canvas, SKRect.Create(100, 100), scale: 1, software: true);
+        painter.DrawSprite(corner, new(50), new(100), scale, mirrored: mirrored);
+        painter.EndFrame();
+
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(paintedX, y));
+        Assert.Equal(0, bitmap.GetPixel(clearX, y).Alpha);
+    }
+
+    /// <summary>A square in the upper right of its rectangle, from 60 % to 80 % across and 10 % to 30 % down.</summary>
+    private sealed record Corner : Artwork
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(SKRect.Create(size.X * .6f, size.Y * .1f, size.X * .2f, size.Y * .2f), paint);
+        }
+    }
+
     private static int Difference(SKColor a, SKColor b) =>
         new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
 }
