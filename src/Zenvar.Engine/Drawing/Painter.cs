@@ -113,8 +113,11 @@ public sealed class Painter : IDisposable
 
     internal void PaintWanted() => cache.PaintWanted();
 
-    /// <summary>Has an artwork painted on a helper thread as it will be drawn unscaled over a rectangle of this size.</summary>
-    internal void Foresee(Artwork artwork, Vector2 size) => cache.Foresee(artwork, size, deviceScale);
+    /// <summary>Has an artwork painted on a helper thread as it will be drawn unscaled over a rectangle of this size on a device of this scale.</summary>
+    internal void Foresee(Artwork artwork, Vector2 size, float scale) => cache.Foresee(artwork, size, scale);
+
+    /// <summary>Starts painting the first foreseen image now, rather than at the end of the next frame.</summary>
+    internal void StartAhead() => cache.StartAhead();
 
     internal void EndFrame()
     {

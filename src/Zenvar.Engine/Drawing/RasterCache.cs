@@ -5,7 +5,7 @@ namespace Zenvar.Engine.Drawing;
 /// <summary>
 /// The images of artworks, within a memory budget: what has gone unused longest is dropped first. Images are painted at once, or, while
 /// <see cref="Defers"/> is set and a frame has spent a while painting already, noted and painted together on every core by
-/// <see cref="PaintWanted"/>. Images that are foreseen are painted on a helper thread, one at a time, between frames.
+/// <see cref="PaintWanted"/>. Images that are foreseen are painted on a helper thread, one after another, while frames go on.
 /// </summary>
 internal sealed class RasterCache(long budget) : IDisposable
 {
@@ -26,7 +26,10 @@ internal sealed class RasterCache(long budget) : IDisposable
     private readonly List<KeyValuePair<(Artwork, int, int), Order>> orders = [];
     private readonly List<Raster> painted = [];
     private readonly Queue<((Artwork, int, int) Key, Order Order)> foreseen = [];
-    private ((Artwork, int, int) Key, Task<Raster> Painting)? ahead;
+
+    /// <summary>The foreseen images being painted, in the order of the helper's work, each following the one before.</summary>
+    private readonly Queue<((Artwork, int, int) Key, long Bytes, Task<Raster> Painting)> ahead = [];
+    private Task aheadDone = Task.CompletedTask;
     private long bytes;
     private long frame;
     private long ticksPainting;
@@ -52,10 +55,10 @@ internal sealed class RasterCache(long budget) : IDisposable
     {
         var (width, height) = Pixels(size, scale);
         var key = (artwork, width, height);
-        if (!rasters.TryGetValue(key, out var raster) && ahead?.Key == key)
+        if (!rasters.TryGetValue(key, out var raster) && IsAhead(key))
         {
             // Being painted already: waiting for it costs less than painting it again.
-            TakeAhead();
+            TakeAhead(until: key);
             raster = rasters[key];
         }
         else if (raster is null)
@@ -87,7 +90,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         var (width, height) = Pixels(size, scale);
         var key = (artwork, width, height);
         var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
-        if (!rasters.ContainsKey(key) && ahead?.Key != key && !foreseen.Any(entry => entry.Key == key))
+        if (!rasters.ContainsKey(key) && !IsAhead(key) && !foreseen.Any(entry => entry.Key == key))
             foreseen.Enqueue((key, order));
     }
 
@@ -118,8 +121,8 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     public void EndFrame()
     {
-        if (ahead is { Painting.IsCompleted: true })
-            TakeAhead();
+        while (ahead.TryPeek(out var next) && next.Painting.IsCompleted)
+            TakeAhead(until: next.Key);
         if (bytes > budget)
             Evict();
         StartAhead();
@@ -131,8 +134,8 @@ internal sealed class RasterCache(long budget) : IDisposable
     public void Dispose()
     {
         foreseen.Clear();
-        if (ahead is not null)
-            TakeAhead();
+        if (ahead.Count > 0)
+            TakeAhead(until: ahead.Last().Key);
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();
@@ -143,18 +146,26 @@ internal sealed class RasterCache(long budget) : IDisposable
     private static (int Width, int Height) Pixels(Vector2 size, float scale) =>
         (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
 
-    private void StartAhead()
+    /// <summary>
+    /// Puts the foreseen images to the helper thread's work, which paints them one after another, so that a long frame, such as those
+    /// of the start-up, does not leave it idle.
+    /// </summary>
+    public void StartAhead()
     {
         long? inUse = null;
-        while (ahead is null && foreseen.TryDequeue(out var next))
+        while (foreseen.TryDequeue(out var next))
         {
             // What is already painted, or would push out what is in use, is not worth painting ahead. Images that this frame left
-            // undrawn make way for it, as they would for any new image.
-            inUse ??= BytesDrawnThisFrame();
-            if (rasters.ContainsKey(next.Key) || inUse + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
+            // undrawn make way for it, as they would for any new image; those still being painted do not.
+            var bytes = Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed);
+            inUse ??= BytesDrawnThisFrame() + ahead.Sum(entry => entry.Bytes);
+            if (rasters.ContainsKey(next.Key) || inUse + bytes > budget * 3 / 4)
                 continue;
 
-            ahead = (next.Key, PaintAhead(next.Order, Stage.Entered));
+            inUse += bytes;
+            var painting = PaintAhead(next.Order, Stage.Entered, after: aheadDone);
+            ahead.Enqueue((next.Key, bytes, painting));
+            aheadDone = painting;
         }
     }
 
@@ -166,20 +177,35 @@ internal sealed class RasterCache(long budget) : IDisposable
         return drawn;
     }
 
-    private static Task<Raster> PaintAhead(Order order, Stage? stage) => Task.Run(() =>
+    private static Task<Raster> PaintAhead(Order order, Stage? stage, Task after) => after.ContinueWith(_ =>
     {
         Raster? raster = null;
         Stage.Lend(stage, () => raster = Paint(order, stage, stripsAhead));
         return raster!;
-    });
+    }, TaskScheduler.Default);
 
-    private void TakeAhead()
+    private bool IsAhead((Artwork, int, int) key)
     {
-        var (key, painting) = ahead!.Value;
-        ahead = null;
-        var raster = painting.GetAwaiter().GetResult();
-        raster.LastUsed = frame;
-        Keep(key, raster);
+        foreach (var entry in ahead)
+        {
+            if (entry.Key == key)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Keeps the images painted ahead up to the one with this key, waiting for those that are not done yet.</summary>
+    private void TakeAhead((Artwork, int, int) until)
+    {
+        while (ahead.TryDequeue(out var entry))
+        {
+            var raster = entry.Painting.GetAwaiter().GetResult();
+            raster.LastUsed = frame;
+            Keep(entry.Key, raster);
+            if (entry.Key == until)
+                return;
+        }
     }
 
     private void Keep((Artwork, int, int) key, Raster raster)

@@ -72,6 +72,30 @@ public sealed class RasterCacheTests : StageTest
         Assert.False(cache.Has(backdrop, size * 2, 1));
     }
 
+    /// <summary>
+    /// Foreseen images are painted one after another without waiting for frames to end, and those being painted count against the
+    /// budget as painted ones do.
+    /// </summary>
+    [Fact]
+    public void ForeseenImagesArePaintedBackToBackWithinTheBudget()
+    {
+        using var cache = new RasterCache(budget: 16 << 20);
+        var size = new Vector2(540, 960);
+        Artwork[] arts = [SvgArtwork.Of("scenery/loading"), SvgArtwork.Of("scenery/arena"), SvgArtwork.Of("scenery/battle_1")];
+        foreach (var art in arts)
+            cache.Foresee(art, size, scale: 1);
+        cache.Foresee(arts[0], size * 2, scale: 1);
+
+        cache.StartAhead();
+
+        // Asking for the last image waits for the helper to reach it, and keeps those painted before it.
+        Assert.NotNull(cache.Get(arts[^1], size, 1));
+        Assert.Equal(0, cache.PaintedThisFrame);
+        Assert.All(arts, art => Assert.True(cache.Has(art, size, 1)));
+        cache.EndFrame();
+        Assert.False(cache.Has(arts[0], size * 2, 1));
+    }
+
     /// <summary>Images that are no longer drawn make way for a foreseen one, as they would for any new image.</summary>
     [Fact]
     public void ForeseenImageDisplacesImagesNoLongerDrawn()
