@@ -116,8 +116,8 @@ public sealed class Painter : IDisposable
     /// <summary>Has an artwork painted on a helper thread as it will be drawn unscaled over a rectangle of this size on a device of this scale.</summary>
     internal void Foresee(Artwork artwork, Vector2 size, float scale) => cache.Foresee(artwork, size, scale);
 
-    /// <summary>Starts painting the first foreseen image now, rather than at the end of the next frame.</summary>
-    internal void StartAhead() => cache.StartAhead();
+    /// <summary>Starts painting the foreseen images before the first frame, on every core, since nothing else paints yet.</summary>
+    internal void StartAheadOfFirstFrame() => cache.StartAhead(strips: int.MaxValue);
 
     internal void EndFrame()
     {

@@ -27,8 +27,8 @@ internal sealed class RasterCache(long budget) : IDisposable
     private readonly List<Raster> painted = [];
     private readonly Queue<((Artwork, int, int) Key, Order Order)> foreseen = [];
 
-    /// <summary>The foreseen images being painted, in the order of the helper's work, each following the one before.</summary>
-    private readonly Queue<((Artwork, int, int) Key, long Bytes, Task<Raster> Painting)> ahead = [];
+    /// <summary>The foreseen images put to the helper's work, in its order, each painted after the one before.</summary>
+    private readonly Queue<AheadImage> ahead = [];
     private Task aheadDone = Task.CompletedTask;
     private long bytes;
     private long frame;
@@ -55,13 +55,15 @@ internal sealed class RasterCache(long budget) : IDisposable
     {
         var (width, height) = Pixels(size, scale);
         var key = (artwork, width, height);
-        if (!rasters.TryGetValue(key, out var raster) && IsAhead(key))
+        if (!rasters.TryGetValue(key, out var raster) && AheadOf(key)?.TryTake() == false)
         {
-            // Being painted already: waiting for it costs less than painting it again.
+            // Being painted already: waiting for it costs less than painting it again. One that the helper has yet to reach is the
+            // frame's to paint, on every core, and the helper then passes it by.
             TakeAhead(until: key);
-            raster = rasters[key];
+            rasters.TryGetValue(key, out raster);
         }
-        else if (raster is null)
+
+        if (raster is null)
         {
             var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
             if (Defers && ticksPainting >= ticksAtOnce)
@@ -90,7 +92,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         var (width, height) = Pixels(size, scale);
         var key = (artwork, width, height);
         var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
-        if (!rasters.ContainsKey(key) && !IsAhead(key) && !foreseen.Any(entry => entry.Key == key))
+        if (!rasters.ContainsKey(key) && AheadOf(key) is null && !foreseen.Any(entry => entry.Key == key))
             foreseen.Enqueue((key, order));
     }
 
@@ -121,7 +123,7 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     public void EndFrame()
     {
-        while (ahead.TryPeek(out var next) && next.Painting.IsCompleted)
+        while (ahead.TryPeek(out var next) && next.Painting!.IsCompleted)
             TakeAhead(until: next.Key);
         if (bytes > budget)
             Evict();
@@ -150,7 +152,8 @@ internal sealed class RasterCache(long budget) : IDisposable
     /// Puts the foreseen images to the helper thread's work, which paints them one after another, so that a long frame, such as those
     /// of the start-up, does not leave it idle.
     /// </summary>
-    public void StartAhead()
+    /// <param name="strips">How many strips each is painted in at most: more before the first frame, when nothing else paints.</param>
+    public void StartAhead(int strips = stripsAhead)
     {
         long? inUse = null;
         while (foreseen.TryDequeue(out var next))
@@ -163,9 +166,9 @@ internal sealed class RasterCache(long budget) : IDisposable
                 continue;
 
             inUse += bytes;
-            var painting = PaintAhead(next.Order, Stage.Entered, after: aheadDone);
-            ahead.Enqueue((next.Key, bytes, painting));
-            aheadDone = painting;
+            var image = new AheadImage(next.Key, bytes);
+            aheadDone = image.Painting = PaintAhead(image, next.Order, strips, Stage.Entered, after: aheadDone);
+            ahead.Enqueue(image);
         }
     }
 
@@ -177,35 +180,58 @@ internal sealed class RasterCache(long budget) : IDisposable
         return drawn;
     }
 
-    private static Task<Raster> PaintAhead(Order order, Stage? stage, Task after) => after.ContinueWith(_ =>
+    private static Task<Raster?> PaintAhead(AheadImage image, Order order, int strips, Stage? stage, Task after) => after.ContinueWith(_ =>
     {
         Raster? raster = null;
-        Stage.Lend(stage, () => raster = Paint(order, stage, stripsAhead));
-        return raster!;
+        if (image.TryStart())
+            Stage.Lend(stage, () => raster = Paint(order, stage, strips));
+        return raster;
     }, TaskScheduler.Default);
 
-    private bool IsAhead((Artwork, int, int) key)
+    private AheadImage? AheadOf((Artwork, int, int) key)
     {
-        foreach (var entry in ahead)
+        foreach (var image in ahead)
         {
-            if (entry.Key == key)
-                return true;
+            if (image.Key == key)
+                return image;
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>Keeps the images painted ahead up to the one with this key, waiting for those that are not done yet.</summary>
     private void TakeAhead((Artwork, int, int) until)
     {
-        while (ahead.TryDequeue(out var entry))
+        while (ahead.TryDequeue(out var image))
         {
-            var raster = entry.Painting.GetAwaiter().GetResult();
-            raster.LastUsed = frame;
-            Keep(entry.Key, raster);
-            if (entry.Key == until)
+            if (image.Painting!.GetAwaiter().GetResult() is { } raster)
+            {
+                raster.LastUsed = frame;
+                Keep(image.Key, raster);
+            }
+
+            if (image.Key == until)
                 return;
         }
+    }
+
+    /// <summary>A foreseen image put to the helper's work, which either the helper starts or a frame takes over.</summary>
+    private sealed class AheadImage((Artwork, int, int) key, long bytes)
+    {
+        private int state;
+
+        public (Artwork, int, int) Key => key;
+
+        public long Bytes => bytes;
+
+        /// <summary>The helper's work on it, which ends without an image if a frame took it over.</summary>
+        public Task<Raster?>? Painting { get; set; }
+
+        /// <summary>For the helper: whether it is still the helper's to paint.</summary>
+        public bool TryStart() => Interlocked.CompareExchange(ref state, 1, 0) == 0;
+
+        /// <summary>For a frame that needs it: whether the helper has yet to start it, in which case it is the frame's to paint.</summary>
+        public bool TryTake() => Interlocked.CompareExchange(ref state, 2, 0) == 0;
     }
 
     private void Keep((Artwork, int, int) key, Raster raster)

@@ -35,12 +35,13 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Starts painting what the stage has foreseen so far, as this viewport will show it, before any frame is drawn: a host that knows
-    /// its window's size at start-up so has the first screen's costliest picture painted while the rest of the start-up runs.
+    /// its window's size at start-up so has the first screen's costliest picture painted while the rest of the start-up runs. Call it
+    /// before the first frame only.
     /// </summary>
     public void PaintAhead(Stage stage, Viewport viewport)
     {
         TakeForeseen(stage, viewport);
-        painter.StartAhead();
+        painter.StartAheadOfFirstFrame();
     }
 
     public void Dispose() => painter.Dispose();

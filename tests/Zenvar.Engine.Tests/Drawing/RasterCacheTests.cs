@@ -73,27 +73,26 @@ public sealed class RasterCacheTests : StageTest
     }
 
     /// <summary>
-    /// Foreseen images are painted one after another without waiting for frames to end, and those being painted count against the
-    /// budget as painted ones do.
+    /// Foreseen images are put to the helper's work at once, within the budget, those waiting to be painted counted too. A frame that
+    /// needs one that the helper has yet to reach paints it itself, and waits only for the one being painted.
     /// </summary>
     [Fact]
-    public void ForeseenImagesArePaintedBackToBackWithinTheBudget()
+    public void FrameTakesOverForeseenImageThatTheHelperHasNotReached()
     {
-        using var cache = new RasterCache(budget: 16 << 20);
-        var size = new Vector2(540, 960);
-        Artwork[] arts = [SvgArtwork.Of("scenery/loading"), SvgArtwork.Of("scenery/arena"), SvgArtwork.Of("scenery/battle_1")];
-        foreach (var art in arts)
-            cache.Foresee(art, size, scale: 1);
-        cache.Foresee(arts[0], size * 2, scale: 1);
+        using var cache = new RasterCache(budget: 24 << 20);
+        var (large, small, size) = (SvgArtwork.Of("scenery/battle_1"), SvgArtwork.Of("scenery/arena"), new Vector2(540, 960));
+        cache.Foresee(large, size * 2, scale: 1);
+        cache.Foresee(small, size, scale: 1);
+        cache.Foresee(small, size * 2, scale: 1);
 
         cache.StartAhead();
+        Assert.NotNull(cache.Get(small, size, 1));
+        Assert.Equal(1, cache.PaintedThisFrame);
+        Assert.NotNull(cache.Get(large, size * 2, 1));
+        Assert.Equal(1, cache.PaintedThisFrame);
 
-        // Asking for the last image waits for the helper to reach it, and keeps those painted before it.
-        Assert.NotNull(cache.Get(arts[^1], size, 1));
-        Assert.Equal(0, cache.PaintedThisFrame);
-        Assert.All(arts, art => Assert.True(cache.Has(art, size, 1)));
         cache.EndFrame();
-        Assert.False(cache.Has(arts[0], size * 2, 1));
+        Assert.False(cache.Has(small, size * 2, 1));
     }
 
     /// <summary>Images that are no longer drawn make way for a foreseen one, as they would for any new image.</summary>
