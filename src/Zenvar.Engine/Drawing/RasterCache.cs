@@ -5,7 +5,7 @@ namespace Zenvar.Engine.Drawing;
 /// <summary>
 /// The images of artworks, within a memory budget: what has gone unused longest is dropped first. Images are painted at once, or, while
 /// <see cref="Defers"/> is set and a frame has spent a while painting already, noted and painted together on every core by
-/// <see cref="PaintWanted"/>. Images that are foreseen are painted on a helper thread, one after another, while frames go on.
+/// <see cref="PaintWanted"/>. Images that are foreseen are painted on a helper thread, one at a time, between frames.
 /// </summary>
 internal sealed class RasterCache(long budget) : IDisposable
 {
@@ -26,10 +26,7 @@ internal sealed class RasterCache(long budget) : IDisposable
     private readonly List<KeyValuePair<(Artwork, int, int), Order>> orders = [];
     private readonly List<Raster> painted = [];
     private readonly Queue<((Artwork, int, int) Key, Order Order)> foreseen = [];
-
-    /// <summary>The foreseen images put to the helper's work, in its order, each painted after the one before.</summary>
-    private readonly Queue<AheadImage> ahead = [];
-    private Task aheadDone = Task.CompletedTask;
+    private ((Artwork, int, int) Key, Task<Raster> Painting)? ahead;
     private long bytes;
     private long frame;
     private long ticksPainting;
@@ -55,15 +52,13 @@ internal sealed class RasterCache(long budget) : IDisposable
     {
         var (width, height) = Pixels(size, scale);
         var key = (artwork, width, height);
-        if (!rasters.TryGetValue(key, out var raster) && AheadOf(key)?.TryTake() == false)
+        if (!rasters.TryGetValue(key, out var raster) && ahead?.Key == key)
         {
-            // Being painted already: waiting for it costs less than painting it again. One that the helper has yet to reach is the
-            // frame's to paint, on every core, and the helper then passes it by.
-            TakeAhead(until: key);
-            rasters.TryGetValue(key, out raster);
+            // Being painted already: waiting for it costs less than painting it again.
+            TakeAhead();
+            raster = rasters[key];
         }
-
-        if (raster is null)
+        else if (raster is null)
         {
             var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
             if (Defers && ticksPainting >= ticksAtOnce)
@@ -92,7 +87,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         var (width, height) = Pixels(size, scale);
         var key = (artwork, width, height);
         var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
-        if (!rasters.ContainsKey(key) && AheadOf(key) is null && !foreseen.Any(entry => entry.Key == key))
+        if (!rasters.ContainsKey(key) && ahead?.Key != key && !foreseen.Any(entry => entry.Key == key))
             foreseen.Enqueue((key, order));
     }
 
@@ -123,8 +118,8 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     public void EndFrame()
     {
-        while (ahead.TryPeek(out var next) && next.Painting!.IsCompleted)
-            TakeAhead(until: next.Key);
+        if (ahead is { Painting.IsCompleted: true })
+            TakeAhead();
         if (bytes > budget)
             Evict();
         StartAhead();
@@ -136,8 +131,8 @@ internal sealed class RasterCache(long budget) : IDisposable
     public void Dispose()
     {
         foreseen.Clear();
-        if (ahead.Count > 0)
-            TakeAhead(until: ahead.Last().Key);
+        if (ahead is not null)
+            TakeAhead();
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();
@@ -148,27 +143,20 @@ internal sealed class RasterCache(long budget) : IDisposable
     private static (int Width, int Height) Pixels(Vector2 size, float scale) =>
         (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
 
-    /// <summary>
-    /// Puts the foreseen images to the helper thread's work, which paints them one after another, so that a long frame, such as those
-    /// of the start-up, does not leave it idle.
-    /// </summary>
-    /// <param name="strips">How many strips each is painted in at most: more before the first frame, when nothing else paints.</param>
+    /// <summary>Starts painting the next foreseen image on the helper thread, unless one is being painted there already.</summary>
+    /// <param name="strips">How many strips it is painted in at most: more before the first frame, when nothing else paints.</param>
     public void StartAhead(int strips = stripsAhead)
     {
         long? inUse = null;
-        while (foreseen.TryDequeue(out var next))
+        while (ahead is null && foreseen.TryDequeue(out var next))
         {
             // What is already painted, or would push out what is in use, is not worth painting ahead. Images that this frame left
-            // undrawn make way for it, as they would for any new image; those still being painted do not.
-            var bytes = Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed);
-            inUse ??= BytesDrawnThisFrame() + ahead.Sum(entry => entry.Bytes);
-            if (rasters.ContainsKey(next.Key) || inUse + bytes > budget * 3 / 4)
+            // undrawn make way for it, as they would for any new image.
+            inUse ??= BytesDrawnThisFrame();
+            if (rasters.ContainsKey(next.Key) || inUse + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
                 continue;
 
-            inUse += bytes;
-            var image = new AheadImage(next.Key, bytes);
-            aheadDone = image.Painting = PaintAhead(image, next.Order, strips, Stage.Entered, after: aheadDone);
-            ahead.Enqueue(image);
+            ahead = (next.Key, PaintAhead(next.Order, strips, Stage.Entered));
         }
     }
 
@@ -180,58 +168,20 @@ internal sealed class RasterCache(long budget) : IDisposable
         return drawn;
     }
 
-    private static Task<Raster?> PaintAhead(AheadImage image, Order order, int strips, Stage? stage, Task after) => after.ContinueWith(_ =>
+    private static Task<Raster> PaintAhead(Order order, int strips, Stage? stage) => Task.Run(() =>
     {
         Raster? raster = null;
-        if (image.TryStart())
-            Stage.Lend(stage, () => raster = Paint(order, stage, strips));
-        return raster;
-    }, TaskScheduler.Default);
+        Stage.Lend(stage, () => raster = Paint(order, stage, strips));
+        return raster!;
+    });
 
-    private AheadImage? AheadOf((Artwork, int, int) key)
+    private void TakeAhead()
     {
-        foreach (var image in ahead)
-        {
-            if (image.Key == key)
-                return image;
-        }
-
-        return null;
-    }
-
-    /// <summary>Keeps the images painted ahead up to the one with this key, waiting for those that are not done yet.</summary>
-    private void TakeAhead((Artwork, int, int) until)
-    {
-        while (ahead.TryDequeue(out var image))
-        {
-            if (image.Painting!.GetAwaiter().GetResult() is { } raster)
-            {
-                raster.LastUsed = frame;
-                Keep(image.Key, raster);
-            }
-
-            if (image.Key == until)
-                return;
-        }
-    }
-
-    /// <summary>A foreseen image put to the helper's work, which either the helper starts or a frame takes over.</summary>
-    private sealed class AheadImage((Artwork, int, int) key, long bytes)
-    {
-        private int state;
-
-        public (Artwork, int, int) Key => key;
-
-        public long Bytes => bytes;
-
-        /// <summary>The helper's work on it, which ends without an image if a frame took it over.</summary>
-        public Task<Raster?>? Painting { get; set; }
-
-        /// <summary>For the helper: whether it is still the helper's to paint.</summary>
-        public bool TryStart() => Interlocked.CompareExchange(ref state, 1, 0) == 0;
-
-        /// <summary>For a frame that needs it: whether the helper has yet to start it, in which case it is the frame's to paint.</summary>
-        public bool TryTake() => Interlocked.CompareExchange(ref state, 2, 0) == 0;
+        var (key, painting) = ahead!.Value;
+        ahead = null;
+        var raster = painting.GetAwaiter().GetResult();
+        raster.LastUsed = frame;
+        Keep(key, raster);
     }
 
     private void Keep((Artwork, int, int) key, Raster raster)

@@ -72,27 +72,18 @@ public sealed class RasterCacheTests : StageTest
         Assert.False(cache.Has(backdrop, size * 2, 1));
     }
 
-    /// <summary>
-    /// Foreseen images are put to the helper's work at once, within the budget, those waiting to be painted counted too. A frame that
-    /// needs one that the helper has yet to reach paints it itself, and waits only for the one being painted.
-    /// </summary>
+    /// <summary>An image foreseen before the first frame is painted at once, and that frame waits for it rather than painting it again.</summary>
     [Fact]
-    public void FrameTakesOverForeseenImageThatTheHelperHasNotReached()
+    public void ImageForeseenBeforeTheFirstFrameIsFoundThere()
     {
-        using var cache = new RasterCache(budget: 24 << 20);
-        var (large, small, size) = (SvgArtwork.Of("scenery/battle_1"), SvgArtwork.Of("scenery/arena"), new Vector2(540, 960));
-        cache.Foresee(large, size * 2, scale: 1);
-        cache.Foresee(small, size, scale: 1);
-        cache.Foresee(small, size * 2, scale: 1);
+        using var cache = new RasterCache(budget: 8 << 20);
+        var (backdrop, size) = (SvgArtwork.Of("scenery/loading"), new Vector2(540, 960));
 
-        cache.StartAhead();
-        Assert.NotNull(cache.Get(small, size, 1));
-        Assert.Equal(1, cache.PaintedThisFrame);
-        Assert.NotNull(cache.Get(large, size * 2, 1));
-        Assert.Equal(1, cache.PaintedThisFrame);
+        cache.Foresee(backdrop, size, scale: 1);
+        cache.StartAhead(strips: int.MaxValue);
 
-        cache.EndFrame();
-        Assert.False(cache.Has(small, size * 2, 1));
+        Assert.NotNull(cache.Get(backdrop, size, 1));
+        Assert.Equal(0, cache.PaintedThisFrame);
     }
 
     /// <summary>Images that are no longer drawn make way for a foreseen one, as they would for any new image.</summary>
