@@ -138,9 +138,11 @@ public sealed class BattleController(BattleUI screen, BattleFieldProvider fieldP
 
     private void StartFormationInternal(BattleType type)
     {
-        UIController.instance.showScreen(nameof(BattleUI));
         if (isInitialized)
+        {
+            UIController.instance.showScreen(nameof(BattleUI));
             return;
+        }
 
         (battleType, playerUnits, enemyUnits, CurrentEnemyCount, CurrentEnemyMight) = (type, [], [], 0, 0);
         LeaveFormationView();
@@ -149,6 +151,9 @@ public sealed class BattleController(BattleUI screen, BattleFieldProvider fieldP
             unit.init();
         BattleGo.Present(BattleEnvironments.For(type));
         isInitialized = true;
+
+        // The screen opens in the next frame: drawing up a formation costs some 15 ms, and the frame that shows it paints its figures.
+        After(Wait.NextFrame, () => UIController.instance.showScreen(nameof(BattleUI)));
     }
 
     private void StartFightInternal()
