@@ -31,7 +31,7 @@ public sealed record GameOptions(string DataDirectory)
 
     /// <summary>
     /// The size of the canvas that the first frames will be drawn on, when the host knows it before the run starts: the loading screen's
-    /// backdrop is then painted on a helper thread while the start-up builds the scene.
+    /// backdrop is then painted off the main thread while the start-up builds the scene.
     /// </summary>
     public Viewport? Viewport { get; init; }
 
