@@ -101,7 +101,7 @@ public sealed class CampaignUI : GameScreen
         BattleController.instance.BattleGo.Foresee(BattleEnvironments.OfNextStage());
         Muster.ReadFiguresAhead();
         Kit.ForeseeBackdrop("scenery/board_main");
-        if (!UIController.instance.tabs.Arena.IsLocked)
+        if (ArenaController.Instance.Unlocked)
             ArenaUI.ForeseeBackdrop();
     }
 
