@@ -52,17 +52,6 @@ public static class Muster
         }
     }
 
-    /// <summary>
-    /// Makes a fight whose enemy is drawn up only as it opens, the arena's or the hero's path's, ready while the screen before it is
-    /// shown: its scenery is painted, and the army's figures and the stand-ins of every unit that the foe may field are read.
-    /// </summary>
-    internal static void ForeseeDrawnUpFight(BattleType type)
-    {
-        BattleController.instance.BattleGo.Foresee(BattleEnvironments.For(type));
-        ReadArmyAhead();
-        DollFrame.ReadFoesAhead(ArenaController.Instance.arenaCombatGenerator.MayField(BattleController.level.level).Select(unit => unit.Art));
-    }
-
     /// <summary>Has the figures of the board's army read ahead, for a fight whose enemy is drawn up only as it opens.</summary>
     internal static void ReadArmyAhead()
     {

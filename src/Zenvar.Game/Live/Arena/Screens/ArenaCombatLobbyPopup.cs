@@ -30,8 +30,10 @@ public sealed class ArenaCombatLobbyPopup(ArenaController arena) : Popup
     {
         SetupLobbyEntries();
 
-        // The fight is one tap away, made ready while the player picks.
-        Muster.ForeseeDrawnUpFight(BattleType.Arena);
+        // The fight is one tap away: its scenery is painted, the army's figures read and the rivals' stand-ins too, while the player picks.
+        BattleController.instance.BattleGo.Foresee(BattleEnvironments.For(BattleType.Arena));
+        Muster.ReadArmyAhead();
+        DollFrame.ReadFoesAhead(arena.arenaCombatGenerator.MayField(BattleController.level.level).Select(unit => unit.Art));
         ticketsCountText.Text = $"{Currency.arenaTickets.value}";
         attemptsText.Text = L.s("#arena_free_fights", arena.CurrentFreeAttemptsCount, arena.arenaConfig.FreeAttemptsDailyCount);
     }

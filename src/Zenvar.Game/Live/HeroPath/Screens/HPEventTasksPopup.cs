@@ -62,9 +62,6 @@ public sealed class HPEventTasksPopup : Popup
         countdown.Setup(HPEventController.instance.timer);
         Currency.HPEventPoints.Changed += OnPointsChanged;
         Refresh(scrollDelay: 0);
-
-        // A fight of the path may be one tap away, made ready while the player looks at the tasks.
-        Muster.ForeseeDrawnUpFight(BattleType.HPEvent);
     }
 
     protected override void OnShown() => TutorialController.Instance.CheckAll();
