@@ -149,11 +149,15 @@ public sealed class BattleController(BattleUI screen, BattleFieldProvider fieldP
         Muster.DrawUp(this);
         foreach (var unit in playerUnits.Concat(enemyUnits))
             unit.init();
-        BattleGo.Present(BattleEnvironments.For(type));
         isInitialized = true;
 
-        // The screen opens in the next frame: drawing up a formation costs some 15 ms, and the frame that shows it paints its figures.
-        After(Wait.NextFrame, () => UIController.instance.showScreen(nameof(BattleUI)));
+        // The field opens in the next frame: drawing up a formation costs some 10 ms, and the frame that shows it paints its figures
+        // and, unless it was painted ahead, its scenery.
+        After(Wait.NextFrame, () =>
+        {
+            BattleGo.Present(BattleEnvironments.For(type));
+            UIController.instance.showScreen(nameof(BattleUI));
+        });
     }
 
     private void StartFightInternal()
