@@ -30,8 +30,9 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         var icon = Task.Run(() => art.Find("ui/app_icon"));
         _ = Task.Run(GameRun.WarmUp);
 
-        using var game = new GameRun(options);
+        // The window's size is known before the run starts, so that the loading screen is painted while the start-up goes on.
         using var window = GameWindow.Open(renderer, options.Log.Info);
+        using var game = new GameRun(options with { Viewport = window.Viewport });
         using var input = new InputTranslator(window);
         using var audio = new AudioDevice(options.Mixer, options.Log.Warning);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);

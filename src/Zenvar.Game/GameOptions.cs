@@ -29,6 +29,12 @@ public sealed record GameOptions(string DataDirectory)
     /// <summary>See <see cref="Stage.ReadsArtAhead"/>: true for a host that draws in real time.</summary>
     public bool ReadsArtAhead { get; init; }
 
+    /// <summary>
+    /// The size of the canvas that the first frames will be drawn on, when the host knows it before the run starts: the loading screen's
+    /// backdrop is then painted off the main thread while the start-up builds the scene.
+    /// </summary>
+    public Viewport? Viewport { get; init; }
+
     /// <summary>Reads a setting, such as an application key or the support address, by name.</summary>
     public Func<string, string?> Setting { get; init; } = System.Environment.GetEnvironmentVariable;
 }

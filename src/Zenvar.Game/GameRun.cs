@@ -15,6 +15,7 @@ public sealed class GameRun : IDisposable
     private OmbrelSdk sdk = null!;
     private bool reloadRequested;
     private Action? beforeReload;
+    private Viewport? drawnAt;
 
     public GameRun(GameOptions options)
     {
@@ -59,10 +60,18 @@ public sealed class GameRun : IDisposable
         Load();
     }
 
-    public void Draw(SKCanvas canvas, Viewport viewport) => renderer.Draw(Stage, canvas, viewport);
+    public void Draw(SKCanvas canvas, Viewport viewport)
+    {
+        drawnAt = viewport;
+        renderer.Draw(Stage, canvas, viewport);
+    }
 
     /// <summary>Draws the frame unless it would look just as the one drawn last; answers whether it drew.</summary>
-    public bool DrawIfChanged(SKCanvas canvas, Viewport viewport) => renderer.DrawIfChanged(Stage, canvas, viewport);
+    public bool DrawIfChanged(SKCanvas canvas, Viewport viewport)
+    {
+        drawnAt = viewport;
+        return renderer.DrawIfChanged(Stage, canvas, viewport);
+    }
 
     /// <summary>After this frame, drops all run-time state without letting it save, and starts again from the store.</summary>
     /// <param name="beforeLoad">The last thing that the old run does.</param>
@@ -92,6 +101,14 @@ public sealed class GameRun : IDisposable
             ReadsArtAhead = Options.ReadsArtAhead,
         });
         current.Value = this;
+
+        // The loading screen's backdrop is the costliest picture of the first frame, and nothing else is painted until then.
+        if ((drawnAt ?? Options.Viewport) is { } viewport)
+        {
+            LoadSceneScreen.ForeseeBackdrop();
+            renderer.PaintAhead(Stage, viewport);
+        }
+
         sdk = OmbrelSdk.Attach(new SdkHost { DataDir = Options.DataDirectory, OpenInBrowser = Options.OpenBrowser, Setting = Options.Setting });
         startup = Stage.Root.Add(new LoadSceneStartup());
     }

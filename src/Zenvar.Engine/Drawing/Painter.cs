@@ -115,8 +115,11 @@ public sealed class Painter : IDisposable
 
     internal void PaintWanted() => cache.PaintWanted();
 
-    /// <summary>Has an artwork painted on a helper thread as it will be drawn unscaled over a rectangle of this size.</summary>
-    internal void Foresee(Artwork artwork, Vector2 size) => cache.Foresee(artwork, size, deviceScale);
+    /// <summary>Has an artwork painted on a helper thread as it will be drawn unscaled over a rectangle of this size, at this device scale.</summary>
+    internal void Foresee(Artwork artwork, Vector2 size, float scale) => cache.Foresee(artwork, size, scale);
+
+    /// <summary>Starts painting the foreseen images before the first frame, on every core, since nothing else paints yet.</summary>
+    internal void StartAheadOfFirstFrame() => cache.StartAhead(strips: int.MaxValue);
 
     internal void EndFrame()
     {

@@ -143,7 +143,9 @@ internal sealed class RasterCache(long budget) : IDisposable
     private static (int Width, int Height) Pixels(Vector2 size, float scale) =>
         (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
 
-    private void StartAhead()
+    /// <summary>Starts painting the next foreseen image on the helper thread, unless one is being painted there already.</summary>
+    /// <param name="strips">How many strips it is painted in at most: more before the first frame, when nothing else paints.</param>
+    public void StartAhead(int strips = stripsAhead)
     {
         long? inUse = null;
         while (ahead is null && foreseen.TryDequeue(out var next))
@@ -154,7 +156,7 @@ internal sealed class RasterCache(long budget) : IDisposable
             if (rasters.ContainsKey(next.Key) || inUse + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
                 continue;
 
-            ahead = (next.Key, PaintAhead(next.Order, Stage.Entered));
+            ahead = (next.Key, PaintAhead(next.Order, strips, Stage.Entered));
         }
     }
 
@@ -166,10 +168,10 @@ internal sealed class RasterCache(long budget) : IDisposable
         return drawn;
     }
 
-    private static Task<Raster> PaintAhead(Order order, Stage? stage) => Task.Run(() =>
+    private static Task<Raster> PaintAhead(Order order, int strips, Stage? stage) => Task.Run(() =>
     {
         Raster? raster = null;
-        Stage.Lend(stage, () => raster = Paint(order, stage, stripsAhead));
+        Stage.Lend(stage, () => raster = Paint(order, stage, strips));
         return raster!;
     });
 

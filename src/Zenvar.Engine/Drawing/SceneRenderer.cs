@@ -33,6 +33,17 @@ public sealed class SceneRenderer : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Starts painting what the stage has foreseen so far, as this viewport will show it, before any frame is drawn: a host that knows
+    /// its window's size at start-up so has the first screen's costliest picture painted while the rest of the start-up runs. Call it
+    /// before the first frame only.
+    /// </summary>
+    public void PaintAhead(Stage stage, Viewport viewport)
+    {
+        TakeForeseen(stage, viewport);
+        painter.StartAheadOfFirstFrame();
+    }
+
     public void Dispose() => painter.Dispose();
 
     private void Draw(Stage stage, SKCanvas canvas, bool software, Viewport viewport)
@@ -49,10 +60,15 @@ public sealed class SceneRenderer : IDisposable
 
         shown = painter.Fingerprint;
 
-        foreach (var (artwork, size) in stage.Foreseen)
-            painter.Foresee(artwork, size);
-        stage.Foreseen.Clear();
+        TakeForeseen(stage, viewport);
         painter.EndFrame();
+    }
+
+    private void TakeForeseen(Stage stage, Viewport viewport)
+    {
+        foreach (var (artwork, size) in stage.Foreseen)
+            painter.Foresee(artwork, size, viewport.Scale);
+        stage.Foreseen.Clear();
     }
 
     private void DrawFrame(Stage stage, SKCanvas canvas, bool software, Viewport viewport)

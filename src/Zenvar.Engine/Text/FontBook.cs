@@ -17,8 +17,18 @@ public static class FontBook
     private static readonly ConcurrentDictionary<(bool Bold, string Language), SKTypeface> fallbacks = new();
     private static readonly RunLocal<bool> missingReported = new();
 
-    /// <summary>Loads the fonts, which is worth doing off the main thread before the first text is drawn.</summary>
-    public static void WarmUp() => _ = (regular.Value, bold.Value);
+    /// <summary>
+    /// Loads the fonts, which is worth doing off the main thread before the first text is drawn. A line laid out and painted in each
+    /// weight also readies the rest that the first text on screen would wait for, some 20 ms: the measures of the common letters and
+    /// the code that lays out and paints them.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var bitmap = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(bitmap);
+        foreach (var style in (TextStyle[])[new() { Outline = .1f }, new() { Bold = true, Outline = .1f }])
+            new TextBlock("The quick brown fox jumps over the lazy dog: 0123456789 %/!?", style, new(0, 0), "en").Paint(canvas, new(64, 64));
+    }
 
     /// <summary>A character's shape. A character that no font has is not remembered, so a failed look-up is tried again.</summary>
     internal static Glyph Find(int codePoint, bool isBold, string language)

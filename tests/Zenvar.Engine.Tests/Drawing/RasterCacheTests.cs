@@ -72,6 +72,20 @@ public sealed class RasterCacheTests : StageTest
         Assert.False(cache.Has(backdrop, size * 2, 1));
     }
 
+    /// <summary>An image foreseen before the first frame is painted at once, and that frame waits for it rather than painting it again.</summary>
+    [Fact]
+    public void ImageForeseenBeforeTheFirstFrameIsFoundThere()
+    {
+        using var cache = new RasterCache(budget: 8 << 20);
+        var (backdrop, size) = (SvgArtwork.Of("scenery/loading"), new Vector2(540, 960));
+
+        cache.Foresee(backdrop, size, scale: 1);
+        cache.StartAhead(strips: int.MaxValue);
+
+        Assert.NotNull(cache.Get(backdrop, size, 1));
+        Assert.Equal(0, cache.PaintedThisFrame);
+    }
+
     /// <summary>Images that are no longer drawn make way for a foreseen one, as they would for any new image.</summary>
     [Fact]
     public void ForeseenImageDisplacesImagesNoLongerDrawn()

@@ -130,6 +130,7 @@ public sealed class Driver : IDisposable
             Prefs = memoryStore,
             OpenBrowser = OpenedAddresses.Add,
             ReadsArtAhead = options.Drawing is not null,
+            Viewport = options.Drawing,
         });
         WaitUntil(() => Run.IsLoaded, seconds: 30);
         Frames(3);

@@ -53,6 +53,7 @@ internal sealed class GalleryVerb : Verb
             openings = slowest.Count,
             slowOpenings = slowest.Count(view => view.Value > slowOpeningMs),
             slowestOpeningMs = slowest.Count > 0 ? Math.Round(slowest[0].Value, 1) : 0,
+            openingMs = slowest.ToDictionary(view => view.Key, view => Math.Round(view.Value, 1)),
         }, true);
     }
 }

@@ -97,10 +97,12 @@ public sealed class CampaignUI : GameScreen
         map.StopMoving();
         map.Offset = map.OffsetOf(Stage.stage);
 
-        // The ways out of the camp, one tap away: the battle and the board.
+        // The ways out of the camp, one tap away: the battle, the board and, once it is open, the arena.
         BattleController.instance.BattleGo.Foresee(BattleEnvironments.OfNextStage());
         Muster.ReadFiguresAhead();
         Kit.ForeseeBackdrop("scenery/board_main");
+        if (ArenaController.Instance.Unlocked)
+            ArenaUI.ForeseeBackdrop();
     }
 
     protected override void OnDisable() => IdleRewardsController.instance.endFight();

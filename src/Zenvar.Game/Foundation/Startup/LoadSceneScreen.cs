@@ -3,6 +3,8 @@ namespace Zenvar.Game.Foundation.Startup;
 /// <summary>The title picture, with the loading bar and a tip.</summary>
 public sealed class LoadSceneScreen : Group
 {
+    private const string backdropArt = "scenery/loading";
+
     private readonly Node loaderContent;
 
     public LoadSceneScreen()
@@ -21,7 +23,7 @@ public sealed class LoadSceneScreen : Group
 
         loaderContent = Add(new Group(
             "Loader",
-            Kit.Backdrop("scenery/loading").With(backdrop => backdrop.BlocksInput = true),
+            Kit.Backdrop(backdropArt).With(backdrop => backdrop.BlocksInput = true),
             new Picture("scenery/logo").At(Align.Top, y: 130),
             new Box(new BoxStyle(Theme.Shade) { Radius = 44 }) { Children = [tip] }.Sized(980, 120).At(Align.Bottom, y: -20),
             meter,
@@ -30,6 +32,9 @@ public sealed class LoadSceneScreen : Group
     }
 
     public FakeLoadingBar FakeLoadingBar { get; }
+
+    /// <summary>Has the backdrop painted ahead, before the screen is built.</summary>
+    public static void ForeseeBackdrop() => Kit.ForeseeBackdrop(backdropArt);
 
     public void ShowLoader(bool isActive) => loaderContent.Active = isActive;
 

@@ -43,11 +43,21 @@ public sealed class Tab : ButtonClickSound
             return;
         }
 
-        if (ScreenKey == ZVConstants.SCREEN_ARENA_UI && !ArenaController.Instance.TryEnter())
-            return;
+        if (ScreenKey == ZVConstants.SCREEN_ARENA_UI)
+        {
+            // The first entry of a run loads the arena's season, some 10 ms: the screen then opens in the next frame, so that no frame
+            // both loads it and paints it.
+            var isFirstEntry = !ArenaController.Instance.IsInitialized;
+            if (!ArenaController.Instance.TryEnter())
+                return;
+            if (isFirstEntry)
+            {
+                After(Wait.NextFrame, ShowScreen);
+                return;
+            }
+        }
 
-        if (!IsActiveTab || UIController.instance.CurrentScreen?.FrameKey != ScreenKey)
-            UIController.instance.screens.GetValueOrDefault(ScreenKey)?.showScreen();
+        ShowScreen();
     }
 
     public void UpdateTabs()
@@ -68,6 +78,12 @@ public sealed class Tab : ButtonClickSound
     public void SetLockedState(bool state) => lockOverlay.Active = picture.Grey = state;
 
     public void SetText(string text) => _tabText.Source = () => text;
+
+    private void ShowScreen()
+    {
+        if (!IsActiveTab || UIController.instance.CurrentScreen?.FrameKey != ScreenKey)
+            UIController.instance.screens.GetValueOrDefault(ScreenKey)?.showScreen();
+    }
 
     private void SetHighlight(bool isOn)
     {

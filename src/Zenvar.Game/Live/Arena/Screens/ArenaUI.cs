@@ -3,6 +3,8 @@ namespace Zenvar.Game.Live.Arena.Screens;
 /// <summary>The ladder screen.</summary>
 public sealed class ArenaUI(ArenaController arena) : GameScreen
 {
+    private const string backdropArt = "scenery/arena";
+
     private readonly ArenaLeaderboardEntryView[] rows =
         [.. Enumerable.Range(0, arena.arenaConfig.LeadearboarEntriesCount + 1).Select(_ => new ArenaLeaderboardEntryView())];
 
@@ -13,6 +15,9 @@ public sealed class ArenaUI(ArenaController arena) : GameScreen
     private ArenaLeaderboard Ladder => arena.ArenaLeaderboard;
 
     private Node PlayerRow => rows[Ladder.playerEntryData.Place - 1];
+
+    /// <summary>Has the backdrop painted ahead, for a screen from which the arena is one tap away.</summary>
+    public static void ForeseeBackdrop() => Kit.ForeseeBackdrop(backdropArt);
 
     protected override Node Build()
     {
@@ -33,7 +38,7 @@ public sealed class ArenaUI(ArenaController arena) : GameScreen
         };
         return new Group(
             "Ladder",
-            Kit.Backdrop("scenery/arena"),
+            Kit.Backdrop(backdropArt),
             title.Sized(760, 90).At(Align.Top, 0, 170),
             Kit.TimerChip(seasonLeft, 320).At(Align.Top, 0, 276),
             Kit.IconButton("Info", "ui/info", ShowArenaInfo).At(Align.TopRight, -30, 170),
