@@ -147,26 +147,17 @@ public sealed class BattleController(BattleUI screen, BattleFieldProvider fieldP
 
     private void StartFormationInternal(BattleType type)
     {
+        UIController.instance.showScreen(nameof(BattleUI));
         if (isInitialized)
-        {
-            UIController.instance.showScreen(nameof(BattleUI));
             return;
-        }
 
         (battleType, playerUnits, enemyUnits, CurrentEnemyCount, CurrentEnemyMight) = (type, [], [], 0, 0);
         LeaveFormationView();
         Muster.DrawUp(this);
         foreach (var unit in playerUnits.Concat(enemyUnits))
             unit.init();
+        BattleGo.Present(BattleEnvironments.For(type));
         isInitialized = true;
-
-        // The field opens in the next frame: drawing up a formation costs some 10 ms, and the frame that shows it paints its figures
-        // and, unless it was painted ahead, its scenery.
-        After(Wait.NextFrame, () =>
-        {
-            BattleGo.Present(BattleEnvironments.For(type));
-            UIController.instance.showScreen(nameof(BattleUI));
-        });
     }
 
     private void StartFightInternal()
