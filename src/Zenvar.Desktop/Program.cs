@@ -2,6 +2,7 @@ using System.CommandLine;
 using Zenvar.Desktop;
 using Zenvar.Desktop.Display;
 using Zenvar.Engine.Content;
+using Zenvar.Engine.Drawing;
 using Zenvar.Engine.Storage;
 using Zenvar.Game;
 using Zenvar.Game.Foundation.Logging;

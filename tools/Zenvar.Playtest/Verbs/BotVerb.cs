@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zenvar.Engine.Drawing;
 using Zenvar.Playtest.Bot;
 
 namespace Zenvar.Playtest.Verbs;
@@ -19,6 +20,11 @@ internal sealed class BotVerb : Verb
     protected override (object Figures, bool Succeeded) Run(ParseResult arguments, DriverOptions options)
     {
         var memory = arguments.GetValue(drawn) ? new MemoryCurve(TimeSpan.FromMinutes(10)) : null;
+
+        // Painted images come and go here as in the window, so the allocator is set as the window sets it.
+        if (memory is not null)
+            NativeHeap.Tune();
+
         using var game = new Driver(memory is null ? options : options with { Drawing = new Viewport(540, 960), FrameDrawn = memory.Sample });
         var player = new FreePlayer(game, Discovery.All<IHabit>(), arguments.GetValue(verbose) ? Console.Error : TextWriter.Null);
         var figures = player.Play(arguments.GetValue(days));

@@ -1,13 +1,13 @@
 using System.Runtime.InteropServices;
 
-namespace Zenvar.Desktop;
+namespace Zenvar.Engine.Drawing;
 
 /// <summary>
 /// Tunes the C library's allocator, in which the drawing library keeps every painted image. Left to itself it keeps one pool per thread
 /// that paints, and, once a large block has been freed, takes later ones of that size from the pools as well; images come and go all
 /// the time, so the pools fill with holes that are never given back, and a long play grows the process by a hundred megabytes.
 /// </summary>
-internal static partial class NativeHeap
+public static class NativeHeap
 {
     // The options of the GNU C library's mallopt.
     private const int largeBlockOption = -3;
@@ -37,6 +37,7 @@ internal static partial class NativeHeap
         }
     }
 
-    [LibraryImport("libc")]
-    private static partial int mallopt(int option, int value);
+    // Two integers in, one out: nothing to marshal.
+    [DllImport("libc")]
+    private static extern int mallopt(int option, int value);
 }
