@@ -119,7 +119,7 @@ public sealed class Painter : IDisposable
     internal void Foresee(Artwork artwork, Vector2 size, float scale) => cache.Foresee(artwork, size, scale);
 
     /// <summary>Starts painting the foreseen images before the first frame, on every core, since nothing else paints yet.</summary>
-    internal void StartAheadOfFirstFrame() => cache.StartAhead(strips: int.MaxValue);
+    internal void StartAheadOfFirstFrame() => cache.StartAhead(helpers: Environment.ProcessorCount);
 
     internal void EndFrame()
     {
