@@ -5,8 +5,8 @@ namespace Zenvar.Engine.Drawing;
 /// <summary>
 /// The images of artworks, within a memory budget: what has gone unused longest is dropped first. Images are painted at once, or, while
 /// <see cref="Defers"/> is set and a frame has spent a while painting already, noted and painted together on every core by
-/// <see cref="PaintWanted"/>. Images that are foreseen are painted on helper threads, one at a time, between frames; a frame that needs
-/// one of them first joins in.
+/// <see cref="PaintWanted"/>. Images that are foreseen are painted on helper threads, one at a time between frames, all at once before
+/// the first; a frame that needs one of them first joins in.
 /// </summary>
 internal sealed class RasterCache(long budget) : IDisposable
 {
@@ -27,7 +27,7 @@ internal sealed class RasterCache(long budget) : IDisposable
     private readonly List<KeyValuePair<(Artwork, int, int), Order>> orders = [];
     private readonly List<Raster> painted = [];
     private readonly Queue<((Artwork, int, int) Key, Order Order)> foreseen = [];
-    private ((Artwork, int, int) Key, StripPainting Painting)? ahead;
+    private readonly List<((Artwork, int, int) Key, StripPainting Painting)> ahead = [];
     private long bytes;
     private long frame;
     private long ticksPainting;
@@ -53,11 +53,11 @@ internal sealed class RasterCache(long budget) : IDisposable
     {
         var (width, height) = Pixels(size, scale);
         var key = (artwork, width, height);
-        if (!rasters.TryGetValue(key, out var raster) && ahead?.Key == key)
+        if (!rasters.TryGetValue(key, out var raster) && AheadIndex(key) is var painting and >= 0)
         {
             // Being painted already: painting the strips left with it costs less than painting it again.
             var start = Stopwatch.GetTimestamp();
-            TakeAhead(join: true);
+            TakeAhead(painting, join: true);
             ticksPainting += Stopwatch.GetTimestamp() - start;
             raster = rasters[key];
         }
@@ -90,7 +90,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         var (width, height) = Pixels(size, scale);
         var key = (artwork, width, height);
         var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
-        if (!rasters.ContainsKey(key) && ahead?.Key != key && !foreseen.Any(entry => entry.Key == key))
+        if (!rasters.ContainsKey(key) && AheadIndex(key) < 0 && !foreseen.Any(entry => entry.Key == key))
             foreseen.Enqueue((key, order));
     }
 
@@ -121,8 +121,12 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     public void EndFrame()
     {
-        if (ahead is { Painting.IsCompleted: true })
-            TakeAhead(join: false);
+        for (var i = ahead.Count - 1; i >= 0; i--)
+        {
+            if (ahead[i].Painting.IsCompleted)
+                TakeAhead(i, join: false);
+        }
+
         if (bytes > budget)
             Evict();
         StartAhead();
@@ -134,8 +138,8 @@ internal sealed class RasterCache(long budget) : IDisposable
     public void Dispose()
     {
         foreseen.Clear();
-        if (ahead is not null)
-            TakeAhead(join: false);
+        while (ahead.Count > 0)
+            TakeAhead(ahead.Count - 1, join: false);
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();
@@ -148,10 +152,11 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     /// <summary>Starts painting the next foreseen image on helper threads, unless one is being painted there already.</summary>
     /// <param name="helpers">How many threads paint it: more before the first frame, when nothing else paints.</param>
-    public void StartAhead(int helpers = helpersAhead)
+    /// <param name="all">Whether every foreseen image is started at once: before the first frame, which shows them all.</param>
+    public void StartAhead(int helpers = helpersAhead, bool all = false)
     {
         long? inUse = null;
-        while (ahead is null && foreseen.TryDequeue(out var next))
+        while ((all || ahead.Count == 0) && foreseen.TryDequeue(out var next))
         {
             // What is already painted, or would push out what is in use, is not worth painting ahead. Images that this frame left
             // undrawn make way for it, as they would for any new image.
@@ -159,7 +164,8 @@ internal sealed class RasterCache(long budget) : IDisposable
             if (rasters.ContainsKey(next.Key) || inUse + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
                 continue;
 
-            ahead = (next.Key, new StripPainting(next.Order, Stage.Entered, helpers));
+            ahead.Add((next.Key, new StripPainting(next.Order, Stage.Entered, helpers)));
+            inUse += Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed);
         }
     }
 
@@ -171,10 +177,22 @@ internal sealed class RasterCache(long budget) : IDisposable
         return drawn;
     }
 
-    private void TakeAhead(bool join)
+    // A loop, not a lambda: capturing the key would allocate on every call of Get.
+    private int AheadIndex((Artwork, int, int) key)
     {
-        var (key, painting) = ahead!.Value;
-        ahead = null;
+        for (var i = 0; i < ahead.Count; i++)
+        {
+            if (ahead[i].Key == key)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private void TakeAhead(int index, bool join)
+    {
+        var (key, painting) = ahead[index];
+        ahead.RemoveAt(index);
         var raster = painting.Finish(join);
         raster.LastUsed = frame;
         Keep(key, raster);

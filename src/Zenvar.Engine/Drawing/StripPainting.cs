@@ -19,10 +19,11 @@ internal sealed class StripPainting
         (this.order, this.stage) = (order, stage);
         bitmap = RasterCache.BitmapFor(order);
         strips = RasterCache.StripsOf(bitmap, int.MaxValue);
-        var workers = Enumerable.Range(0, Math.Clamp(helpers, 1, strips)).Select(_ => Task.Run(PaintStrips));
+        var most = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(helpers, 1, strips) };
 
-        // The last helper to finish makes the image, so that a frame that finds it done takes it at no cost.
-        painting = Task.WhenAll(workers).ContinueWith(Finished, TaskContinuationOptions.ExecuteSynchronously);
+        // The helper that finishes last makes the image, so that a frame that finds it done takes it at no cost.
+        painting = Task.Run(() => Parallel.For(0, most.MaxDegreeOfParallelism, most, _ => PaintStrips()))
+            .ContinueWith(Finished, TaskContinuationOptions.ExecuteSynchronously);
     }
 
     public bool IsCompleted => painting.IsCompleted;

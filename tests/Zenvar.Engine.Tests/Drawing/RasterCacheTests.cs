@@ -77,16 +77,19 @@ public sealed class RasterCacheTests : StageTest
         Assert.False(cache.Has(backdrop, size * 2, 1));
     }
 
-    /// <summary>An image foreseen before the first frame is painted at once, and that frame waits for it rather than painting it again.</summary>
+    /// <summary>Images foreseen before the first frame are all painted at once, and that frame takes them rather than painting them again.</summary>
     [Fact]
-    public void ImageForeseenBeforeTheFirstFrameIsFoundThere()
+    public void ImagesForeseenBeforeTheFirstFrameAreFoundThere()
     {
         using var cache = new RasterCache(budget: 8 << 20);
         var (backdrop, size) = (SvgArtwork.Of("scenery/loading"), new Vector2(540, 960));
+        var (logo, logoSize) = (SvgArtwork.Of("scenery/logo"), new Vector2(450, 180));
 
         cache.Foresee(backdrop, size, scale: 1);
-        cache.StartAhead(helpers: Environment.ProcessorCount);
+        cache.Foresee(logo, logoSize, scale: 1);
+        cache.StartAhead(helpers: Environment.ProcessorCount, all: true);
 
+        Assert.NotNull(cache.Get(logo, logoSize, 1));
         Assert.NotNull(cache.Get(backdrop, size, 1));
         Assert.Equal(0, cache.PaintedThisFrame);
     }
