@@ -102,10 +102,10 @@ public sealed class GameRun : IDisposable
         });
         current.Value = this;
 
-        // The loading screen's backdrop is the costliest picture of the first frame, and nothing else is painted until then.
+        // The loading screen's backdrop and logo are the costliest pictures of the first frame, and nothing else is painted until then.
         if ((drawnAt ?? Options.Viewport) is { } viewport)
         {
-            LoadSceneScreen.ForeseeBackdrop();
+            LoadSceneScreen.ForeseeArt();
             renderer.PaintAhead(Stage, viewport);
         }
 

@@ -118,8 +118,8 @@ public sealed class Painter : IDisposable
     /// <summary>Has an artwork painted on a helper thread as it will be drawn unscaled over a rectangle of this size, at this device scale.</summary>
     internal void Foresee(Artwork artwork, Vector2 size, float scale) => cache.Foresee(artwork, size, scale);
 
-    /// <summary>Starts painting the foreseen images before the first frame, on every core, since nothing else paints yet.</summary>
-    internal void StartAheadOfFirstFrame() => cache.StartAhead(strips: int.MaxValue);
+    /// <summary>Starts painting the foreseen images before the first frame, all at once on every core, since nothing else paints yet.</summary>
+    internal void StartAheadOfFirstFrame() => cache.StartAhead(helpers: Environment.ProcessorCount, all: true);
 
     internal void EndFrame()
     {

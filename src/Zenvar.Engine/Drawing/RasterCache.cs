@@ -5,15 +5,16 @@ namespace Zenvar.Engine.Drawing;
 /// <summary>
 /// The images of artworks, within a memory budget: what has gone unused longest is dropped first. Images are painted at once, or, while
 /// <see cref="Defers"/> is set and a frame has spent a while painting already, noted and painted together on every core by
-/// <see cref="PaintWanted"/>. Images that are foreseen are painted on a helper thread, one at a time, between frames.
+/// <see cref="PaintWanted"/>. Images that are foreseen are painted on helper threads, one at a time between frames, all at once before
+/// the first; a frame that needs one of them first joins in.
 /// </summary>
 internal sealed class RasterCache(long budget) : IDisposable
 {
     /// <summary>An image of more pixels than this is painted in horizontal strips side by side: a backdrop would cost a frame alone.</summary>
     private const int stripPixels = 1 << 16;
 
-    /// <summary>How many strips a foreseen image is painted in at most: enough to be ready soon, few enough to leave the frame its cores.</summary>
-    private const int stripsAhead = 2;
+    /// <summary>How many threads paint a foreseen image: enough to have it ready soon, few enough to leave the frame its cores.</summary>
+    private const int helpersAhead = 2;
 
     /// <summary>
     /// How long a frame paints at once before it defers: half a frame's time at 60 a second. Beyond it, painting the rest on every core
@@ -26,7 +27,7 @@ internal sealed class RasterCache(long budget) : IDisposable
     private readonly List<KeyValuePair<(Artwork, int, int), Order>> orders = [];
     private readonly List<Raster> painted = [];
     private readonly Queue<((Artwork, int, int) Key, Order Order)> foreseen = [];
-    private ((Artwork, int, int) Key, Task<Raster> Painting)? ahead;
+    private readonly List<((Artwork, int, int) Key, StripPainting Painting)> ahead = [];
     private long bytes;
     private long frame;
     private long ticksPainting;
@@ -52,10 +53,12 @@ internal sealed class RasterCache(long budget) : IDisposable
     {
         var (width, height) = Pixels(size, scale);
         var key = (artwork, width, height);
-        if (!rasters.TryGetValue(key, out var raster) && ahead?.Key == key)
+        if (!rasters.TryGetValue(key, out var raster) && AheadIndex(key) is var painting and >= 0)
         {
-            // Being painted already: waiting for it costs less than painting it again.
-            TakeAhead();
+            // Being painted already: painting the strips left with it costs less than painting it again.
+            var start = Stopwatch.GetTimestamp();
+            TakeAhead(painting, join: true);
+            ticksPainting += Stopwatch.GetTimestamp() - start;
             raster = rasters[key];
         }
         else if (raster is null)
@@ -87,7 +90,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         var (width, height) = Pixels(size, scale);
         var key = (artwork, width, height);
         var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
-        if (!rasters.ContainsKey(key) && ahead?.Key != key && !foreseen.Any(entry => entry.Key == key))
+        if (!rasters.ContainsKey(key) && AheadIndex(key) < 0 && !foreseen.Any(entry => entry.Key == key))
             foreseen.Enqueue((key, order));
     }
 
@@ -118,8 +121,12 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     public void EndFrame()
     {
-        if (ahead is { Painting.IsCompleted: true })
-            TakeAhead();
+        for (var i = ahead.Count - 1; i >= 0; i--)
+        {
+            if (ahead[i].Painting.IsCompleted)
+                TakeAhead(i, join: false);
+        }
+
         if (bytes > budget)
             Evict();
         StartAhead();
@@ -131,8 +138,8 @@ internal sealed class RasterCache(long budget) : IDisposable
     public void Dispose()
     {
         foreseen.Clear();
-        if (ahead is not null)
-            TakeAhead();
+        while (ahead.Count > 0)
+            TakeAhead(ahead.Count - 1, join: false);
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();
@@ -143,12 +150,13 @@ internal sealed class RasterCache(long budget) : IDisposable
     private static (int Width, int Height) Pixels(Vector2 size, float scale) =>
         (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
 
-    /// <summary>Starts painting the next foreseen image on the helper thread, unless one is being painted there already.</summary>
-    /// <param name="strips">How many strips it is painted in at most: more before the first frame, when nothing else paints.</param>
-    public void StartAhead(int strips = stripsAhead)
+    /// <summary>Starts painting the next foreseen image on helper threads, unless one is being painted there already.</summary>
+    /// <param name="helpers">How many threads paint it: more before the first frame, when nothing else paints.</param>
+    /// <param name="all">Whether every foreseen image is started at once: before the first frame, which shows them all.</param>
+    public void StartAhead(int helpers = helpersAhead, bool all = false)
     {
         long? inUse = null;
-        while (ahead is null && foreseen.TryDequeue(out var next))
+        while ((all || ahead.Count == 0) && foreseen.TryDequeue(out var next))
         {
             // What is already painted, or would push out what is in use, is not worth painting ahead. Images that this frame left
             // undrawn make way for it, as they would for any new image.
@@ -156,7 +164,8 @@ internal sealed class RasterCache(long budget) : IDisposable
             if (rasters.ContainsKey(next.Key) || inUse + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
                 continue;
 
-            ahead = (next.Key, PaintAhead(next.Order, strips, Stage.Entered));
+            ahead.Add((next.Key, new StripPainting(next.Order, Stage.Entered, helpers)));
+            inUse += Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed);
         }
     }
 
@@ -168,18 +177,23 @@ internal sealed class RasterCache(long budget) : IDisposable
         return drawn;
     }
 
-    private static Task<Raster> PaintAhead(Order order, int strips, Stage? stage) => Task.Run(() =>
+    // A loop, not a lambda: capturing the key would allocate on every call of Get.
+    private int AheadIndex((Artwork, int, int) key)
     {
-        Raster? raster = null;
-        Stage.Lend(stage, () => raster = Paint(order, stage, strips));
-        return raster!;
-    });
+        for (var i = 0; i < ahead.Count; i++)
+        {
+            if (ahead[i].Key == key)
+                return i;
+        }
 
-    private void TakeAhead()
+        return -1;
+    }
+
+    private void TakeAhead(int index, bool join)
     {
-        var (key, painting) = ahead!.Value;
-        ahead = null;
-        var raster = painting.GetAwaiter().GetResult();
+        var (key, painting) = ahead[index];
+        ahead.RemoveAt(index);
+        var raster = painting.Finish(join);
         raster.LastUsed = frame;
         Keep(key, raster);
     }
@@ -204,16 +218,28 @@ internal sealed class RasterCache(long budget) : IDisposable
     }
 
     /// <summary>Safe on any thread: an artwork reads only shared content, through the stage that it is lent.</summary>
-    internal static Raster Paint(Order order, Stage? stage, int maxStrips = int.MaxValue)
+    internal static Raster Paint(Order order, Stage? stage)
     {
-        // A bitmap makes less managed garbage than a surface, and being immutable lets the image share its pixels.
-        using var bitmap = new SKBitmap(order.Width + 2 * order.Bleed, order.Height + 2 * order.Bleed);
-        var strips = Math.Clamp(bitmap.Width * bitmap.Height / stripPixels, 1, Math.Min(maxStrips, Environment.ProcessorCount));
+        using var bitmap = BitmapFor(order);
+        var strips = StripsOf(bitmap, Environment.ProcessorCount);
         if (strips == 1)
             PaintStrip(order, bitmap, 0, 1);
         else
             PaintStrips(order, stage, bitmap, strips);
 
+        return Finished(order, bitmap);
+    }
+
+    /// <summary>The bitmap that an order is painted into: a bitmap makes less managed garbage than a surface.</summary>
+    internal static SKBitmap BitmapFor(Order order) => new(order.Width + 2 * order.Bleed, order.Height + 2 * order.Bleed);
+
+    /// <summary>How many strips a bitmap is painted in: one for a small image, and never more than <paramref name="most"/>.</summary>
+    internal static int StripsOf(SKBitmap bitmap, int most) =>
+        Math.Clamp(bitmap.Width * bitmap.Height / stripPixels, 1, Math.Min(most, Environment.ProcessorCount));
+
+    /// <summary>The image of a painted bitmap; being immutable lets it share the bitmap's pixels.</summary>
+    internal static Raster Finished(Order order, SKBitmap bitmap)
+    {
         var (image, offset) = Trimmed(bitmap);
         return new Raster(image, offset, order.Width, order.Height, order.Bleed);
     }
@@ -271,7 +297,7 @@ internal sealed class RasterCache(long budget) : IDisposable
     private static void PaintStrips(Order order, Stage? stage, SKBitmap bitmap, int strips) =>
         Parallel.For(0, strips, strip => Stage.Lend(stage, () => PaintStrip(order, bitmap, strip, strips)));
 
-    private static void PaintStrip(Order order, SKBitmap bitmap, int strip, int strips)
+    internal static void PaintStrip(Order order, SKBitmap bitmap, int strip, int strips)
     {
         var (artwork, size, width, height, bleed) = order;
         var (top, bottom) = (bitmap.Height * strip / strips, bitmap.Height * (strip + 1) / strips);

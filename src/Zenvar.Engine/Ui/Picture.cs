@@ -37,6 +37,9 @@ public class Picture : Graphic
     /// <summary>Has the art painted ahead (see <see cref="Stage.Foresee"/>) as an untinted picture of this size and fit will show it.</summary>
     public static void Foresee(string art, Vector2 size, PictureFit fit) => Stage.Current.Foresee(SvgArtwork.Of(art), Shown(SizeOf(art), size, fit));
 
+    /// <summary>Has the art painted ahead as an untinted picture shows it at the art's own size.</summary>
+    public static void Foresee(string art) => Foresee(art, SizeOf(art), PictureFit.Stretch);
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         if (Art is null)

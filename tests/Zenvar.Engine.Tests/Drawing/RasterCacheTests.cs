@@ -8,12 +8,16 @@ namespace Zenvar.Engine.Tests.Drawing;
 
 public sealed class RasterCacheTests : StageTest
 {
-    /// <summary>A backdrop is painted in strips side by side; the seams must not show.</summary>
+    /// <summary>
+    /// A backdrop is painted in strips side by side, at once or by a helper that the frame joins; the seams must not show, and no
+    /// strip may be left out or painted twice.
+    /// </summary>
     [Theory]
-    [InlineData("scenery/loading", 540, 960)]
-    [InlineData("scenery/map_1", 540, 1440)]
-    [InlineData("scenery/battle_1", 757, 1345)]
-    public void ImageInStripsEqualsOnePaintedWhole(string key, int width, int height)
+    [InlineData("scenery/loading", 540, 960, false)]
+    [InlineData("scenery/map_1", 540, 1440, false)]
+    [InlineData("scenery/battle_1", 757, 1345, false)]
+    [InlineData("scenery/battle_1", 757, 1345, true)]
+    public void ImageInStripsEqualsOnePaintedWhole(string key, int width, int height, bool joined)
     {
         var (art, size) = (SvgArtwork.Of(key), new Vector2(width, height) * 2);
         using var whole = new SKBitmap(width, height);
@@ -24,7 +28,8 @@ public sealed class RasterCacheTests : StageTest
             art.Paint(canvas, size);
         }
 
-        var striped = RasterCache.Paint(new RasterCache.Order(art, size, width, height, Bleed: 0), Stage);
+        var order = new RasterCache.Order(art, size, width, height, Bleed: 0);
+        var striped = joined ? new StripPainting(order, Stage, helpers: 1).Finish(join: true) : RasterCache.Paint(order, Stage);
         using var pixels = SKBitmap.FromImage(striped.Image);
 
         // Edges are antialiased a little differently under another clip, and gradients are dithered by device position, so single
@@ -72,16 +77,19 @@ public sealed class RasterCacheTests : StageTest
         Assert.False(cache.Has(backdrop, size * 2, 1));
     }
 
-    /// <summary>An image foreseen before the first frame is painted at once, and that frame waits for it rather than painting it again.</summary>
+    /// <summary>Images foreseen before the first frame are all painted at once, and that frame takes them rather than painting them again.</summary>
     [Fact]
-    public void ImageForeseenBeforeTheFirstFrameIsFoundThere()
+    public void ImagesForeseenBeforeTheFirstFrameAreFoundThere()
     {
         using var cache = new RasterCache(budget: 8 << 20);
         var (backdrop, size) = (SvgArtwork.Of("scenery/loading"), new Vector2(540, 960));
+        var (logo, logoSize) = (SvgArtwork.Of("scenery/logo"), new Vector2(450, 180));
 
         cache.Foresee(backdrop, size, scale: 1);
-        cache.StartAhead(strips: int.MaxValue);
+        cache.Foresee(logo, logoSize, scale: 1);
+        cache.StartAhead(helpers: Environment.ProcessorCount, all: true);
 
+        Assert.NotNull(cache.Get(logo, logoSize, 1));
         Assert.NotNull(cache.Get(backdrop, size, 1));
         Assert.Equal(0, cache.PaintedThisFrame);
     }

@@ -4,6 +4,7 @@ namespace Zenvar.Game.Foundation.Startup;
 public sealed class LoadSceneScreen : Group
 {
     private const string backdropArt = "scenery/loading";
+    private const string logoArt = "scenery/logo";
 
     private readonly Node loaderContent;
 
@@ -24,7 +25,7 @@ public sealed class LoadSceneScreen : Group
         loaderContent = Add(new Group(
             "Loader",
             Kit.Backdrop(backdropArt).With(backdrop => backdrop.BlocksInput = true),
-            new Picture("scenery/logo").At(Align.Top, y: 130),
+            new Picture(logoArt).At(Align.Top, y: 130),
             new Box(new BoxStyle(Theme.Shade) { Radius = 44 }) { Children = [tip] }.Sized(980, 120).At(Align.Bottom, y: -20),
             meter,
             Kit.Caption(BuildVersionPresenter.VersionText, 30).At(Align.TopRight, -28, 24),
@@ -33,8 +34,12 @@ public sealed class LoadSceneScreen : Group
 
     public FakeLoadingBar FakeLoadingBar { get; }
 
-    /// <summary>Has the backdrop painted ahead, before the screen is built.</summary>
-    public static void ForeseeBackdrop() => Kit.ForeseeBackdrop(backdropArt);
+    /// <summary>Has the backdrop and the logo painted ahead, before the screen is built.</summary>
+    public static void ForeseeArt()
+    {
+        Kit.ForeseeBackdrop(backdropArt);
+        Picture.Foresee(logoArt);
+    }
 
     public void ShowLoader(bool isActive) => loaderContent.Active = isActive;
 
