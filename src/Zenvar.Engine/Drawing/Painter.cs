@@ -105,7 +105,8 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// While set, an image that has yet to be painted, once the frame has painted for a few milliseconds, is left out and noted. <see cref="PaintWanted"/> then
+    /// While set, an image that has yet to be painted, once the frame has painted for as long as drawing it again would take, is left
+    /// out and noted. <see cref="PaintWanted"/> then
     /// paints all such at once, on every core, before the frame is drawn again: a screen that shows many new pictures opens in about the
     /// time of its costliest one.
     /// </summary>
@@ -114,6 +115,12 @@ public sealed class Painter : IDisposable
     internal bool HasWanted => cache.HasWanted;
 
     internal void PaintWanted() => cache.PaintWanted();
+
+    /// <summary>How long this frame has spent painting, in <see cref="System.Diagnostics.Stopwatch"/> ticks.</summary>
+    internal long TicksPainting => cache.TicksPainting;
+
+    /// <summary>Tells what drawing a frame costs, painting aside: a frame defers painting once it has painted for as long.</summary>
+    internal void ExpectDrawing(long ticks) => cache.ExpectDrawing(ticks);
 
     /// <summary>Has an artwork painted on a helper thread as it will be drawn unscaled over a rectangle of this size, at this device scale.</summary>
     internal void Foresee(Artwork artwork, Vector2 size, float scale) => cache.Foresee(artwork, size, scale);

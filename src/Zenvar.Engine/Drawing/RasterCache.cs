@@ -16,11 +16,11 @@ internal sealed class RasterCache(long budget) : IDisposable
     /// <summary>How many threads paint a foreseen image: enough to have it ready soon, few enough to leave the frame its cores.</summary>
     private const int helpersAhead = 2;
 
-    /// <summary>
-    /// How long a frame paints at once before it defers: half a frame's time at 60 a second. Beyond it, painting the rest on every core
-    /// and drawing the frame again costs less than painting on alone.
-    /// </summary>
-    private static readonly long ticksAtOnce = Stopwatch.Frequency / 120;
+    /// <summary>The longest that a frame paints at once before it defers: half a frame's time at 60 a second.</summary>
+    private static readonly long mostTicksAtOnce = Stopwatch.Frequency / 120;
+
+    /// <summary>The shortest: a frame that draws in less still has its first new pictures painted at once.</summary>
+    private static readonly long leastTicksAtOnce = Stopwatch.Frequency / 1000;
 
     private readonly Dictionary<(Artwork, int, int), Raster> rasters = [];
     private readonly Dictionary<(Artwork, int, int), Order> wanted = [];
@@ -31,6 +31,16 @@ internal sealed class RasterCache(long budget) : IDisposable
     private long bytes;
     private long frame;
     private long ticksPainting;
+    private long ticksAtOnce = mostTicksAtOnce;
+
+    /// <summary>How long this frame has spent painting, in <see cref="Stopwatch"/> ticks.</summary>
+    public long TicksPainting => ticksPainting;
+
+    /// <summary>
+    /// Sets how long a frame paints at once before it defers, from what drawing a frame costs when nothing is painted: beyond it,
+    /// painting the rest on every core and drawing the frame again costs less than painting on alone.
+    /// </summary>
+    public void ExpectDrawing(long ticks) => ticksAtOnce = Math.Clamp(ticks, leastTicksAtOnce, mostTicksAtOnce);
 
     /// <summary>The images painted or asked for in this frame.</summary>
     public int PaintedThisFrame { get; private set; }

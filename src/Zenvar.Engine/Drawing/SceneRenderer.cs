@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zenvar.Engine.Drawing;
 
 /// <summary>Draws a stage onto any Skia canvas. It owns the cached images, so keep one for as long as the window lives.</summary>
@@ -49,14 +51,21 @@ public sealed class SceneRenderer : IDisposable
     private void Draw(Stage stage, SKCanvas canvas, bool software, Viewport viewport)
     {
         stage.Enter();
+        var start = Stopwatch.GetTimestamp();
         painter.Defers = true;
         DrawFrame(stage, canvas, software, viewport);
         painter.Defers = false;
+        var (drawing, passes) = (Stopwatch.GetTimestamp() - start, 1);
         if (painter.HasWanted)
         {
             painter.PaintWanted();
+            start = Stopwatch.GetTimestamp();
             DrawFrame(stage, canvas, software, viewport);
+            (drawing, passes) = (drawing + Stopwatch.GetTimestamp() - start, 2);
         }
+
+        // What the coming frames would pay to draw themselves again, which is what deferring their painting costs.
+        painter.ExpectDrawing((drawing - painter.TicksPainting) / passes);
 
         shown = painter.Fingerprint;
 

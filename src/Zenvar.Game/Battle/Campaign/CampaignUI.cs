@@ -10,7 +10,9 @@ public sealed class CampaignUI : GameScreen
 
     private readonly Node chapterFolder = new Group("ChapterFolder");
     private readonly ScrollView map;
-    private readonly Picture camp = new() { Name = "Camp", Size = new(1080, 780), Dock = Align.Bottom, BlocksInput = true };
+    private static readonly Vector2 campSize = new(1080, 780);
+
+    private readonly Picture camp = new() { Name = "Camp", Size = campSize, Dock = Align.Bottom, BlocksInput = true };
     private readonly ChapterBanner banner = new();
     private readonly DifficultyIndicator difficulty = new(fontSize: 30);
     private readonly Button battleButton, heroesButton, nextStageButton;
@@ -31,6 +33,13 @@ public sealed class CampaignUI : GameScreen
     public static CampaignUI instance => MainScene.Get<CampaignUI>();
 
     public StageFlag currentStageFlag { get; } = new();
+
+    /// <summary>Has the map and the camp painted ahead, for a screen whose way out leads here.</summary>
+    public static void ForeseeHome()
+    {
+        Chapter.ForeseeMap();
+        Picture.Foresee(Chapter.chapterPrefab.camp, campSize, PictureFit.Contain);
+    }
 
     public void updateView()
     {
@@ -97,12 +106,13 @@ public sealed class CampaignUI : GameScreen
         map.StopMoving();
         map.Offset = map.OffsetOf(Stage.stage);
 
-        // The ways out of the camp, one tap away: the battle, the board and, once it is open, the arena.
-        BattleController.instance.BattleGo.Foresee(BattleEnvironments.OfNextStage());
-        Muster.ReadFiguresAhead();
+        // The ways out of the camp, one tap away: the board, the arena once it is open, and the battle. They are painted in this
+        // order, which has the backdrops ready first: one image each, where the battle's scenery takes four.
         Kit.ForeseeBackdrop("scenery/board_main");
         if (ArenaController.Instance.Unlocked)
             ArenaUI.ForeseeBackdrop();
+        BattleController.instance.BattleGo.Foresee(BattleEnvironments.OfNextStage());
+        Muster.ReadFiguresAhead();
     }
 
     protected override void OnDisable() => IdleRewardsController.instance.endFight();

@@ -15,7 +15,7 @@ public sealed class Chapter : Node
 
     private Chapter(ChapterTemplate template, int stages)
     {
-        (Template, Size, picture) = (template, MapSize, new RoadMap(template.map, template.bends, template.roadColor, template.vergeColor));
+        (Template, Size, picture) = (template, MapSize, PictureOf(template));
         var guards = template.guards.Index().ToDictionary(guard => stages * (guard.Index + 1) / template.guards.Count, guard => guard.Item);
         foreach (var (index, stop) in picture.Stops(stages).Index())
             markers.Add(new Stage(this, index + 1, stop, guards.GetValueOrDefault(index + 1)));
@@ -66,7 +66,12 @@ public sealed class Chapter : Node
         return map;
     }
 
+    /// <summary>Has the current chapter's map painted ahead, for a screen whose way out leads to it.</summary>
+    public static void ForeseeMap() => Engine.Stage.Current.Foresee(PictureOf(chapterPrefab), MapSize);
+
     protected override void Draw(Painter painter, Vector2 size) => painter.Draw(picture, SKRect.Create(size.X, size.Y));
+
+    private static RoadMap PictureOf(ChapterTemplate template) => new(template.map, template.bends, template.roadColor, template.vergeColor);
 
     private static T OfCurrentChapter<T>(IReadOnlyList<T> byChapter) => byChapter[Math.Clamp(CurrentChapterId, 1, byChapter.Count) - 1];
 }

@@ -60,7 +60,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
             case CameraMove.Default:
                 var halfWidth = Math.Max(middle.X - armies.Left, armies.Right - middle.X);
                 var room = Math.Min(canvas.X / (2 * halfWidth + 130), 1250 / (armies.Height + 150));
-                RestingZoom = wantedZoom = zoomSteps.FirstOrDefault(step => step <= room, 1);
+                RestingZoom = wantedZoom = WidestStepWithin(room);
                 (focus, wantedFocus) = (middle with { Y = armies.Top }, middle - new Vector2(0, 60));
                 (freeZoom, holdSeconds, rise) = (introZoom, .35f, 0);
                 break;
@@ -107,10 +107,32 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private static Vector2 Painted(Vector2 place) =>
         new Vector2(place.X - middleX, rowHeight) * PaintedScale(place.Y) + new Vector2(canvas.X / 2, vanishingY);
 
+    // Loops rather than queries: the published game's code is compiled ahead, but not the library's queries over vectors and
+    // numbers, which would be compiled as the battle opens.
+    private static float WidestStepWithin(float room)
+    {
+        foreach (var step in zoomSteps)
+        {
+            if (step <= room)
+                return step;
+        }
+
+        return 1;
+    }
+
     private SKRect Bounds()
     {
-        var places = ground.UnitsByDepth.Select(unit => Painted(unit.Position)).DefaultIfEmpty(canvas / 2).ToList();
-        var (min, max) = (places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
+        var units = ground.UnitsByDepth;
+        if (units.Count == 0)
+            return SKRect.Create(canvas.X / 2, canvas.Y / 2, 0, 0);
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < units.Count; i++)
+        {
+            var place = Painted(units[i].Position);
+            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
+
         return new SKRect(min.X, min.Y, max.X, max.Y);
     }
 

@@ -59,6 +59,8 @@ public sealed class GameUI : GameScreen
         CurrencyBar.instance.ShowGoldenStars(EventController.isEvent && !isEquipment);
         backdrop.Art = isEquipment ? "scenery/board_equipment" : EventController.isEvent ? "scenery/board_event" : "scenery/board_main";
         (toMap.Active, toFair.Active) = (!EventController.isEvent, EventController.isEvent);
+        if (toMap.Active)
+            CampaignUI.ForeseeHome();
         FieldController.instance.ResetUnits();
         LogTime("units reset");
 

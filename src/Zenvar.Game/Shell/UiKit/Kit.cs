@@ -58,7 +58,10 @@ public static class Kit
     public static Picture Backdrop(string art) => new(art) { Name = "Backdrop", Stretch = Axes.Both, Fit = PictureFit.Cover, IgnoreLayout = true };
 
     /// <summary>Has a backdrop painted ahead for a screen that is likely to open next.</summary>
-    public static void ForeseeBackdrop(string art) => Picture.Foresee(art, new(Engine.Stage.Width, Engine.Stage.Height), PictureFit.Cover);
+    public static void ForeseeBackdrop(string art) => ForeseeBackdrop(art, new(Engine.Stage.Width, Engine.Stage.Height));
+
+    /// <summary>Has a <see cref="Backdrop"/> of this size painted ahead.</summary>
+    public static void ForeseeBackdrop(string art, Vector2 size) => Picture.Foresee(art, size, PictureFit.Cover);
 
     /// <summary>A plate that fills its parent.</summary>
     public static Box Plate(BoxStyle style) => new(style) { Name = "Plate", Stretch = Axes.Both, IgnoreLayout = true };

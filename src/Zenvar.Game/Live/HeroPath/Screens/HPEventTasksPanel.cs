@@ -5,6 +5,8 @@ public sealed class HPEventTasksPanel : Node
 {
     private const float laneWidth = 270, rowHeight = 230, margin = 130, scrollSeconds = .7f;
 
+    private static readonly Vector2 backdropSize = new(900, 1600);
+
     private readonly List<HPEventTaskView> views;
     private readonly ScrollView scroll;
 
@@ -20,12 +22,15 @@ public sealed class HPEventTasksPanel : Node
         views = [.. tasks.Select(task => new HPEventTaskView(task, () => select(task)) { Position = Place(task) })];
         contentAll.AddRange(views);
 
-        Add(new ScrollView(Kit.Backdrop(config.BattleEnvironment).Sized(900, 1600)) { ScrollEnabled = false }.Filling(6)).Offset = 400;
+        Add(new ScrollView(Kit.Backdrop(config.BattleEnvironment).Sized(backdropSize.X, backdropSize.Y)) { ScrollEnabled = false }.Filling(6)).Offset = 400;
         scroll = Add(new ScrollView(contentAll) { Name = "List" }.Filling(6));
         Add(Kit.Plate(new(SKColors.Transparent, SKColors.Transparent) { Radius = 18, Outline = 8, OutlineColor = Theme.Ink }));
     }
 
     public HPEventConfig Config { get; }
+
+    /// <summary>Has the panel's scenery painted ahead, for a screen whose way on leads to the event's tasks.</summary>
+    public static void ForeseeBackdrop(HPEventConfig config) => Kit.ForeseeBackdrop(config.BattleEnvironment, backdropSize);
 
     public void updateView() => views.ForEach(view => view.updateView());
 

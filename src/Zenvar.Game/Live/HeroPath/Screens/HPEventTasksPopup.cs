@@ -39,6 +39,10 @@ public sealed class HPEventTasksPopup : Popup
         (goButton.Active, fightButton.Active) = (!task.Filled && !task.IsFight, !task.Filled && task.IsFight);
         claimButton.Interactable = fightButton.Interactable = task.Available;
         Panel?.updateView();
+
+        // A fight one tap away has its scenery painted while the player reads the task.
+        if (fightButton.Active)
+            BattleController.instance.BattleGo.Foresee(BattleEnvironments.For(BattleType.HPEvent));
     }
 
     protected override Node Build() => Kit.Dialog("#path_title", Close,
