@@ -106,9 +106,8 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// While set, an image that has yet to be painted, once the frame has painted for as long as drawing it again would take, is left
-    /// out and noted. <see cref="PaintWanted"/> then
-    /// paints all such at once, on every core, before the frame is drawn again: a screen that shows many new pictures opens in about the
-    /// time of its costliest one.
+    /// out and noted. <see cref="PaintWanted"/> then paints all such at once, on every core, before the frame is drawn again: a screen
+    /// that shows many new pictures opens in about the time of its costliest one.
     /// </summary>
     internal bool Defers { get => cache.Defers; set => cache.Defers = value; }
 

@@ -8,10 +8,10 @@ public sealed class CampaignUI : GameScreen
 
     private const float mapHeight = 1260, buttonsBottom = -226, sideButtonsTop = 146;
 
-    private readonly Node chapterFolder = new Group("ChapterFolder");
-    private readonly ScrollView map;
     private static readonly Vector2 campSize = new(1080, 780);
 
+    private readonly Node chapterFolder = new Group("ChapterFolder");
+    private readonly ScrollView map;
     private readonly Picture camp = new() { Name = "Camp", Size = campSize, Dock = Align.Bottom, BlocksInput = true };
     private readonly ChapterBanner banner = new();
     private readonly DifficultyIndicator difficulty = new(fontSize: 30);
