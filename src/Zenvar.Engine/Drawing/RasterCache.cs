@@ -37,8 +37,8 @@ internal sealed class RasterCache(long budget) : IDisposable
     public long TicksPainting => ticksPainting;
 
     /// <summary>
-    /// Sets how long a frame paints at once before it defers, from what drawing a frame costs when nothing is painted: beyond it,
-    /// painting the rest on every core and drawing the frame again costs less than painting on alone.
+    /// Sets how long a frame paints at once before it defers, from what drawing a frame costs when nothing is painted. Deferring then
+    /// costs at most about twice what the better choice would have: the frame is drawn again, but what is left is painted on every core.
     /// </summary>
     public void ExpectDrawing(long ticks) => ticksAtOnce = Math.Clamp(ticks, leastTicksAtOnce, mostTicksAtOnce);
 
@@ -46,8 +46,8 @@ internal sealed class RasterCache(long budget) : IDisposable
     public int PaintedThisFrame { get; private set; }
 
     /// <summary>
-    /// While set, <see cref="Get"/> answers null for a missing image once the frame has painted for a few milliseconds, and notes it for
-    /// <see cref="PaintWanted"/>.
+    /// While set, <see cref="Get"/> answers null for a missing image once the frame has painted for as long as <see cref="ExpectDrawing"/>
+    /// allows, and notes it for <see cref="PaintWanted"/>.
     /// </summary>
     public bool Defers { get; set; }
 

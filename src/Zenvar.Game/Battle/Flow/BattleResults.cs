@@ -7,6 +7,7 @@ internal static class BattleResults
 
     public static void Route(BattleType type, bool win)
     {
+        ForeseeWayOn(type);
         switch (type)
         {
             case BattleType.Arena: EndBattleArena(win); break;
@@ -19,6 +20,20 @@ internal static class BattleResults
     {
         UI.showScreen(nameof(CampaignUI));
         UI.popups.GetValueOrDefault(ZVConstants.HP_EVENT_TASKS_POPUP)?.ShowPopupImmediately();
+    }
+
+    /// <summary>Has where the result leads painted ahead while its popup shows: the fight's figures have since filled the cache.</summary>
+    private static void ForeseeWayOn(BattleType type)
+    {
+        if (type == BattleType.Arena)
+        {
+            ArenaUI.ForeseeBackdrop();
+            return;
+        }
+
+        if (type == BattleType.HPEvent)
+            HPEventTasksPanel.ForeseeBackdrop(HPEventController.HPEventConfig);
+        CampaignUI.ForeseeHome();
     }
 
     private static void EndBattleDefault(bool win)

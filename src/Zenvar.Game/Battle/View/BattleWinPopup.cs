@@ -58,11 +58,7 @@ public sealed class BattleWinPopup : Popup
             completeButton = Kit.Button("Claim", "#claim", completeClick),
         ], tone: Tone.Gold).With(dialog => dialog.Y = -220));
 
-    protected override void OnEnable()
-    {
-        UpdateView();
-        CampaignUI.ForeseeHome();
-    }
+    protected override void OnEnable() => UpdateView();
 
     protected override void OnShown() => UIController.instance.Effects.Burst(Bursts.Confetti, 70, new(Stage.Width / 2, 700));
 }

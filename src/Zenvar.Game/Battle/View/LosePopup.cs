@@ -10,8 +10,6 @@ public sealed class LosePopup : Popup
         Kit.Button("Continue", "#continue", Leave),
     ], tone: Tone.Red).With(dialog => dialog.Y = -150);
 
-    protected override void OnEnable() => CampaignUI.ForeseeHome();
-
     private static Doll Soldier(int level, float size = 150) => new($"units/Infantry_{level}") { Size = new(size) };
 
     private void Leave()

@@ -25,7 +25,6 @@ public sealed class ArenaCombatResultsPopup(ArenaController arena) : Popup
     protected override void OnEnable()
     {
         var (won, enemy, gain, loss, before, after) = arena.SettleFight();
-        ArenaUI.ForeseeBackdrop();
         SoundManager.Instance.PlaySound(won ? SoundsKeys.Victory : SoundsKeys.Defeat);
         (victoryWrapper.Active, defeatWrapper.Active) = (won, !won);
         var (gained, lost) = ($"<color={Theme.Good}> ({gain:+0;-0})</color> ", $"<color={Theme.Bad}> ({loss})</color> ");

@@ -9,11 +9,4 @@ public sealed class HPEventBattleWinPopup : Popup
         Kit.Body("#path_victory_text"),
         Kit.Button("Continue", "#continue", OnCloseButtonClick),
     ], tone: Tone.Gold);
-
-    // The way on is the event's tasks, over the camp.
-    protected override void OnEnable()
-    {
-        HPEventTasksPanel.ForeseeBackdrop(HPEventController.HPEventConfig);
-        CampaignUI.ForeseeHome();
-    }
 }

@@ -41,7 +41,7 @@ public sealed class HPEventTasksPopup : Popup
         Panel?.updateView();
 
         // A fight one tap away has its scenery painted while the player reads the task.
-        if (fightButton.Active)
+        if (fightButton.Active && task.Available)
             BattleController.instance.BattleGo.Foresee(BattleEnvironments.For(BattleType.HPEvent));
     }
 
