@@ -11,12 +11,10 @@ public sealed class ABGroupAssignment
     private static readonly string[] retiredGroups = ["UG_TUTORIAL", "UG_MUSIC", "UG_SETTING", "UG_ORIENTATION"];
 
     private Action? waiting;
+    private bool isApplied;
 
     /// <summary>The value of each title assigned at this launch; empty until then.</summary>
     public Dictionary<string, int> userGroups { get; } = [];
-
-    /// <summary>Whether this launch's groups are assigned and their effects applied.</summary>
-    public bool IsApplied { get; private set; }
 
     /// <summary>Stores a group's value and reports it.</summary>
     public static void Assign(string title, int value, string? key = null)
@@ -41,7 +39,7 @@ public sealed class ABGroupAssignment
         foreach (var title in retiredGroups)
             SaveController.save(title, 0);
 
-        IsApplied = true;
+        isApplied = true;
         var due = waiting;
         waiting = null;
         due?.Invoke();
@@ -50,7 +48,7 @@ public sealed class ABGroupAssignment
     /// <summary>Runs the action once the groups and their effects are in place: at once when they are, else right after that.</summary>
     public void WhenApplied(Action action)
     {
-        if (IsApplied)
+        if (isApplied)
             action();
         else
             waiting += action;
