@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zenvar.Game.Tests.Battle;
 
 public sealed class CampaignTests
@@ -19,6 +21,30 @@ public sealed class CampaignTests
         Assert.Contains($"{chapter} - {stage}", game.Texts);
         var completed = Chapter.chapter!.Markers.Where(marker => marker.LooksCompleted);
         Assert.Equal(Enumerable.Range(1, stage - 1), completed.Select(marker => marker.Id));
+    }
+
+    // At start-up the game reads the stage first; in play either may be asked first.
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(30, null)]
+    [InlineData(30, "chapter")]
+    [InlineData(30, "stage")]
+    public void A_derived_position_reports_its_chapter_as_started_once(int level, string? readFirst)
+    {
+        var save = level == 0 ? Saves.New : Saves.AtLevel(level).Without("CAMPAIGN_CHAPTER").Without("CHAPTER_STAGE");
+        using var game = new Driver(readFirst is null ? save : Saves.AtLevel(level));
+        if (readFirst is not null)
+        {
+            Prefs.DeleteKey("CAMPAIGN_CHAPTER");
+            Prefs.DeleteKey("CHAPTER_STAGE");
+            _ = readFirst == "chapter" ? Chapter.CurrentChapterId : CampaignStage.CurrentStageId;
+        }
+
+        game.Wait(1);
+        Assert.Equal(level == 0 ? (1, 1) : (2, 18), Position);
+        var started = File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl")).Select(line => JsonElement.Parse(line))
+            .Where(sent => sent.GetProperty("name").GetString() == "chapter_started");
+        Assert.Equal(Chapter.chapter!.title, Assert.Single(started).GetProperty("data").GetProperty("extra1").GetString());
     }
 
     [Fact]

@@ -61,6 +61,26 @@ public sealed class CurrencyTests : EconomyTest
             Assert.InRange(EnergyRegeneration.Main.energyTimerSecondsLeft, left - 8, left);
     }
 
+    // The group doubles the period to 240 s: 1,000 s make four points and 40 s of the fifth. At 120 s they would make eight.
+    [Theory]
+    [InlineData(ItemType.Energy, "ENERGY_TIMER")]
+    [InlineData(ItemType.EQ_Energy, "EQ_ENERGY_TIMER")]
+    public void Time_away_pays_at_the_period_of_the_players_group(ItemType type, string timerKey)
+    {
+        var save = Saves.AtLevel(20).With("UG_ENERGY", 1).With($"CURRENCY_{type}", 30).With(timerKey, SecondsAgo(1000));
+        using var game = new Driver(save);
+        if (type == ItemType.Energy)
+            game.OpenBoard();
+        else
+            game.OpenForge();
+
+        var regeneration = type == ItemType.Energy ? EnergyRegeneration.Main : EnergyRegeneration.Equipment;
+        Assert.Equal((240, 34), (Currency.energyMaxSeconds, Currency.currencies[type].value));
+        var began = DriverOptions.DefaultNow.UtcDateTime.AddSeconds(-40);
+        Assert.InRange(StoredDate.Read(timerKey)!.Value, began, began.AddSeconds(3));
+        Assert.InRange(regeneration.energyTimerSecondsLeft, 190, 200);
+    }
+
     [Fact]
     public void Energy_grows_while_playing_and_while_out_of_focus_and_rests_at_the_cap()
     {

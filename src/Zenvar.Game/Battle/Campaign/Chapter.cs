@@ -36,11 +36,7 @@ public sealed class Chapter : Node
         get
         {
             if (Prefs.GetInt(chapterKey, 0, StoredBounds.Chapter) <= 0)
-            {
-                CampaignController.updateChapterStage();
-                firstChapterInit = true;
-            }
-
+                DerivePosition();
             return Prefs.GetInt(chapterKey, 1, StoredBounds.Chapter);
         }
         set => Prefs.SetInt(chapterKey, value);
@@ -64,6 +60,16 @@ public sealed class Chapter : Node
         var map = shown.Value = folder.Add(new Chapter(chapterPrefab, stagesCount));
         map.markers.ForEach(marker => marker.UpdateCurrentBattleMarker());
         return map;
+    }
+
+    /// <summary>
+    /// For a save that lacks the chapter or the stage: stores both as the level gives them, and has the chapter's start reported. Either
+    /// key's getter may come first; the other then finds its key stored.
+    /// </summary>
+    internal static void DerivePosition()
+    {
+        CampaignController.updateChapterStage();
+        firstChapterInit = true;
     }
 
     /// <summary>Has the current chapter's map painted ahead, for a screen whose way out leads to it.</summary>

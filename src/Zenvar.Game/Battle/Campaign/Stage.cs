@@ -38,7 +38,7 @@ public sealed class Stage : Node
         get
         {
             if (Prefs.GetInt(stageKey, 0, StoredBounds.ChapterStage) <= 0)
-                CampaignController.updateChapterStage();
+                Chapter.DerivePosition();
             return Prefs.GetInt(stageKey, 1, StoredBounds.ChapterStage);
         }
         set => Prefs.SetInt(stageKey, value);

@@ -12,7 +12,7 @@ public sealed partial class Currency
     /// <summary>Where regeneration rests. Refills may lift the energy above it.</summary>
     public static int maxEnergy { get => energyCap.Value; set => energyCap.Value = value; }
 
-    /// <summary>Seconds per regenerated point of either energy.</summary>
+    /// <summary>Seconds per regenerated point of either energy. An A/B group may set it in the late pass of start-up.</summary>
     public static int energyMaxSeconds { get => energyPeriod.Value; set => energyPeriod.Value = value; }
 
     /// <summary>Refills taken for an ad today. See <see cref="DailyCounter.Count"/> for what setting it does.</summary>

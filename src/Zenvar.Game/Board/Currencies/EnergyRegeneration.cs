@@ -115,7 +115,9 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
         };
     }
 
-    protected override void OnEnable() => isFilledAtStart = initEnergyTimer();
+    // At start-up the node is enabled with the scene, before the late pass has applied the A/B groups, one of which sets the period:
+    // the time away is made up for once that has been done.
+    protected override void OnEnable() => AnalyticsController.WhenGroupsApplied(() => isFilledAtStart = initEnergyTimer());
 
     protected override void OnFocus(bool focused)
     {

@@ -10,6 +10,9 @@ public sealed class ABGroupAssignment
 
     private static readonly string[] retiredGroups = ["UG_TUTORIAL", "UG_MUSIC", "UG_SETTING", "UG_ORIENTATION"];
 
+    private Action? waiting;
+    private bool isApplied;
+
     /// <summary>The value of each title assigned at this launch; empty until then.</summary>
     public Dictionary<string, int> userGroups { get; } = [];
 
@@ -35,6 +38,20 @@ public sealed class ABGroupAssignment
         Assign(OfferOnFieldKey, 1);
         foreach (var title in retiredGroups)
             SaveController.save(title, 0);
+
+        isApplied = true;
+        var due = waiting;
+        waiting = null;
+        due?.Invoke();
+    }
+
+    /// <summary>Runs the action once the groups and their effects are in place: at once when they are, else right after that.</summary>
+    public void WhenApplied(Action action)
+    {
+        if (isApplied)
+            action();
+        else
+            waiting += action;
     }
 
     private static int? IndexOfShare(IEnumerable<float> shares, float drawn)

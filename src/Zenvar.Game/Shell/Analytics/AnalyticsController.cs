@@ -36,6 +36,12 @@ public sealed partial class AnalyticsController : Node, ILateInitializable
     /// <summary>The value assigned at this launch; 0 for a title without one, and for every title before the late pass.</summary>
     public static int getGroup(string title) => userGroups.GetValueOrDefault(title);
 
+    /// <summary>
+    /// For what reads a group's effect as the scene starts, before the late pass has assigned the groups: the action runs once they are
+    /// in place, at once when they already are.
+    /// </summary>
+    public static void WhenGroupsApplied(Action action) => Instance.groups.WhenApplied(action);
+
     /// <summary>Sends a custom event, with every A/B group and the task level added to its parameters.</summary>
     public static void sendEvent(string eventName, Dictionary<string, object>? params1 = null, Dictionary<string, object>? params2 = null)
     {
