@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zenvar.Game.Tests.Shell;
 
 public sealed class ScreenSwitchTests
@@ -20,5 +22,22 @@ public sealed class ScreenSwitchTests
         BattleController.instance.startFormation(BattleType.Default);
         game.Wait(1);
         Assert.Equal(("BattleUI", TabBar.HiddenY), (game.Screen, tabs.Y));
+    }
+
+    [Fact]
+    public void The_battle_screen_is_reported_by_the_kind_of_battle()
+    {
+        using var game = new Driver(Saves.AtLevel(30).WithArena());
+        game.Deploy("Infantry_5");
+        game.OpenBattle();
+        game.Tap("Back");
+        game.WaitUntil(() => game.Screen == nameof(CampaignUI) && game.IsSettled);
+        game.OpenArena();
+        game.ChallengeRival();
+
+        var screens = File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl")).Select(line => JsonElement.Parse(line))
+            .Where(sent => sent.GetProperty("name").GetString() == "screen")
+            .Select(sent => sent.GetProperty("data").GetProperty("screen").GetString());
+        Assert.Equal(["BattleUI", "CampaignUI", "ArenaUI", "BattleArenaUI"], screens.SkipWhile(screen => screen != "BattleUI").Take(4));
     }
 }
