@@ -59,7 +59,8 @@ public sealed class OfferTests
 
         var reasons = File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl")).Select(line => JsonElement.Parse(line))
             .Where(sent => sent.GetProperty("name").GetString() == "offer_unavailable")
-            .Select(sent => JsonElement.Parse(sent.GetProperty("data").GetProperty("extra1").GetString()!).GetProperty("reason").GetString());
+            .Select(sent => JsonElement.Parse(sent.GetProperty("data").GetProperty("extra1").GetString()!))
+            .Select(extra => extra.GetProperty("reason").GetString());
         Assert.Equal((true, gems + 300), (Find("starter").IsBought, Currency.gems.value));
         Assert.Equal([reason], reasons);
     }
