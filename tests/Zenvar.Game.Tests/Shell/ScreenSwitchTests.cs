@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Zenvar.Game.Tests.Shell;
 
 public sealed class ScreenSwitchTests
@@ -35,9 +33,7 @@ public sealed class ScreenSwitchTests
         game.OpenArena();
         game.ChallengeRival();
 
-        var screens = File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl")).Select(line => JsonElement.Parse(line))
-            .Where(sent => sent.GetProperty("name").GetString() == "screen")
-            .Select(sent => sent.GetProperty("data").GetProperty("screen").GetString());
+        var screens = SentEvents.Reported(game, "screen").Select(data => data.GetProperty("screen").GetString());
         Assert.Equal(["BattleUI", "CampaignUI", "ArenaUI", "BattleArenaUI"], screens.SkipWhile(screen => screen != "BattleUI").Take(4));
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zenvar.Game.Tests.Shell;
 
 namespace Zenvar.Game.Tests.Store;
 
@@ -57,10 +58,8 @@ public sealed class OfferTests
         game.ConfirmPurchase();
         game.Wait(2);
 
-        var reasons = File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl")).Select(line => JsonElement.Parse(line))
-            .Where(sent => sent.GetProperty("name").GetString() == "offer_unavailable")
-            .Select(sent => JsonElement.Parse(sent.GetProperty("data").GetProperty("extra1").GetString()!))
-            .Select(extra => extra.GetProperty("reason").GetString());
+        var reasons = SentEvents.Reported(game, "offer_unavailable")
+            .Select(data => JsonElement.Parse(data.GetProperty("extra1").GetString()!).GetProperty("reason").GetString());
         Assert.Equal((true, gems + 300), (Find("starter").IsBought, Currency.gems.value));
         Assert.Equal([reason], reasons);
     }
