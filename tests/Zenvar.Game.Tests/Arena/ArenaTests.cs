@@ -1,5 +1,5 @@
-using System.Text.Json;
 using Zenvar.Playtest.Bot;
+using static Zenvar.Game.Tests.Shell.SentEvents;
 
 namespace Zenvar.Game.Tests.Arena;
 
@@ -207,11 +207,6 @@ public sealed class ArenaTests
         Assert.Equal(seasonPayouts, SeasonReports(game, "arena_reward_available"));
         Assert.Equal(seasonPayouts, SeasonReports(game, "arena_reward_claimed"));
     }
-
-    private static IEnumerable<JsonElement> Reported(Driver game, string name) =>
-        File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl")).Select(line => JsonElement.Parse(line))
-            .Where(sent => sent.GetProperty("name").GetString() == name)
-            .Select(sent => sent.GetProperty("data"));
 
     private static List<string> SeasonReports(Driver game, string name) =>
     [

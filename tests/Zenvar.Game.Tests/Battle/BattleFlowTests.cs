@@ -5,19 +5,32 @@ public sealed class BattleFlowTests
     private static BattleController Battle => BattleController.instance;
 
     [Fact]
-    public void A_win_completes_the_level_only_when_it_is_claimed()
+    public void A_win_completes_the_level_only_when_it_is_claimed_and_closing_its_popup_leads_to_the_map_with_nothing_granted()
     {
         using var game = new Driver(Saves.AtLevel(3));
         var unit = game.Deploy("Infantry_5")[0].unit!;
+        var holdings = Holdings();
         game.OpenBattle();
         Assert.True(game.FightToTheEnd());
-        game.Press(Key.Escape);
-        Assert.Equal((nameof(BattleWinPopup), 3), (game.Popup, TasksController.currentLevel));
         Assert.Null(unit.Holder);
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((nameof(CampaignUI), null, 3), (game.Screen, game.Popup, TasksController.currentLevel));
+        Assert.Equal(holdings, Holdings());
 
+        game.OpenBattle();
+        Assert.True(game.FightToTheEnd());
+        Assert.Equal((nameof(BattleWinPopup), 3), (game.Popup, TasksController.currentLevel));
         game.Tap("Claim");
         game.Wait(1);
         Assert.Equal((nameof(CampaignUI), 4, 4), (game.Screen, TasksController.currentLevel, BattleController.level.level));
+        game.Wait(3);
+        Assert.NotEqual(holdings, Holdings());
+
+        // Energy comes back with time, won or not.
+        static string Holdings() => string.Join(",", Currency.currencies.Values
+            .Where(currency => currency.type is not (ItemType.Energy or ItemType.EQ_Energy))
+            .Select(currency => currency.value)) + ";" + Prefs.GetString("STORAGE_ITEMS");
     }
 
     [Theory]

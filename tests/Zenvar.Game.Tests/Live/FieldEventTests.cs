@@ -90,6 +90,26 @@ public sealed class FieldEventTests
         Assert.Equal((30, gems + GoldenPass.Current.fullBundleRewards[0].count), (GoldenPassController.level, Currency.gems.value));
     }
 
+    [Theory]
+    [InlineData(0, 2, "1 2/3")]
+    [InlineData(29, 498, "30 5/32")]
+    [InlineData(30, 99999, "30 32/32")]
+    public void TheStarCounterLeadsToTheNextLevelAndStandsFullAtTheLast(int level, int stars, string shown)
+    {
+        using var game = InEvent(Saves.AtLevel(14).With("GOLDEN_PASS_LEVEL", level).With("CURRENCY_GoldenStar", stars));
+        var inBar = Read(game);
+        game.Tap("GoldenPass");
+        game.Wait(3);
+
+        Assert.Equal(level, GoldenPassController.level);
+        Assert.Equal([shown], inBar);
+        Assert.Equal([shown, shown], Read(game));
+
+        static List<string> Read(Driver game) =>
+            [.. game.Shown<LevelCounter>().Where(counter => counter.type == ItemType.GoldenStar)
+                .Select(counter => $"{counter.levelText.Text} {counter.valueText.Text}")];
+    }
+
     private static Driver InEvent(Save save)
     {
         var game = new Driver(save);

@@ -47,6 +47,28 @@ public sealed class TournamentTests
     }
 
     [Fact]
+    public void A_bot_under_a_generated_name_keeps_it_at_every_showing_and_never_bears_the_player_s()
+    {
+        // The names that go without a face are read at the start after the tournament that drew them.
+        using var game = new Driver(unlocked);
+        game.Restart();
+        var shown = ShownNames(game);
+        var renamed = Service.Leaderboard.Entries.Index()
+            .Where(row => !row.Item.Player.IsMine && Service.BotRandomNameNames.Contains(row.Item.Player.Name))
+            .Select(row => row.Index).ToList();
+        Assert.NotEmpty(renamed);
+        Assert.Equal(shown, ShownNames(game));
+        game.Restart();
+        Assert.Equal(shown, ShownNames(game));
+
+        var taken = shown[renamed[0]];
+        Service.Data.tournament!.UserName = taken;
+        var now = ShownNames(game);
+        Assert.Equal(2, now.Count(name => name == taken));
+        Assert.Equal(renamed[0], Assert.Single(Enumerable.Range(0, now.Count), i => now[i] != shown[i] && now[i] != taken));
+    }
+
+    [Fact]
     public void A_snapshot_of_the_standings_is_let_go_once_its_rows_stop_showing_it()
     {
         using var game = new Driver(unlocked);
@@ -209,6 +231,18 @@ public sealed class TournamentTests
         Assert.Equal(("remote", 4), (Service.Data.tournament.Id, Service.Leaderboard.Entries.Count));
         Assert.All(Service.Leaderboard.Entries, entry => Assert.Null(entry.Rewards));
         Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Remote key 'TournamentConfig'"));
+    }
+
+    /// <summary>The names on the rows of the leaderboard, in its order, with the player's own row last.</summary>
+    private static List<string> ShownNames(Driver game)
+    {
+        Service.ShowLeaderboard();
+        game.Wait(1);
+        List<string> names = [.. MainScene.Get<LeaderboardPopup>().Descendants(activeOnly: true).OfType<LeaderboardEntryView>()
+            .Select(row => row.FindActive("Who").Single().Children.OfType<Label>().First().Text)];
+        game.Tap("LeaderboardPopup/Close");
+        game.Wait(1);
+        return names;
     }
 
     // Out of line, so that no local of the test keeps the snapshot alive.

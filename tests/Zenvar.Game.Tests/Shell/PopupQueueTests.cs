@@ -70,6 +70,23 @@ public sealed class PopupQueueTests : IDisposable
         Assert.Equal((1, 1), (closed, made));
     }
 
+    [Fact]
+    public void A_close_callback_handed_to_a_popup_without_a_close_button_never_runs_and_is_reported()
+    {
+        var (closed, reports) = (0, new List<string>());
+        OmbrelSdk.Instance.CrashLogged += reports.Add;
+        var popup = new Blank("Bare", closable: false).With(popup => UIController.instance.AddPopup(popup, "Bare"));
+        popup.showPopupWithCallback(() => closed++);
+        game.Wait(.3f);
+        game.Press(Key.Escape);
+        popup.hidePopup();
+        game.Wait(.3f);
+        popup.showPopup();
+
+        Assert.Equal(0, closed);
+        Assert.Equal(["Popup Bare has no close button for its close callback. Dropped"], reports);
+    }
+
     private static Blank Register(string name, int priority = 0) =>
         new Blank(name) { Priority = priority }.With(popup => UIController.instance.AddPopup(popup, name));
 
@@ -91,8 +108,8 @@ public sealed class PopupQueueTests : IDisposable
         return shown;
     }
 
-    private sealed class Blank(string name) : Popup(name)
+    private sealed class Blank(string name, bool closable = true) : Popup(name)
     {
-        protected override Node Build() => Kit.Dialog(Name, Close, []);
+        protected override Node Build() => Kit.Dialog(Name, closable ? Close : null, []);
     }
 }

@@ -21,4 +21,19 @@ public sealed class ScreenSwitchTests
         game.Wait(1);
         Assert.Equal(("BattleUI", TabBar.HiddenY), (game.Screen, tabs.Y));
     }
+
+    [Fact]
+    public void The_battle_screen_is_reported_by_the_kind_of_battle()
+    {
+        using var game = new Driver(Saves.AtLevel(30).WithArena());
+        game.Deploy("Infantry_5");
+        game.OpenBattle();
+        game.Tap("Back");
+        game.WaitUntil(() => game.Screen == nameof(CampaignUI) && game.IsSettled);
+        game.OpenArena();
+        game.ChallengeRival();
+
+        var screens = SentEvents.Reported(game, "screen").Select(data => data.GetProperty("screen").GetString());
+        Assert.Equal(["BattleUI", "CampaignUI", "ArenaUI", "BattleArenaUI"], screens.SkipWhile(screen => screen != "BattleUI").Take(4));
+    }
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Zenvar.Game.Tests.Shell;
+
 namespace Zenvar.Game.Tests.Store;
 
 public sealed class OfferTests
@@ -36,6 +39,29 @@ public sealed class OfferTests
         Assert.Single(Prefs.GetString("STORAGE_ITEMS").Split(','), "Toolbox_5");
         Assert.False(OffersController.offerOnCell(24));
         Assert.Empty(game.FindAll("Offer_starter"));
+    }
+
+    [Theory]
+    [InlineData(false, "bought")]
+    [InlineData(true, "timer")]
+    public void An_offer_bought_is_granted_and_reported_unavailable_once_even_when_it_ran_out_meanwhile(bool runsOut, string reason)
+    {
+        using var game = new Driver(player.WithOffer("starter"));
+        var gems = Currency.gems.value;
+        game.WaitForStore();
+        game.Tap("Offer_starter");
+        game.Tap("BuyButton");
+        game.WaitUntil(() => game.IsPurchaseSheetShowing);
+        if (runsOut)
+            game.Skip(TimeSpan.FromSeconds(Find("starter").duration));
+        Assert.Equal(!runsOut, Find("starter").IsActive);
+        game.ConfirmPurchase();
+        game.Wait(2);
+
+        var reasons = SentEvents.Reported(game, "offer_unavailable")
+            .Select(data => JsonElement.Parse(data.GetProperty("extra1").GetString()!).GetProperty("reason").GetString());
+        Assert.Equal((true, gems + 300), (Find("starter").IsBought, Currency.gems.value));
+        Assert.Equal([reason], reasons);
     }
 
     [Theory]

@@ -145,13 +145,17 @@ public sealed class BattleController(BattleUI screen, BattleFieldProvider fieldP
             ForceCompleteCurrentFight(start);
     }
 
+    /// <summary>The type is set before the screen is asked for, which reports itself by it at once.</summary>
     private void StartFormationInternal(BattleType type)
     {
-        UIController.instance.showScreen(nameof(BattleUI));
         if (isInitialized)
+        {
+            UIController.instance.showScreen(nameof(BattleUI));
             return;
+        }
 
         (battleType, playerUnits, enemyUnits, CurrentEnemyCount, CurrentEnemyMight) = (type, [], [], 0, 0);
+        UIController.instance.showScreen(nameof(BattleUI));
         LeaveFormationView();
         Muster.DrawUp(this);
         foreach (var unit in playerUnits.Concat(enemyUnits))

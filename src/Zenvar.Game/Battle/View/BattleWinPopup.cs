@@ -1,6 +1,9 @@
 namespace Zenvar.Game.Battle.View;
 
-/// <summary>Shows a won level's rewards. Claiming them is what completes the level, so there is no other way out.</summary>
+/// <summary>
+/// Shows a won level's rewards. Claiming them is what completes the level; closing the popup instead runs the battle's close action,
+/// which leads to the map and leaves the level to be won again.
+/// </summary>
 public sealed class BattleWinPopup : Popup
 {
     private const int slotCount = 4;
@@ -51,7 +54,7 @@ public sealed class BattleWinPopup : Popup
 
     protected override Node Build() => new Group("Content",
         new Group("Barrier") { BlocksInput = true },
-        Kit.Dialog("#victory_title", onDismiss: null,
+        Kit.Dialog("#victory_title", onDismiss: Close,
         [
             Kit.Showcase(new Picture("ui/cup", 230), 260),
             Kit.Well(Kit.Heading("#victory_rewards"), Kit.Row(slots).Named("Spoils")),

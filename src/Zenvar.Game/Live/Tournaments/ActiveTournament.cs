@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Zenvar.Engine.Timing;
 
 namespace Zenvar.Game.Live.Tournaments;
 
@@ -99,6 +100,19 @@ public sealed class ActiveTournament : IComparer<PlayerData>, IJsonOnDeserialize
         foreach (var bot in _bots.Schedules)
             place += bot.GetScore(now) >= _userScore ? 1 : 0;
         return place;
+    }
+
+    /// <summary>
+    /// The generated name under which a bot that goes by none of its own stands. It follows from the window and the bot, so it is the
+    /// same at every showing and after a restart; a draw that gives the player's name is passed over.
+    /// </summary>
+    public string AliasOf(string botName)
+    {
+        var digits = new RandomSource(botName.Aggregate(_startDate.GetHashCode(), (seed, letter) => unchecked(seed * 31 + letter)));
+        var alias = TournamentConfig.GenerateUserName(digits);
+        while (alias == _userName)
+            alias = TournamentConfig.GenerateUserName(digits);
+        return alias;
     }
 
     public void EditPlayerName() => Window<EditNameParameters, EditNamePopup>.Instance.Show(new(name =>

@@ -65,7 +65,8 @@ public sealed class LeaderboardEntryView : Row
 
         var service = TournamentsController.Instance;
         var isFaceless = !player.IsMine && service.BotNoAvatarNames.Contains(player.Name);
-        nameText.Text = isFaceless && service.BotRandomNameNames.Contains(player.Name) ? TournamentConfig.GenerateUserName() : player.Name;
+        var isRenamed = isFaceless && service.BotRandomNameNames.Contains(player.Name);
+        nameText.Text = isRenamed ? service.Data.tournament!.AliasOf(player.Name) : player.Name;
         avatar.Art = isFaceless ? PlayerData.NoAvatar() : player.Avatar;
         (placeText.Text, scoreText.Text) = ($"{place}", $"{player.Score}");
         (background.Style, scoreText.Color) = player.IsMine ? styles[^1] : styles[0];

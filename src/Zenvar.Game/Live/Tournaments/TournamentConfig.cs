@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zenvar.Engine.Timing;
 
 namespace Zenvar.Game.Live.Tournaments;
 
@@ -30,7 +31,9 @@ public sealed class TournamentConfig : IRemoteConfigSORecord<RCTournamentConfig>
     public List<string> BotNoAvatarNames { get; set; } = [];
     public List<string> BotRandomNameNames { get; set; } = [];
 
-    public static string GenerateUserName() => $"Player{Rng.Range(0, 10_000_000):D7}";
+    public static string GenerateUserName() => GenerateUserName(Rng);
+
+    public static string GenerateUserName(RandomSource digits) => $"Player{digits.Range(0, 10_000_000):D7}";
 
     public void SetArrays(RCScoreModificator[] botMaxScoreRules, string[] botNames, int[] thresholds, RewardSetting[] ranges) =>
         (BotMaxScoreRules, BotNames, Thresholds, Ranges) = (botMaxScoreRules, botNames, thresholds, ranges);

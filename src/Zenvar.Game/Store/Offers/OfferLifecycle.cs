@@ -115,13 +115,15 @@ public static class OfferLifecycle
 
         public void buy()
         {
+            // A purchase may complete after the countdown has run out, which has told already that the offer is gone.
+            var endsIt = offer.IsActive;
             foreach (var (index, entry) in offer.ItemsForUse.Index())
                 Grant(offer, entry, OfferView.PlaceOfEntry(offer, index));
             if (offer.hasNoAds)
                 OmbrelSdk.Instance.Billing.EnablePremium();
 
             offer.IsBought = true;
-            OfferReports.Bought(offer);
+            OfferReports.Bought(offer, endsIt);
             offer.deactivate(hideDelayAfterPurchase);
             OffersController.offerRate += offer.buyRate;
         }

@@ -15,10 +15,12 @@ internal static class OfferReports
 
     public static void Purchase(string name, Offer offer) => Report.Event(name, 0, (int)offer.TimeLeft.TotalMinutes, Describe(offer));
 
-    public static void Bought(Offer offer)
+    /// <param name="endsIt">Whether the purchase is what takes the offer away; otherwise its end has been reported.</param>
+    public static void Bought(Offer offer, bool endsIt)
     {
         Purchase("offer_purchase_success", offer);
-        Unavailable(offer, 2, "bought");
+        if (endsIt)
+            Unavailable(offer, 2, "bought");
         Report.Tagged("iap_result", productPrefix + offer.ProductId, 1, 1, "Offer buy");
     }
 

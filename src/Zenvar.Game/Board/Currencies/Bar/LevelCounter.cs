@@ -21,18 +21,25 @@ public sealed class LevelCounter : CurrencyCounter
 
     public Label levelText { get; }
 
+    /// <summary>
+    /// Experience shows the player's level and the way from it to the next; golden stars show the pass level that they lead to. The
+    /// pass's last level leads nowhere, so once it is reached the counter shows that level with its way there done.
+    /// </summary>
     public void updateExpView(int amount)
     {
         var isExp = type == ItemType.Exp;
-        var level = isExp ? LevelController.level : GoldenPassController.level;
-        Func<int, int> sumToLevel = isExp ? LevelController.expSumToLevel : GoldenPassController.goldenStarsSumToLevel;
-        var (floor, goal) = (sumToLevel(level), sumToLevel(level + 1));
+        var isDone = !isExp && GoldenPassController.level >= GoldenPassController.maxLevel;
+        var level = isExp ? LevelController.level : Math.Min(GoldenPassController.level + 1, GoldenPassController.maxLevel);
+        var (floor, goal) = isExp
+            ? (LevelController.expSumToLevel(level), LevelController.expSumToLevel(level + 1))
+            : (GoldenPassController.goldenStarsSumToLevel(level - 1), GoldenPassController.goldenStarsSumToLevel(level));
+        var progress = isDone ? goal - floor : amount - floor;
 
-        expProgressBar.Value = goal > floor ? (float)(amount - floor) / (goal - floor) : 1;
-        valueText.Text = $"{amount - floor}/{goal - floor}";
-        levelText.Text = $"{(isExp ? level : level + 1)}";
-        expShine.Active = amount >= goal;
-        if (amount >= goal)
+        expProgressBar.Value = goal > floor ? (float)progress / (goal - floor) : 1;
+        valueText.Text = $"{progress}/{goal - floor}";
+        levelText.Text = $"{level}";
+        expShine.Active = amount >= goal && !isDone;
+        if (expShine.Active)
             LevelReached?.Invoke();
     }
 
