@@ -12,7 +12,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool I
     private const string fileName = "window.json";
 
     /// <summary>A window moved back onto the screen is at most this share of it, which leaves room for its frame.</summary>
-    private const float shareOfDisplay = .9f;
+    private const double shareOfDisplay = .9;
 
     /// <summary>Beyond any desktop; such a file was not written by the game.</summary>
     private const int farthest = 1 << 20;
@@ -65,7 +65,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool I
             return this;
 
         var shrink = Math.Min(1, Math.Min(primary.Width * shareOfDisplay / Width, primary.Height * shareOfDisplay / Height));
-        var (width, height) = ((int)(Width * shrink), (int)(Height * shrink));
+        var (width, height) = ((int)Math.Round(Width * shrink), (int)Math.Round(Height * shrink));
         return this with { X = primary.MidX - width / 2, Y = primary.MidY - height / 2, Width = width, Height = height };
     }
 }
