@@ -38,7 +38,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         using var audio = new AudioDevice(options.Mixer, options.Log.Warning);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-        options.Log.Info($"Zenvar {GameRun.Version}, drawn by {window.Renderer.Name}");
+        options.Log.Info($"Zenvar {GameRun.Version}, drawn by {window.Renderer.Name} on {SDL_GetCurrentVideoDriver()}");
         if (icon.GetAwaiter().GetResult() is { } picture)
             window.SetIcon(picture);
         window.Show();
