@@ -109,8 +109,9 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
                 NoteBounds();
-                return true;
-            case SDL_EVENT_KEY_DOWN when WindowKeys.Command(DesktopSystems.Running, e.key.key, e.key.mod) is var command and not 0:
+                return false;
+            case SDL_EVENT_KEY_DOWN when WindowKeys.Command(DesktopSystems.Running, e.key.key, e.key.mod) is var command
+                and not WindowCommand.None:
                 if (!e.key.repeat)
                     Execute(command);
                 return true;

@@ -12,7 +12,8 @@ internal enum WindowCommand
 /// <summary>The keys with which a person of each system works a window. They act on the window and do not reach the game.</summary>
 internal static class WindowKeys
 {
-    private const SDL_Keymod chords = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI | SDL_Keymod.SDL_KMOD_SHIFT;
+    private const SDL_Keymod chords =
+        SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI | SDL_Keymod.SDL_KMOD_SHIFT;
 
     /// <summary>
     /// A Mac app's menu, which SDL makes, already closes on Cmd+Q and Cmd+W and switches full screen on Ctrl+Cmd+F, as the green button

@@ -15,8 +15,8 @@ public sealed class DataFolder : IDisposable
     public string FullPath { get; }
 
     /// <summary>The product's folder among the user's application data on the system the game runs on.</summary>
-    public static string DefaultPath(string product) => DefaultPath(
-        product, DesktopSystems.Running, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+    public static string DefaultPath(string product) => DefaultPath(product, DesktopSystems.Running,
+        Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
     /// <summary>
     /// The product's folder among the user's application data on a system: where its programs keep what is theirs alone and does not

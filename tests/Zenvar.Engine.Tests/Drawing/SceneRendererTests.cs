@@ -9,7 +9,8 @@ public sealed class SceneRendererTests : StageTest
 {
     private static readonly SKColor untouched = SKColors.Magenta;
 
-    public static TheoryData<string> Changes => ["moved", "faded", "turned", "greyed", "hidden", "clipped", "window resized", "full screen"];
+    public static TheoryData<string> Changes =>
+        ["moved", "faded", "turned", "greyed", "hidden", "clipped", "window resized", "full screen"];
 
     /// <summary>
     /// A still frame leaves the canvas alone; whatever changes in what is shown draws it again, just as a frame drawn at once.

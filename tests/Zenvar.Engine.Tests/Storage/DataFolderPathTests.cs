@@ -18,7 +18,8 @@ public sealed class DataFolderPathTests
     /// <summary>The variable is the system's own: LOCALAPPDATA on Windows, XDG_DATA_HOME on Linux, none on a Mac.</summary>
     [Theory]
     [MemberData(nameof(Systems))]
-    public void Each_system_keeps_the_save_where_its_programs_keep_theirs(DesktopSystem system, string? variable, string home, string expected)
+    public void Each_system_keeps_the_save_where_its_programs_keep_theirs(
+        DesktopSystem system, string? variable, string home, string expected)
     {
         var name = system == DesktopSystem.Windows ? "LOCALAPPDATA" : "XDG_DATA_HOME";
         Assert.Equal(expected, DataFolder.DefaultPath("Zenvar", system, asked => asked == name ? variable : null, home));
