@@ -18,7 +18,8 @@ internal static class WindowKeys
     /// <summary>
     /// A Mac app's menu, which SDL makes, already closes on Cmd+Q and Cmd+W and switches full screen on Ctrl+Cmd+F, as the green button
     /// does; full screen is left to it, since switching here as well would undo the switch. Closing twice does no harm, so Cmd+Q and
-    /// Cmd+W close here too. On Windows, SDL turns Alt+F4 into a request to close, as the desktop does elsewhere.
+    /// Cmd+W close here too, and so does Alt+F4 elsewhere: Windows has SDL turn it into a request to close, and most Linux desktops
+    /// take it themselves, but not every Wayland one.
     /// </summary>
     public static WindowCommand Command(DesktopSystem system, SDL_Keycode key, SDL_Keymod modifiers)
     {
@@ -28,6 +29,7 @@ internal static class WindowKeys
             DesktopSystem.MacOS when (key is SDL_Keycode.SDLK_Q or SDL_Keycode.SDLK_W) && Only(held, SDL_Keymod.SDL_KMOD_GUI) =>
                 WindowCommand.Close,
             DesktopSystem.MacOS => WindowCommand.None,
+            _ when key == SDL_Keycode.SDLK_F4 && Only(held, SDL_Keymod.SDL_KMOD_ALT) => WindowCommand.Close,
             _ when key == SDL_Keycode.SDLK_F11 && held == 0 => WindowCommand.ToggleFullScreen,
             _ when key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && Only(held, SDL_Keymod.SDL_KMOD_ALT) =>
                 WindowCommand.ToggleFullScreen,
