@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Zenvar.Desktop.Display;
 using Zenvar.Engine.Content;
+using Zenvar.Engine.Storage;
 using Zenvar.Game;
 using static SDL.SDL_EventType;
 
@@ -31,19 +32,32 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         _ = Task.Run(GameRun.WarmUp);
 
         // The window's size is known before the run starts, so that the loading screen is painted while the start-up goes on.
-        using var window = GameWindow.Open(renderer, options.Log.Info);
+        using var window = GameWindow.Open(renderer, options.Log.Info, WindowPlacement.Read(options.DataDirectory));
         using var game = new GameRun(options with { Viewport = window.Viewport });
         using var input = new InputTranslator(window);
         using var audio = new AudioDevice(options.Mixer, options.Log.Warning);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-        options.Log.Info($"Zenvar {GameRun.Version}, drawn by {window.Renderer.Name}");
+        options.Log.Info($"Zenvar {GameRun.Version}, drawn by {window.Renderer.Name} on {SDL_GetCurrentVideoDriver()}");
         if (icon.GetAwaiter().GetResult() is { } picture)
             window.SetIcon(picture);
         window.Show();
         audio.SetPaused(false);
         new GameLoop(game, window, input, audio).Run();
+        KeepPlacement(window, options);
         game.Stage.Quit();
+    }
+
+    private static void KeepPlacement(GameWindow window, GameOptions options)
+    {
+        try
+        {
+            window.Placement().Write(options.DataDirectory);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            options.Log.Warning($"Cannot keep the window's place: {error.Message}");
+        }
     }
 
     /// <summary>Ctrl+C and a system shutdown leave the way a closed window does, so the game saves.</summary>
@@ -128,7 +142,8 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
                 SetPresence(isFocused, minimised: e.Type == SDL_EVENT_WINDOW_MINIMIZED);
                 break;
             default:
-                input.Translate(e, game.Stage.Input);
+                if (!window.Handle(e))
+                    input.Translate(e, game.Stage.Input);
                 break;
         }
     }

@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Zenvar.Engine;
 using Zenvar.Engine.Drawing;
+using Zenvar.Engine.Storage;
+using static SDL.SDL_EventType;
 
 namespace Zenvar.Desktop.Display;
 
@@ -15,18 +17,31 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* handle;
 
-    private GameWindow(bool usesGl)
+    /// <summary>Where the window last stood while it did not fill the screen.</summary>
+    private SKRectI windowed;
+
+    private GameWindow(bool usesGl, WindowPlacement? saved)
     {
         if (usesGl)
             GlRenderer.RequestFormat();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var height = FittedHeight();
-        handle = SDL_CreateWindow(title, (int)(height * aspect), height, usesGl ? flags | SDL_WindowFlags.SDL_WINDOW_OPENGL : flags);
+        var placement = saved is null ? null : Fit(saved);
+        var height = placement?.Height ?? FittedHeight();
+        var width = placement?.Width ?? (int)(height * aspect);
+        handle = SDL_CreateWindow(title, width, height, usesGl ? flags | SDL_WindowFlags.SDL_WINDOW_OPENGL : flags);
         if (handle is null)
             throw DisplayException.FromSdl(usesGl ? "Cannot open an OpenGL window" : "Cannot open a window");
 
         SDL_SetWindowMinimumSize(handle, (int)(smallestHeight * aspect), smallestHeight);
+        if (placement is not null)
+        {
+            // Where the desktop places windows itself, as Wayland's do, the position is not the program's to set and is ignored.
+            SDL_SetWindowPosition(handle, placement.X, placement.Y);
+            SDL_SetWindowFullscreen(handle, placement.IsFullScreen);
+        }
+
+        NoteBounds();
         try
         {
             Renderer = usesGl ? new GlRenderer(handle) : new SoftwareRenderer(handle);
@@ -53,16 +68,25 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one unit of the coordinates that SDL's events carry.</summary>
     public float Density => SDL_GetWindowPixelDensity(handle);
 
-    /// <summary>Opens the window, still hidden.</summary>
+    /// <summary>What to keep for the next start: where the window stood outside full screen, and whether it was in full screen.</summary>
+    public WindowPlacement Placement()
+    {
+        NoteBounds();
+        return new(windowed.Left, windowed.Top, windowed.Width, windowed.Height, IsFullScreen);
+    }
+
+    private bool IsFullScreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Opens the window, still hidden: where it was last, or by default in the primary display.</summary>
     /// <exception cref="DisplayException">Neither the chosen renderer nor its fallback works.</exception>
-    public static GameWindow Open(RendererChoice choice, Action<string> log)
+    public static GameWindow Open(RendererChoice choice, Action<string> log, WindowPlacement? saved)
     {
         if (choice != RendererChoice.Auto)
-            return new GameWindow(usesGl: choice == RendererChoice.Gl);
+            return new GameWindow(usesGl: choice == RendererChoice.Gl, saved);
 
         try
         {
-            var window = new GameWindow(usesGl: true);
+            var window = new GameWindow(usesGl: true, saved);
             if (window.Renderer is GlRenderer { IsEmulated: false })
                 return window;
             log($"There is no graphics card behind {window.Renderer.Name}");
@@ -73,10 +97,28 @@ internal sealed unsafe class GameWindow : IDisposable
             log(error.Message);
         }
 
-        return new GameWindow(usesGl: false);
+        return new GameWindow(usesGl: false, saved);
     }
 
     public void Show() => SDL_ShowWindow(handle);
+
+    /// <summary>Follows the window's moves and answers its keys; answers whether the event was the window's alone.</summary>
+    public bool Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                NoteBounds();
+                return false;
+            case SDL_EVENT_KEY_DOWN when WindowKeys.Command(DesktopSystems.Running, e.key.key, e.key.mod) is var command
+                and not WindowCommand.None:
+                if (!e.key.repeat)
+                    Execute(command);
+                return true;
+            default:
+                return false;
+        }
+    }
 
     public void SetIcon(VectorArt art)
     {
@@ -110,6 +152,47 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Renderer.Dispose();
         SDL_DestroyWindow(handle);
+    }
+
+    private static WindowPlacement Fit(WindowPlacement saved)
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        var usable = new List<SKRectI>();
+        for (var index = 0; index < count; index++)
+            usable.AddRange(UsableArea(displays[index]) is { } area ? [area] : []);
+        SDL_free(displays);
+        return UsableArea(SDL_GetPrimaryDisplay()) is { } primary ? saved.Fit(usable, primary) : saved;
+    }
+
+    private static SKRectI? UsableArea(SDL_DisplayID display)
+    {
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(display, &area) ? SKRectI.Create(area.x, area.y, area.w, area.h) : null;
+    }
+
+    private void Execute(WindowCommand command)
+    {
+        if (command == WindowCommand.ToggleFullScreen)
+        {
+            SDL_SetWindowFullscreen(handle, !IsFullScreen);
+            return;
+        }
+
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    /// <summary>Keeps the window's place unless it fills the screen or is minimised, when what SDL reports is not the player's.</summary>
+    private void NoteBounds()
+    {
+        const SDL_WindowFlags passing = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+        if ((SDL_GetWindowFlags(handle) & passing) != 0)
+            return;
+
+        int x, y, width, height;
+        if (SDL_GetWindowPosition(handle, &x, &y) && SDL_GetWindowSize(handle, &width, &height))
+            windowed = SKRectI.Create(x, y, width, height);
     }
 
     private static int FittedHeight()

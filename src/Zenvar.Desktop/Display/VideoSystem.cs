@@ -12,6 +12,10 @@ internal sealed class VideoSystem : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, "Zenvar");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Alt+F4 asks to close the window on Windows, and closing the only window quits, which saves: both as SDL does by default.
+        SDL_SetHint(SDL_HINT_WINDOWS_CLOSE_ON_ALT_F4, "1");
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw DisplayException.FromSdl("There is no display to open a window on");
     }

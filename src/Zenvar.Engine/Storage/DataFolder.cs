@@ -14,9 +14,24 @@ public sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
-    /// <summary>The product's folder among the user's application data.</summary>
-    public static string DefaultPath(string product) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), product);
+    /// <summary>The product's folder among the user's application data on the system the game runs on.</summary>
+    public static string DefaultPath(string product) => DefaultPath(product, DesktopSystems.Running,
+        Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    /// <summary>
+    /// The product's folder among the user's application data on a system: where its programs keep what is theirs alone and does not
+    /// roam. Linux follows the XDG base directories, as its desktops do, so an absolute <c>XDG_DATA_HOME</c> moves it.
+    /// </summary>
+    /// <param name="variable">Reads one of the user's environment variables.</param>
+    /// <param name="home">The user's home folder.</param>
+    public static string DefaultPath(string product, DesktopSystem system, Func<string, string?> variable, string home) => system switch
+    {
+        DesktopSystem.Windows => variable("LOCALAPPDATA") is { Length: > 0 } local
+            ? $@"{local.TrimEnd('\\')}\{product}"
+            : $@"{home.TrimEnd('\\')}\AppData\Local\{product}",
+        DesktopSystem.MacOS => $"{home.TrimEnd('/')}/Library/Application Support/{product}",
+        _ => variable("XDG_DATA_HOME") is ['/', ..] data ? $"{data.TrimEnd('/')}/{product}" : $"{home.TrimEnd('/')}/.local/share/{product}",
+    };
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another copy holds it.</exception>
     public static DataFolder Acquire(string path)

@@ -11,10 +11,13 @@ public static class FontBook
     /// <summary>Advances are measured once at this size and scaled.</summary>
     internal const float ReferenceSize = 100;
 
+    private const string linuxAdvice = " For Japanese and Korean install Noto Sans CJK (Debian: fonts-noto-cjk).";
+
     private static readonly Lazy<SKTypeface> regular = new(() => Load("SemiBold"));
     private static readonly Lazy<SKTypeface> bold = new(() => Load("Bold"));
     private static readonly ConcurrentDictionary<(int CodePoint, bool Bold, string Language), Glyph> glyphs = new();
     private static readonly ConcurrentDictionary<(bool Bold, string Language), SKTypeface> fallbacks = new();
+    private static readonly ConcurrentDictionary<string, SKTypeface?> families = new();
     private static readonly RunLocal<bool> missingReported = new();
 
     /// <summary>
@@ -58,12 +61,18 @@ public static class FontBook
         // The system's font matching is not safe to call from several threads at once.
         SKTypeface? found;
         lock (fallbacks)
-            found = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language, "ja", "ko"], codePoint);
+        {
+            found = SystemFonts.Families(DesktopSystems.Running, language)
+                .Select(family => families.GetOrAdd(family, name => SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold)))
+                .FirstOrDefault(typeface => typeface is not null && Has(typeface, codePoint));
+            found ??= SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language, "ja", "ko"], codePoint);
+        }
+
         if (found is not null)
             return fallbacks[(isBold, language)] = found;
 
         if (!missingReported.Value)
-            Ambient.Log.Warning($"No font has U+{codePoint:X4}. For Japanese and Korean install Noto Sans CJK (Debian: fonts-noto-cjk).");
+            Ambient.Log.Warning($"No font has U+{codePoint:X4}.{(DesktopSystems.Running == DesktopSystem.Linux ? linuxAdvice : "")}");
         missingReported.Value = true;
         return null;
     }

@@ -9,7 +9,8 @@ public sealed class SceneRendererTests : StageTest
 {
     private static readonly SKColor untouched = SKColors.Magenta;
 
-    public static TheoryData<string> Changes => ["moved", "faded", "turned", "greyed", "hidden", "clipped", "window resized"];
+    public static TheoryData<string> Changes =>
+        ["moved", "faded", "turned", "greyed", "hidden", "clipped", "window resized", "full screen"];
 
     /// <summary>
     /// A still frame leaves the canvas alone; whatever changes in what is shown draws it again, just as a frame drawn at once.
@@ -34,7 +35,8 @@ public sealed class SceneRendererTests : StageTest
             case "greyed": coin.Grey = true; break;
             case "hidden": coin.Visible = false; break;
             case "clipped": (holder.Size, holder.ClipsChildren) = (new(150), true); break;
-            default: viewport = new Viewport(120, 192); break;
+            case "window resized": viewport = new Viewport(120, 192); break;
+            default: viewport = new Viewport(400, 300); break;
         }
 
         using var drawn = DrawIfChanged(renderer, viewport);
