@@ -26,6 +26,20 @@ public sealed class InputTests : StageTest
     }
 
     [Fact]
+    public void Each_press_and_release_is_one_click_however_many_share_a_frame()
+    {
+        var below = Root.Add(new Button("below", () => Events.Add("below")) { Size = new(200) });
+        var above = Root.Add(new Button("above", () => Events.Add("above")) { Size = new(200) });
+        above.Clicked += () => above.Active = false;
+        Click(above, times: 1);
+        AssertEvents("above");
+
+        above.Active = true;
+        Click(above, times: 2);
+        AssertEvents("above below");
+    }
+
+    [Fact]
     public void A_drag_over_a_button_scrolls_its_list_without_a_click_and_ends_outside_the_window()
     {
         var rows = Enumerable.Range(0, 30).Select(i => new Button($"{i}", () => Events.Add($"{i}")) { Size = new(400, 100) }).ToList();
@@ -56,6 +70,18 @@ public sealed class InputTests : StageTest
         Stage.Input.PressKey(Key.Backspace);
         Frames();
         Assert.Equal("日本", field.Text);
+    }
+
+    /// <summary>Queues so many presses and releases for one frame, as a fast tool or a tap on a touchpad delivers them.</summary>
+    private void Click(Node node, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Stage.Input.PressPointer(node.WorldCenter);
+            Stage.Input.ReleasePointer(node.WorldCenter);
+        }
+
+        Frames(times + 2);
     }
 
     private void Operate(Button button)

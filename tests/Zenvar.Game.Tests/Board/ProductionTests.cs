@@ -24,6 +24,18 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void A_quick_click_on_a_source_is_one_tap()
+    {
+        using var game = Open("Barrack_3");
+        var source = game.ChipAt(0)!;
+        game.ClickAt(source.WorldCenter);
+        Assert.Equal((true, 1, 100), (source.IsSelected, ItemsController.chips.Count, Currency.energy.value));
+
+        game.ClickAt(source.WorldCenter);
+        Assert.Equal((2, 99), (ItemsController.chips.Count, Currency.energy.value));
+    }
+
+    [Fact]
     public void Nothing_is_spent_without_energy_or_without_room()
     {
         using var game = Open("Barrack_3");

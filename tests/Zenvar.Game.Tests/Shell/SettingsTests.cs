@@ -21,6 +21,17 @@ public sealed class SettingsTests
         Assert.Null(game.Popup);
     }
 
+    [Fact]
+    public void A_quick_click_flips_a_switch_once()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        game.Tap("Settings");
+        game.WaitUntil(() => game.IsSettled && game.FindPressable("Sound") is not null);
+        game.ClickAt(game.FindPressable("Sound")!.WorldCenter);
+
+        Assert.False(SoundManager.Instance.IsSoundOn);
+    }
+
     [Theory]
     [InlineData(4, null)]
     [InlineData(5, "Dislike")]

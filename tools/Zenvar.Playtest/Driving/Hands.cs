@@ -39,6 +39,14 @@ public static class Hands
             game.Frames(2);
         }
 
+        /// <summary>Presses and releases within one frame, as a tap on a touchpad or a fast click arrives.</summary>
+        public void ClickAt(Vector2 point)
+        {
+            game.Stage.Input.PressPointer(point);
+            game.Stage.Input.ReleasePointer(point);
+            game.Frames(2);
+        }
+
         public void Drag(Vector2 from, Vector2 to, int frames = 4)
         {
             game.Stage.Input.PressPointer(from);
