@@ -195,6 +195,25 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_fails_halfway_leaves_the_file_as_it_was_and_no_draft()
+    {
+        var path = folder.PathOf("schedule.json");
+        WholeFile.Replace(path, stream => stream.Write("[\"the whole of the first\"]"u8));
+
+        Assert.Throws<IOException>(() => WholeFile.Replace(path, stream =>
+        {
+            stream.Write("[\"the begin"u8);
+            stream.Flush();
+            throw new IOException("No space left on device", 28);
+        }));
+
+        Assert.Equal("[\"the whole of the first\"]", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(folder.FullPath));
+        WholeFile.Replace(path, stream => stream.Write("[]"u8));
+        Assert.Equal("[]", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()
     {
         using (DataFolder.Acquire(folder.FullPath))
