@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Microsoft.Data.Sqlite;
 using Zenvar.Engine.Storage;
 
 namespace Zenvar.Playtest.Mischief;
@@ -127,11 +126,7 @@ internal static partial class Vandal
         foreach (var file in Directory.GetFiles(folder, "save.db*"))
             File.Delete(file);
 
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "save.db")};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = schema;
-        command.ExecuteNonQuery();
+        SaveSql.Run(folder, schema);
         return folder;
     }
 
