@@ -33,11 +33,13 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
 
         // The window's size is known before the run starts, so that the loading screen is painted while the start-up goes on.
         using var window = GameWindow.Open(renderer, options.Log.Info, WindowPlacement.Read(options.DataDirectory));
+
+        // Asked before the run exists, the loop ends it before its first frame, as a close during loading does later on.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var game = new GameRun(options with { Viewport = window.Viewport });
         using var input = new InputTranslator(window);
         using var audio = new AudioDevice(options.Mixer, options.Log.Warning);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
-        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         options.Log.Info($"Zenvar {GameRun.Version}, drawn by {window.Renderer.Name} on {SDL_GetCurrentVideoDriver()}");
         if (icon.GetAwaiter().GetResult() is { } picture)
             window.SetIcon(picture);
@@ -60,7 +62,9 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         }
     }
 
-    /// <summary>Ctrl+C and a system shutdown leave the way a closed window does, so the game saves.</summary>
+    /// <summary>
+    /// Ctrl+C and a system shutdown leave the way a closed window does, so the game saves; during loading, what has loaded so far.
+    /// </summary>
     private static unsafe void AskToQuit(PosixSignalContext signal)
     {
         signal.Cancel = true;

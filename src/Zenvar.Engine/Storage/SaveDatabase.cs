@@ -6,6 +6,11 @@ namespace Zenvar.Engine.Storage;
 /// <summary>One SQLite file with the <c>prefs</c> table. Used by one thread at a time.</summary>
 internal sealed class SaveDatabase : IDisposable
 {
+    // ENOSPC, and ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL as results.
+    private const int noSpaceOnUnix = 28;
+    private const int noSpaceOnWindows = unchecked((int)0x80070070);
+    private const int handleDiskFullOnWindows = unchecked((int)0x80070027);
+
     private readonly SqliteConnection connection;
 
     private SaveDatabase(string path, SqliteOpenMode mode)
@@ -50,24 +55,36 @@ internal sealed class SaveDatabase : IDisposable
         using var transaction = connection.BeginTransaction();
         if (changes.Wipes)
             Execute("DELETE FROM prefs");
-
-        using var put = Command("INSERT INTO prefs(key, value) VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = $value");
-        using var delete = Command("DELETE FROM prefs WHERE key = $key");
-        var putKey = put.Parameters.AddWithValue("$key", "");
-        var putValue = put.Parameters.AddWithValue("$value", "");
-        var deleteKey = delete.Parameters.AddWithValue("$key", "");
-        foreach (var (key, value) in changes.Values)
-        {
-            putKey.Value = deleteKey.Value = key;
-            putValue.Value = ToColumn(value);
-
-            // SQLite cannot hold a NaN: such a key is missing at the next start.
-            var isKept = value.Kind != StoredKind.Absent && !double.IsNaN(value.Number);
-            (isKept ? put : delete).ExecuteNonQuery();
-        }
-
+        Put(changes.Values);
         transaction.Commit();
     }
+
+    /// <summary>
+    /// Makes every kind of write that the game makes and undoes them, so that a table that loads but refuses writes is found before
+    /// play begins rather than by every frame after it.
+    /// </summary>
+    /// <exception cref="SqliteException">A refusal, which <see cref="IsRefusal"/> tells from a fault of the disk.</exception>
+    public void TryWrites()
+    {
+        const string key = "\u0001 a trial write";
+        using var transaction = connection.BeginTransaction();
+        Put([
+            new(key, StoredValue.Integer(1)), new(key, StoredValue.Real(0.5)), new(key, StoredValue.Of("text")),
+            new(key + " too", StoredValue.Of("text")), new(key, default),
+        ]);
+        transaction.Rollback();
+    }
+
+    /// <summary>Whether the file itself turned down a read or a write, rather than the disk or the system failing.</summary>
+    public static bool IsRefusal(SqliteException error) =>
+        error.SqliteErrorCode is raw.SQLITE_ERROR or raw.SQLITE_CONSTRAINT or raw.SQLITE_MISMATCH or raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB;
+
+    public static bool IsDiskFull(Exception error) => error switch
+    {
+        SqliteException sqlite => sqlite.SqliteErrorCode == raw.SQLITE_FULL,
+        IOException io => io.HResult is noSpaceOnUnix or noSpaceOnWindows or handleDiskFullOnWindows,
+        _ => false,
+    };
 
     /// <summary>Writes a compact, self-contained copy to a file that does not exist yet.</summary>
     public void CopyTo(string path)
@@ -78,6 +95,24 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    private void Put(IEnumerable<KeyValuePair<string, StoredValue>> values)
+    {
+        using var put = Command("INSERT INTO prefs(key, value) VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = $value");
+        using var delete = Command("DELETE FROM prefs WHERE key = $key");
+        var putKey = put.Parameters.AddWithValue("$key", "");
+        var putValue = put.Parameters.AddWithValue("$value", "");
+        var deleteKey = delete.Parameters.AddWithValue("$key", "");
+        foreach (var (key, value) in values)
+        {
+            putKey.Value = deleteKey.Value = key;
+            putValue.Value = ToColumn(value);
+
+            // SQLite cannot hold a NaN: such a key is missing at the next start.
+            var isKept = value.Kind != StoredKind.Absent && !double.IsNaN(value.Number);
+            (isKept ? put : delete).ExecuteNonQuery();
+        }
+    }
 
     private static object ToColumn(StoredValue value) =>
         value.Text ?? (value.Kind == StoredKind.Integer ? (long)value.Number : (object)value.Number);

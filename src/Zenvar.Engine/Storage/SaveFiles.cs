@@ -24,7 +24,12 @@ internal sealed class SaveFiles(string folder, Action<string> log)
             if (!File.Exists(save))
                 ReplaceSave(SaveDatabase.Create);
             if (SaveDatabase.Load(save, values, log) is { } database)
-                return database;
+            {
+                if (TakesWrites(database, save))
+                    return database;
+                database.Dispose();
+                values.Clear();
+            }
 
             KeepDamagedSave();
             notify(Recover());
@@ -58,9 +63,33 @@ internal sealed class SaveFiles(string folder, Action<string> log)
 
     private StoreNotice Recover()
     {
-        using var lastGood = File.Exists(backup) ? SaveDatabase.Load(backup, [], log) : null;
+        using var copy = File.Exists(backup) ? SaveDatabase.Load(backup, [], log) : null;
+        var lastGood = copy is not null && TakesWrites(copy, backup) ? copy : null;
         ReplaceSave(lastGood is null ? SaveDatabase.Create : lastGood.CopyTo);
         return lastGood is null ? StoreNotice.DamagedWithoutBackup : StoreNotice.RestoredFromBackup;
+    }
+
+    /// <summary>
+    /// A file that reads but refuses the game's writes would lose all play from here on, and is damage. A disk that fails the trial is
+    /// not: the save is kept, and the writer tells the player when play cannot be written.
+    /// </summary>
+    private bool TakesWrites(SaveDatabase database, string path)
+    {
+        try
+        {
+            database.TryWrites();
+            return true;
+        }
+        catch (SqliteException error) when (SaveDatabase.IsRefusal(error))
+        {
+            log($"{path} refuses writes: {error.Message}");
+            return false;
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            log($"Cannot try a write on {path}: {error.Message}");
+            return true;
+        }
     }
 
     /// <summary>Copies, never moves: a crash before the replacement must not make the save look absent.</summary>

@@ -28,7 +28,8 @@ internal sealed class SaveWriter : IDisposable
     // The writing thread's own.
     private readonly ChangeSet unwritten = new();
     private bool isPrepared;
-    private long backedUpAt;
+    private bool hasTakenWrites;
+    private long? backedUpAt;
 
     public SaveWriter(SaveDatabase database, SaveFiles files, Action<string> log, Action<StoreNotice> notify)
     {
@@ -75,9 +76,12 @@ internal sealed class SaveWriter : IDisposable
         database.Dispose();
     }
 
+    /// <summary>
+    /// The backup is renewed from a save that has taken this run's writes, and only while it takes them: a save that fails them may
+    /// hold no more than the backup, or less.
+    /// </summary>
     private void Run()
     {
-        BackUp();
         for (var isLast = false; !isLast;)
         {
             long ticket;
@@ -95,7 +99,8 @@ internal sealed class SaveWriter : IDisposable
                 Monitor.PulseAll(gate);
             }
 
-            if (isWritten && (isLast || Stopwatch.GetElapsedTime(backedUpAt) > backupInterval))
+            var isDue = isLast || backedUpAt is not { } last || Stopwatch.GetElapsedTime(last) > backupInterval;
+            if (isWritten && hasTakenWrites && isDue)
                 BackUp();
         }
     }
@@ -119,6 +124,7 @@ internal sealed class SaveWriter : IDisposable
             isPrepared = true;
             database.Write(unwritten);
             unwritten.Reset();
+            hasTakenWrites = true;
             if (isFailing)
                 log("The save is being written again");
             return true;
@@ -128,7 +134,7 @@ internal sealed class SaveWriter : IDisposable
             if (!isFailing)
             {
                 log($"Cannot write the save, and will keep trying: {error.Message}");
-                notify(StoreNotice.WriteFailed);
+                notify(SaveDatabase.IsDiskFull(error) ? StoreNotice.DiskFull : StoreNotice.WriteFailed);
             }
 
             return false;

@@ -11,4 +11,7 @@ public enum StoreNotice
 
     /// <summary>Changes do not reach the disk. They are kept and tried again; told once for each run of failures.</summary>
     WriteFailed,
+
+    /// <summary>As <see cref="WriteFailed"/>, because the disk is full.</summary>
+    DiskFull,
 }

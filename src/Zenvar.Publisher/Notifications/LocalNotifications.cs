@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Zenvar.Engine.Storage;
 
 namespace Zenvar.Publisher.Notifications;
 
@@ -41,10 +42,7 @@ public sealed class LocalNotifications(string? path)
 
         try
         {
-            // Written over in place: truncating a file to nothing makes some file systems wait for the disk.
-            using var file = File.OpenWrite(path);
-            JsonSerializer.Serialize(file, pending, format);
-            file.SetLength(file.Position);
+            WholeFile.Replace(path, file => JsonSerializer.Serialize(file, pending, format));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

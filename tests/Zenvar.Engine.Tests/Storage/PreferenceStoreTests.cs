@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
 using Zenvar.Engine.Storage;
 
 namespace Zenvar.Engine.Tests.Storage;
@@ -92,6 +94,75 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(Notices(healthy));
     }
 
+    [Theory]
+    [InlineData("CREATE TABLE prefs(key, value); INSERT INTO prefs VALUES ('a', 1), ('b', 2)")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value, owner NOT NULL); INSERT INTO prefs VALUES ('a', 1, 'x'), ('b', 2, 'x')")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER) STRICT; INSERT INTO prefs VALUES ('a', 1), ('b', 2)")]
+    [InlineData("CREATE TABLE rows(key, value); INSERT INTO rows VALUES ('a', 1), ('b', 2); CREATE VIEW prefs AS SELECT * FROM rows")]
+    [InlineData("""
+        CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES ('a', 1), ('b', 2);
+        CREATE TRIGGER kept BEFORE INSERT ON prefs BEGIN SELECT raise(ABORT, 'read only'); END
+        """)]
+    [InlineData("CREATE TABLE other(key, value); INSERT INTO other VALUES ('a', 1), ('b', 2)")]
+    [InlineData("CREATE TABLE prefs(k, v); INSERT INTO prefs VALUES ('a', 1), ('b', 2)")]
+    public void A_save_that_reads_but_refuses_writes_is_kept_aside_and_the_backup_restored(string schema)
+    {
+        using (var store = folder.Open())
+        {
+            for (var key = 0; key < 399; key++)
+                store.SetInt($"key {key}", key);
+            store.SetInt("coins", 12_345);
+        }
+
+        foreach (var file in Directory.GetFiles(folder.FullPath, "save.db*"))
+            File.Delete(file);
+        folder.Sql(schema);
+        var odd = File.ReadAllBytes(folder.Save);
+
+        using (var restored = folder.Open())
+        {
+            Assert.Equal((400, 12_345), (restored.Keys.Count, restored.GetInt("coins")));
+            Assert.Equal([StoreNotice.RestoredFromBackup], Notices(restored));
+            restored.SetInt("played", 1);
+        }
+
+        Assert.Equal(odd, File.ReadAllBytes(folder.PathOf("save.damaged-1.db")));
+        using var reopened = folder.Open();
+        Assert.Equal((401, 1), (reopened.Keys.Count, reopened.GetInt("played")));
+        Assert.Empty(Notices(reopened));
+        Assert.Equal(401L, folder.Sql("SELECT count(*) FROM prefs", folder.PathOf("save.backup.db")));
+    }
+
+    [Fact]
+    public void A_save_that_takes_no_write_of_this_run_leaves_the_backup_as_it_was()
+    {
+        using (var store = folder.Open())
+            store.SetInt("coins", 500);
+        folder.Sql("""
+            UPDATE prefs SET value = 20;
+            CREATE TRIGGER refused BEFORE UPDATE ON prefs WHEN new.key = 'coins' BEGIN SELECT raise(ABORT, 'refused'); END
+            """);
+
+        using (var store = folder.Open())
+        {
+            store.SetInt("coins", 520);
+            store.Flush();
+            Assert.Equal([StoreNotice.WriteFailed], Notices(store));
+        }
+
+        Assert.Equal(500L, folder.Sql("SELECT value FROM prefs WHERE key = 'coins'", folder.PathOf("save.backup.db")));
+    }
+
+    [Theory]
+    [InlineData(raw.SQLITE_FULL, true)]
+    [InlineData(raw.SQLITE_CONSTRAINT, false)]
+    [InlineData(raw.SQLITE_IOERR, false)]
+    public void Only_a_full_disk_is_told_as_one(int sqliteError, bool isFull)
+    {
+        Assert.Equal(isFull, SaveDatabase.IsDiskFull(new SqliteException("failed", sqliteError)));
+        Assert.Equal(isFull, SaveDatabase.IsDiskFull(new IOException("failed", isFull ? 28 : 5)));
+    }
+
     [Fact]
     public void Without_a_good_backup_the_player_is_told_and_earlier_wreckage_is_kept()
     {
@@ -121,6 +192,25 @@ public sealed class PreferenceStoreTests : IDisposable
 
         folder.Sql("DROP TRIGGER full");
         Assert.True(SpinWait.SpinUntil(() => folder.Sql("SELECT sum(value) FROM prefs") is 46L, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void A_write_that_fails_halfway_leaves_the_file_as_it_was_and_no_draft()
+    {
+        var path = folder.PathOf("schedule.json");
+        WholeFile.Replace(path, stream => stream.Write("[\"the whole of the first\"]"u8));
+
+        Assert.Throws<IOException>(() => WholeFile.Replace(path, stream =>
+        {
+            stream.Write("[\"the begin"u8);
+            stream.Flush();
+            throw new IOException("No space left on device", 28);
+        }));
+
+        Assert.Equal("[\"the whole of the first\"]", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(folder.FullPath));
+        WholeFile.Replace(path, stream => stream.Write("[]"u8));
+        Assert.Equal("[]", File.ReadAllText(path));
     }
 
     [Fact]

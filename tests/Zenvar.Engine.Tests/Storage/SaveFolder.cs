@@ -14,9 +14,10 @@ internal sealed class SaveFolder : IDisposable
 
     public PreferenceStore Open() => PreferenceStore.Open(FullPath, _ => { });
 
-    public object? Sql(string sql)
+    /// <summary>Runs the statements on the save, or on another file of the folder.</summary>
+    public object? Sql(string sql, string? path = null)
     {
-        using var connection = new SqliteConnection($"Data Source={Save};Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={path ?? Save};Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = sql;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Zenvar.Game.Tests.Board.BoardTest;
 
 namespace Zenvar.Game.Tests.Board;
@@ -83,6 +84,19 @@ public sealed class FieldTests
         game.Restart();
         Assert.Equal("Mage_1 . Mage_2 Mage_3", Drawing);
         Assert.Equal(["0", "2", "3"], Prefs.GetString("CHIPS_IDS").Split(',')[1..].Order());
+    }
+
+    [Fact]
+    public void A_long_list_of_ids_without_chips_is_mended_in_one_pass()
+    {
+        var clock = Stopwatch.StartNew();
+        var emptyIds = string.Concat(Enumerable.Range(1000, 100_000).Select(id => $",{id}"));
+        using var game = Open("Mage_1 . Mage_2", save => save.With("CHIPS_IDS", ",0" + emptyIds + ",2"));
+
+        // Dropped one at a time, with the list written again after each, these took most of a minute.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 15);
+        Assert.Equal(("Mage_1 . Mage_2", ",0,2"), (Drawing, Prefs.GetString("CHIPS_IDS")));
+        Assert.Contains(game.LogLines, line => line.Contains("'CHIPS_IDS' is unreadable"));
     }
 
     [Theory]

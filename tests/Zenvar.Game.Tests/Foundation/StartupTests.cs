@@ -1,4 +1,5 @@
 using Autofac;
+using Zenvar.Playtest.Mischief;
 using static Zenvar.Game.Foundation.Startup.FakeLoadingBar;
 
 namespace Zenvar.Game.Tests.Foundation;
@@ -21,6 +22,33 @@ public sealed class StartupTests
 
         Assert.Equal(values.Order(), values);
         Assert.InRange(values[^1], .75f, .84f);
+    }
+
+    [Fact]
+    public void A_game_closed_at_any_frame_of_its_loading_ends_cleanly_and_keeps_its_save()
+    {
+        var folder = Directory.CreateTempSubdirectory("zenvar-");
+        try
+        {
+            using var game = new Driver(new DriverOptions { DataDirectory = folder.FullName, Save = Saves.AtLevel(20) });
+            var board = Audit.Remember();
+            var coins = Currency.coins.value;
+            var frames = 0;
+            while (!game.StartAndQuitAfter(frames++))
+            {
+                game.Start();
+                Assert.Equal(board, Audit.Remember());
+                Assert.Equal(coins, Currency.coins.value);
+                Assert.Empty(game.Exceptions);
+                game.Quit();
+            }
+
+            Assert.InRange(frames, 3, 1000);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

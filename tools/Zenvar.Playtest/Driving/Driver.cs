@@ -118,7 +118,9 @@ public sealed class Driver : IDisposable
     }
 
     /// <summary>Starts the game and waits for its first screen.</summary>
-    public void Start()
+    public void Start() => Start(awaitsLoading: true);
+
+    private void Start(bool awaitsLoading)
     {
         run = new GameRun(new GameOptions(DataDirectory)
         {
@@ -132,10 +134,22 @@ public sealed class Driver : IDisposable
             ReadsArtAhead = options.Drawing is not null,
             Viewport = options.Drawing,
         });
+        if (!awaitsLoading)
+            return;
         WaitUntil(() => Run.IsLoaded, seconds: 30);
         Frames(3);
         if (options.Save.StartsQuietly)
             this.DismissPopups();
+    }
+
+    /// <summary>Starts the game and leaves as a closed window does after so many frames, loaded or not; answers whether it had loaded.</summary>
+    public bool StartAndQuitAfter(int frames)
+    {
+        Start(awaitsLoading: false);
+        Frames(frames);
+        var isLoaded = Run.IsLoaded;
+        Quit();
+        return isLoaded;
     }
 
     /// <summary>Leaves as a closed window does.</summary>

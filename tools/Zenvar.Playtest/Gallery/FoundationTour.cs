@@ -18,5 +18,12 @@ internal sealed class FoundationTour : ITour
         File.WriteAllText(Path.Combine(game.DataDirectory, "save.db"), "not a save");
         game.Start();
         album.Snap("save_notice");
+
+        game.Quit();
+        SaveSql.Run(game.DataDirectory, """
+            CREATE TRIGGER refused BEFORE UPDATE ON prefs WHEN new.key = 'SESSIONS_COUNT' BEGIN SELECT raise(ABORT, 'no'); END
+            """);
+        game.Start();
+        album.Snap("save_write_failed");
     }
 }

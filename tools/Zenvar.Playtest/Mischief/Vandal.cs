@@ -1,10 +1,19 @@
 using System.Text.RegularExpressions;
+using Zenvar.Engine.Storage;
 
 namespace Zenvar.Playtest.Mischief;
 
-/// <summary>One thing gone wrong while the game was closed: a stored value or a remote key replaced by garbage.</summary>
+/// <summary>
+/// One thing gone wrong while the game was closed: a stored value or a remote key replaced by garbage, or the save replaced by a file
+/// of another shape, beside a good backup.
+/// </summary>
 /// <param name="IsRemote">Whether the key is a remote one, which the game reads whole at every start.</param>
-internal sealed record Damage(string Description, string Key, DriverOptions Options, bool IsRemote = false);
+/// <param name="SaveSchema">The statements that make the save that stands in for the good one, which then serves as the backup.</param>
+internal sealed record Damage(string Description, string Key, DriverOptions Options, bool IsRemote = false, string? SaveSchema = null)
+{
+    /// <summary>The words of the log that name this damage.</summary>
+    public string Mark => SaveSchema is null ? $"'{Key}'" : "The damaged save is kept as";
+}
 
 /// <summary>
 /// How a damaged game fared. <see cref="Failure"/> is null when it could still be played and lost nothing else. A damaged key that
@@ -21,6 +30,27 @@ internal static partial class Vandal
     private static readonly string[] badRemoteTexts =
         ["\"garbage\"", "7", "{}", "[]", "\"{ broken\"", """{"Items": 7}""", """{"Items": [null]}""", """{"Items": [-7, {}]}"""];
 
+    /// <summary>Saves of two keys that read, or seem to, but are not the game's table, or do not take its writes.</summary>
+    private static readonly (string Shape, string Sql)[] oddSaves =
+    [
+        ("no table prefs", "CREATE TABLE other(key, value); INSERT INTO other VALUES ('a', 1), ('b', 2)"),
+        ("prefs(k, v)", "CREATE TABLE prefs(k, v); INSERT INTO prefs VALUES ('a', 1), ('b', 2)"),
+        ("prefs(key, value) without its primary key", "CREATE TABLE prefs(key, value); INSERT INTO prefs VALUES ('a', 1), ('b', 2)"),
+        ("prefs with a column that must be filled",
+            "CREATE TABLE prefs(key TEXT PRIMARY KEY, value, owner NOT NULL); INSERT INTO prefs VALUES ('a', 1, 'x'), ('b', 2, 'x')"),
+        ("a strict prefs of integers",
+            "CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER) STRICT; INSERT INTO prefs VALUES ('a', 1), ('b', 2)"),
+        ("a view prefs",
+            "CREATE TABLE rows(key, value); INSERT INTO rows VALUES ('a', 1), ('b', 2); CREATE VIEW prefs AS SELECT * FROM rows"),
+        ("prefs with a trigger that refuses writes", """
+            CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES ('a', 1), ('b', 2);
+            CREATE TRIGGER kept BEFORE INSERT ON prefs BEGIN SELECT raise(ABORT, 'read only'); END
+            """),
+    ];
+
+    /// <summary>So many listed chip ids without chips of their own, as a long-played save may hold after damage.</summary>
+    private const int emptyChipIds = 1_300_000;
+
     /// <summary>Every kind of stored key with every bad value, then every remote key. Stored keys of a kind differ only in their numbers.</summary>
     public static IEnumerable<Damage> Damages(DriverOptions good)
     {
@@ -29,6 +59,14 @@ internal static partial class Vandal
             foreach (var bad in value is string ? badTexts : badNumbers)
                 yield return new($"{key} = {(bad is string ? $"\"{bad}\"" : bad)}", key, good with { Save = good.Save.With(key, bad) });
         }
+
+        foreach (var (shape, sql) in oddSaves)
+            yield return new($"save.db: {shape}", "save.db", good, SaveSchema: sql);
+
+        var ids = (string)good.Save.Values["CHIPS_IDS"];
+        var firstEmpty = ids.Split(',').Select(id => int.TryParse(id, CultureInfo.InvariantCulture, out var number) ? number : 0).Max() + 1;
+        var emptyIds = string.Concat(Enumerable.Range(firstEmpty, emptyChipIds).Select(id => $",{id}"));
+        yield return new($"CHIPS_IDS + {emptyChipIds} ids without chips", "CHIPS_IDS", good with { Save = good.Save.With("CHIPS_IDS", ids + emptyIds) });
 
         foreach (var key in typeof(OmbrelGameConfig).GetFields())
         {
@@ -53,23 +91,43 @@ internal static partial class Vandal
     /// </summary>
     public static Fate Survive(Damage damage, Holdings good)
     {
+        var folder = damage.SaveSchema is { } schema ? LayOddSave(damage.Options.Save, schema) : null;
+        var options = folder is null ? damage.Options : damage.Options with { DataDirectory = folder, Save = Saves.New };
         try
         {
             var read = new HashSet<string>();
-            using var game = new Driver(damage.Options with { ReadKeys = read }) { FrameSeconds = 1f / 20 };
+            using var game = new Driver(options with { ReadKeys = read }) { FrameSeconds = 1f / 20 };
             var lost = good.Lost(Holdings.Now(), damage.Key).ToList();
-            var wasNamed = game.LogLines.Any(line => line.Contains($"'{damage.Key}'"));
+            var wasNamed = game.LogLines.Any(line => line.Contains(damage.Mark));
             game.VisitEverything(further: true);
             game.Restart();
             var broken = Audit.Check().ToList();
             var failure = lost.Concat(broken).ToList() is [_, ..] faults ? string.Join("; ", faults) : null;
-            wasNamed = wasNamed || game.LogLines.Any(line => line.Contains($"'{damage.Key}'"));
-            return new(damage, failure, wasNamed, damage.IsRemote || read.Contains(damage.Key));
+            wasNamed = wasNamed || game.LogLines.Any(line => line.Contains(damage.Mark));
+            return new(damage, failure, wasNamed, damage.IsRemote || folder is not null || read.Contains(damage.Key));
         }
         catch (PlaytestException failure)
         {
             return new(damage, failure.Message, false, true);
         }
+        finally
+        {
+            if (folder is not null)
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>A data folder whose backup is the good save, and whose save is made by the statements.</summary>
+    private static string LayOddSave(Save good, string schema)
+    {
+        var folder = Directory.CreateTempSubdirectory("zenvar-").FullName;
+        using (var store = PreferenceStore.Open(folder, _ => { }))
+            good.WriteTo(store);
+        foreach (var file in Directory.GetFiles(folder, "save.db*"))
+            File.Delete(file);
+
+        SaveSql.Run(folder, schema);
+        return folder;
     }
 
     private static string KindOf(KeyValuePair<string, object> entry) => Numbers().Replace(entry.Key, "#");

@@ -116,6 +116,9 @@ public abstract class ChipState(int id) : Node("Chip")
 
     public static int GetCellId(int chipId) => Prefs.GetInt(KeyOf(chipId, Field.Cell), NoCell);
 
+    /// <summary>Whether a chip of that id is saved with an item; one without can never be brought back.</summary>
+    internal static bool HasItem(int chipId) => Prefs.GetString(KeyOf(chipId, Field.Item)).Length > 0;
+
     public Dictionary<int, int> CreateNewSkillsDictionaryFromPrefs()
     {
         return StoredRecord.Read<Dictionary<int, int>>(Key(Field.Skills), fits: skills => skills.Values.All(level => level >= 0)) ?? [];

@@ -73,17 +73,19 @@ public sealed partial class ItemsController : Node
     private static void SaveIds() => SaveController.save(idsKey, string.Join(',', savedIds.Value));
 
     /// <summary>
-    /// The list as stored, then any chip that has an item but is missing from it: a chip's keys and its entry are written in one frame,
-    /// so only damage parts them, and the board must not be lost with the list.
+    /// The list as stored without the ids whose chip has no item, then any chip that has an item but is missing from it: a chip's keys
+    /// and its entry are written in one frame, so only damage parts them, and the board must not be lost with the list. Mended here in
+    /// one pass and written once, since a reload that dropped each empty id in turn would write the whole list for every one of them.
     /// </summary>
     private static List<string> LoadIds()
     {
         var listed = Prefs.GetString(idsKey).Split(',');
         var ids = listed.Where(IsId).Distinct().ToList();
+        var saved = ids.Where(HasItem).ToList();
         var unlisted = Prefs.Keys.Select(key => ChipItemKey().Match(key)).Where(match => match.Success)
-            .Select(match => match.Groups[1].Value).Except(ids).OrderBy(ParseId).ToList();
-        var isDamaged = (Prefs.HasKey(idsKey) && Prefs.GetValue(idsKey) is not string) || ids.Count + 1 < listed.Length;
-        List<string> all = ["", .. ids, .. unlisted];
+            .Select(match => match.Groups[1].Value).Except(ids).Where(HasItem).OrderBy(ParseId).ToList();
+        var isDamaged = (Prefs.HasKey(idsKey) && Prefs.GetValue(idsKey) is not string) || saved.Count + 1 < listed.Length;
+        List<string> all = ["", .. saved, .. unlisted];
         if (isDamaged || unlisted.Count > 0)
         {
             Prefs.ReportUnreadable(idsKey);
@@ -93,6 +95,7 @@ public sealed partial class ItemsController : Node
         return all;
 
         static bool IsId(string entry) => ParseId(entry) >= 0;
+        static bool HasItem(string entry) => Chip.HasItem(ParseId(entry));
     }
 
     private static int ParseId(string entry) => int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : -1;

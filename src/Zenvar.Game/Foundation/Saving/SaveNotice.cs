@@ -21,6 +21,7 @@ public sealed class SaveNotice : Group
         {
             StoreNotice.RestoredFromBackup => "#save_restored",
             StoreNotice.DamagedWithoutBackup => "#save_lost",
+            StoreNotice.DiskFull => "#save_disk_full",
             _ => "#save_write_failed",
         };
         popup.DoShowPopup();

@@ -1,0 +1,25 @@
+namespace Zenvar.Engine.Storage;
+
+/// <summary>Files that are replaced whole or not at all, so that a full disk or a crash never leaves one cut short.</summary>
+public static class WholeFile
+{
+    /// <summary>
+    /// Writes a draft beside the file and renames it over the file once it is complete. When writing fails, the draft is deleted, the
+    /// file keeps what it held, and the error is thrown.
+    /// </summary>
+    public static void Replace(string path, Action<Stream> write)
+    {
+        var draft = path + ".draft";
+        try
+        {
+            using (var stream = File.Create(draft))
+                write(stream);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
+    }
+}
