@@ -5,15 +5,21 @@ public static class WholeFile
 {
     /// <summary>
     /// Writes a draft beside the file and renames it over the file once it is complete. When writing fails, the draft is deleted, the
-    /// file keeps what it held, and the error is thrown.
+    /// file keeps what it held, and the error is thrown. With <paramref name="durable"/> the draft reaches the disk before the rename,
+    /// so that a power cut leaves the old file or the new one; without it, only a crash of the program is covered.
     /// </summary>
-    public static void Replace(string path, Action<Stream> write)
+    public static void Replace(string path, Action<Stream> write, bool durable = false)
     {
         var draft = path + ".draft";
         try
         {
             using (var stream = File.Create(draft))
+            {
                 write(stream);
+                if (durable)
+                    stream.Flush(flushToDisk: true);
+            }
+
             File.Move(draft, path, overwrite: true);
         }
         catch

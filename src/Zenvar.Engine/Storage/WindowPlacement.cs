@@ -42,15 +42,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool I
     /// <exception cref="UnauthorizedAccessException">As for <see cref="IOException"/>.</exception>
     public void Write(string folder)
     {
-        var file = Path.Combine(folder, fileName);
-        var draft = file + ".new";
-        using (var stream = File.Create(draft))
-        {
-            JsonSerializer.Serialize(stream, this, format);
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, file, overwrite: true);
+        WholeFile.Replace(Path.Combine(folder, fileName), stream => JsonSerializer.Serialize(stream, this, format), durable: true);
     }
 
     /// <summary>
