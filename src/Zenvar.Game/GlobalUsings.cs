@@ -1,9 +1,6 @@
 global using System.Globalization;
 global using System.Numerics;
-global using CampaignStage = Zenvar.Game.Battle.Campaign.Stage;
-global using GoToShopSection = Zenvar.Game.Store.Shop.ShopController.GoToShopSection;
 global using SkiaSharp;
-global using Stage = Zenvar.Engine.Stage;
 global using Zenvar.Engine;
 global using Zenvar.Engine.Content;
 global using Zenvar.Engine.Drawing;
@@ -97,3 +94,6 @@ global using Zenvar.Publisher.Events;
 global using Zenvar.Publisher.Notifications;
 global using Zenvar.Publisher.Pages;
 global using static Zenvar.Engine.Ambient;
+global using CampaignStage = Zenvar.Game.Battle.Campaign.Stage;
+global using GoToShopSection = Zenvar.Game.Store.Shop.ShopController.GoToShopSection;
+global using Stage = Zenvar.Engine.Stage;

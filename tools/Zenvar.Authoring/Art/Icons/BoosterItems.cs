@@ -1,7 +1,7 @@
-using static Zenvar.Authoring.Art.Paint;
-using static Zenvar.Authoring.Art.Svg;
 using static Zenvar.Authoring.Art.Icons.CurrencyItems;
 using static Zenvar.Authoring.Art.Icons.Emblems;
+using static Zenvar.Authoring.Art.Paint;
+using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Icons;
 

@@ -1,6 +1,6 @@
+using static Zenvar.Authoring.Art.Icons.Emblems;
 using static Zenvar.Authoring.Art.Paint;
 using static Zenvar.Authoring.Art.Svg;
-using static Zenvar.Authoring.Art.Icons.Emblems;
 
 namespace Zenvar.Authoring.Art.Icons;
 

@@ -1,7 +1,7 @@
 using Zenvar.Authoring.Art.Scenery;
 using static Zenvar.Authoring.Art.Paint;
-using static Zenvar.Authoring.Art.Svg;
 using static Zenvar.Authoring.Art.Scenery.Shading;
+using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Rooms;
 

@@ -1,8 +1,8 @@
 using Zenvar.Authoring.Art.Scenery;
 using static Zenvar.Authoring.Art.Paint;
-using static Zenvar.Authoring.Art.Svg;
-using static Zenvar.Authoring.Art.Scenery.Shading;
 using static Zenvar.Authoring.Art.Rooms.Homewares;
+using static Zenvar.Authoring.Art.Scenery.Shading;
+using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Rooms;
 

@@ -1,6 +1,6 @@
 using static Zenvar.Authoring.Art.Paint;
-using static Zenvar.Authoring.Art.Svg;
 using static Zenvar.Authoring.Art.Scenery.Shading;
+using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Scenery;
 

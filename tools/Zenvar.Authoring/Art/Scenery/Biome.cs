@@ -1,9 +1,9 @@
 using static Zenvar.Authoring.Art.Paint;
-using static Zenvar.Authoring.Art.Svg;
 using static Zenvar.Authoring.Art.Scenery.Buildings;
 using static Zenvar.Authoring.Art.Scenery.Furnishings;
 using static Zenvar.Authoring.Art.Scenery.Plants;
 using static Zenvar.Authoring.Art.Scenery.Terrain;
+using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Scenery;
 

@@ -1,5 +1,5 @@
-using static Zenvar.Authoring.Art.Svg;
 using static Zenvar.Authoring.Art.Scenery.Shading;
+using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Scenery;
 

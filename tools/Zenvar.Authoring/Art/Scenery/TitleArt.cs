@@ -1,10 +1,10 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Zenvar.Authoring.Art.Characters.Units;
-using static Zenvar.Authoring.Art.Paint;
-using static Zenvar.Authoring.Art.Svg;
 using static Zenvar.Authoring.Art.Icons.Emblems;
+using static Zenvar.Authoring.Art.Paint;
 using static Zenvar.Authoring.Art.Scenery.Shading;
+using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Scenery;
 

@@ -1,8 +1,8 @@
 using static Zenvar.Authoring.Art.Paint;
-using static Zenvar.Authoring.Art.Svg;
 using static Zenvar.Authoring.Art.Scenery.Buildings;
 using static Zenvar.Authoring.Art.Scenery.Furnishings;
 using static Zenvar.Authoring.Art.Scenery.Shading;
+using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Scenery;
 
