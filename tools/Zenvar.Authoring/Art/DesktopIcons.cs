@@ -24,7 +24,8 @@ internal sealed class DesktopIcons : IRecipe
         using var stream = new MemoryStream(svg);
         using var loaded = new SKSvg();
         var picture = loaded.Load(stream) ?? throw new InvalidDataException("The window's icon draws nothing");
-        var pictures = windowsSizes.Concat(macKinds.Select(kind => kind.Size)).Distinct().ToDictionary(size => size, size => Png(picture, size));
+        var pictures = windowsSizes.Concat(macKinds.Select(kind => kind.Size)).Distinct()
+            .ToDictionary(size => size, size => Png(picture, size));
         return
         [
             new ContentFile("desktop/Zenvar.ico", IconContainers.Ico([.. windowsSizes.Select(size => (size, pictures[size]))])),
