@@ -72,7 +72,8 @@ public sealed class HeroWindow : Group
     {
         var unit = hero.CreateUnit();
         (nameRibbon.Title.LocalizationKey, faction.Art) = (hero.LocalizationId, hero.FactionIcon);
-        (mightText.Text, healthText.Text, damageText.Text) = ($"{unit.might}", $"{unit.Health}", $"{(int)MathF.Round(unit.Damage)}");
+        (mightText.Text, healthText.Text, damageText.Text) =
+            (NumberText.Format(unit.might), NumberText.Format(unit.Health), NumberText.Format((int)MathF.Round(unit.Damage)));
         rangeText.Text = unit.minAttackDistance.ToString(CultureInfo.InvariantCulture);
         (model.Art, model.Grey, model.Pose) = (unit.Art, IsHeroLocked, IsHeroLocked ? DollPose.Still : DollPose.Idle);
         (toBeFound.Active, rays.Active, rays.Tint) = (IsHeroLocked, !IsHeroLocked, hero.Rarity.Color);
@@ -131,10 +132,12 @@ public sealed class HeroWindow : Group
     {
         var (isMax, isReady) = (hero.IsMaxLevel, hero.IsReadyForUpgrade);
         levelText.Text = isMax ? L.s("#lvl") : $"{L.s("#lvl")} {hero.Level}";
-        levelBar.Label.Text = isMax ? L.s("#common.max") : IsHeroLocked ? "0/1" : $"{hero.CardsCount}/{hero.CardCost}";
+        levelBar.Label.Text = isMax ? L.s("#common.max")
+            : IsHeroLocked ? "0/1"
+            : $"{NumberText.Format(hero.CardsCount)}/{NumberText.Format(hero.CardCost)}";
         (levelBar.Value, levelBar.Tone) = ((float)hero.CardsCount / hero.CardCost, isReady ? Tone.Green : Tone.Blue);
         (rarityCard.Active, levelUpButton.Active, getCardsButton.Active) = (!isMax, isReady, !isMax && !isReady);
-        levelUpButton.Text = $"{hero.CoinCost}  {L.s("#hero_upgrade")}";
+        levelUpButton.Text = $"{NumberText.Format(hero.CoinCost)}  {L.s("#hero_upgrade")}";
     }
 
     private void Step(int direction)
