@@ -74,7 +74,7 @@ public sealed class HeroWindow : Group
         (nameRibbon.Title.LocalizationKey, faction.Art) = (hero.LocalizationId, hero.FactionIcon);
         (mightText.Text, healthText.Text, damageText.Text) =
             (NumberText.Format(unit.might), NumberText.Format(unit.Health), NumberText.Format((int)MathF.Round(unit.Damage)));
-        rangeText.Text = unit.minAttackDistance.ToString(CultureInfo.InvariantCulture);
+        rangeText.Text = NumberText.Format((decimal)unit.minAttackDistance);
         (model.Art, model.Grey, model.Pose) = (unit.Art, IsHeroLocked, IsHeroLocked ? DollPose.Still : DollPose.Idle);
         (toBeFound.Active, rays.Active, rays.Tint) = (IsHeroLocked, !IsHeroLocked, hero.Rarity.Color);
         (rarityIcon.Style, rarityText.LocalizationKey) = (Theme.Plate(hero.Rarity.Tone) with { Radius = 100 }, hero.RarityLocalizationID);
@@ -131,7 +131,7 @@ public sealed class HeroWindow : Group
     private void ShowLevel()
     {
         var (isMax, isReady) = (hero.IsMaxLevel, hero.IsReadyForUpgrade);
-        levelText.Text = isMax ? L.s("#lvl") : $"{L.s("#lvl")} {hero.Level}";
+        levelText.Text = isMax ? L.s("#lvl") : L.s("#lvl_number", hero.Level);
         levelBar.Label.Text = isMax ? L.s("#common.max")
             : IsHeroLocked ? "0/1"
             : $"{NumberText.Format(hero.CardsCount)}/{NumberText.Format(hero.CardCost)}";
