@@ -13,9 +13,9 @@ internal sealed class UnitStats : Row
         (Stretch, Size, Spacing) = (Axes.X, new(0, 44), 4);
         Children =
         [
-            new Picture("ui/heart", iconSize), healthText.Flexible(3.6f),
-            damageIcon, damageText.Flexible(3),
-            new Picture("ui/range", iconSize), rangeText.Flexible(1),
+            new Picture("ui/heart", iconSize), healthText.Flexible(4.2f),
+            damageIcon, damageText.Flexible(3.2f),
+            new Picture("ui/range", iconSize), rangeText.Flexible(.6f),
         ];
     }
 
