@@ -51,7 +51,7 @@ public sealed class EqTaskUI : Node
     public void Init(float delay)
     {
         var points = Fraction.task.fractionBonus;
-        (bonusText.Text, totalBonusText.Text) = ($"+{points}%", $"{Fraction.eqBonus}");
+        (bonusText.Text, totalBonusText.Text) = ("+" + L.s("#percent", points), NumberText.Format(Fraction.eqBonus));
         taskItemsUI.ForEach(row => row.init());
         goldenGO1.Active = goldenGO2.Active = points > highestPlainBonus;
         Check(delay, fromInit: true);
@@ -100,7 +100,7 @@ public sealed class EqTaskUI : Node
         TurnTo(edgeOn).Then(() =>
         {
             ShowButton(false);
-            (completePanel.Active, completeBonusText.Text) = (true, $"{before}%");
+            (completePanel.Active, completeBonusText.Text) = (true, L.s("#percent", before));
             TurnTo(Vector2.One).Then(ShowGain);
         });
     }
@@ -118,7 +118,7 @@ public sealed class EqTaskUI : Node
 
     private void ShowGain()
     {
-        (completeBonusText.Text, totalBonusText.Text) = ($"{Fraction.eqBonus}%", $"{Fraction.eqBonus}");
+        (completeBonusText.Text, totalBonusText.Text) = (L.s("#percent", Fraction.eqBonus), NumberText.Format(Fraction.eqBonus));
         completeBonus.Scale = new(.5f);
         completeBonus.TweenScale(1, .5f).Eased(Ease.OutBounce);
         UIController.instance.Effects.Burst(Bursts.Stars, 12, WorldCenter);

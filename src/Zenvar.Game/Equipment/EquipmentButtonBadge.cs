@@ -12,7 +12,7 @@ public sealed class EquipmentButtonBadge : HudButton
     public EquipmentButtonBadge() : base("Equipment", "ui/equipment", "", EquipmentController.activateEqVars)
     {
         lockGO = Face.Add(new Picture("ui/lock", 64).At(Align.TopRight, -4, 4));
-        Caption.Source = () => lockGO.Active ? $"{L.s("#level")} {eqLevel}" : L.s("#equipment_forge");
+        Caption.Source = () => lockGO.Active ? L.s("#level_number", eqLevel) : L.s("#equipment_forge");
         Interactable = false;
     }
 

@@ -47,7 +47,7 @@ public sealed class FractionIcon : ButtonClickSound
             return;
 
         tooltip.KillTweens();
-        (tooltip.Scale, bonusText.Text, tooltip.Active) = (Vector2.Zero, $"+{fraction.eqBonus}%", true);
+        (tooltip.Scale, bonusText.Text, tooltip.Active) = (Vector2.Zero, "+" + L.s("#percent", fraction.eqBonus), true);
         tooltip.TweenScale(1, .4f).Eased(Ease.OutBounce);
         tooltip.TweenScale(0, .2f).Delayed(2).Then(() => tooltip.Active = false);
     }

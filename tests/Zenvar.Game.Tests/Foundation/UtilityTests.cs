@@ -15,6 +15,7 @@ public sealed class UtilityTests
     public void Numbers_are_shortened_alike_under_every_culture(int number, string text)
     {
         using var culture = new GermanCulture();
+        using var game = new Driver(Saves.AtLevel(1));
 
         Assert.Equal(text, Tools.getNumberString(number));
     }

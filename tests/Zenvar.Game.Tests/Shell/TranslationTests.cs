@@ -13,12 +13,26 @@ public sealed partial class TranslationTests
     [MemberData(nameof(Languages))]
     public void Every_language_has_every_key_with_the_same_placeholders(string code)
     {
-        static IEnumerable<string> Shape(Dictionary<string, string> table) => table.Select(entry =>
-            $"{entry.Key} {entry.Value.Length > 0} {string.Concat(Placeholder().Matches(entry.Value).Select(match => match.Value).Order())}");
+        // A text is compared in its "other" form, so a count that takes plural forms in one language and not in another still matches.
+        static IEnumerable<string> Shape(Dictionary<string, string> table) => table.Select(entry => $"{entry.Key} {entry.Value.Length > 0} "
+            + string.Concat(Placeholder().Matches(OtherForm(entry.Value)).Select(match => match.Value).Order()));
 
+        using var stage = new Stage(new StageOptions());
         var (english, translated) = (Shape(Table("en")).ToList(), Shape(Table(code)).ToList());
 
         Assert.Empty(english.Except(translated).Concat(translated.Except(english)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_plural_block_reads_and_uses_the_forms_of_its_language(string code)
+    {
+        var rules = LanguageRules.For(code);
+
+        var faults = Table(code).Select(entry => (entry.Key, Problem: MessageText.Problem(entry.Value, rules)))
+            .Where(entry => entry.Problem is not null).Select(entry => $"{code} {entry.Key}: {entry.Problem}");
+
+        Assert.Equal("", string.Join("\n", faults));
     }
 
     [Fact]
@@ -34,7 +48,11 @@ public sealed partial class TranslationTests
         Assert.Equal("", string.Join(", ", missing));
     }
 
-    private static Dictionary<string, string> Table(string code) =>
+    /// <summary>The text as it reads for a value that is not a number: every block in its "other" form, "#" as the placeholder.</summary>
+    private static string OtherForm(string text) =>
+        MessageText.Format(text, LanguageRules.English, [.. Enumerable.Range(0, 10).Select(index => (object)$"{{{index}}}")]);
+
+    internal static Dictionary<string, string> Table(string code) =>
         JsonElement.Parse(File.ReadAllText(Path.Combine(content, $"locales/Ombrel/Localizations/ombrel_localization_{code}.json")))
             .GetProperty("strings").Deserialize<Dictionary<string, string>>()!;
 

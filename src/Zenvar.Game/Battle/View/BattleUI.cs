@@ -24,9 +24,9 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
         {
             BattleType.Arena => L.s("#arena_combat"),
             BattleType.HPEvent => L.s("#path_title"),
-            _ => $"{L.s("#level_upper")} {TasksController.currentLevel}",
+            _ => L.s("#level_upper_number", TasksController.currentLevel),
         };
-        stageText.Text = isCampaign ? $"{L.s("#stage_upper")} {Chapter.CurrentChapterId}-{CampaignStage.CurrentStageId}" : "";
+        stageText.Text = isCampaign ? L.s("#stage_upper_number", Chapter.CurrentChapterId, CampaignStage.CurrentStageId) : "";
         stagePlate.Active = isCampaign;
         UpdateScore();
         player.ShowPower(BattleController.playerMight);

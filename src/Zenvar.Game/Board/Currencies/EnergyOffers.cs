@@ -16,13 +16,14 @@ public sealed class EnergyOffers : Row
         getForGemsButton = Kit.PriceButton("GetForGems", "ui/gem", onGetForGems);
         firstTimeMark.Add(Kit.Caption("#energy_first_time", 30).Filling(new Insets(14, 4)));
         Add(Card($"{art}_2", adAmount, AdButton)).Add(firstTimeMark.At(Align.Top, 0, -22));
-        Add(Card($"{art}_5", Kit.Caption($"+{refill.GemAmount}", 64), getForGemsButton));
+        Add(Card($"{art}_5", Kit.Caption("+" + NumberText.Format(refill.GemAmount), 64), getForGemsButton));
     }
 
     public AdButton AdButton { get; }
 
     protected override void OnEnable() =>
-        (adAmount.Text, firstTimeMark.Active, getForGemsButton.Text) = ($"+{refill.AdAmount}", refill.IsFirstAd, $"{EnergyShopItem.Price}");
+        (adAmount.Text, firstTimeMark.Active, getForGemsButton.Text) =
+            ("+" + NumberText.Format(refill.AdAmount), refill.IsFirstAd, NumberText.Format(EnergyShopItem.Price));
 
     protected override void OnFocus(bool focused) => OnEnable();
 

@@ -16,14 +16,15 @@ public sealed class InfoCellView : Node
 
         Add(Kit.Plate(isHighlighted ? Theme.Plate(Tone.Gold) : Theme.Card));
         Add(new Picture(item.icon, size * .8f) { Y = -4 });
-        Add(new Box(Theme.Pill) { Size = new(54) }.At(Align.BottomRight, -2, -2)).Add(Kit.Caption($"{item.level}", 28));
+        Add(new Box(Theme.Pill) { Size = new(54) }.At(Align.BottomRight, -2, -2)).Add(Kit.Caption(NumberText.Format(item.level), 28));
         if (item.veterancyLevel > 0)
             Add(new VeterancyBadge { Level = item.veterancyLevel }.At(Align.TopLeft, 4, 4));
     }
 
     /// <summary>Adds the gem price as a button that buys the item.</summary>
     public void OfferForSale(Action onBuy) =>
-        Add(Kit.PriceButton("Price", "ui/gem", onBuy).Sized(Size.X - 50, 72).At(Align.BottomLeft, 0, 8)).Text = $"{item.shopGemsPrice}";
+        Add(Kit.PriceButton("Price", "ui/gem", onBuy).Sized(Size.X - 50, 72).At(Align.BottomLeft, 0, 8)).Text =
+            NumberText.Format(item.shopGemsPrice);
 
     /// <summary>Adds a lock which, when tapped, names the battle that opens the item.</summary>
     public void LockUntil(int battle) => Add(Kit.Clickable(

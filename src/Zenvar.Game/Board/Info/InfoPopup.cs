@@ -73,7 +73,8 @@ public sealed class InfoPopup : Popup
     protected override void OnEnable() => UpdateView();
 
     private static void ShowIfAny(Label label, string? key, Item item) =>
-        (label.Active, label.Text) = string.IsNullOrEmpty(key) ? (false, "") : (true, L.s(key).Replace("XX", $"{item.count}"));
+        (label.Active, label.Text) =
+            string.IsNullOrEmpty(key) ? (false, "") : (true, L.s(key).Replace("XX", NumberText.Format(item.count)));
 
     private void ShowChain(List<Item> chain, Item shown)
     {

@@ -53,15 +53,16 @@ public sealed class ChipButtons : Column
     private void ShowPrices(Chip chip)
     {
         if (costButton.Active)
-            costButton.Show("#info_panel_sell", $"{chip.item.cost}");
+            costButton.Show("#info_panel_sell", NumberText.Format(chip.item.cost));
         else if (speedUpButton.Active)
-            speedUpButton.Show("#info_panel_speed_up", isSpeedUpFree ? L.s("#free_lower") : $"{chip.speedUpPrice}");
+            speedUpButton.Show("#info_panel_speed_up", isSpeedUpFree ? L.s("#free_lower") : NumberText.Format(chip.speedUpPrice));
         else if (bubbleButton.Active)
-            bubbleButton.Show("#info_panel_break", $"{chip.bubblePrice}", Seconds(Math.Max(0, chip.bubbleSecondsLeft)));
+            bubbleButton.Show("#info_panel_break", NumberText.Format(chip.bubblePrice), Seconds(Math.Max(0, chip.bubbleSecondsLeft)));
         else if (openChestButton.Active)
             openChestButton.Show("#info_panel_open", Minutes(chip.item.rechargeDuration / 60));
         else if (SpeedUpChestButton.Active)
-            SpeedUpChestButton.Show("#info_panel_open", $"{ChipOffers.ChestSpeedUpPrice(chip)}", Minutes(Math.Max(1, ChipOffers.ChestSecondsLeft(chip) / 60)));
+            SpeedUpChestButton.Show(
+                "#info_panel_open", NumberText.Format(ChipOffers.ChestSpeedUpPrice(chip)), Minutes(Math.Max(1, ChipOffers.ChestSecondsLeft(chip) / 60)));
         else if (webUnlockButton.Active)
             webUnlockButton.Show("#info_panel_unlock", $"{ChipOffers.WebPrice(chip.item)}");
         else if (healCoinsButton.Active)
@@ -70,7 +71,7 @@ public sealed class ChipButtons : Column
 
     private void ShowHealPrice(Chip unit) => healCoinsButton.Show(
         "#info_panel_heal",
-        ChipActions.IsHealLesson ? L.s("#free_lower") : $"{ChipOffers.HealPrice(unit)}",
+        ChipActions.IsHealLesson ? L.s("#free_lower") : NumberText.Format(ChipOffers.HealPrice(unit)),
         unit.defeatedSecondsLeft >= 60 ? Minutes((int)unit.defeatedSecondsLeft / 60) : Seconds(unit.defeatedSecondsLeft));
 
     private bool TryStartSpeedUpLesson(Chip source)

@@ -50,7 +50,7 @@ public sealed class ChipPanel : Box
     }
 
     private static string DescriptionOf(Item item) =>
-        !string.IsNullOrEmpty(item.desc) ? L.s(item.desc).Replace("XX", $"{item.count}")
+        !string.IsNullOrEmpty(item.desc) ? L.s(item.desc).Replace("XX", NumberText.Format(item.count))
         : item.next is { } next ? $"{L.s("#info_panel_merge_to_produce")} {L.s(next.title)}"
         : L.s("#info_panel_maximum_level");
 
@@ -73,10 +73,11 @@ public sealed class ChipPanel : Box
         }
 
         var item = chip.item;
-        itemTitleText.Text = L.s(item.title) + (offers.HasFlag(ChipOffer.Heal) ? $" ({L.s("#status_wounded")})" : "");
+        itemTitleText.Text = offers.HasFlag(ChipOffer.Heal)
+            ? L.s("#item_title_wounded", L.s(item.title), L.s("#status_wounded"))
+            : L.s(item.title);
         itemDescText.Text = chip.IsBubble ? L.s(chip.isBubbleAd ? "#info_panel_bubble" : "#info_panel_bubble_gems") : DescriptionOf(item);
-        var rarity = item.rarity == ItemRarity.None ? "" : L.s($"#rarity_{item.rarity}".ToLowerInvariant()) + " · ";
-        levelText.Text = $"{rarity}{L.s("#item_level")} {item.level}";
+        levelText.Text = L.s(item.rarity == ItemRarity.None ? "#item_level_number" : $"#rarity_{item.rarity}_level".ToLowerInvariant(), item.level);
         levelPlate.Background = Theme.Plate(ToneOf(item.rarity)) with { Outline = 4 };
         veterancyContainer.Level = item.veterancyLevel;
     }

@@ -32,8 +32,8 @@ internal sealed class SkillsLine : ButtonClickSound
         (skillIcon.Art, skillName.Text, skillLevel.Text) = skills switch
         {
             [] => (null, "", ""),
-            [var (skill, level)] => (skill.UiIcon, $"{L.s("#stat_skills_single")}: {L.s(skill.LocaleName)}", $"{level}"),
-            _ => ("ui/skills_many", $"{L.s("#stat_skills")}: X{skills.Count}", $"{skills.Count}"),
+            [var (skill, level)] => (skill.UiIcon, L.s("#stat_skill_named", L.s(skill.LocaleName)), NumberText.Format(level)),
+            _ => ("ui/skills_many", L.s("#stat_skills_count", skills.Count), NumberText.Format(skills.Count)),
         };
     }
 
@@ -49,7 +49,7 @@ internal sealed class SkillsLine : ButtonClickSound
             Add(new Picture(skill.UiIcon, 120)).Add(Kit.Caption($"{level}", 36).At(Align.BottomRight));
             Add(new Column(
                 Kit.Heading(skill.LocaleName, 36).LeftAligned(),
-                Kit.Heading($"{L.s("#item_level")} {level}/100", 26).LeftAligned(),
+                Kit.Heading(L.s("#skill_level_of", level, 100), 26).LeftAligned(),
                 Kit.Body(L.s(skill.LocaleDescription, skill.GetDataForLevelBase(level).Value), 30).LeftAligned()).Flexible());
         }
     }

@@ -13,9 +13,9 @@ internal sealed class UnitStats : Row
         (Stretch, Size, Spacing) = (Axes.X, new(0, 44), 4);
         Children =
         [
-            new Picture("ui/heart", iconSize), healthText.Flexible(3),
-            damageIcon, damageText.Flexible(3),
-            new Picture("ui/range", iconSize), rangeText.Flexible(1.4f),
+            new Picture("ui/heart", iconSize), healthText.Flexible(4.2f),
+            damageIcon, damageText.Flexible(3.2f),
+            new Picture("ui/range", iconSize), rangeText.Flexible(.6f),
         ];
     }
 
@@ -27,7 +27,7 @@ internal sealed class UnitStats : Row
 
         healthText.Text = Tools.getNumberString((int)unit.HealthBase) + Bonus(chip.AdditionalHealth, (int)(unit.Health - unit.HealthBase));
         damageText.Text = Tools.getNumberString(PerSecond(unit.DamageBase)) + Bonus(chip.AdditionalDamage, PerSecond(unit.Damage - unit.DamageBase));
-        rangeText.Text = unit.minAttackDistance.ToString(CultureInfo.InvariantCulture);
+        rangeText.Text = NumberText.Format((decimal)unit.minAttackDistance);
         damageIcon.Art = chip.item.type switch
         {
             ItemType.Archer => "items/EQ_Bow_3",

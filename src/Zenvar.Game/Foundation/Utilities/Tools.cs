@@ -5,17 +5,8 @@ public static partial class Tools
 {
     private static readonly CultureInfo culture = CultureInfo.InvariantCulture;
 
-    /// <summary>Plain up to 1000, then about three digits and "K" or "M".</summary>
-    public static string getNumberString(int number) => (float)number switch
-    {
-        <= 1_000 => number.ToString(culture),
-        <= 10_000 and var value => Scaled(value / 1_000, "N2", "K"),
-        <= 100_000 and var value => Scaled(value / 1_000, "N1", "K"),
-        <= 1_000_000 and var value => Scaled(value / 1_000, "N0", "K"),
-        <= 10_000_000 and var value => Scaled(value / 1_000_000, "N2", "M"),
-        <= 100_000_000 and var value => Scaled(value / 1_000_000, "N1", "M"),
-        var value => Scaled(value / 1_000_000, "N0", "M"),
-    };
+    /// <summary>Plain up to 1000, then about three digits and "K" or "M", as the language writes them.</summary>
+    public static string getNumberString(int number) => NumberText.Short(number);
 
     /// <summary>The number in thousands groups, as the player's system writes them.</summary>
     public static string getToString(double number) => number == 0 ? "0" : number.ToString("#,##", CultureInfo.CurrentCulture);
@@ -53,8 +44,6 @@ public static partial class Tools
 
     /// <summary>On a desktop, documents lie in the working folder.</summary>
     public static string GetDocumentPath() => "";
-
-    private static string Scaled(float value, string format, string suffix) => ((decimal)value).ToString(format, culture) + suffix;
 
     private static string WithUnit(int value, TimeElement unit) => value.ToString(culture) + TimeStringFormatter.Suffix(unit);
 }

@@ -19,7 +19,7 @@ public sealed class DrawnHeroInfo : Box
     {
         (_heroNameText.LocalizationKey, _heroRarityText.LocalizationKey) = (hero.LocalizationId, hero.RarityLocalizationID);
         (_heroRarityText.Color, _levelBar.Tone) = (hero.Rarity.Color, hero.Rarity.Tone);
-        (_levelText.Text, _ownedCardsText.Text) = ($"{L.s("#lvl")} {hero.Level}", $"{hero.CardsCount}");
+        (_levelText.Text, _ownedCardsText.Text) = (L.s("#lvl_number", hero.Level), NumberText.Format(hero.CardsCount));
         _levelBar.Show(hero.CardsCount, hero.CardCost);
     }
 }

@@ -48,7 +48,7 @@ public sealed class HeroCollectionView : Group
     public ChestsService ChestsService { get; } = new();
 
     public void SetCollectionTitle(int openHeroCount) =>
-        title.Source = () => $"{L.s(ZVConstants.HERO_COLLECTION_TITLE)} {openHeroCount}/{collection.HeroCardsList.Count}";
+        title.Source = () => L.s("#hero_window_collection_count", openHeroCount, collection.HeroCardsList.Count);
 
     /// <summary>Puts every card where the collection's lists have it, the rarest first within a group.</summary>
     public void SortHeroes()

@@ -72,8 +72,9 @@ public sealed class HeroWindow : Group
     {
         var unit = hero.CreateUnit();
         (nameRibbon.Title.LocalizationKey, faction.Art) = (hero.LocalizationId, hero.FactionIcon);
-        (mightText.Text, healthText.Text, damageText.Text) = ($"{unit.might}", $"{unit.Health}", $"{(int)MathF.Round(unit.Damage)}");
-        rangeText.Text = unit.minAttackDistance.ToString(CultureInfo.InvariantCulture);
+        (mightText.Text, healthText.Text, damageText.Text) =
+            (NumberText.Format(unit.might), NumberText.Format(unit.Health), NumberText.Format((int)MathF.Round(unit.Damage)));
+        rangeText.Text = NumberText.Format((decimal)unit.minAttackDistance);
         (model.Art, model.Grey, model.Pose) = (unit.Art, IsHeroLocked, IsHeroLocked ? DollPose.Still : DollPose.Idle);
         (toBeFound.Active, rays.Active, rays.Tint) = (IsHeroLocked, !IsHeroLocked, hero.Rarity.Color);
         (rarityIcon.Style, rarityText.LocalizationKey) = (Theme.Plate(hero.Rarity.Tone) with { Radius = 100 }, hero.RarityLocalizationID);
@@ -130,11 +131,13 @@ public sealed class HeroWindow : Group
     private void ShowLevel()
     {
         var (isMax, isReady) = (hero.IsMaxLevel, hero.IsReadyForUpgrade);
-        levelText.Text = isMax ? L.s("#lvl") : $"{L.s("#lvl")} {hero.Level}";
-        levelBar.Label.Text = isMax ? L.s("#common.max") : IsHeroLocked ? "0/1" : $"{hero.CardsCount}/{hero.CardCost}";
+        levelText.Text = isMax ? L.s("#lvl") : L.s("#lvl_number", hero.Level);
+        levelBar.Label.Text = isMax ? L.s("#common.max")
+            : IsHeroLocked ? "0/1"
+            : $"{NumberText.Format(hero.CardsCount)}/{NumberText.Format(hero.CardCost)}";
         (levelBar.Value, levelBar.Tone) = ((float)hero.CardsCount / hero.CardCost, isReady ? Tone.Green : Tone.Blue);
         (rarityCard.Active, levelUpButton.Active, getCardsButton.Active) = (!isMax, isReady, !isMax && !isReady);
-        levelUpButton.Text = $"{hero.CoinCost}  {L.s("#hero_upgrade")}";
+        levelUpButton.Text = $"{NumberText.Format(hero.CoinCost)}  {L.s("#hero_upgrade")}";
     }
 
     private void Step(int direction)

@@ -29,7 +29,7 @@ public abstract class HeroSkillEffect
     }
 
     protected static string Fill(string descriptionText, float percent) =>
-        string.Format(CultureInfo.InvariantCulture, descriptionText, Math.Round(percent, 2));
+        MessageText.Format(descriptionText, LocalizationManager.Instance.Rules, Math.Round(percent, 2));
 
     protected static void ShowAt(Unit unit, BattleEffect? effect, float height = 0, float scale = 1)
     {

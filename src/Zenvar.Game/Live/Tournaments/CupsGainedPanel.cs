@@ -17,7 +17,7 @@ public sealed class CupsGainedPanel : Node
     public void SetValue(int points)
     {
         PlayClip();
-        cupsText.Text = $"+{points}";
+        cupsText.Text = "+" + NumberText.Format(points);
     }
 
     public void Show()

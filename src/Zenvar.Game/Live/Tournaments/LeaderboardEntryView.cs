@@ -68,7 +68,7 @@ public sealed class LeaderboardEntryView : Row
         var isRenamed = isFaceless && service.BotRandomNameNames.Contains(player.Name);
         nameText.Text = isRenamed ? service.Data.tournament!.AliasOf(player.Name) : player.Name;
         avatar.Art = isFaceless ? PlayerData.NoAvatar() : player.Avatar;
-        (placeText.Text, scoreText.Text) = ($"{place}", $"{player.Score}");
+        (placeText.Text, scoreText.Text) = (NumberText.Format(place), NumberText.Format(player.Score));
         (background.Style, scoreText.Color) = player.IsMine ? styles[^1] : styles[0];
 
         // The medals bear their own numerals.

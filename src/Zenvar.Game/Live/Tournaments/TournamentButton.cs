@@ -44,7 +44,7 @@ public sealed class TournamentButton : Node
         ShowPlace();
     }
 
-    private void ShowPlace() => placeText.Text = $"{service.GetPlayerPosition()}";
+    private void ShowPlace() => placeText.Text = NumberText.Format(service.GetPlayerPosition());
 
     private void OnClick()
     {

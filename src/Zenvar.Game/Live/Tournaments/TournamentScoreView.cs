@@ -7,13 +7,13 @@ public sealed class TournamentScoreView(TournamentsController service, Label sco
 
     protected override void OnStart()
     {
-        scoreText.Text = $"{service.PlayerScore}";
+        scoreText.Text = NumberText.Format(service.PlayerScore);
         service.AfterPlayerScoreChangedForView += Show;
     }
 
     private void Show(int score)
     {
-        scoreText.Text = $"{score}";
+        scoreText.Text = NumberText.Format(score);
         scoreText.KillTweens();
         scoreText.TweenScale(maxScale, scaleDuration * (1 - (scoreText.Scale.Y - 1) / (maxScale - 1)))
             .Then(() => scoreText.TweenScale(1, scaleDuration));

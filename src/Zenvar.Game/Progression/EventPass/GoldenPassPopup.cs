@@ -30,10 +30,6 @@ public sealed class GoldenPassPopup : Popup
         list.Content.ToLocal(rows[activeLevel - 1].WorldCenter).Y - rowInset
         + (GoldenPassController.level == GoldenPassController.maxLevel ? bundleReach : 0)));
 
-    public static string getTimeStr(TimeSpan t) => (t.Days > 0 ? $"{t.Days}d " : "") + (t.Hours > 0 ? $"{t.Hours}h " : "")
-        + (t is { Days: 0, Minutes: > 0 } ? $"{t.Minutes}m" : "") + (t is { Hours: 0, Minutes: > 0 } ? " " : "")
-        + (t is { Days: 0, Hours: 0 } ? $"{t.Seconds}s" : "");
-
     public void Redraw()
     {
         if (!Active)
@@ -78,7 +74,7 @@ public sealed class GoldenPassPopup : Popup
     {
         timer += Time.Delta;
         if (timer >= 1)
-            (timerText.Text, timer) = (getTimeStr(EventController.instance.timer.timer), 0);
+            (timerText.Text, timer) = (Tools.getTimeStr(EventController.instance.timer.timer), 0);
     }
 
     private void init()

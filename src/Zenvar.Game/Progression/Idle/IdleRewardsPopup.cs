@@ -43,8 +43,8 @@ public sealed class IdleRewardsPopup : Popup
     private void initRewards()
     {
         rewards = IdleLoot.For(IdleRewardsController.ElapsedMinutes);
-        coinsPerHourText.Text = $"{IdleRewardsController.coinsPerHour}/{L.s("#h")}";
-        expPerHourText.Text = $"{IdleRewardsController.expPerHour}/{L.s("#h")}";
+        coinsPerHourText.Text = L.s("#per_hour", IdleRewardsController.coinsPerHour);
+        expPerHourText.Text = L.s("#per_hour", IdleRewardsController.expPerHour);
     }
 
     private void updateView()

@@ -21,7 +21,7 @@ internal sealed class RoomCard : ButtonClickSound
     {
         var reached = Room.Furthest?.id ?? 0;
         Interactable = room?.id <= reached;
-        (image.Art, image.Grey, title.LocalizationKey) = (room?.image, !Interactable, room?.title ?? "#hero_locked");
+        (image.Art, image.Grey, title.LocalizationKey) = (room?.image, !Interactable, room?.title ?? "#room_undiscovered");
         mark.Art = !Interactable ? "ui/lock" : room!.id < reached || room.IsFinished ? "ui/check" : "ui/star";
         Progress.Active = Interactable;
         Progress.Show(room?.tasks.Count(task => task.completed) ?? 0, room?.tasks.Count ?? 0);

@@ -51,7 +51,7 @@ public sealed class TasksPopup : Popup
             return false;
 
         (epic.CanComplete, epic.Title.Text) = (task.value >= task.maxValue, L.s(task.title));
-        epicDescription.Text = L.s(task.desc).Replace("XX", $"{task.maxValue}");
+        epicDescription.Text = L.s(task.desc).Replace("XX", NumberText.Format(task.maxValue));
         epicProgress.Show(task.value, task.maxValue);
         epic.Rewards.Fill([task.reward!]);
         return true;

@@ -22,6 +22,9 @@ public sealed class LocalizationManager : IPreInitializable
 
     public int Order => -10;
 
+    /// <summary>How the loaded table's language writes numbers and counts.</summary>
+    public LanguageRules Rules { get; private set; } = LanguageRules.English;
+
     public static string GetLanguageCode(LanguageId language) => language switch
     {
         LanguageId.Arabic => "ar",
@@ -55,6 +58,7 @@ public sealed class LocalizationManager : IPreInitializable
         {
             _currentTranslations = JsonSerializer.Deserialize<LocalizationData>(text)?.strings ?? [];
             Stage.Current.TextLanguage = GetLanguageCode(language);
+            Rules = LanguageRules.For(GetLanguageCode(language));
             CustomDebug.Log($"[LocalizationManager] Loaded {_currentTranslations.Count} translations for {language}", SKColors.Lime);
         }
         catch (JsonException error)

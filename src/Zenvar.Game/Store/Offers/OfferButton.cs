@@ -20,7 +20,7 @@ public sealed class OfferButton : ButtonClickSound
     {
         Name = "Sale",
         Size = new(size),
-        Children = [Kit.Caption($"x{offer.saleValue}", size * .44f).Filling(size * .1f)],
+        Children = [Kit.Caption("x" + NumberText.Format(offer.saleValue), size * .44f).Filling(size * .1f)],
     };
 
     public void click() => OfferPopup.show(offer, "PopupFromButtonClick");

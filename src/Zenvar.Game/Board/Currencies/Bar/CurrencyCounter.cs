@@ -33,7 +33,7 @@ public class CurrencyCounter : Node
         Show(Currency.value);
     }
 
-    protected virtual void Show(int amount) => valueText.Text = $"{amount}";
+    protected virtual void Show(int amount) => valueText.Text = NumberText.Format(amount);
 
     protected override void OnEnable()
     {

@@ -34,7 +34,7 @@ public sealed class ArenaCombatLobbyPopup(ArenaController arena) : Popup
         BattleController.instance.BattleGo.Foresee(BattleEnvironments.For(BattleType.Arena));
         Muster.ReadArmyAhead();
         DollFrame.ReadFoesAhead(arena.arenaCombatGenerator.MayField(BattleController.level.level).Select(unit => unit.Art));
-        ticketsCountText.Text = $"{Currency.arenaTickets.value}";
+        ticketsCountText.Text = NumberText.Format(Currency.arenaTickets.value);
         attemptsText.Text = L.s("#arena_free_fights", arena.CurrentFreeAttemptsCount, arena.arenaConfig.FreeAttemptsDailyCount);
     }
 

@@ -33,7 +33,7 @@ public sealed class ArenaCombatResultsPopup(ArenaController arena) : Popup
         (enemyAvatar.Art, enemyNameText.Text) = (enemy.Avatar, enemy.Name);
 
         var moved = before != after;
-        (playerPlaceBeforeText.Text, playerPlaceAfterText.Text) = ($"{before}", $"{after}");
+        (playerPlaceBeforeText.Text, playerPlaceAfterText.Text) = (NumberText.Format(before), NumberText.Format(after));
         (playerPlaceAfterText.Active, arrowUp.Active, arrowDown.Active) = (moved, moved && won, moved && !won);
     }
 

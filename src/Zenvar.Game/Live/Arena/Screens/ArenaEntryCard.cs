@@ -24,6 +24,6 @@ public abstract class ArenaEntryCard : Box
     public virtual void SetupView(ArenaLeaderboardPlayerData entry)
     {
         (entryData, avatarImage.Art, nameText.Text) = (entry, entry.Avatar, entry.isPlayerData ? L.s("#arena_you") : entry.Name);
-        (arenaPointsText.Text, mightText.Text) = ($"{entry.ArenaPoints}", Tools.getNumberString(entry.Might));
+        (arenaPointsText.Text, mightText.Text) = (NumberText.Format(entry.ArenaPoints), Tools.getNumberString(entry.Might));
     }
 }

@@ -28,7 +28,8 @@ public sealed class ArenaLeaderboardEntryView : ArenaEntryCard
         Style = entry.isPlayerData ? Theme.Plate(Tone.Gold) with { Radius = 30, Lip = 6 } : Theme.Card;
         var medal = ShowsMedal && entry.Place <= medals;
         placeImage.Art = medal ? $"ui/medal_{entry.Place}" : null;
-        placeText.Text = medal ? "" : $"{entry.Place}";
-        (dailyRewardText.Text, seasonRewardText.Text) = ($"{entry.DailyRewardGemsValue}", $"{entry.SeasonRewardValue}");
+        placeText.Text = medal ? "" : NumberText.Format(entry.Place);
+        (dailyRewardText.Text, seasonRewardText.Text) =
+            (NumberText.Format(entry.DailyRewardGemsValue), NumberText.Format(entry.SeasonRewardValue));
     }
 }

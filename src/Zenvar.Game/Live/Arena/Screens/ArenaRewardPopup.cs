@@ -54,7 +54,7 @@ public sealed class ArenaRewardPopup : Popup
 
         private Item Item => ItemsController.itemCollection[itemId];
 
-        public void Show(int total) => (Active, cell.Icon.Art, cell.Count.Text) = (total != 0, Item.icon, $"{total}");
+        public void Show(int total) => (Active, cell.Icon.Art, cell.Count.Text) = (total != 0, Item.icon, NumberText.Format(total));
 
         public bool TryPay(int total)
         {

@@ -43,7 +43,8 @@ public sealed class ArenaTicketPopup : Popup
     private void Show(int count)
     {
         buyCount = count;
-        (buyCountText.Text, gemsText.Text) = ($"{count}", $"{Price}/{Currency.gems.value}");
+        (buyCountText.Text, gemsText.Text) =
+            (NumberText.Format(count), $"{NumberText.Format(Price)}/{NumberText.Format(Currency.gems.value)}");
         gemsText.Color = Currency.gems.value < Price ? Theme.Bad : Theme.Caption.Color;
     }
 }

@@ -55,7 +55,7 @@ internal sealed class BountyBoardEntryItemView : Box
         _timeBar.Active = _data.IsExpeditionInProgress;
         _dispatchButton.Active = _data.IsExpeditionAvailable;
         _collectButton.Active = _rewardAvailableObject.Active = _data.IsRewardAvailable;
-        _paySpeedUpButton.Text = $"{_data.GetCostForSpeedUp()}";
+        _paySpeedUpButton.Text = NumberText.Format(_data.GetCostForSpeedUp());
         UpdateTimerView();
     }
 
@@ -76,7 +76,7 @@ internal sealed class BountyBoardEntryItemView : Box
     {
         BountyBoardQuestState.InProgress => "",
         BountyBoardQuestState.RewardAvailable => L.s("#completed"),
-        _ => $"{L.s("#bounty_board_entry_quest_duration")} {(int)TimeSpan.FromSeconds(_data.Duration).TotalHours}{L.s("#h")}",
+        _ => $"{L.s("#bounty_board_entry_quest_duration")} {Tools.getTimeStr(TimeSpan.FromSeconds(_data.Duration)).TrimEnd()}",
     };
 
     private void OnAdvSpeedUpButtonClick() => ShopController.Instance.SpeedUpBountyBoardQuestAd(_data.ForceEndQuest);

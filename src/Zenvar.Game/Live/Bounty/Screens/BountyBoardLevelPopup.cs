@@ -57,7 +57,7 @@ public sealed class BountyBoardLevelPopup(BountyBoardController bounties) : Popu
 
         public void Show(BoardLevelData data)
         {
-            level.Text = $"{L.s("#hero_lvl_dot")} {data.level}";
+            level.Text = L.s("#hero_lvl_dot_number", data.level);
             quests.Text = L.s("#bounty_board_level_up_quests_available", data.totalMaxCount);
             var best = data.rarityDataList?.FindLast(entry => entry.maxCount != 0)?.rarity;
             marks.DestroyChildren();

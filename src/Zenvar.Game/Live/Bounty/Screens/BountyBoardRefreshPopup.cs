@@ -12,12 +12,12 @@ public sealed class BountyBoardRefreshPopup(BountyBoardController bounties) : Po
         Kit.Showcase(new Picture("ui/bounty_board", 260) { Children = [new Picture("ui/refresh", 120).At(Align.BottomRight, 30, 10)] }, 340),
         Kit.Body("#bounty_board_refresh_desc"),
         Kit.Row(Kit.Heading("#bounty_board_you_have", 36).Sized(240, 56), Kit.Amount("ui/gem", _gemsCountText)),
-        Kit.PriceButton("Buy", "ui/gem", RefreshClick).With(button => button.Text = $"{cost}"),
+        Kit.PriceButton("Buy", "ui/gem", RefreshClick).With(button => button.Text = NumberText.Format(cost)),
     ], tone: Tone.Wood);
 
     protected override void OnEnable() => ShowBalance();
 
-    private void ShowBalance() => _gemsCountText.Text = $"{Currency.gems.value}";
+    private void ShowBalance() => _gemsCountText.Text = NumberText.Format(Currency.gems.value);
 
     private void RefreshClick()
     {

@@ -13,7 +13,7 @@ public sealed class HPEventRewardView : Box
     {
         (Reward, this.panel, Name, Size) = (reward, panel, $"Reward{reward.id}", new(850, 200));
         claimButton = Kit.PriceButton("Buy", "ui/path_points", OnClaimButtonClick).At(Align.Right, -30);
-        claimButton.Text = $"{reward.cost}";
+        claimButton.Text = NumberText.Format(reward.cost);
         this.AddRange([rewardUI, disabledGO, claimButton, claimedGO]);
     }
 

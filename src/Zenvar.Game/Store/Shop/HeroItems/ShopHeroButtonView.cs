@@ -21,8 +21,8 @@ public sealed class ShopHeroButtonView : Node
     {
         Active = data.IsShow;
         if (data.Amount > 0)
-            Button.Text = $"{data.Amount}";
-        (_buyCountText.Active, _buyCountText.Text) = (data.BuyCount > 0, $"x{data.BuyCount}");
+            Button.Text = NumberText.Format(data.Amount);
+        (_buyCountText.Active, _buyCountText.Text) = (data.BuyCount > 0, "x" + NumberText.Format(data.BuyCount));
         _oldAmountText.Show(data.OldAmount);
         SetActivityState(true);
     }

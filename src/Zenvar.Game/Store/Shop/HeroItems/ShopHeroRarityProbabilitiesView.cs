@@ -10,7 +10,7 @@ public sealed class ShopHeroRarityProbabilitiesView : Column
 
     public void SetViewValues(RarityType rarity, float percent)
     {
-        _percentText.Text = FormattableString.Invariant($"{percent}%");
+        _percentText.Text = L.s("#percent", percent);
         if (RarityUIConfig.Instance.GetUIData(rarity) is { } look)
             (_iconImage.Art, _percentText.Color) = (look.CardSprite, look.TextColor);
     }

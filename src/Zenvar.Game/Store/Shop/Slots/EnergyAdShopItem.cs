@@ -14,7 +14,8 @@ public sealed class EnergyAdShopItem : ShopCard
 
     public AdButton AdButton { get; }
 
-    public void UpdateView() => (first.Active, Note.Text) = (EnergyRefill.Main.IsFirstAd, $"+{EnergyRefill.Main.AdAmount}");
+    public void UpdateView() =>
+        (first.Active, Note.Text) = (EnergyRefill.Main.IsFirstAd, "+" + NumberText.Format(EnergyRefill.Main.AdAmount));
 
     protected override void OnEnable() => UpdateView();
 }

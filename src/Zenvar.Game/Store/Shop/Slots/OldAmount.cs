@@ -10,7 +10,7 @@ public sealed class OldAmount : Node
 
     public void Show(int amount)
     {
-        (Active, text.Text) = (amount > 0, $"{amount}");
+        (Active, text.Text) = (amount > 0, NumberText.Format(amount));
         stroke.Size = new(text.Text.Length * 22 + 14, 4);
     }
 }

@@ -44,7 +44,7 @@ public sealed class ShopIAP : ShopCard
     public void UpdateView()
     {
         firstPurchase.Active = HasBonus && FirstBonus > 0;
-        (Note.Text, saleText.Text) = ($"{Amount}", $"+{FirstBonus}%");
+        (Note.Text, saleText.Text) = (NumberText.Format(Amount), "+" + L.s("#percent", FirstBonus));
         oldValueText.Show(firstPurchase.Active ? BaseAmount : 0);
     }
 

@@ -1,0 +1,103 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Zenvar.Game.Shell.Localization;
+
+/// <summary>
+/// Fills a translated text with its values. A text holds "{0}" or "{0:format}" placeholders, "{{" and "}}" for braces (outside
+/// plural blocks only), and plural blocks: "{0, plural, =0 {none left} one {# level left} other {# levels left}}" takes the form
+/// that the value of argument 0 needs by the language's rules (an exact "=N" first, then its category, else "other"), and "#" in a
+/// form, outside markup, is that value. Numbers are written with the language's marks.
+/// </summary>
+public static partial class MessageText
+{
+    private static readonly RunLocal<HashSet<string>> reported = new(() => []);
+
+    /// <summary>The text with its values; a text that cannot be read is logged once and shown with what can be filled.</summary>
+    public static string Format(string text, LanguageRules rules, params object?[] values)
+    {
+        try
+        {
+            var pieces = new Parser(text).Read();
+            var result = new StringBuilder();
+            Render(pieces, rules, values, result);
+            return result.ToString();
+        }
+        catch (MessageError error)
+        {
+            if (reported.Value.Add(text))
+                Log.Warning($"[Localization] {error.Message} in \"{text}\"");
+            return SimplePlaceholder().Replace(text, match => Plain(int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)));
+        }
+
+        string Plain(int index) => index < values.Length ? Write(values[index], rules, format: null) : "{" + index + "}";
+    }
+
+    /// <summary>What is wrong with a text: a block that does not read, a form that the language does not have, or no "other".</summary>
+    public static string? Problem(string text, LanguageRules rules)
+    {
+        try
+        {
+            return Blocks(new Parser(text).Read()).Select(block => BlockProblem(block, rules))
+                .FirstOrDefault(problem => problem is not null);
+        }
+        catch (MessageError error)
+        {
+            return error.Message;
+        }
+    }
+
+    private static string? BlockProblem(Plural block, LanguageRules rules)
+    {
+        var names = rules.Categories.Select(Name).ToList();
+        var odd = block.Forms.Select(form => form.Selector).FirstOrDefault(selector => selector[0] != '=' && !names.Contains(selector));
+        return odd is not null
+            ? $"the form \"{odd}\" is not one of {rules.Code}'s ({string.Join(", ", names)})"
+            : block.Forms.Any(form => form.Selector == "other") ? null : $"the block of argument {block.Index} has no \"other\"";
+    }
+
+    private static IEnumerable<Plural> Blocks(IEnumerable<Piece> pieces) =>
+        pieces.OfType<Plural>().SelectMany(block => block.Forms.SelectMany(form => Blocks(form.Pieces)).Prepend(block));
+
+    private static void Render(IReadOnlyList<Piece> pieces, LanguageRules rules, object?[] values, StringBuilder result)
+    {
+        foreach (var piece in pieces)
+        {
+            switch (piece)
+            {
+                case Literal literal:
+                    result.Append(literal.Text);
+                    break;
+                case Argument argument:
+                    result.Append(Write(Value(values, argument.Index), rules, argument.Format));
+                    break;
+                case Plural block:
+                    Render(Choose(block, NumberText.AsDecimal(Value(values, block.Index)), rules), rules, values, result);
+                    break;
+            }
+        }
+    }
+
+    private static IReadOnlyList<Piece> Choose(Plural block, decimal? value, LanguageRules rules)
+    {
+        var category = value is { } number ? Name(rules.PluralOf(number)) : "other";
+        var exact = value is { } n ? "=" + n.ToString("0.##########", CultureInfo.InvariantCulture) : null;
+        return (block.Forms.FirstOrDefault(form => form.Selector == exact)
+            ?? block.Forms.FirstOrDefault(form => form.Selector == category)
+            ?? block.Forms.FirstOrDefault(form => form.Selector == "other")
+            ?? throw new MessageError($"the block of argument {block.Index} has no \"other\"")).Pieces;
+    }
+
+    private static object? Value(object?[] values, int index) =>
+        index < values.Length ? values[index] : throw new MessageError($"argument {index} is not given");
+
+    private static string Write(object? value, LanguageRules rules, string? format) =>
+        NumberText.TryWrite(value, rules, format) ?? (format is not null && value is IFormattable formattable
+            ? formattable.ToString(format, rules.Grouped)
+            : value?.ToString() ?? "");
+
+    private static string Name(PluralCategory category) => category.ToString().ToLowerInvariant();
+
+    [GeneratedRegex(@"\{(\d+)\}")]
+    private static partial Regex SimplePlaceholder();
+}

@@ -1,0 +1,106 @@
+namespace Zenvar.Game.Tests.Shell;
+
+public sealed class LanguageRulesTests
+{
+    private const string Gems = "{1} for {0, plural, =0 {nothing} one {<color=#ff0000>#</color> gem} other {# gems}}";
+    private const string EveryForm = "{0, plural, one {# one} few {# few} many {# many} other {# other}}";
+
+    private static readonly object[] counts = [0, 1, 2, 5, 11, 21, 22, 25, 101, 111, 1000, 1.5f];
+
+    // "_" stands for a no-break space, "^" for a narrow one.
+    [Theory]
+    [InlineData("en", "0 other|1 one|2 other|5 other|11 other|21 other|22 other|25 other|101 other|111 other|1,000 other|1.5 other")]
+    [InlineData("de", "0 other|1 one|2 other|5 other|11 other|21 other|22 other|25 other|101 other|111 other|1.000 other|1,5 other")]
+    [InlineData("it", "0 other|1 one|2 other|5 other|11 other|21 other|22 other|25 other|101 other|111 other|1.000 other|1,5 other")]
+    [InlineData("es", "0 other|1 one|2 other|5 other|11 other|21 other|22 other|25 other|101 other|111 other|1000 other|1,5 other")]
+    [InlineData("fr", "0 one|1 one|2 other|5 other|11 other|21 other|22 other|25 other|101 other|111 other|1^000 other|1,5 one")]
+    [InlineData("pt", "0 one|1 one|2 other|5 other|11 other|21 other|22 other|25 other|101 other|111 other|1.000 other|1,5 one")]
+    [InlineData("ru", "0 many|1 one|2 few|5 many|11 many|21 one|22 few|25 many|101 one|111 many|1_000 many|1,5 other")]
+    [InlineData("uk", "0 many|1 one|2 few|5 many|11 many|21 one|22 few|25 many|101 one|111 many|1_000 many|1,5 other")]
+    [InlineData("ja", "0 other|1 other|2 other|5 other|11 other|21 other|22 other|25 other|101 other|111 other|1,000 other|1.5 other")]
+    [InlineData("ko", "0 other|1 other|2 other|5 other|11 other|21 other|22 other|25 other|101 other|111 other|1,000 other|1.5 other")]
+    public void A_count_takes_the_form_that_its_language_gives_it(string code, string forms)
+    {
+        var rules = LanguageRules.For(code);
+
+        Assert.Equal(Spaced(forms), string.Join('|', counts.Select(count => MessageText.Format(EveryForm, rules, count))));
+    }
+
+    [Theory]
+    [InlineData("en", Gems, "free for nothing", 0)]
+    [InlineData("en", Gems, "free for <color=#ff0000>1</color> gem", 1)]
+    [InlineData("en", "Stage {0:0-00}, {{{1}}}", "Stage 2-07, {free}", 207)]
+    [InlineData("ru", "{0, plural, one {# шаг} few {# шага} many {# шагов} other {# шага}} ({0})", "1,6 шага (1,6)", 1.6f)]
+    [InlineData("en", "{0, plural, one {# day} other {{1} and # days}}", "free and 3 days", 3)]
+    public void Blocks_hold_exact_matches_markup_other_values_and_formats(string code, string text, string shown, object count)
+    {
+        Assert.Equal(shown, MessageText.Format(text, LanguageRules.For(code), count, "free"));
+    }
+
+    [Theory]
+    [InlineData("{0, plural, one {# level} other {# levels}", "{0, plural, one {# level} other {# levels}")]
+    [InlineData("{0, plural, one {# level}} ({0})", "{0, plural, one {# level}} (7)")]
+    [InlineData("{0, plural, one # level}", "{0, plural, one # level}")]
+    [InlineData("{0, choice, one {x}} or {1}", "{0, choice, one {x}} or {1}")]
+    [InlineData("{0} of {1}", "7 of {1}")]
+    [InlineData("a } b {0}", "a } b 7")]
+    public void A_text_that_cannot_be_read_is_shown_with_what_can_be_filled_and_logged_once(string text, string shown)
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+
+        Assert.Equal(shown, MessageText.Format(text, LanguageRules.English, 7));
+        Assert.Equal(shown, MessageText.Format(text, LanguageRules.English, 7));
+        Assert.Single(game.LogLines, line => line.Contains(text, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("{0, plural, one {a} other {b}}", "en", null)]
+    [InlineData("{0, plural, one {a} few {b} many {c} other {d}}", "en", "the form \"few\" is not one of en's (one, other)")]
+    [InlineData("{0, plural, =0 {a} one {b}}", "ru", "the block of argument 0 has no \"other\"")]
+    [InlineData("{0, plural, other {{1, plural, one {a}}}}", "de", "the block of argument 1 has no \"other\"")]
+    [InlineData("{0, plural, other {a}", "ja", "the plural block of argument 0 is not closed (at 21)")]
+    public void The_check_names_what_is_wrong_with_a_block(string text, string code, string? problem)
+    {
+        Assert.Equal(problem, MessageText.Problem(text, LanguageRules.For(code)));
+    }
+
+    // Full numbers of 999, 1000, 18300000, 0.5 and 1.7, then the short forms of 1000, 1500, 18300000 and the largest integer.
+    [Theory]
+    [InlineData(LanguageId.English, "999|1,000|18,300,000|0.5|1.7|1000|1.50K|18.3M|2,147M")]
+    [InlineData(LanguageId.German, "999|1.000|18.300.000|0,5|1,7|1000|1,50_Tsd.|18,3_Mio.|2.147_Mio.")]
+    [InlineData(LanguageId.French, "999|1^000|18^300^000|0,5|1,7|1000|1,50_k|18,3_M|2^147_M")]
+    [InlineData(LanguageId.Spanish, "999|1000|18.300.000|0,5|1,7|1000|1,50_mil|18,3_M|2147_M")]
+    [InlineData(LanguageId.Italian, "999|1.000|18.300.000|0,5|1,7|1000|1,50_mila|18,3_Mln|2.147_Mln")]
+    [InlineData(LanguageId.Portuguese, "999|1.000|18.300.000|0,5|1,7|1000|1,50_mil|18,3_mi|2.147_mi")]
+    [InlineData(LanguageId.Russian, "999|1_000|18_300_000|0,5|1,7|1000|1,50_тыс.|18,3_млн|2_147_млн")]
+    [InlineData(LanguageId.Ukrainian, "999|1_000|18_300_000|0,5|1,7|1000|1,50_тис.|18,3_млн|2_147_млн")]
+    [InlineData(LanguageId.Japanese, "999|1,000|18,300,000|0.5|1.7|1000|1500|1,830万|21.5億")]
+    [InlineData(LanguageId.Korean, "999|1,000|18,300,000|0.5|1.7|1000|1500|1,830만|21.5억")]
+    public void Numbers_are_written_with_the_marks_and_short_forms_of_the_language(LanguageId language, string texts)
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        LocalizationManager.Instance.ChangeLanguage(language);
+
+        string[] shown =
+        [
+            .. new[] { 999m, 1000m, 18_300_000m, .5m, 1.7m }.Select(number => NumberText.Format(number)),
+            .. new[] { 1000, 1500, 18_300_000, int.MaxValue }.Select(Tools.getNumberString),
+        ];
+
+        Assert.Equal(Spaced(texts), string.Join('|', shown));
+    }
+
+    [Fact]
+    public void Keys_take_their_counts_and_numbers_in_the_language()
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        string[] english = [L.s("#levels_left", 1), L.s("#levels_left", 2), L.s("#path_buy_level", 50, 1), L.s("#quest_coins", 1500)];
+
+        Assert.Equal(["1 level left", "2 levels left", "+50 for 1 gem", "Collect 1,500 coins"], english);
+
+        LocalizationManager.Instance.ChangeLanguage(LanguageId.Russian);
+        Assert.Contains("×1,7", L.s("#skill_critical_strike_desc", 1.7f), StringComparison.Ordinal);
+    }
+
+    private static string Spaced(string text) => text.Replace('_', '\u00A0').Replace('^', '\u202F');
+}
