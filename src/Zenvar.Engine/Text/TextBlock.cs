@@ -3,7 +3,7 @@ namespace Zenvar.Engine.Text;
 /// <summary>A text broken into lines and shrunk until it fits its room. A room of 0 on an axis is unbounded there.</summary>
 public sealed class TextBlock
 {
-    private const float lineHeight = 1.22f, baseline = .97f;
+    private const float lineHeight = 1.22f, baseline = .97f, capital = .75f, descender = .2f;
     private const string neverStartsLine = "、。，．！？：）」』ーっゃゅょッャュョァィゥェォ…!?.,:)%";
     private const string pauses = "、。，！？」』…";
 
@@ -40,6 +40,21 @@ public sealed class TextBlock
 
     /// <summary>The lines as broken, for checks of the breaking rules.</summary>
     internal IEnumerable<string> LineTexts => lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Rune.ToString())));
+
+    /// <summary>
+    /// Where the letters of each line stand when painted in a room of this size: from the first letter to the end of the last, and
+    /// from the top of a capital to the foot of a descender.
+    /// </summary>
+    public IEnumerable<SKRect> LineInk(Vector2 size)
+    {
+        var y = (size.Y - Size.Y) * style.Alignment.Y + baseline * fontSize;
+        foreach (var (_, _, advance) in lines)
+        {
+            var x = (size.X - advance) * style.Alignment.X;
+            yield return new SKRect(x, y - capital * fontSize, x + advance, y + descender * fontSize);
+            y += lineHeight * fontSize;
+        }
+    }
 
     public void Paint(SKCanvas canvas, Vector2 size)
     {

@@ -26,6 +26,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     public Node Content { get; }
 
+    public Axes Direction => axis == 0 ? Axes.X : Axes.Y;
+
     public bool ScrollEnabled { get; set; } = true;
 
     public bool IsDragging { get; private set; }

@@ -14,6 +14,7 @@ internal interface ITour
 /// </summary>
 internal sealed partial class Album(DriverOptions options, string languageCode, string? folder, int width = 540, OpeningTimes? openings = null)
 {
+    private readonly HashSet<string> names = [];
     private Driver? game;
     private DirectoryInfo? ownFolder;
 
@@ -62,6 +63,7 @@ internal sealed partial class Album(DriverOptions options, string languageCode, 
     /// <summary>Lets animations run for a moment, then takes the picture.</summary>
     public void Snap(string name, float after = .6f)
     {
+        Name(name);
         game!.Wait(after);
         game.Shot(folder is null ? null : Path.Combine(folder, name + ".png"), width);
         if (game.LogLines.Find(line => line.StartsWith("There is no art", StringComparison.Ordinal)) is { } missingArt)
@@ -77,6 +79,8 @@ internal sealed partial class Album(DriverOptions options, string languageCode, 
                 MissingGlyphs.Add($"missing glyph in {name}: {label.Text}");
             if (label.Block.IsClipped)
                 ClippedTexts.Add($"clipped in {name}: {label.Text} ({label.Path})");
+            else if (ClipEdges.CutsLetters(label))
+                ClippedTexts.Add($"cut by an edge in {name}: {label.Text} ({label.Path})");
         }
     }
 
@@ -85,8 +89,16 @@ internal sealed partial class Album(DriverOptions options, string languageCode, 
         if (folder is null)
             return;
 
+        Name(name);
         ContactSheet.Write(art, keys, Path.Combine(folder, name + ".png"), cell, columns);
         Pictures++;
+    }
+
+    /// <summary>Each picture has a file of its own, so that the count is the number of files.</summary>
+    private void Name(string picture)
+    {
+        if (!names.Add(picture))
+            throw new PlaytestException($"Two pictures are named {picture}");
     }
 
     private void End()

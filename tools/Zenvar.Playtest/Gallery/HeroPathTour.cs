@@ -7,8 +7,7 @@ internal sealed class HeroPathTour : ITour
         var game = album.Start(HeroPathSaves.Open);
         game.AwaitHeroPath();
         game.FollowLessons();
-        game.Tap("HPEventTasksPopup/Fight");
-        game.FightToTheEnd();
+        game.WinPathFight();
         album.Snap("path_victory");
         game.Tap("Continue");
         game.Tap("HPEventTasksPopup/Claim");

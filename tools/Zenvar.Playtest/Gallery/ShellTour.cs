@@ -31,6 +31,9 @@ internal sealed class ShellTour : ITour
     /// <summary>Every widget of the kit on one page.</summary>
     private sealed class KitSheet : Popup
     {
+        // Three lines of body text, with room for the last one's descenders: the list's window ends between two lines.
+        private const float threeLines = 140;
+
         private readonly Meter meter = new();
 
         protected override Node Build() => Kit.Dialog("#settings", onDismiss: Close,
@@ -48,7 +51,7 @@ internal sealed class ShellTour : ITour
                 new Picture("ui/star", 100) { Tint = Theme.Colors(Tone.Red).Top },
                 new Picture("ui/coin", 100) { FillMode = FillMode.Radial, Fill = .7f },
                 new LanguageUiSelector()),
-            Kit.List(new Column(Kit.Body("#privacy_text"), Kit.Body("#rate_us_text")), 130),
+            Kit.List(new Column(Kit.Body("#privacy_text"), Kit.Body("#rate_us_text")), threeLines),
             Kit.Row(Kit.TimerChip(Kit.Caption("12:34", 32)), new Toggle("Toggle", _ => { }), Kit.HudButton("Hud", "ui/quests", "#board", null).With(it => it.Dot.Active = true)),
             Kit.Row(Kit.PriceButton("Price", "ui/gem", null).With(it => it.Text = "25"), Kit.AdButton("Ad", "#free", null)),
             new TextField("Field", Theme.Card, Theme.Heading) { Size = new(600, 100), Text = "Zenvar Зенвар ゼンヴァ 젠바" },

@@ -29,7 +29,8 @@ internal sealed class TournamentsTour : ITour
         game.Tap("Back");
         album.Snap("tournament_button");
         TournamentsController.Instance.Data.rewards.Add(new("daily", 1, 50));
-        game.Skip(TimeSpan.FromDays(2));
+        // Windows open at a local hour, so how long this one runs on depends on the zone.
+        game.Skip(TournamentsController.Instance.Data.tournament!.EndDate - Clock.UtcNow + TimeSpan.FromMinutes(1));
         game.WaitUntil(() => game.Popup == nameof(TournamentFinishedPopup));
         album.Snap("tournament_champion");
         game.Tap("Claim");

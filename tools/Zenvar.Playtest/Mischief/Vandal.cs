@@ -13,6 +13,9 @@ internal sealed record Damage(string Description, string Key, DriverOptions Opti
 {
     /// <summary>The words of the log that name this damage.</summary>
     public string Mark => SaveSchema is null ? $"'{Key}'" : "The damaged save is kept as";
+
+    /// <summary>The good value that the damage replaced.</summary>
+    public string Was { get; init; } = "";
 }
 
 /// <summary>
@@ -57,7 +60,10 @@ internal static partial class Vandal
         foreach (var (key, value) in good.Save.Values.OrderBy(entry => entry.Key, StringComparer.Ordinal).Reverse().DistinctBy(KindOf))
         {
             foreach (var bad in value is string ? badTexts : badNumbers)
-                yield return new($"{key} = {(bad is string ? $"\"{bad}\"" : bad)}", key, good with { Save = good.Save.With(key, bad) });
+                yield return new($"{key} = {(bad is string ? $"\"{bad}\"" : bad)}", key, good with { Save = good.Save.With(key, bad) })
+                {
+                    Was = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+                };
         }
 
         foreach (var (shape, sql) in oddSaves)
@@ -97,7 +103,7 @@ internal static partial class Vandal
         {
             var read = new HashSet<string>();
             using var game = new Driver(options with { ReadKeys = read }) { FrameSeconds = 1f / 20 };
-            var lost = good.Lost(Holdings.Now(), damage.Key).ToList();
+            var lost = good.Lost(Holdings.Now(), damage).ToList();
             var wasNamed = game.LogLines.Any(line => line.Contains(damage.Mark));
             game.VisitEverything(further: true);
             game.Restart();
@@ -140,12 +146,14 @@ internal static partial class Vandal
     {
         public static Holdings Now() => new(Audit.Remember(), Currency.currencies.Values.ToDictionary(money => $"{money.type}", money => money.value));
 
-        public IEnumerable<string> Lost(Holdings now, string key)
+        /// <summary>A balance is the damage's own when its key or its good value names it, as a claim still to be paid does.</summary>
+        public IEnumerable<string> Lost(Holdings now, Damage damage)
         {
-            var own = Numbers().Matches(key).Select(number => int.Parse(number.Value, CultureInfo.InvariantCulture)).ToHashSet();
+            var own = Numbers().Matches(damage.Key).Select(number => int.Parse(number.Value, CultureInfo.InvariantCulture)).ToHashSet();
             foreach (var chip in Chips.Except(now.Chips).Where(chip => !own.Contains(chip.Id)))
                 yield return $"lost {chip}";
-            foreach (var (money, value) in Balances.Where(balance => !key.Contains(balance.Key) && now.Balances[balance.Key] < balance.Value))
+            foreach (var (money, value) in Balances.Where(balance => !damage.Key.Contains(balance.Key) && !damage.Was.Contains(balance.Key)
+                && now.Balances[balance.Key] < balance.Value))
                 yield return $"{money} fell from {value} to {now.Balances[money]}";
         }
     }

@@ -24,6 +24,8 @@ internal abstract class Verb : Command
                     DataDirectory = arguments.GetValue(dataDirectory),
                     Seed = arguments.GetValue(seed),
                     Now = DateTimeOffset.Parse(arguments.GetRequiredValue(now), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal),
+                    // The system's zone, as the game's own clock has it: TZ sets another.
+                    Zone = TimeZoneInfo.Local,
                     Environment = arguments.GetValue(environment),
                 });
                 Print(figures);

@@ -33,9 +33,12 @@ public abstract class UnitSkillBase<TData, TLevel> : IUnitSkill where TData : Sk
 
     protected virtual float CooldownOf(Unit owner) => LevelOf(owner).Delay;
 
-    /// <summary>Cool-downs run on the wall clock, and so carry over from one fight to the next.</summary>
+    /// <summary>
+    /// Cool-downs run on the wall clock, and so carry over from one fight to the next. They are timed in UTC, which a change of the
+    /// local clocks leaves alone.
+    /// </summary>
     protected bool CheckDelay(Unit owner) =>
-        !owner.LastSkillsApplied.TryGetValue(ID, out var last) || (Clock.Now - last).TotalSeconds > CooldownOf(owner);
+        !owner.LastSkillsApplied.TryGetValue(ID, out var last) || (Clock.UtcNow - last).TotalSeconds > CooldownOf(owner);
 
-    protected void RecordUse(Unit owner) => owner.LastSkillsApplied[ID] = Clock.Now;
+    protected void RecordUse(Unit owner) => owner.LastSkillsApplied[ID] = Clock.UtcNow;
 }
