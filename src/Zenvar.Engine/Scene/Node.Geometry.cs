@@ -83,7 +83,8 @@ public partial class Node
     /// <summary>From the node's own space, whose origin is its top left corner, to the canvas.</summary>
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
     /// <summary>Moves the node under another parent without moving it on the canvas.</summary>
     public void MoveInto(Node parent)
