@@ -57,7 +57,9 @@ public sealed class RasterCacheTests : StageTest
         Assert.True(Math.Abs(grey.Red - grey.Blue) < 8 && grey.Red > 60, $"bottom right is {grey}");
     }
 
-    /// <summary>A foreseen image is painted off the frame and then found; one that would crowd the budget is left to be painted when shown.</summary>
+    /// <summary>
+    /// A foreseen image is painted off the frame and then found; one that would crowd the budget is left to be painted when shown.
+    /// </summary>
     [Fact]
     public void ForeseenImageIsPaintedAheadWithinTheBudget()
     {
@@ -77,7 +79,9 @@ public sealed class RasterCacheTests : StageTest
         Assert.False(cache.Has(backdrop, size * 2, 1));
     }
 
-    /// <summary>Images foreseen before the first frame are all painted at once, and that frame takes them rather than painting them again.</summary>
+    /// <summary>
+    /// Images foreseen before the first frame are all painted at once, and that frame takes them rather than painting them again.
+    /// </summary>
     [Fact]
     public void ImagesForeseenBeforeTheFirstFrameAreFoundThere()
     {
@@ -143,7 +147,8 @@ public sealed class RasterCacheTests : StageTest
 
     private sealed class Sprite(Artwork artwork, bool mirrored) : Node
     {
-        protected internal override void Draw(Painter painter, Vector2 size) => painter.DrawSprite(artwork, size / 2, size, mirrored: mirrored);
+        protected internal override void Draw(Painter painter, Vector2 size) =>
+            painter.DrawSprite(artwork, size / 2, size, mirrored: mirrored);
     }
 
     /// <summary>
