@@ -52,7 +52,8 @@ public sealed class BountyTests
     [Fact]
     public void ProposalsShareNoUnitAndOnlyTickedOnesLeave()
     {
-        using var game = OpenBoard(WithQuests(Record([1, 3]), Record([1, 3]), Record([1, 2])).WithBoard("Infantry_1 Mage_1 King_1 Archer_1"));
+        using var game =
+            OpenBoard(WithQuests(Record([1, 3]), Record([1, 3]), Record([1, 2])).WithBoard("Infantry_1 Mage_1 King_1 Archer_1"));
         game.Tap("DispatchAll");
         game.Tap("Proposal1/Ready");
         game.Tap("Confirm");
@@ -122,8 +123,11 @@ public sealed class BountyTests
         Assert.Null(game.FindPressable("BountyBoardLevelPopup/LevelUp"));
         Assert.False(Bounties.BountyBoard.CanLevelUp);
         var top = Bounties.BountyBoardConfig.BoardLevelDataList[^1].level;
-        Assert.Equal(Enumerable.Range(2, top - 1), reports.Where(sent => sent.Name == "bounty_level_up").Select(sent => (int)sent["number1"]));
-        Assert.Equal(Enumerable.Range(3, top - 2), reports.Where(sent => sent.Name == "bounty_level_up_available").Select(sent => (int)sent["number1"]));
+        Assert.Equal(
+            Enumerable.Range(2, top - 1), reports.Where(sent => sent.Name == "bounty_level_up").Select(sent => (int)sent["number1"]));
+        Assert.Equal(
+            Enumerable.Range(3, top - 2),
+            reports.Where(sent => sent.Name == "bounty_level_up_available").Select(sent => (int)sent["number1"]));
         Assert.Equal([1, 2, 3, 4], Quests.SelectMany(quest => quest.UnitFractionValues).Distinct().Order());
     }
 
