@@ -39,7 +39,8 @@ public sealed class BountyWeeksTests
             (started, claimed) = (started + Count(reports, "bounty_task_started"), claimed + Count(reports, "bounty_task_reward_claimed"));
             Assert.All(Quests, quest => Assert.Equal(quest.UnitCount, quest.UnitFractionValues.Count));
             Assert.All(Quests.Where(quest => quest.IsExpeditionInProgress), quest => Assert.True(DateTime.TryParseExact(
-                Prefs.GetString($"BOUNTY_BOARD_QUEST_{quest.Id}_TIME_OF_START"), StoredDate.General, CultureInfo.InvariantCulture, default, out _)));
+                Prefs.GetString($"BOUNTY_BOARD_QUEST_{quest.Id}_TIME_OF_START"), StoredDate.General, CultureInfo.InvariantCulture, default,
+                out _)));
 
             var absence = TimeSpan.FromHours(sitting == 40 ? 100 : 5 + sitting % 4 * 3);
             if (sitting % 3 == 0)
@@ -85,7 +86,9 @@ public sealed class BountyWeeksTests
     }
 
     private static int Balance(Currency currency, List<Reward> due) =>
-        currency.value + due.Where(reward => reward.Type == RewardType.Currency && reward.Item.type == currency.type).Sum(reward => reward.Count);
+        currency.value + due
+            .Where(reward => reward.Type == RewardType.Currency && reward.Item.type == currency.type)
+            .Sum(reward => reward.Count);
 
     private static int Count(List<TrackedEvent> reports, string name) => reports.Count(sent => sent.Name == name);
 }
