@@ -179,7 +179,8 @@ public sealed class BattleController(BattleUI screen, BattleFieldProvider fieldP
         shared.Value.Started?.Invoke();
         QuestController.Instance.MakeQuestStep(QuestActionType.FightInCampaign, 1);
         screen.HideInFight();
-        Reports.Started(paidWithTicket: battleType == BattleType.Arena && PayForArenaFight());
+        var paidWithTicket = battleType == BattleType.Arena && PayForArenaFight();
+        Reports.Started(paidWithTicket);
         LeaveFormationView();
 
         // Otherwise only a death ends a fight.
