@@ -19,8 +19,6 @@ public static class Tweening
 
         public Tween TweenScale(Vector2 to, float seconds) => node.TweenVector(() => node.Scale, value => node.Scale = value, to, seconds);
 
-        public Tween TweenSize(Vector2 to, float seconds) => node.TweenVector(() => node.Size, value => node.Size = value, to, seconds);
-
         public Tween TweenRotation(float to, float seconds) =>
             node.TweenValue(() => node.Rotation, value => node.Rotation = value, to, seconds);
 
