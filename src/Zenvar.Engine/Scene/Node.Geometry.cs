@@ -93,18 +93,6 @@ public partial class Node
         parent.Add(this).WorldPosition = place;
     }
 
-    /// <summary>Orders the children back to front by a depth. Stable, and cheap when they are nearly in order already.</summary>
-    public void SortChildren(Func<Node, float> depth)
-    {
-        for (var i = 1; i < children.Count; i++)
-        {
-            for (var j = i; j > 0 && depth(children[j - 1]) > depth(children[j]); j--)
-                (children[j - 1], children[j]) = (children[j], children[j - 1]);
-        }
-
-        ChildrenChanged();
-    }
-
     internal bool StretchesOn(int axis) => ((int)Stretch & (1 << axis)) != 0;
 
     internal float NaturalLength(int axis) => Size[axis] > 0 ? Size[axis] : Measure(axis);
