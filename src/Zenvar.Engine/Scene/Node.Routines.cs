@@ -23,13 +23,5 @@ public partial class Node
     /// <summary>A routine that acts after so many game seconds.</summary>
     public Routine After(float seconds, Action action) => After(Wait.Seconds(seconds), action);
 
-    /// <summary>A wait for asynchronous code; it never completes when this node is deactivated first.</summary>
-    public Task WaitAsync(Wait wait)
-    {
-        var done = new TaskCompletionSource();
-        After(wait, done.SetResult);
-        return done.Task;
-    }
-
     public void StopRoutines() => Deactivations++;
 }
