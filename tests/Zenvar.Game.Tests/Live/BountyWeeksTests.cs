@@ -16,7 +16,7 @@ public sealed class BountyWeeksTests
     [InlineData(-8, "en-US")]
     [InlineData(0, "de-DE")]
     [InlineData(9, "ja-JP")]
-    public void OverFiveWeeksEachQuestEndsAndPaysOnceAndEachPeriodRefreshesOnce(int utcOffset, string culture)
+    public void Over_five_weeks_each_quest_ends_and_pays_once_and_each_period_refreshes_once(int utcOffset, string culture)
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(utcOffset), null, null);
         using var game = new Driver(new DriverOptions { Save = BountySaves.Open, Zone = zone, SystemCulture = new(culture) });
