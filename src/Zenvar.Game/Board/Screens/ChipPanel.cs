@@ -83,7 +83,8 @@ public sealed class ChipPanel : Box
             ? L.s("#item_title_wounded", L.s(item.title), L.s("#status_wounded"))
             : L.s(item.title);
         itemDescText.Text = chip.IsBubble ? L.s(chip.isBubbleAd ? "#info_panel_bubble" : "#info_panel_bubble_gems") : DescriptionOf(item);
-        levelText.Text = L.s(item.rarity == ItemRarity.None ? "#item_level_number" : $"#rarity_{item.rarity}_level".ToLowerInvariant(), item.level);
+        levelText.Text = L.s(
+            item.rarity == ItemRarity.None ? "#item_level_number" : $"#rarity_{item.rarity}_level".ToLowerInvariant(), item.level);
         levelPlate.Background = Theme.Plate(ToneOf(item.rarity)) with { Outline = 4 };
         veterancyContainer.Level = item.veterancyLevel;
     }
