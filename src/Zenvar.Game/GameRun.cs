@@ -109,7 +109,10 @@ public sealed class GameRun : IDisposable
             renderer.PaintAhead(Stage, viewport);
         }
 
-        sdk = OmbrelSdk.Attach(new SdkHost { DataDir = Options.DataDirectory, OpenInBrowser = Options.OpenBrowser, Setting = Options.Setting });
+        sdk = OmbrelSdk.Attach(new SdkHost
+        {
+            DataDir = Options.DataDirectory, OpenInBrowser = Options.OpenBrowser, Setting = Options.Setting,
+        });
         startup = Stage.Root.Add(new LoadSceneStartup());
     }
 

@@ -5,7 +5,10 @@ using Zenvar.Engine.Content;
 using Zenvar.Engine.Drawing;
 
 var content = ContentFolder.Locate();
-var filter = new Argument<string>("recipes") { Description = "Only recipes whose full name holds this text", DefaultValueFactory = _ => "" };
+var filter = new Argument<string>("recipes")
+{
+    Description = "Only recipes whose full name holds this text", DefaultValueFactory = _ => "",
+};
 
 var write = new Command("write", "Write the generated content") { filter };
 write.SetAction(arguments =>

@@ -12,7 +12,8 @@ public static class ContentFolder
     {
         for (var folder = new DirectoryInfo(programFolder); folder is not null; folder = folder.Parent)
         {
-            foreach (var content in new[] { Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content") })
+            foreach (var content in
+                new[] { Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content") })
             {
                 if (Directory.Exists(Path.Combine(content, "art")))
                     return content;

@@ -5,7 +5,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Zenvar.Engine.Content;
 
-/// <summary>How content is spelled: public fields and properties by name, enumerations by name, colours as text, definitions by id.</summary>
+/// <summary>
+/// How content is spelled: public fields and properties by name, enumerations by name, colours as text, definitions by id.
+/// </summary>
 internal static class ContentJson
 {
     [ThreadStatic]
@@ -61,7 +63,8 @@ internal static class ContentJson
                 member.CustomConverter = Converter(typeof(ReferenceListConverter<>), type.GenericTypeArguments[0]);
         }
 
-        static JsonConverter Converter(Type converter, Type definition) => (JsonConverter)Activator.CreateInstance(converter.MakeGenericType(definition))!;
+        static JsonConverter Converter(Type converter, Type definition) =>
+            (JsonConverter)Activator.CreateInstance(converter.MakeGenericType(definition))!;
     }
 
     private static T Resolve<T>(JsonElement id) where T : class =>
@@ -69,9 +72,11 @@ internal static class ContentJson
 
     private abstract class ReadOnlyConverter<T> : JsonConverter<T>
     {
-        public sealed override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => Read(JsonElement.ParseValue(ref reader));
+        public sealed override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            Read(JsonElement.ParseValue(ref reader));
 
-        public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
 
         protected abstract T Read(JsonElement json);
     }
@@ -91,6 +96,8 @@ internal static class ContentJson
     private sealed class ColorConverter : ReadOnlyConverter<SKColor>
     {
         protected override SKColor Read(JsonElement json) =>
-            SKColor.TryParse(json.ToString(), out var color) ? color : throw new JsonException($"'{json}' is not a colour such as #ffcc00.");
+            SKColor.TryParse(json.ToString(), out var color)
+                ? color
+                : throw new JsonException($"'{json}' is not a colour such as #ffcc00.");
     }
 }

@@ -63,7 +63,8 @@ public sealed class ContentLibrary(string folder)
             assets[(file, typeof(List<T>))] = list;
             foreach (var entry in entries.EnumerateArray())
             {
-                if (entry.ValueKind != JsonValueKind.Object || !(entry.TryGetProperty("id", out var id) || entry.TryGetProperty("Id", out id)))
+                if (entry.ValueKind != JsonValueKind.Object
+                    || !(entry.TryGetProperty("id", out var id) || entry.TryGetProperty("Id", out id)))
                     throw new ContentException($"data/{file}.json: $[{list.Count}].id: every entry needs an id");
 
                 list.Add(Activator.CreateInstance<T>());
@@ -83,7 +84,8 @@ public sealed class ContentLibrary(string folder)
             return (whole, $"data/{path}.json");
 
         var slash = path.LastIndexOf('/');
-        return slash > 0 && Parse(path[..slash]) is { ValueKind: JsonValueKind.Object } table && table.TryGetProperty(path[(slash + 1)..], out var row)
+        return slash > 0 && Parse(path[..slash]) is { ValueKind: JsonValueKind.Object } table
+            && table.TryGetProperty(path[(slash + 1)..], out var row)
             ? (row, $"data/{path[..slash]}.json, '{path[(slash + 1)..]}'")
             : null;
     }

@@ -2,7 +2,9 @@ namespace Zenvar.Engine.Diagnostics;
 
 public enum LogLevel { Info, Warning, Error, Exception }
 
-/// <summary>The engine's log. It keeps nothing itself: files and tests listen to <see cref="Written"/>, on whichever thread wrote.</summary>
+/// <summary>
+/// The engine's log. It keeps nothing itself: files and tests listen to <see cref="Written"/>, on whichever thread wrote.
+/// </summary>
 public sealed class GameLog
 {
     public event Action<LogLevel, string>? Written;

@@ -33,14 +33,17 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal int? Fingerprint => leftSomethingOut ? null : drawn.ToHashCode();
 
-    /// <summary>Draws an artwork over a rectangle. At rest it is a plain copy of pixels, which is what makes software drawing fast.</summary>
+    /// <summary>
+    /// Draws an artwork over a rectangle. At rest it is a plain copy of pixels, which is what makes software drawing fast.
+    /// </summary>
     public void Draw(Artwork artwork, SKRect rect, float alpha = 1) => Draw(artwork, rect, Matrix, alpha, Detail(Matrix, rect));
 
     /// <summary>
     /// Draws an artwork round a point. Its image keeps the unscaled size, so an animated scale or turn paints nothing anew; nor does a
     /// mirrored one, which shows the same image turned left to right.
     /// </summary>
-    public void DrawSprite(Artwork artwork, Vector2 center, Vector2 size, float scale = 1, float degrees = 0, float alpha = 1, bool mirrored = false)
+    public void DrawSprite(
+        Artwork artwork, Vector2 center, Vector2 size, float scale = 1, float degrees = 0, float alpha = 1, bool mirrored = false)
     {
         var rect = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
         var placement = Matrix3x2.CreateScale(mirrored ? -scale : scale, scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
@@ -48,7 +51,9 @@ public sealed class Painter : IDisposable
         Draw(artwork, rect, placement * Matrix, alpha, Detail(Matrix, rect));
     }
 
-    /// <summary>False when the artwork would have to be painted in a frame that has painted enough; an animation then holds its last pose.</summary>
+    /// <summary>
+    /// False when the artwork would have to be painted in a frame that has painted enough; an animation then holds its last pose.
+    /// </summary>
     public bool HasTimeFor(Artwork artwork, SKRect rect) => cache.PaintedThisFrame < paintingsPerFrame || IsPainted(artwork, rect);
 
     /// <summary>Whether drawing the artwork over a rectangle would find its image painted.</summary>
@@ -121,10 +126,14 @@ public sealed class Painter : IDisposable
     /// <summary>Tells what drawing a frame costs, painting aside: a frame defers painting once it has painted for as long.</summary>
     internal void ExpectDrawing(long ticks) => cache.ExpectDrawing(ticks);
 
-    /// <summary>Has an artwork painted on a helper thread as it will be drawn unscaled over a rectangle of this size, at this device scale.</summary>
+    /// <summary>
+    /// Has an artwork painted on a helper thread as it will be drawn unscaled over a rectangle of this size, at this device scale.
+    /// </summary>
     internal void Foresee(Artwork artwork, Vector2 size, float scale) => cache.Foresee(artwork, size, scale);
 
-    /// <summary>Starts painting the foreseen images before the first frame, all at once on every core, since nothing else paints yet.</summary>
+    /// <summary>
+    /// Starts painting the foreseen images before the first frame, all at once on every core, since nothing else paints yet.
+    /// </summary>
     internal void StartAheadOfFirstFrame() => cache.StartAhead(helpers: Environment.ProcessorCount, all: true);
 
     internal void EndFrame()
@@ -163,9 +172,11 @@ public sealed class Painter : IDisposable
         drawn.Add((RuntimeHelpers.GetHashCode(raster), raster.Image.Handle, placement, fitsPixels, opacity));
         var (x, y) = (raster.Offset.X, raster.Offset.Y);
         if (fitsPixels)
-            canvas.DrawImage(raster.Image, x + (placement.M11 > 0 ? left : 0), y + (placement.M11 > 0 ? top : 0), SKSamplingOptions.Default, paint);
+            canvas.DrawImage(
+                raster.Image, x + (placement.M11 > 0 ? left : 0), y + (placement.M11 > 0 ? top : 0), SKSamplingOptions.Default, paint);
         else
-            canvas.DrawImage(raster.Image, x, y, isSoftware && IsLarge(rect) && placement.M12 == 0 ? SKSamplingOptions.Default : smooth, paint);
+            canvas.DrawImage(
+                raster.Image, x, y, isSoftware && IsLarge(rect) && placement.M12 == 0 ? SKSamplingOptions.Default : smooth, paint);
     }
 
     // Filtering a whole backdrop while a camera zooms it would cost a software frame more than all the rest.

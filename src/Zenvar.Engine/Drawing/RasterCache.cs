@@ -10,7 +10,9 @@ namespace Zenvar.Engine.Drawing;
 /// </summary>
 internal sealed class RasterCache(long budget) : IDisposable
 {
-    /// <summary>An image of more pixels than this is painted in horizontal strips side by side: a backdrop would cost a frame alone.</summary>
+    /// <summary>
+    /// An image of more pixels than this is painted in horizontal strips side by side: a backdrop would cost a frame alone.
+    /// </summary>
     private const int stripPixels = 1 << 16;
 
     /// <summary>How many threads paint a foreseen image: enough to have it ready soon, few enough to leave the frame its cores.</summary>
@@ -171,7 +173,8 @@ internal sealed class RasterCache(long budget) : IDisposable
             // What is already painted, or would push out what is in use, is not worth painting ahead. Images that this frame left
             // undrawn make way for it, as they would for any new image.
             inUse ??= BytesDrawnThisFrame();
-            if (rasters.ContainsKey(next.Key) || inUse + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
+            if (rasters.ContainsKey(next.Key)
+                || inUse + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
                 continue;
 
             ahead.Add((next.Key, new StripPainting(next.Order, Stage.Entered, helpers)));

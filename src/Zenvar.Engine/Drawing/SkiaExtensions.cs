@@ -4,7 +4,12 @@ public static class SkiaExtensions
 {
     private static readonly SKPaint greying = new()
     {
-        ColorFilter = SKColorFilter.CreateColorMatrix([.25f, .5f, .1f, 0, .1f, .25f, .5f, .1f, 0, .1f, .25f, .5f, .1f, 0, .12f, 0, 0, 0, 1, 0]),
+        ColorFilter = SKColorFilter.CreateColorMatrix([
+            .25f, .5f, .1f, 0, .1f,
+            .25f, .5f, .1f, 0, .1f,
+            .25f, .5f, .1f, 0, .12f,
+            0, 0, 0, 1, 0,
+        ]),
     };
 
     /// <summary>Opens a painting that <see cref="EndRecolor"/> closes.</summary>
@@ -27,7 +32,8 @@ public static class SkiaExtensions
     public static SKRect Map(this Matrix3x2 matrix, SKRect rect)
     {
         var center = Vector2.Transform(new Vector2(rect.MidX, rect.MidY), matrix);
-        var reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * rect.Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * rect.Height) / 2;
+        var reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * rect.Width
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * rect.Height) / 2;
         return new SKRect(center.X - reach.X, center.Y - reach.Y, center.X + reach.X, center.Y + reach.Y);
     }
 

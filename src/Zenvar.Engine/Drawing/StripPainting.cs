@@ -28,7 +28,9 @@ internal sealed class StripPainting
 
     public bool IsCompleted => painting.IsCompleted;
 
-    /// <summary>The finished image. Unless <paramref name="join"/> is false, the calling thread and the free cores paint what is left.</summary>
+    /// <summary>
+    /// The finished image. Unless <paramref name="join"/> is false, the calling thread and the free cores paint what is left.
+    /// </summary>
     public Raster Finish(bool join)
     {
         if (join && Volatile.Read(ref next) < strips - 1)

@@ -125,7 +125,8 @@ public sealed class InputRouter
 
         pressedKeys.Add(key);
         if (key != Key.None && !pointer.IsDown)
-            root.Descendants(activeOnly: true).OfType<Button>().LastOrDefault(button => button.Shortcut == key && CanReach(button))?.Click();
+            root.Descendants(activeOnly: true).OfType<Button>()
+                .LastOrDefault(button => button.Shortcut == key && CanReach(button))?.Click();
     }
 
     private readonly record struct InputEvent(Kind Kind, Vector2 Point = default, Key Key = Key.None, string Text = "");

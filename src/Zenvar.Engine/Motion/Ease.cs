@@ -1,6 +1,10 @@
 namespace Zenvar.Engine.Motion;
 
-public enum Ease { Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, InBack, OutBack, OutElastic, InOutElastic, OutBounce, InOutBounce }
+public enum Ease
+{
+    Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, InBack, OutBack, OutElastic,
+    InOutElastic, OutBounce, InOutBounce
+}
 
 public static class Easing
 {

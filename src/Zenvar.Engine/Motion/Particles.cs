@@ -46,7 +46,8 @@ public sealed class Particles : Node
             var age = particle.Age / particle.Life;
             var scale = particle.Scale * float.Lerp(1, particle.Style.EndScale, age);
             var art = SvgArtwork.Of(particle.Style.Art, particle.Color);
-            painter.DrawSprite(art, particle.Position, new Vector2(particle.Style.Size), scale, particle.Spin * particle.Age, Math.Min(1, 3 - 3 * age));
+            painter.DrawSprite(
+                art, particle.Position, new Vector2(particle.Style.Size), scale, particle.Spin * particle.Age, Math.Min(1, 3 - 3 * age));
         }
     }
 

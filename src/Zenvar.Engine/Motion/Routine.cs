@@ -14,7 +14,8 @@ public sealed class Routine
     private bool stopped;
 
     internal Routine(Node owner, IEnumerable<Wait> steps) =>
-        (this.owner, ownerDeactivations, this.steps, stopped) = (owner, owner.Deactivations, steps.GetEnumerator(), !owner.IsActiveInHierarchy);
+        (this.owner, ownerDeactivations, this.steps, stopped) =
+            (owner, owner.Deactivations, steps.GetEnumerator(), !owner.IsActiveInHierarchy);
 
     public bool IsRunning => !stopped && owner.Deactivations == ownerDeactivations;
 

@@ -1,6 +1,8 @@
 namespace Zenvar.Engine.Motion;
 
-/// <summary>An authored animation in game seconds: tracks that move things, and events that may carry logic, with or without a window.</summary>
+/// <summary>
+/// An authored animation in game seconds: tracks that move things, and events that may carry logic, with or without a window.
+/// </summary>
 public sealed class Timeline
 {
     private readonly List<Cue> cues = [];

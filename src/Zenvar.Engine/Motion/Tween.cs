@@ -20,7 +20,8 @@ public sealed class Tween
     private double elapsed;
     private bool ended;
 
-    internal Tween(object target, float duration, Func<Action<float>> begin) => (Target, this.duration, this.begin) = (target, duration, begin);
+    internal Tween(object target, float duration, Func<Action<float>> begin) =>
+        (Target, this.duration, this.begin) = (target, duration, begin);
 
     public bool IsRunning => !ended && Target is not Node { IsDestroyed: true };
 

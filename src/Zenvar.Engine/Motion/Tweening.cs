@@ -5,7 +5,8 @@ public static class Tweening
 {
     extension(Node node)
     {
-        public Tween TweenPosition(Vector2 to, float seconds) => node.TweenVector(() => node.Position, value => node.Position = value, to, seconds);
+        public Tween TweenPosition(Vector2 to, float seconds) =>
+            node.TweenVector(() => node.Position, value => node.Position = value, to, seconds);
 
         public Tween TweenWorldPosition(Vector2 to, float seconds) =>
             node.TweenVector(() => node.WorldPosition, value => node.WorldPosition = value, to, seconds);
@@ -18,9 +19,8 @@ public static class Tweening
 
         public Tween TweenScale(Vector2 to, float seconds) => node.TweenVector(() => node.Scale, value => node.Scale = value, to, seconds);
 
-        public Tween TweenSize(Vector2 to, float seconds) => node.TweenVector(() => node.Size, value => node.Size = value, to, seconds);
-
-        public Tween TweenRotation(float to, float seconds) => node.TweenValue(() => node.Rotation, value => node.Rotation = value, to, seconds);
+        public Tween TweenRotation(float to, float seconds) =>
+            node.TweenValue(() => node.Rotation, value => node.Rotation = value, to, seconds);
 
         public Tween TweenAlpha(float to, float seconds) => node.TweenValue(() => node.Alpha, value => node.Alpha = value, to, seconds);
 
@@ -44,7 +44,9 @@ public static class Tweening
             return t => write(float.Lerp(from, to, t));
         });
 
-        /// <summary>A call in real seconds that, unlike <see cref="Node.After(float, Action)"/>, outlives the node's deactivation.</summary>
+        /// <summary>
+        /// A call in real seconds that, unlike <see cref="Node.After(float, Action)"/>, outlives the node's deactivation.
+        /// </summary>
         public Tween TweenCall(float seconds, Action action) => node.TweenProgress(seconds, static _ => { }).Then(action);
 
         public bool IsTweening => Stage.Current.Tweens.Has(node);
@@ -59,5 +61,6 @@ public static class Tweening
         });
     }
 
-    private static Tween Begin(Node node, float seconds, Func<Action<float>> begin) => Stage.Current.Tweens.Add(new Tween(node, seconds, begin));
+    private static Tween Begin(Node node, float seconds, Func<Action<float>> begin) =>
+        Stage.Current.Tweens.Add(new Tween(node, seconds, begin));
 }

@@ -3,7 +3,8 @@ namespace Zenvar.Engine.Motion;
 /// <summary>What a routine yields. Every wait but <see cref="EndOfFrame"/> lasts at least until the next frame.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, duration, condition);
+    private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, duration, condition);
 
     public static Wait NextFrame => default;
 

@@ -83,25 +83,14 @@ public partial class Node
     /// <summary>From the node's own space, whose origin is its top left corner, to the canvas.</summary>
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
     /// <summary>Moves the node under another parent without moving it on the canvas.</summary>
     public void MoveInto(Node parent)
     {
         var place = WorldPosition;
         parent.Add(this).WorldPosition = place;
-    }
-
-    /// <summary>Orders the children back to front by a depth. Stable, and cheap when they are nearly in order already.</summary>
-    public void SortChildren(Func<Node, float> depth)
-    {
-        for (var i = 1; i < children.Count; i++)
-        {
-            for (var j = i; j > 0 && depth(children[j - 1]) > depth(children[j]); j--)
-                (children[j - 1], children[j]) = (children[j], children[j - 1]);
-        }
-
-        ChildrenChanged();
     }
 
     internal bool StretchesOn(int axis) => ((int)Stretch & (1 << axis)) != 0;

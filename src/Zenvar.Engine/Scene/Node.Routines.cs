@@ -3,7 +3,9 @@ namespace Zenvar.Engine.Scene;
 // Routines that belong to a node: they run in its name and end when it is switched off.
 public partial class Node
 {
-    /// <summary>Runs the steps up to their first wait. They end when this node is deactivated, and never begin on an inactive one.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait. They end when this node is deactivated, and never begin on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Stage.Current.Routines.Start(this, steps);
 
     /// <summary>A routine that waits once and then acts.</summary>
@@ -20,14 +22,6 @@ public partial class Node
 
     /// <summary>A routine that acts after so many game seconds.</summary>
     public Routine After(float seconds, Action action) => After(Wait.Seconds(seconds), action);
-
-    /// <summary>A wait for asynchronous code; it never completes when this node is deactivated first.</summary>
-    public Task WaitAsync(Wait wait)
-    {
-        var done = new TaskCompletionSource();
-        After(wait, done.SetResult);
-        return done.Task;
-    }
 
     public void StopRoutines() => Deactivations++;
 }

@@ -66,7 +66,9 @@ public partial class Node
     /// <summary>Rises at every deactivation, which is how a routine knows that its node has been off.</summary>
     internal int Deactivations { get; private set; }
 
-    /// <summary>Makes the node this one's last child, taking it from its former parent. Its <see cref="Position"/> stays as it is.</summary>
+    /// <summary>
+    /// Makes the node this one's last child, taking it from its former parent. Its <see cref="Position"/> stays as it is.
+    /// </summary>
     public T Add<T>(T child) where T : Node
     {
         Node node = child;
@@ -89,7 +91,9 @@ public partial class Node
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Takes the node and all below it out of the scene at once; <see cref="OnDestroy"/> follows at the end of the frame.</summary>
+    /// <summary>
+    /// Takes the node and all below it out of the scene at once; <see cref="OnDestroy"/> follows at the end of the frame.
+    /// </summary>
     public void Destroy()
     {
         if (IsDestroyed)
@@ -129,7 +133,9 @@ public partial class Node
         }
     }
 
-    /// <summary>The active descendants with that name or tail of a path. Nodes between the named ones may be left out of the path.</summary>
+    /// <summary>
+    /// The active descendants with that name or tail of a path. Nodes between the named ones may be left out of the path.
+    /// </summary>
     public IEnumerable<Node> FindActive(string path)
     {
         var names = path.Split('/');

@@ -75,6 +75,7 @@ internal sealed class NodeSchedule(GameLog log)
     public void Call(Node node, Phase phase) => log.Guard((node, phase), static call => call.node.Receive(call.phase));
 
     private static int OverriddenPhases(Type type) => frameCallbacks
-        .Select((name, phase) => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Node) ? 0 : 1 << phase)
+        .Select((name, phase) =>
+            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Node) ? 0 : 1 << phase)
         .Sum();
 }

@@ -48,7 +48,8 @@ public sealed class PreferenceStore : IDisposable
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue = 0) => TryGet(key, StoredKind.Integer, out var value) ? (int)value.Number : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) =>
+        TryGet(key, StoredKind.Integer, out var value) ? (int)value.Number : defaultValue;
 
     /// <summary>The integer if it lies within the bounds. One outside them is damage: it is reported and reads as the default.</summary>
     public int GetInt(string key, int defaultValue, int least, int most) =>
@@ -61,7 +62,8 @@ public sealed class PreferenceStore : IDisposable
     public float GetFloat(string key, float defaultValue, float least, float most) =>
         Within(key, GetFloat(key, defaultValue), defaultValue, least, most);
 
-    public string GetString(string key, string defaultValue = "") => TryGet(key, StoredKind.Text, out var value) ? value.Text! : defaultValue;
+    public string GetString(string key, string defaultValue = "") =>
+        TryGet(key, StoredKind.Text, out var value) ? value.Text! : defaultValue;
 
     /// <summary>The value as whatever it is: an <see cref="int"/>, a <see cref="float"/> or a <see cref="string"/>.</summary>
     public object? GetValue(string key)

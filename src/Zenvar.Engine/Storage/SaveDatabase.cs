@@ -77,7 +77,8 @@ internal sealed class SaveDatabase : IDisposable
 
     /// <summary>Whether the file itself turned down a read or a write, rather than the disk or the system failing.</summary>
     public static bool IsRefusal(SqliteException error) =>
-        error.SqliteErrorCode is raw.SQLITE_ERROR or raw.SQLITE_CONSTRAINT or raw.SQLITE_MISMATCH or raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB;
+        error.SqliteErrorCode is raw.SQLITE_ERROR or raw.SQLITE_CONSTRAINT or raw.SQLITE_MISMATCH
+            or raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB;
 
     public static bool IsDiskFull(Exception error) => error switch
     {

@@ -5,7 +5,9 @@ using Zenvar.Engine.Content;
 
 namespace Zenvar.Engine.Text;
 
-/// <summary>The game's own font for Latin and Cyrillic, and the system's fonts for whatever that lacks. Safe to share between threads.</summary>
+/// <summary>
+/// The game's own font for Latin and Cyrillic, and the system's fonts for whatever that lacks. Safe to share between threads.
+/// </summary>
 public static class FontBook
 {
     /// <summary>Advances are measured once at this size and scaled.</summary>
@@ -30,7 +32,8 @@ public static class FontBook
         using var bitmap = new SKBitmap(64, 64);
         using var canvas = new SKCanvas(bitmap);
         foreach (var style in (TextStyle[])[new() { Outline = .1f }, new() { Bold = true, Outline = .1f }])
-            new TextBlock("The quick brown fox jumps over the lazy dog: 0123456789 %/!?", style, new(0, 0), "en").Paint(canvas, new(64, 64));
+            new TextBlock("The quick brown fox jumps over the lazy dog: 0123456789 %/!?", style, new(0, 0), "en")
+                .Paint(canvas, new(64, 64));
     }
 
     /// <summary>A character's shape. A character that no font has is not remembered, so a failed look-up is tried again.</summary>

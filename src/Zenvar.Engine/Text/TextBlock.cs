@@ -39,7 +39,8 @@ public sealed class TextBlock
     public bool HasMissingGlyphs => letters.Exists(letter => letter.Glyph.Id == 0);
 
     /// <summary>The lines as broken, for checks of the breaking rules.</summary>
-    internal IEnumerable<string> LineTexts => lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Rune.ToString())));
+    internal IEnumerable<string> LineTexts =>
+        lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Rune.ToString())));
 
     /// <summary>
     /// Where the letters of each line stand when painted in a room of this size: from the first letter to the end of the last, and
@@ -157,7 +158,9 @@ public sealed class TextBlock
             return false;
 
         var (start, end, _) = lines[^1];
-        var ink = Enumerable.Range(start, end - start).Where(i => !IsSpace(i) && !neverStartsLine.Contains((char)letters[i].Rune.Value)).ToList();
+        var ink = Enumerable.Range(start, end - start)
+            .Where(i => !IsSpace(i) && !neverStartsLine.Contains((char)letters[i].Rune.Value))
+            .ToList();
         return ink.Count == 1 && IsEastAsian(ink[0]);
     }
 
@@ -175,7 +178,8 @@ public sealed class TextBlock
 
     private bool IsJapanese(int i) => letters[i].Rune.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
-    private bool IsEastAsian(int i) => IsJapanese(i) || letters[i].Rune.Value is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
+    private bool IsEastAsian(int i) => IsJapanese(i)
+        || letters[i].Rune.Value is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
 
     private float Advance(int start, int end)
     {

@@ -1,6 +1,8 @@
 namespace Zenvar.Engine.Ui;
 
-/// <summary>A rounded plate with a gradient lit from above. It is painted at whatever size is needed, so its corners never stretch.</summary>
+/// <summary>
+/// A rounded plate with a gradient lit from above. It is painted at whatever size is needed, so its corners never stretch.
+/// </summary>
 public sealed record BoxStyle(SKColor Top, SKColor Bottom) : Artwork
 {
     public BoxStyle(SKColor color) : this(color, color) { }
@@ -40,7 +42,10 @@ public sealed record BoxStyle(SKColor Top, SKColor Bottom) : Artwork
         {
             var inset = Math.Min(8, face.Height / 8);
             paint.Color = SKColors.White.WithAlpha((byte)(255 * Gloss));
-            Plate(new SKRect(face.Left + inset * 1.5f, face.Top + inset, face.Right - inset * 1.5f, face.Top + Math.Min(56, face.Height * .45f)), radius * .8f);
+            Plate(
+                new SKRect(
+                    face.Left + inset * 1.5f, face.Top + inset, face.Right - inset * 1.5f, face.Top + Math.Min(56, face.Height * .45f)),
+                radius * .8f);
         }
 
         if (Outline > 0)

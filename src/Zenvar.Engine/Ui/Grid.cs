@@ -19,7 +19,8 @@ public class Grid(int columns, Vector2 cellSize, params IEnumerable<Node> childr
             var (row, column) = Math.DivRem(cell++, columns);
             var cellsInRow = CenterLastRow ? Math.Min(columns, count - row * columns) : columns;
             var indent = axis == 0 ? (room.Length - Length(cellsInRow, 0)) / 2 : 0;
-            Children[i].Slot[axis] = new Segment(room.Start + indent + (axis == 0 ? column : row) * (cellSize[axis] + Spacing), cellSize[axis]);
+            Children[i].Slot[axis] =
+                new Segment(room.Start + indent + (axis == 0 ? column : row) * (cellSize[axis] + Spacing), cellSize[axis]);
         }
     }
 

@@ -32,7 +32,8 @@ public abstract class LinearLayout(Axes direction, IEnumerable<Node> children) :
         }
     }
 
-    private float FixedLength(Node child) => (child.Flex > 0 ? child.Size[mainAxis] : child.NaturalLength(mainAxis)) + child.Margin.Along(mainAxis);
+    private float FixedLength(Node child) =>
+        (child.Flex > 0 ? child.Size[mainAxis] : child.NaturalLength(mainAxis)) + child.Margin.Along(mainAxis);
 
     private float MeasureLine(out float flex)
     {

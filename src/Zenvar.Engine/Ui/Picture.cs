@@ -34,8 +34,11 @@ public class Picture : Graphic
 
     private Vector2 ArtSize => artSize ??= SizeOf(Art);
 
-    /// <summary>Has the art painted ahead (see <see cref="Stage.Foresee"/>) as an untinted picture of this size and fit will show it.</summary>
-    public static void Foresee(string art, Vector2 size, PictureFit fit) => Stage.Current.Foresee(SvgArtwork.Of(art), Shown(SizeOf(art), size, fit));
+    /// <summary>
+    /// Has the art painted ahead (see <see cref="Stage.Foresee"/>) as an untinted picture of this size and fit will show it.
+    /// </summary>
+    public static void Foresee(string art, Vector2 size, PictureFit fit) =>
+        Stage.Current.Foresee(SvgArtwork.Of(art), Shown(SizeOf(art), size, fit));
 
     /// <summary>Has the art painted ahead as an untinted picture shows it at the art's own size.</summary>
     public static void Foresee(string art) => Foresee(art, SizeOf(art), PictureFit.Stretch);
@@ -46,7 +49,8 @@ public class Picture : Graphic
             return;
 
         var shown = Shown(ArtSize, size, Fit);
-        Draw(painter, artwork ??= SvgArtwork.Of(Art, Tint, Grey), SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y));
+        Draw(painter, artwork ??= SvgArtwork.Of(Art, Tint, Grey),
+            SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y));
     }
 
     private static Vector2 SizeOf(string? art) => (art is null ? null : Ambient.Assets.Art.Find(art))?.Size ?? Vector2.One;
@@ -54,7 +58,9 @@ public class Picture : Graphic
     private static Vector2 Shown(Vector2 artSize, Vector2 size, PictureFit fit)
     {
         var ratio = size / artSize;
-        return fit == PictureFit.Stretch ? size : artSize * (fit == PictureFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+        return fit == PictureFit.Stretch
+            ? size
+            : artSize * (fit == PictureFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
     }
 
     protected override float Measure(int axis) => ArtSize[axis];

@@ -13,7 +13,10 @@ public class TextField : Box, IClickHandler, ITextHandler
     public TextField(string name, BoxStyle plate, TextStyle style) : base(plate)
     {
         (Name, BlocksInput) = (name, true);
-        label = Add(new Label("", style with { Markup = false, Wrap = false, Alignment = Align.Center }) { Stretch = Axes.Both, Margin = new(24, 0) });
+        label = Add(new Label("", style with { Markup = false, Wrap = false, Alignment = Align.Center })
+        {
+            Stretch = Axes.Both, Margin = new(24, 0),
+        });
         caret = Add(new Solid(style.Color) { Size = new(4, style.FontSize * 1.1f), Visible = false });
     }
 

@@ -36,7 +36,8 @@ public sealed class DebugScreen : Popup
 
     private static TextField Field(string name) => new(name, Theme.Card, Theme.Heading) { Size = new(200, 92), MaxLength = 4 };
 
-    private static Row Line(string title, params Node[] controls) => Kit.Row([Kit.Heading(title, 36).LeftAligned().Flexible(), .. controls]).Wide();
+    private static Row Line(string title, params Node[] controls) =>
+        Kit.Row([Kit.Heading(title, 36).LeftAligned().Flexible(), .. controls]).Wide();
 
     private Row Stepper(string title, TextField field, Action previous, Action<string> set, Action next)
     {
@@ -46,7 +47,9 @@ public sealed class DebugScreen : Popup
             Refresh();
         };
         return Line(title,
-            Kit.IconButton("Prev" + title, "ui/minus", previous + Refresh, size: 92), field, Kit.IconButton("Next" + title, "ui/plus", next + Refresh, size: 92));
+            Kit.IconButton("Prev" + title, "ui/minus", previous + Refresh, size: 92),
+            field,
+            Kit.IconButton("Next" + title, "ui/plus", next + Refresh, size: 92));
     }
 
     private void Refresh()

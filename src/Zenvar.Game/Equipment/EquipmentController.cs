@@ -50,7 +50,8 @@ public sealed class EquipmentController(EquipmentHud fromEqGOs) : Node
     public static void checkTask(Item itemChanged, bool adding) => taskItems.ForEach(row => row.check(itemChanged, adding));
 
     /// <summary>Whether the current task of any faction asks for the item.</summary>
-    public static bool IsAskedFor(Item item) => Fraction.All.Exists(fraction => fraction.task.itemsCount.Exists(entry => entry.item == item));
+    public static bool IsAskedFor(Item item) =>
+        Fraction.All.Exists(fraction => fraction.task.itemsCount.Exists(entry => entry.item == item));
 
     public static void CompleteTaskByCheat(int fractionId) =>
         Instance.Hud.Panels.First(panel => panel.Fraction.id == fractionId).complete(cheat: true);
@@ -79,7 +80,8 @@ public sealed class EquipmentController(EquipmentHud fromEqGOs) : Node
 
     private static void SearchHint()
     {
-        var first = ItemsController.chips.Find(chip => chip is { item.nextExist: true, IsBubble: false, IsShown: true, Trash: <= Cover.Web });
+        var first = ItemsController.chips.Find(
+            chip => chip is { item.nextExist: true, IsBubble: false, IsShown: true, Trash: <= Cover.Web });
         if (first is not null)
             FieldController.searchHint(first, fromCreate: false, fromMove: true);
     }

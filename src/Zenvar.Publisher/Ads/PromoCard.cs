@@ -32,6 +32,8 @@ public sealed class PromoCard : Button
     private static void Explain()
     {
         var sdk = OmbrelSdk.Instance;
-        SdkDialog.Show(sdk.Text("ombrel_promo_title"), "ombrel/ad", [SdkStyle.Paragraph(sdk.Text("ombrel_ad_notice"))], new SdkChoice("Ok", sdk.Text("ombrel_ok")));
+        SdkDialog.Show(
+            sdk.Text("ombrel_promo_title"), "ombrel/ad", [SdkStyle.Paragraph(sdk.Text("ombrel_ad_notice"))],
+            new SdkChoice("Ok", sdk.Text("ombrel_ok")));
     }
 }

@@ -88,7 +88,9 @@ public sealed class TestStore(OmbrelSdk sdk)
         var found = owned.Ids.Concat(owned.Subscriptions.Where(held => held.IsActive).Select(held => held.ProductId)).ToList();
         Node[] content = found.Count == 0
             ? [SdkStyle.Paragraph(sdk.Text("ombrel_restore_nothing"))]
-            : [SdkStyle.Panel(found.Select(id => StoreListing.Find(id) is { } listing ? SdkStyle.Entry(listing.Icon, listing.Title) : (Node)SdkStyle.Heading(id, 44)))];
+            : [SdkStyle.Panel(found.Select(id => StoreListing.Find(id) is { } listing
+                ? SdkStyle.Entry(listing.Icon, listing.Title)
+                : (Node)SdkStyle.Heading(id, 44)))];
         SdkDialog.Show(sdk.Text("ombrel_restore_title"), "ombrel/store", content,
             new SdkChoice("Ok", sdk.Text("ombrel_ok"), () => Reply(answer, owned)));
     });

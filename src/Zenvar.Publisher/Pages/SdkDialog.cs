@@ -7,7 +7,8 @@ namespace Zenvar.Publisher.Pages;
 public sealed record SdkChoice(string Name, string Caption, Action? Chosen = null);
 
 /// <summary>
-/// The SDK's own sheet, above everything of the game and over a dimmed backdrop. The first choice is the stressed one; Escape takes the last.
+/// The SDK's own sheet, above everything of the game and over a dimmed backdrop. The first choice is the stressed one; Escape takes the
+/// last.
 /// </summary>
 public class SdkDialog : Group
 {

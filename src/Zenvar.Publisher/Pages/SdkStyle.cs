@@ -13,7 +13,8 @@ internal static class SdkStyle
     /// <summary>What lies behind a sheet: the game, dimmed to about a quarter.</summary>
     public static readonly SKColor Backdrop = new(0xc00e0c18);
 
-    public static readonly BoxStyle Sheet = new(SKColors.White, new SKColor(0xfff5f6fa)) { Radius = 48, Outline = 2, OutlineColor = new(0xffd9dce6) };
+    public static readonly BoxStyle Sheet =
+        new(SKColors.White, new SKColor(0xfff5f6fa)) { Radius = 48, Outline = 2, OutlineColor = new(0xffd9dce6) };
 
     public static Label Heading(string text, float fontSize, SKColor? color = null) =>
         new(text, new TextStyle { FontSize = fontSize, Bold = true, Color = color ?? Ink }) { Stretch = Axes.X };
@@ -32,7 +33,9 @@ internal static class SdkStyle
 
     /// <summary>A line of a panel: a picture and its caption.</summary>
     public static Row Entry(string art, string caption) =>
-        new(new Picture(art, 112), new Label(caption, new TextStyle { FontSize = 44, Bold = true, Color = Ink, Alignment = Align.Left }) { Flex = 1 })
+        new(
+            new Picture(art, 112),
+            new Label(caption, new TextStyle { FontSize = 44, Bold = true, Color = Ink, Alignment = Align.Left }) { Flex = 1 })
         {
             Stretch = Axes.X,
             Spacing = 24,

@@ -79,7 +79,8 @@ public sealed class MixerTests
         var (heard, changed) = (Mix(steady, 0.03f), Mix(0.03f));
         var (moment, settled) = (Mixer.SampleRate / 200 * Mixer.Channels, Mixer.SampleRate * 3 / 200 * Mixer.Channels);
         var before = muted ? 0 : 1;
-        Assert.InRange(Energy(changed[..moment]) / Energy(heard[..moment]), Math.Min(before, energy) + 0.05, Math.Max(before, energy) - 0.05);
+        Assert.InRange(
+            Energy(changed[..moment]) / Energy(heard[..moment]), Math.Min(before, energy) + 0.05, Math.Max(before, energy) - 0.05);
         Assert.Equal(energy, Energy(changed[settled..]) / Energy(heard[settled..]), 0.01);
     }
 
@@ -119,7 +120,8 @@ public sealed class MixerTests
     {
         var (product, first, second) = (0.0, 0.0, 0.0);
         for (var index = 0; index < one.Length; index++)
-            (product, first, second) = (product + one[index] * other[index], first + one[index] * one[index], second + other[index] * other[index]);
+            (product, first, second) =
+                (product + one[index] * other[index], first + one[index] * one[index], second + other[index] * other[index]);
         return product / Math.Sqrt(first * second);
     }
 

@@ -11,7 +11,8 @@ public sealed class ContentLibraryTests : IDisposable
     [Fact]
     public void Definitions_point_at_each_other_and_table_rows_share_them()
     {
-        var content = Library("""[{ "id": "a", "next": "b" }, { "id": "b", "next": "a", "price": 3 }]""", """{ "Row_1": { "things": ["b", null] } }""");
+        var content = Library(
+            """[{ "id": "a", "next": "b" }, { "id": "b", "next": "a", "price": 3 }]""", """{ "Row_1": { "things": ["b", null] } }""");
 
         var row = content.Load<TableRow>("Table/Row_1");
 

@@ -17,7 +17,7 @@ public sealed class RasterCacheTests : StageTest
     [InlineData("scenery/map_1", 540, 1440, false)]
     [InlineData("scenery/battle_1", 757, 1345, false)]
     [InlineData("scenery/battle_1", 757, 1345, true)]
-    public void ImageInStripsEqualsOnePaintedWhole(string key, int width, int height, bool joined)
+    public void Image_in_strips_equals_one_painted_whole(string key, int width, int height, bool joined)
     {
         var (art, size) = (SvgArtwork.Of(key), new Vector2(width, height) * 2);
         using var whole = new SKBitmap(width, height);
@@ -42,7 +42,7 @@ public sealed class RasterCacheTests : StageTest
 
     /// <summary>New pictures are painted together but still appear in the frame that first shows them, tinted or not.</summary>
     [Fact]
-    public void FrameShowsEveryNewPictureAtOnce()
+    public void Frame_shows_every_new_picture_at_once()
     {
         Root.Add(new Picture("ui/coin") { Size = new(540, 960), Anchor = Align.TopLeft, Pivot = Align.TopLeft });
         Root.Add(new Picture("ui/coin") { Size = new(540, 960), Anchor = Align.BottomRight, Pivot = Align.BottomRight, Grey = true });
@@ -57,9 +57,11 @@ public sealed class RasterCacheTests : StageTest
         Assert.True(Math.Abs(grey.Red - grey.Blue) < 8 && grey.Red > 60, $"bottom right is {grey}");
     }
 
-    /// <summary>A foreseen image is painted off the frame and then found; one that would crowd the budget is left to be painted when shown.</summary>
+    /// <summary>
+    /// A foreseen image is painted off the frame and then found; one that would crowd the budget is left to be painted when shown.
+    /// </summary>
     [Fact]
-    public void ForeseenImageIsPaintedAheadWithinTheBudget()
+    public void Foreseen_image_is_painted_ahead_within_the_budget()
     {
         using var cache = new RasterCache(budget: 8 << 20);
         var (backdrop, size) = (SvgArtwork.Of("scenery/loading"), new Vector2(540, 960));
@@ -77,9 +79,11 @@ public sealed class RasterCacheTests : StageTest
         Assert.False(cache.Has(backdrop, size * 2, 1));
     }
 
-    /// <summary>Images foreseen before the first frame are all painted at once, and that frame takes them rather than painting them again.</summary>
+    /// <summary>
+    /// Images foreseen before the first frame are all painted at once, and that frame takes them rather than painting them again.
+    /// </summary>
     [Fact]
-    public void ImagesForeseenBeforeTheFirstFrameAreFoundThere()
+    public void Images_foreseen_before_the_first_frame_are_found_there()
     {
         using var cache = new RasterCache(budget: 8 << 20);
         var (backdrop, size) = (SvgArtwork.Of("scenery/loading"), new Vector2(540, 960));
@@ -96,7 +100,7 @@ public sealed class RasterCacheTests : StageTest
 
     /// <summary>Images that are no longer drawn make way for a foreseen one, as they would for any new image.</summary>
     [Fact]
-    public void ForeseenImageDisplacesImagesNoLongerDrawn()
+    public void Foreseen_image_displaces_images_no_longer_drawn()
     {
         using var cache = new RasterCache(budget: 8 << 20);
         var (backdrop, size) = (SvgArtwork.Of("scenery/loading"), new Vector2(540, 960));
@@ -116,7 +120,7 @@ public sealed class RasterCacheTests : StageTest
 
     /// <summary>A mirrored sprite at rest is the image turned left to right, on the same pixels.</summary>
     [Fact]
-    public void MirroredSpriteIsTheImageTurned()
+    public void Mirrored_sprite_is_the_image_turned()
     {
         var art = SvgArtwork.Of("ui/sword");
         var sprites = new[] { false, true }
@@ -143,7 +147,8 @@ public sealed class RasterCacheTests : StageTest
 
     private sealed class Sprite(Artwork artwork, bool mirrored) : Node
     {
-        protected internal override void Draw(Painter painter, Vector2 size) => painter.DrawSprite(artwork, size / 2, size, mirrored: mirrored);
+        protected internal override void Draw(Painter painter, Vector2 size) =>
+            painter.DrawSprite(artwork, size / 2, size, mirrored: mirrored);
     }
 
     /// <summary>
@@ -155,7 +160,7 @@ public sealed class RasterCacheTests : StageTest
     [InlineData(true, 1f, 30, 20, 70)]
     [InlineData(false, .5f, 60, 35, 40)]
     [InlineData(true, .5f, 40, 35, 60)]
-    public void TrimmedImageLandsWhereTheArtworkPaints(bool mirrored, float scale, int paintedX, int y, int clearX)
+    public void Trimmed_image_lands_where_the_artwork_paints(bool mirrored, float scale, int paintedX, int y, int clearX)
     {
         var corner = new Corner();
         var raster = RasterCache.Paint(new RasterCache.Order(corner, new(100), 100, 100, Bleed: 0), Stage);

@@ -17,7 +17,7 @@ public sealed class SceneRendererTests : StageTest
     /// </summary>
     [Theory]
     [MemberData(nameof(Changes))]
-    public void OnlyAChangedFrameIsDrawn(string change)
+    public void Only_a_changed_frame_is_drawn(string change)
     {
         var holder = Root.Add(new Node { Size = new(400), Anchor = Align.TopLeft, Pivot = Align.TopLeft });
         var coin = holder.Add(new Picture("ui/coin") { Size = new(300), Anchor = Align.TopLeft, Pivot = Align.TopLeft });

@@ -74,7 +74,11 @@ public sealed class MotionTests : StageTest
     [Fact]
     public void A_skipped_timeline_fires_each_remaining_event_once_in_order()
     {
-        var timeline = new Timeline().At(2, () => Events.Add("c")).At(0, () => Events.Add("a")).At(1, () => Events.Add("b")).Track(0, 3, t => node.X = t);
+        var timeline = new Timeline()
+            .At(2, () => Events.Add("c"))
+            .At(0, () => Events.Add("a"))
+            .At(1, () => Events.Add("b"))
+            .Track(0, 3, t => node.X = t);
         timeline.Play(node);
         Frames(70);
         AssertEvents("a b");

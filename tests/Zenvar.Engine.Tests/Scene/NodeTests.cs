@@ -50,7 +50,10 @@ public sealed class NodeTests : StageTest
     [Fact]
     public void An_exception_ends_its_own_callback_alone()
     {
-        Root.Add(new Node { Children = [new Probe("a", Events) { Woken = _ => throw new InvalidOperationException() }, new Probe("b", Events)] });
+        Root.Add(new Node
+        {
+            Children = [new Probe("a", Events) { Woken = _ => throw new InvalidOperationException() }, new Probe("b", Events)],
+        });
 
         AssertEvents("a.wake a.on b.wake b.on");
         Assert.Single(Exceptions);

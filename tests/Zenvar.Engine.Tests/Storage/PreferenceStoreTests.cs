@@ -48,7 +48,8 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetFloat("seconds", float.NaN);
         store.SetInt("count", 0);
 
-        var read = (store.GetInt("level", 1, 1, 1000), store.GetInt("level", 1, 1, 1000), store.GetFloat("seconds", 0, 0, 9), store.GetInt("count", 5, 0, 9));
+        var read = (store.GetInt("level", 1, 1, 1000), store.GetInt("level", 1, 1, 1000), store.GetFloat("seconds", 0, 0, 9),
+            store.GetInt("count", 5, 0, 9));
 
         Assert.Equal((1, 1, 0f, 0), read);
         Assert.Equal(-1, store.GetInt("absent", -1, 0, 9));

@@ -32,7 +32,9 @@ public sealed class LayoutTests : StageTest
     public void A_text_shrinks_to_fit_and_says_when_it_cannot(string text, bool clipped) =>
         Assert.Equal(clipped, new TextBlock(text, new TextStyle(), new Vector2(200, 50), "en").IsClipped);
 
-    /// <summary>At every width, East Asian text keeps closing punctuation off a line's start and a syllable off a line of its own.</summary>
+    /// <summary>
+    /// At every width, East Asian text keeps closing punctuation off a line's start and a syllable off a line of its own.
+    /// </summary>
     [Theory]
     [InlineData("クモの巣に同じ駒を重ねると、マスが解放されます。", "ja")]
     [InlineData("ヒーローカードを集めよう。スキルひとつで戦況が変わります。", "ja")]
@@ -45,7 +47,8 @@ public sealed class LayoutTests : StageTest
         {
             var lines = new TextBlock(text, style, new Vector2(width, 0), language).LineTexts.ToList();
             Assert.All(lines.Skip(1), line => Assert.DoesNotContain(line[0], "、。，！？）」…!?.,"));
-            Assert.True(lines.Count == 1 || lines[^1].Trim().TrimEnd('。', '、', '.', '!').Length > 1, $"{width}: {string.Join(" | ", lines)}");
+            Assert.True(
+                lines.Count == 1 || lines[^1].Trim().TrimEnd('。', '、', '.', '!').Length > 1, $"{width}: {string.Join(" | ", lines)}");
         }
     }
 

@@ -111,7 +111,8 @@ public sealed class ArenaTests
         foreach (var (level, pair) in new[] { 30, 150, 500 }.SelectMany(_ => Arena.arenaConfig.RatingPowerPairs, ValueTuple.Create))
         {
             var ratios = Enumerable.Range(0, 40)
-                .Select(_ => Arena.arenaCombatGenerator.Compose(pair.power, level).Sum(item => item.unit!.might) / (double)pair.power).ToList();
+                .Select(_ => Arena.arenaCombatGenerator.Compose(pair.power, level).Sum(item => item.unit!.might) / (double)pair.power)
+                .ToList();
             Assert.InRange(ratios.Min(), .97, 2);
             Assert.InRange(ratios.Average(), 1, 1.2);
         }

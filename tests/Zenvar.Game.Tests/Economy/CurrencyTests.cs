@@ -5,7 +5,8 @@ namespace Zenvar.Game.Tests.Economy;
 
 public sealed class CurrencyTests : EconomyTest
 {
-    private IEnumerable<string> Attributions => Game.LogLines.Select(line => line.Split("Attribution______")).SelectMany(halves => halves[1..]);
+    private IEnumerable<string> Attributions =>
+        Game.LogLines.Select(line => line.Split("Attribution______")).SelectMany(halves => halves[1..]);
 
     [Theory]
     [InlineData(new[] { 60, 100 }, "af_Gemspend_50 af_Gemspendday0_25 af_Gemspend_100 af_Gemspendday0_50")]

@@ -42,7 +42,8 @@ public sealed class InventoryTests : EconomyTest
     [Fact]
     public void Lost_slots_send_only_their_own_chips_to_the_storage_though_the_popup_never_opened()
     {
-        Start(Enumerable.Range(0, 7).Aggregate(Player(row).With("INVENTORY_SLOTS_COUNT", 10), (save, id) => save.With($"CHIP_{id}_CELL_ID", -1)));
+        Start(Enumerable.Range(0, 7)
+            .Aggregate(Player(row).With("INVENTORY_SLOTS_COUNT", 10), (save, id) => save.With($"CHIP_{id}_CELL_ID", -1)));
         InventoryController.instance.removeSlots(5);
         Game.KillAndStart();
         Assert.Equal(("Archer_7,Archer_6", 5), (Prefs.GetString("STORAGE_ITEMS"), InventoryController.nextCellId));

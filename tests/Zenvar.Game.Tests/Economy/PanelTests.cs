@@ -5,7 +5,10 @@ public sealed class PanelTests : EconomyTest
     [Fact]
     public void A_sale_is_undone_with_its_bonuses_beside_a_cell_that_was_taken_meanwhile()
     {
-        Start(Player("Infantry_4").With("CHIP_0_ADDITIONALDAMAGE_MP", .2f).With("CHIP_0_SKILLS_", """{"1":2,"99":1}""").With("STORAGE_ITEMS", "Archer_1"));
+        Start(Player("Infantry_4")
+            .With("CHIP_0_ADDITIONALDAMAGE_MP", .2f)
+            .With("CHIP_0_SKILLS_", """{"1":2,"99":1}""")
+            .With("STORAGE_ITEMS", "Archer_1"));
         Game.TapCell(0);
         Game.Tap("Sell");
         Assert.Equal((null, 512), (ItemAt(0), Coins));
@@ -93,7 +96,8 @@ public sealed class PanelTests : EconomyTest
         {
             ChipOffer.SpeedUpAd => save.With("CHIP_0_LAST_DROP_TIME", Now),
             ChipOffer.Heal => save.With("CHIP_0_IS_WOUNDED", 1).With("CHIP_0_DEFEATED_TIME", Now),
-            ChipOffer.BreakBubbleAd => save.With("CHIP_0_IS_BUBBLE", 1).With("CHIP_0_IS_BUBBLE_AD", 1).With("CHIP_0_BUBBLE_CREATED_TIME", Now),
+            ChipOffer.BreakBubbleAd =>
+                save.With("CHIP_0_IS_BUBBLE", 1).With("CHIP_0_IS_BUBBLE_AD", 1).With("CHIP_0_BUBBLE_CREATED_TIME", Now),
             _ => save,
         });
         Game.TapCell(0);

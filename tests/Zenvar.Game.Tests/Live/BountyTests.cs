@@ -9,7 +9,7 @@ public sealed class BountyTests
     private static List<BountyBoardQuestData> Quests => Bounties.CurrentQuestsList;
 
     [Fact]
-    public void AHandPickedPartyLeavesAndIsPaidOnceAfterAnAbsence()
+    public void A_hand_picked_party_leaves_and_is_paid_once_after_an_absence()
     {
         using var game = OpenBoard(WithQuests(Record([1, 2], rarity: 1)).WithBoard("Archer_1 Elf_2 Infantry_3"));
         var (archer, elf, soldier) = (game.ChipAt(0)!.id, game.ChipAt(1)!.id, game.ChipAt(2)!.id);
@@ -50,9 +50,10 @@ public sealed class BountyTests
     }
 
     [Fact]
-    public void ProposalsShareNoUnitAndOnlyTickedOnesLeave()
+    public void Proposals_share_no_unit_and_only_ticked_ones_leave()
     {
-        using var game = OpenBoard(WithQuests(Record([1, 3]), Record([1, 3]), Record([1, 2])).WithBoard("Infantry_1 Mage_1 King_1 Archer_1"));
+        using var game =
+            OpenBoard(WithQuests(Record([1, 3]), Record([1, 3]), Record([1, 2])).WithBoard("Infantry_1 Mage_1 King_1 Archer_1"));
         game.Tap("DispatchAll");
         game.Tap("Proposal1/Ready");
         game.Tap("Confirm");
@@ -66,7 +67,7 @@ public sealed class BountyTests
     [InlineData("{}", "2026/12/29 午前 1:00:00")]
     [InlineData("""{"title":"a","description":"b","unitCount":1,"unitFractionValues":[1],"rewardConfigIndex":99}""", "")]
     [InlineData("""{"title":"a","description":"b","rarity":9,"unitCount":1,"unitFractionValues":[1],"rewardConfigIndex":0}""", "")]
-    public void AnUnreadableQuestLeavesAGapThatIsFilledWithoutTouchingTheOthers(string record, string start)
+    public void An_unreadable_quest_leaves_a_gap_that_is_filled_without_touching_the_others(string record, string start)
     {
         using var game = new Driver(WithQuests(Record([1]), record, Record([4]))
             .With("BOUNTY_BOARD_QUEST_3_STATE", 2).With("BOUNTY_BOARD_QUEST_3_TIME_OF_START", start));
@@ -82,7 +83,7 @@ public sealed class BountyTests
     [Theory]
     [InlineData(4, 4, false)]
     [InlineData(5, 0, true)]
-    public void ASpeedUpForGemsEndsTheQuestOrLeadsToTheShop(int gems, int left, bool ended)
+    public void A_speed_up_for_gems_ends_the_quest_or_leads_to_the_shop(int gems, int left, bool ended)
     {
         using var game = OpenBoard(WithQuests(Record([1])).WithBoard("Archer_1 Infantry_1").With("CURRENCY_Gem", gems));
         Quests[0].SaveBusyUnitChipsIds(game.ChipAt(1)!.id);
@@ -96,7 +97,7 @@ public sealed class BountyTests
     [Theory]
     [InlineData(99, 99, 0)]
     [InlineData(100, 0, 1)]
-    public void ARefreshTakesAHundredGemsOrLeadsToTheShop(int gems, int left, int refreshes)
+    public void A_refresh_takes_a_hundred_gems_or_leads_to_the_shop(int gems, int left, int refreshes)
     {
         using var game = OpenBoard(BountySaves.Open.With("CURRENCY_Gem", gems));
         game.Tap("Refresh");
@@ -107,7 +108,7 @@ public sealed class BountyTests
     }
 
     [Fact]
-    public void TheBoardGrowsLevelByLevelAndStopsAtTheTop()
+    public void The_board_grows_level_by_level_and_stops_at_the_top()
     {
         using var game = OpenBoard(BountySaves.Open.With(BountyBoard.CompletedKey, 9999));
         var reports = game.Record();
@@ -122,13 +123,16 @@ public sealed class BountyTests
         Assert.Null(game.FindPressable("BountyBoardLevelPopup/LevelUp"));
         Assert.False(Bounties.BountyBoard.CanLevelUp);
         var top = Bounties.BountyBoardConfig.BoardLevelDataList[^1].level;
-        Assert.Equal(Enumerable.Range(2, top - 1), reports.Where(sent => sent.Name == "bounty_level_up").Select(sent => (int)sent["number1"]));
-        Assert.Equal(Enumerable.Range(3, top - 2), reports.Where(sent => sent.Name == "bounty_level_up_available").Select(sent => (int)sent["number1"]));
+        Assert.Equal(
+            Enumerable.Range(2, top - 1), reports.Where(sent => sent.Name == "bounty_level_up").Select(sent => (int)sent["number1"]));
+        Assert.Equal(
+            Enumerable.Range(3, top - 2),
+            reports.Where(sent => sent.Name == "bounty_level_up_available").Select(sent => (int)sent["number1"]));
         Assert.Equal([1, 2, 3, 4], Quests.SelectMany(quest => quest.UnitFractionValues).Distinct().Order());
     }
 
     [Fact]
-    public void ARarityRollFollowsTheWeightsAndKeepsToTheCapsUntilItIsCleared()
+    public void A_rarity_roll_follows_the_weights_and_keeps_to_the_caps_until_it_is_cleared()
     {
         using var game = new Driver(Saves.AtLevel(1));
         var roll = new BountyRarityRoll();
@@ -146,7 +150,7 @@ public sealed class BountyTests
 
     // Every quest can be built at every level: a rebuilt quest never has to keep its old text, and no rarity lacks demands or rewards.
     [Fact]
-    public void TheAuthoredBoardCanBuildEveryQuestAtEveryLevel()
+    public void The_authored_board_can_build_every_quest_at_every_level()
     {
         using var game = new Driver(Saves.AtLevel(1));
         var config = Assets.Load<BountyBoardConfig>(BountyBoardConfig.Path);

@@ -16,7 +16,7 @@ public sealed class BountyWeeksTests
     [InlineData(-8, "en-US")]
     [InlineData(0, "de-DE")]
     [InlineData(9, "ja-JP")]
-    public void OverFiveWeeksEachQuestEndsAndPaysOnceAndEachPeriodRefreshesOnce(int utcOffset, string culture)
+    public void Over_five_weeks_each_quest_ends_and_pays_once_and_each_period_refreshes_once(int utcOffset, string culture)
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(utcOffset), null, null);
         using var game = new Driver(new DriverOptions { Save = BountySaves.Open, Zone = zone, SystemCulture = new(culture) });
@@ -39,7 +39,8 @@ public sealed class BountyWeeksTests
             (started, claimed) = (started + Count(reports, "bounty_task_started"), claimed + Count(reports, "bounty_task_reward_claimed"));
             Assert.All(Quests, quest => Assert.Equal(quest.UnitCount, quest.UnitFractionValues.Count));
             Assert.All(Quests.Where(quest => quest.IsExpeditionInProgress), quest => Assert.True(DateTime.TryParseExact(
-                Prefs.GetString($"BOUNTY_BOARD_QUEST_{quest.Id}_TIME_OF_START"), StoredDate.General, CultureInfo.InvariantCulture, default, out _)));
+                Prefs.GetString($"BOUNTY_BOARD_QUEST_{quest.Id}_TIME_OF_START"), StoredDate.General, CultureInfo.InvariantCulture, default,
+                out _)));
 
             var absence = TimeSpan.FromHours(sitting == 40 ? 100 : 5 + sitting % 4 * 3);
             if (sitting % 3 == 0)
@@ -85,7 +86,9 @@ public sealed class BountyWeeksTests
     }
 
     private static int Balance(Currency currency, List<Reward> due) =>
-        currency.value + due.Where(reward => reward.Type == RewardType.Currency && reward.Item.type == currency.type).Sum(reward => reward.Count);
+        currency.value + due
+            .Where(reward => reward.Type == RewardType.Currency && reward.Item.type == currency.type)
+            .Sum(reward => reward.Count);
 
     private static int Count(List<TrackedEvent> reports, string name) => reports.Count(sent => sent.Name == name);
 }

@@ -5,7 +5,7 @@ public sealed class FieldEventTests
     private const int leftLeaf = 30, rightLeaf = 32;
 
     [Fact]
-    public void TheEventBoardSurvivesOtherBoardsAndARestartAndIsNewInTheNextEvent()
+    public void The_event_board_survives_other_boards_and_a_restart_and_is_new_in_the_next_event()
     {
         using var game = InEvent(Saves.AtLevel(14).WithBoard("Infantry_3"));
         game.Tap("EventBoard");
@@ -34,7 +34,7 @@ public sealed class FieldEventTests
     }
 
     [Fact]
-    public void RewardsAreClaimedOnceAndThePassLastsForOneEvent()
+    public void Rewards_are_claimed_once_and_the_pass_lasts_for_one_event()
     {
         using var game = InEvent(Saves.AtLevel(14));
         var (cap, slots) = (Currency.maxEnergy, InventoryController.slotsCount);
@@ -78,7 +78,7 @@ public sealed class FieldEventTests
     }
 
     [Fact]
-    public void TheLevelStopsAtThirtyWhereTheBundleIsPaidOnce()
+    public void The_level_stops_at_thirty_where_the_bundle_is_paid_once()
     {
         using var game = InEvent(Saves.AtLevel(14).With("GOLDEN_PASS", 1).With("CURRENCY_GoldenStar", 9999));
         GoldenPass.Current.starsToLevel.Add(1);
@@ -94,7 +94,7 @@ public sealed class FieldEventTests
     [InlineData(0, 2, "1 2/3")]
     [InlineData(29, 498, "30 5/32")]
     [InlineData(30, 99999, "30 32/32")]
-    public void TheStarCounterLeadsToTheNextLevelAndStandsFullAtTheLast(int level, int stars, string shown)
+    public void The_star_counter_leads_to_the_next_level_and_stands_full_at_the_last(int level, int stars, string shown)
     {
         using var game = InEvent(Saves.AtLevel(14).With("GOLDEN_PASS_LEVEL", level).With("CURRENCY_GoldenStar", stars));
         var inBar = Read(game);

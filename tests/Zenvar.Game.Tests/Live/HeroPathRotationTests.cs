@@ -42,7 +42,8 @@ public sealed class HeroPathRotationTests
     [InlineData(""" "LoopConfigs": [{ "startDay": 5, "endDay": 3, "config": [{ "HPEventConfigId": "FirstPath" }] }] """)]
     [InlineData(""" "LoopConfigs": [{ "startDay": 0, "endDay": 3, "config": [{ "HPEventConfigId": "FirstPath" }] }] """)]
     [InlineData(""" "LoopConfigs": [{ "startDay": 5, "endDay": 8, "config": [{ "HPEventConfigId": "FirstPath" }] }] """)]
-    [InlineData(""" "LoopConfigs": [{ "startDay": 4, "endDay": 7, "config": [{ "HPEventConfigId": "FirstPath" }] }], "OverrideConfigs": [{ "startDay": 2, "endDay": 9 }] """)]
+    [InlineData(""" "LoopConfigs": [{ "startDay": 4, "endDay": 7, "config": [{ "HPEventConfigId": "FirstPath" }] }],"""
+        + """ "OverrideConfigs": [{ "startDay": 2, "endDay": 9 }] """)]
     public void An_unusable_remote_rotation_is_refused_whole_and_the_authored_one_runs(string members)
     {
         var remote = $$"""{ "HPEventLoop": { "afterDay": 99, {{members}} } }""";

@@ -48,7 +48,9 @@ public sealed class HeroPathTests
         Currency.gems.value = 198;
         game.Tap("BuyPoints");
         game.Tap("Pack2");
-        Assert.Equal((nameof(ShopPopup), "HPEventBuyPoints", 198, 0), (game.Screen, ShopController.Instance.TempFromString, Currency.gems.value, Currency.HPEventPoints.value));
+        Assert.Equal(
+            (nameof(ShopPopup), "HPEventBuyPoints", 198, 0),
+            (game.Screen, ShopController.Instance.TempFromString, Currency.gems.value, Currency.HPEventPoints.value));
 
         game.GoHome();
         Currency.gems.value = 199 + 49 * 12;

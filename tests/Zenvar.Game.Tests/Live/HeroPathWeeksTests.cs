@@ -39,7 +39,9 @@ public sealed class HeroPathWeeksTests
             if (service.timerDelay.ticking)
             {
                 var windowEnd = events[^1].Start.Date.AddDays(8 - (int)events[^1].Start.DayOfWeek);
-                Assert.Equal((windowEnd, windowEnd.AddDays(3)), (service.timerDelay.start, service.timerDelay.start.AddSeconds(service.timerDelay.duration)));
+                Assert.Equal(
+                    (windowEnd, windowEnd.AddDays(3)),
+                    (service.timerDelay.start, service.timerDelay.start.AddSeconds(service.timerDelay.duration)));
             }
 
             if (!HPEventController.available)
@@ -60,9 +62,11 @@ public sealed class HeroPathWeeksTests
             Assert.Equal(30, Currency.HPEventPoints.value);
         }
 
-        Assert.Equal([monday.AddDays(3).AddHours(2), monday.AddDays(10).AddHours(3), monday.AddDays(31).AddHours(10)], events.Select(e => e.Start));
+        Assert.Equal(
+            [monday.AddDays(3).AddHours(2), monday.AddDays(10).AddHours(3), monday.AddDays(31).AddHours(10)], events.Select(e => e.Start));
         Assert.Equal([1, 2, 1], events.Select(e => e.Path));
-        Assert.Equal((3, false, 0), (HPEventController.instance.CountStartEvents, HPEventController.available, Currency.HPEventPoints.value));
+        Assert.Equal(
+            (3, false, 0), (HPEventController.instance.CountStartEvents, HPEventController.available, Currency.HPEventPoints.value));
         var reports = File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl"))
             .Select(line => JsonElement.Parse(line).GetProperty("name").GetString()!).CountBy(name => name).ToDictionary();
         Assert.Equal((3, 3), (reports["event_started"], reports["event_completed"]));

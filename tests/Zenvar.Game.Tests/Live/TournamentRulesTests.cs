@@ -10,12 +10,15 @@ public sealed class TournamentRulesTests
         var made = new ActiveTournament("Me", 200, config, [600]);
         var loaded = JsonHelper.FromJsonSingle<ActiveTournament>(JsonHelper.ToJsonSingle(made))!;
 
-        Assert.Equal(made.Leaderboard.Select(row => (row.Player.Name, row.Player.Score)), loaded.Leaderboard.Select(row => (row.Player.Name, row.Player.Score)));
+        Assert.Equal(
+            made.Leaderboard.Select(row => (row.Player.Name, row.Player.Score)),
+            loaded.Leaderboard.Select(row => (row.Player.Name, row.Player.Score)));
         Assert.True(loaded.Leaderboard[^1] is { Place: 50, Player.IsMine: true });
         Assert.Equal((36, 24), (config.BotNoAvatarNames.Count, config.BotRandomNameNames.Count));
 
         var slots = BotSchedule.GetLogins(Clock.UtcNow, Clock.UtcNow.AddSeconds(config.Duration), TimeSpan.FromHours(1)).ToArray();
-        Assert.All(Enumerable.Range(1, 300), max => Assert.InRange(BotSchedule.GetScores(max, config, slots).Sum(step => step.Score), 1, max));
+        Assert.All(Enumerable.Range(1, 300),
+            max => Assert.InRange(BotSchedule.GetScores(max, config, slots).Sum(step => step.Score), 1, max));
     }
 
     [Fact]

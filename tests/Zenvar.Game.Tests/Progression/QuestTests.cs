@@ -96,7 +96,9 @@ public sealed class QuestTests : EconomyTest
 
         Assert.Equal((QuestState.Completed, QuestState.RewardAvailable), (Quest("Daily_1").State, Quest("Daily_2").State));
         Game.Wait(.6f);
-        Assert.True(Game.Stage.Input.NodeAt(point)?.IsWithin(Game.FindAll("Quests_Daily_2/Claim").Single()), "the next claim has come under the pointer");
+        Assert.True(
+            Game.Stage.Input.NodeAt(point)?.IsWithin(Game.FindAll("Quests_Daily_2/Claim").Single()),
+            "the next claim has come under the pointer");
         Game.TapAt(point);
         Assert.Equal(QuestState.Completed, Quest("Daily_2").State);
     }

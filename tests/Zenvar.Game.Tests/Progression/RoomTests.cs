@@ -5,7 +5,7 @@ public sealed class RoomTests
     private static Save Strong(int level) => Saves.AtLevel(level).WithBoard("Infantry_12 Archer_12 Mage_12 King_12");
 
     [Fact]
-    public void APieceIsPlacedAndVariedAndItsFollowUpsRunOnce()
+    public void A_piece_is_placed_and_varied_and_its_follow_ups_run_once()
     {
         using var game = new Driver(Strong(14));
         var followUps = 0;
@@ -22,7 +22,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void APieceInAFinishedChapterKeepsLevelAndPositionInStep()
+    public void A_piece_in_a_finished_chapter_keeps_level_and_position_in_step()
     {
         using var game = new Driver(Strong(40));
         game.EnterRoom("Rooms");
@@ -32,7 +32,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void AMissingRoomFallsBackToTheFurthestAndAWeakArmyPlacesNothing()
+    public void A_missing_room_falls_back_to_the_furthest_and_a_weak_army_places_nothing()
     {
         using var game = new Driver(Saves.AtLevel(60).With("LAST_OPENED_ROOM_ID", 9));
         game.EnterRoom("Rooms");

@@ -63,10 +63,15 @@ public sealed class TutorialTests
         {
             game.Frames();
             var words = step.Type == TutorialStepType.Popup
-                ? view.TutorialPopup.FindActive("Speech").Single().Children.SelectMany(part => part.Children.Prepend(part)).Select(part => part.WorldBounds).ToList()
+                ? view.TutorialPopup.FindActive("Speech").Single().Children
+                    .SelectMany(part => part.Children.Prepend(part)).Select(part => part.WorldBounds).ToList()
                 : [.. view.FindActive("Caption").Select(caption => caption.WorldBounds)];
-            var header = UIController.instance.GetActivePopup()?.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault() is { } dialog
-                ? new[] { dialog.Ribbon, dialog.CloseButton, dialog.Children.First(child => child is { Active: true, IgnoreLayout: false }) }
+            var shown = UIController.instance.GetActivePopup()?.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault();
+            var header = shown is { } dialog
+                ? new[]
+                {
+                    dialog.Ribbon, dialog.CloseButton, dialog.Children.First(child => child is { Active: true, IgnoreLayout: false }),
+                }
                 : [];
             if (header.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } hidden)
                 faults.Add($"{step.ID} hides {hidden.Path}");
@@ -77,7 +82,9 @@ public sealed class TutorialTests
 
             // What a speech talks about stays wholly in sight, even when it runs the height of the screen.
             var screen = SKRect.Create(Stage.Width, Stage.Height);
-            var subject = step.About is null ? [] : UIController.instance.FindActive(step.About).Select(node => node.WorldBounds).Where(screen.Contains).ToList();
+            var subject = step.About is null
+                ? []
+                : UIController.instance.FindActive(step.About).Select(node => node.WorldBounds).Where(screen.Contains).ToList();
             var hiddenShare = subject.Sum(rect => words.Sum(part => Area(SKRect.Intersect(rect, part)))) / subject.Sum(Area);
             if (step.About is not null && !(hiddenShare <= 0))
                 faults.Add($"{step.ID} hides {hiddenShare:P0} of {step.About}");
@@ -96,7 +103,8 @@ public sealed class TutorialTests
         game.FollowLessons(step =>
         {
             // A twin under a web cannot be picked up, so that lesson has one way only.
-            if (step.Type != TutorialStepType.Merge || TutorialHand.instance is not { Partner: Cell { Chip.Trash: Cover.None } partner } hand)
+            if (step.Type != TutorialStepType.Merge
+                || TutorialHand.instance is not { Partner: Cell { Chip.Trash: Cover.None } partner } hand)
                 return;
 
             game.Drag(partner.WorldCenter, hand.LastTarget.WorldCenter);
@@ -143,7 +151,9 @@ public sealed class TutorialTests
             Assert.Equal(0, UIController.instance.GetQueueCount());
         });
 
-        Assert.Contains(File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl")), line => line.Contains("Basic_0") && line.Contains("030_FirstMerge"));
+        Assert.Contains(
+            File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl")),
+            line => line.Contains("Basic_0") && line.Contains("030_FirstMerge"));
     }
 
     [Fact]
@@ -170,7 +180,8 @@ public sealed class TutorialTests
     {
         using var game = new Driver(Saves.New.With("TASK_CURRENT_LEVEL", 4).With("CHAPTER_STAGE", 4));
 
-        Assert.All(TutorialController.Instance.Tutorials, lesson => Assert.Equal(Tutorial.FinishedStep, Prefs.GetInt(Tutorial.SaveKey(lesson.ID))));
+        Assert.All(TutorialController.Instance.Tutorials,
+            lesson => Assert.Equal(Tutorial.FinishedStep, Prefs.GetInt(Tutorial.SaveKey(lesson.ID))));
         Assert.Null(TutorialController.Tutorial);
     }
 

@@ -89,7 +89,8 @@ public sealed class AnalyticsTests
         Assert.Equal(0, readings[^1].Power);
 
         static (int, int, bool) Read() => JsonElement.Parse(AnalyticsController.Instance.context) is var context
-            ? (context.GetProperty("units").GetInt32(), context.GetProperty("power").GetInt32(), context.GetProperty("main_merge_status").GetBoolean())
+            ? (context.GetProperty("units").GetInt32(), context.GetProperty("power").GetInt32(),
+                context.GetProperty("main_merge_status").GetBoolean())
             : default;
     }
 

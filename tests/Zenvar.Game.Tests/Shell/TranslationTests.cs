@@ -7,7 +7,8 @@ public sealed partial class TranslationTests
 {
     private static readonly string content = ContentFolder.Locate();
 
-    public static TheoryData<string> Languages => [.. GlobalLanguageSettings.AvailableLanguages.Select(LocalizationManager.GetLanguageCode)];
+    public static TheoryData<string> Languages =>
+        [.. GlobalLanguageSettings.AvailableLanguages.Select(LocalizationManager.GetLanguageCode)];
 
     [Theory]
     [MemberData(nameof(Languages))]

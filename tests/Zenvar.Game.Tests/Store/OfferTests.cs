@@ -122,7 +122,10 @@ public sealed class OfferTests
 
         // A stage with whoever guards it and the flag that it may carry; art is padded, so its rim does not count.
         var offers = game.FindAll("Offers").Single().Children.Where(offer => offer.Active).Select(offer => offer.WorldBounds).ToList();
-        var stages = game.Shown<CampaignStage>().SelectMany(stage => stage.Descendants(activeOnly: true).Append(stage)).Select(Middle).ToList();
+        var stages = game.Shown<CampaignStage>()
+            .SelectMany(stage => stage.Descendants(activeOnly: true).Append(stage))
+            .Select(Middle)
+            .ToList();
         Assert.Equal(3, offers.Count);
         Assert.NotEmpty(stages);
         Assert.DoesNotContain(stages, stage => offers.Exists(stage.IntersectsWith));

@@ -202,6 +202,7 @@ public sealed class ShopTests
         game.Scroll("ShopList", 60);
         Assert.Equal(1, Reports());
 
-        int Reports() => events.Count(report => report.Name.Contains("shop_piggy") || report.Data.Values.Contains("ad_rewarded_shop_piggy"));
+        int Reports() => events.Count(
+            report => report.Name.Contains("shop_piggy") || report.Data.Values.Contains("ad_rewarded_shop_piggy"));
     }
 }

@@ -13,8 +13,10 @@ internal static partial class Svg
     {
         var paints = PaintReference().Matches(body).DistinctBy(match => match.Value)
             .Select(match => Gradient(match.Groups[1].Value, new(match.Groups[2].Value, match.Groups[3].Value)));
+        var opening = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}" """
+            + $"""stroke="{Paint.Ink}" stroke-width="{outline}" stroke-linejoin="round" stroke-linecap="round">""";
         return ContentFile.Text($"art/{key}.svg", $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}" stroke="{Paint.Ink}" stroke-width="{outline}" stroke-linejoin="round" stroke-linecap="round">
+            {opening}
             <defs>{string.Concat(paints)}{(body.Contains("url(#team") ? teamPaints : "")}</defs>
             {LongFraction().Replace(body, "$1")}
             </svg>
@@ -40,7 +42,8 @@ internal static partial class Svg
 
     public static string Highlight(string d, double width = 4) => Faded(.7, Line(d, width, "#fff"));
 
-    public static string Shadow(double x = 64, double y = 118, double rx = 36, double ry = 7) => Faded(.22, Ellipse(x, y, rx, ry, Paint.Ink, 0));
+    public static string Shadow(double x = 64, double y = 118, double rx = 36, double ry = 7) =>
+        Faded(.22, Ellipse(x, y, rx, ry, Paint.Ink, 0));
 
     public static string Star(double x, double y, double radius, string fill, int points = 5, double inner = .5, double? outline = null) =>
         Path("M" + string.Join("L", Enumerable.Range(0, points * 2).Select(i =>
@@ -54,12 +57,14 @@ internal static partial class Svg
 
     public static string Faded(double opacity, string body) => $"""<g opacity="{opacity}">{body}</g>""";
 
-    public static string Moved(double x, double y, string body, double scale = 1) => $"""<g transform="translate({x} {y}) scale({scale})">{body}</g>""";
+    public static string Moved(double x, double y, string body, double scale = 1) =>
+        $"""<g transform="translate({x} {y}) scale({scale})">{body}</g>""";
 
     /// <summary>Scales about a point, which stays where it is.</summary>
     public static string Scaled(double scale, double x, double y, string body) => Moved(x * (1 - scale), y * (1 - scale), body, scale);
 
-    public static string Turned(double degrees, double x, double y, string body) => $"""<g transform="rotate({degrees} {x} {y})">{body}</g>""";
+    public static string Turned(double degrees, double x, double y, string body) =>
+        $"""<g transform="rotate({degrees} {x} {y})">{body}</g>""";
 
     public static string Flipped(string body, double axis = 64) => $"""<g transform="translate({axis * 2} 0) scale(-1 1)">{body}</g>""";
 
@@ -77,7 +82,8 @@ internal static partial class Svg
     private static string Outline(double? width) => width switch { null => "", 0 => " stroke=\"none\"", _ => $" stroke-width=\"{width}\"" };
 
     private static string Gradient(string id, Paint paint) =>
-        $"""<linearGradient id="{id}" x2="0" y2="1"><stop stop-color="#{paint.Top}"/><stop offset="1" stop-color="#{paint.Bottom}"/></linearGradient>""";
+        $"""<linearGradient id="{id}" x2="0" y2="1"><stop stop-color="#{paint.Top}"/>"""
+        + $"""<stop offset="1" stop-color="#{paint.Bottom}"/></linearGradient>""";
 
     [GeneratedRegex(@"url\(#(g([0-9a-f]{6})([0-9a-f]{6}))\)")]
     private static partial Regex PaintReference();

@@ -33,7 +33,9 @@ internal sealed class SoundEffects : IRecipe
         Fall(from: 540, to: 190, armour: 1580).Master("Dead_3", frequentLevel),
     ];
 
-    /// <summary>The sound heard most, of making and merging: a bubble, a wooden step up and a faint glint, a reward and no mere click.</summary>
+    /// <summary>
+    /// The sound heard most, of making and merging: a bubble, a wooden step up and a faint glint, a reward and no mere click.
+    /// </summary>
     private static Track Source() => new Track(0.45)
         .Add(0, Thump(220, 620, 0.04))
         .Play(0.03, Marimba, "D5:.05 G5", 0.6)

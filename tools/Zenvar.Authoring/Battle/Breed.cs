@@ -55,5 +55,7 @@ internal sealed record Breed(string Name, int Health, int Damage, double Cooldow
     /// How many times its level-1 health and damage a level has. Nearly twice the level before, so that a merge, which also halves the
     /// damage lost with each death, always pays.
     /// </summary>
-    public double Power(int level) => Ranks[level - 1] is var rank ? Math.Pow(1.9, Math.Min(rank, 6) - 1) * Math.Pow(1.8, Math.Max(0, rank - 6)) : 0;
+    public double Power(int level) => Ranks[level - 1] is var rank
+        ? Math.Pow(1.9, Math.Min(rank, 6) - 1) * Math.Pow(1.8, Math.Max(0, rank - 6))
+        : 0;
 }

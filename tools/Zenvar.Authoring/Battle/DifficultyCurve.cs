@@ -1,6 +1,8 @@
 namespace Zenvar.Authoring.Battle;
 
-/// <summary>How strong and how many the enemy of a campaign level is. Power counts level-1 soldiers (see <see cref="Breed.Power"/>).</summary>
+/// <summary>
+/// How strong and how many the enemy of a campaign level is. Power counts level-1 soldiers (see <see cref="Breed.Power"/>).
+/// </summary>
 internal static class DifficultyCurve
 {
     public const int LastLevel = 1000;

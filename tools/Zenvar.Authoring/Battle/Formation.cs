@@ -1,6 +1,8 @@
 namespace Zenvar.Authoring.Battle;
 
-/// <summary>One level's enemy: a symmetric shape with fighters in front and shooters behind, promoted until it has the wanted power.</summary>
+/// <summary>
+/// One level's enemy: a symmetric shape with fighters in front and shooters behind, promoted until it has the wanted power.
+/// </summary>
 internal sealed class Formation
 {
     public const int Width = 7;
@@ -82,7 +84,8 @@ internal sealed class Formation
         while (true)
         {
             var missing = wanted - posts.Sum(post => post.Power * post.Count);
-            var next = posts.Where(post => post.Level < post.Breed.Ranks.Length && post.Gain < missing * 2).MinBy(post => post.NextPower / post.Share);
+            var next = posts.Where(post => post.Level < post.Breed.Ranks.Length && post.Gain < missing * 2)
+                .MinBy(post => post.NextPower / post.Share);
             if (next is null)
                 return;
             next.Level++;

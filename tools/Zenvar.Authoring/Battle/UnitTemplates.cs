@@ -21,7 +21,9 @@ internal sealed class UnitTemplates : IRecipe
             $"\"scale\": {Math.Round(size, 2)}, \"navSpeed\": {breed.Speed}, \"navRadius\": {breed.Radius}, \"priority\": {breed.Priority}",
             breed.Flies ? "\"isFly\": true, \"navBaseOffset\": 0.7" : null,
             breed.Projectile is { } projectile ? $"\"projectilePrefab\": \"{projectile}\"" : null,
-            breed.Bombs ? """ "bomb": { "projectile": "fireball", "hitEffect": "blast", "flyTime": 0.6, "radiusDamage": 1.5 }""".Trim() : null,
+            breed.Bombs
+                ? """ "bomb": { "projectile": "fireball", "hitEffect": "blast", "flyTime": 0.6, "radiusDamage": 1.5 }""".Trim()
+                : null,
             breed.Shoves ? """ "shove": { "firstDelay": 3, "cooldown": 5, "radius": 0.15, "effect": "shove" }""".Trim() : null,
         ];
         return $"  {{ {string.Join(", ", members.OfType<string>())} }}";

@@ -21,7 +21,8 @@ internal sealed class FactionTasks : IRecipe
             from number in Enumerable.Range(1, tasksPerFaction)
             let id = $"{faction}_Eq_Task_{number}"
             let items = string.Join(", ", Items(faction, number))
-            select $$"""  "{{id}}": { "id": "{{id}}", "fraction": {{faction}}, "fractionBonus": {{Bonus(number)}}, "itemsCount": [{{items}}] }""";
+            select $$"""  "{{id}}": { "id": "{{id}}", "fraction": {{faction}}, "fractionBonus": {{Bonus(number)}},"""
+                + $$""" "itemsCount": [{{items}}] }""";
         return [ContentFile.Text("data/TasksEq.json", $"{{\n{string.Join(",\n", entries)}\n}}")];
     }
 

@@ -10,7 +10,8 @@ internal sealed class BoardScene : IBenchScene
     public string Name => "board";
 
     public Save Save => Saves.AtLevel(20)
-        .WithBoard(string.Join('\n', Enumerable.Range(0, cells).Select(ItemAt).Chunk(FieldController.widthField).Select(row => string.Join(' ', row))))
+        .WithBoard(string.Join('\n',
+            Enumerable.Range(0, cells).Select(ItemAt).Chunk(FieldController.widthField).Select(row => string.Join(' ', row))))
         .With("PLAYER_LEVEL", 10)
         .With("CURRENCY_Energy", 100_000)
         .With($"CHIP_{sourceCell}_DROPS_LEFT", 100_000)
@@ -25,12 +26,14 @@ internal sealed class BoardScene : IBenchScene
         {
             Restock(field);
             var (from, to) = FindPair(field);
-            foreach (var frame in Stroke(game, from, to, dragFrames).Concat(Stroke(game, source, source, 1)).Concat(Stroke(game, source, source, 1)))
+            foreach (var frame in
+                Stroke(game, from, to, dragFrames).Concat(Stroke(game, source, source, 1)).Concat(Stroke(game, source, source, 1)))
                 yield return frame;
         }
     }
 
-    private static string ItemAt(int cell) => cell == sourceCell ? "Toolbox_5" : $"{chains[cell % chains.Length]}_{1 + cell / chains.Length % 3}";
+    private static string ItemAt(int cell) =>
+        cell == sourceCell ? "Toolbox_5" : $"{chains[cell % chains.Length]}_{1 + cell / chains.Length % 3}";
 
     // Merges drop stars and bubbles besides; without this the board would grow past its 63 chips, or run out of pairs.
     private static void Restock(FieldController field)

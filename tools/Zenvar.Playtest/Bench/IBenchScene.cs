@@ -7,6 +7,8 @@ internal interface IBenchScene
 
     Save Save { get; }
 
-    /// <summary>Sets the scene up and keeps it going for ever. Each element is a frame to run and time; what lies between is not timed.</summary>
+    /// <summary>
+    /// Sets the scene up and keeps it going for ever. Each element is a frame to run and time; what lies between is not timed.
+    /// </summary>
     IEnumerable<object?> Play(Driver game);
 }

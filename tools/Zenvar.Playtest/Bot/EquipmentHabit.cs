@@ -37,7 +37,8 @@ internal sealed class EquipmentHabit : IHabit
 
         var chips = ItemsController.chips.FindAll(chip => chip is { IsShown: true, Trash: <= Cover.Web, IsBubble: false });
         var spare = chips.Except(Wanted.SelectMany(entry => ItemsController.FreeChips(entry.item).Take(entry.count))).ToList();
-        var move = MergeHabit.Merge(game, spare) ?? MergeHabit.Tap(game, spare.Find(chip => chip is { IsFree: true, item.consumable: true }))
+        var move = MergeHabit.Merge(game, spare)
+            ?? MergeHabit.Tap(game, spare.Find(chip => chip is { IsFree: true, item.consumable: true }))
             ?? (FieldController.firstFreeCellId < 0 ? Sell(game, spare) : MergeHabit.Tap(game, NextWorkshop(chips)));
         move?.Invoke();
         return move is not null;
@@ -47,7 +48,8 @@ internal sealed class EquipmentHabit : IHabit
         from entry in Wanted
         where ItemsController.FreeChips(entry.item).Count() < entry.count
         from chip in chips
-        where chip is { IsFree: true, item.isSource: true, DropAvailable: true } && chip.item.drops.Any(drop => drop.item.type == entry.item.type)
+        where chip is { IsFree: true, item.isSource: true, DropAvailable: true }
+            && chip.item.drops.Any(drop => drop.item.type == entry.item.type)
         select chip).FirstOrDefault();
 
     private static Action? Sell(Driver game, List<Chip> spare) =>

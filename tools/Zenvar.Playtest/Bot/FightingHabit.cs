@@ -1,6 +1,8 @@
 namespace Zenvar.Playtest.Bot;
 
-/// <summary>Fights the next campaign battle unless it is marked very hard, and after a defeat only once the army has grown or hours have passed.</summary>
+/// <summary>
+/// Fights the next campaign battle unless it is marked very hard, and after a defeat only once the army has grown or hours have passed.
+/// </summary>
 internal sealed class FightingHabit : IHabit
 {
     private const float leastOdds = .7f;
@@ -17,7 +19,8 @@ internal sealed class FightingHabit : IHabit
     public bool Play(Driver game)
     {
         var (level, might) = (TasksController.currentLevel, BattleController.playerMight);
-        var hasJustLost = level == lastDefeat.Level && might < lastDefeat.Might * growthBeforeRetry && Clock.UtcNow - lastDefeat.Time < sulk;
+        var hasJustLost = level == lastDefeat.Level && might < lastDefeat.Might * growthBeforeRetry
+            && Clock.UtcNow - lastDefeat.Time < sulk;
         var isHopeless = hasJustLost || might <= BattleController.level.might * leastOdds;
         if (isHopeless || !game.TryTap("Battle") || !game.TryWaitUntil(() => game.Screen == nameof(BattleUI), seconds: 2))
             return false;

@@ -100,7 +100,9 @@ internal sealed class MergeHabit : IHabit
             : null;
 
     private static Action? MakeRoom(Driver game, List<Chip> chips) =>
-        FreeCells > 0 ? null : Sell(game, chips.Where(chip => chip is { unit: not null, IsWounded: false }).MinBy(chip => chip.unit!.might));
+        FreeCells > 0
+            ? null
+            : Sell(game, chips.Where(chip => chip is { unit: not null, IsWounded: false }).MinBy(chip => chip.unit!.might));
 
     public static Action? Sell(Driver game, Chip? chip) => chip is null ? null : () =>
     {

@@ -142,7 +142,9 @@ public sealed class Driver : IDisposable
             this.DismissPopups();
     }
 
-    /// <summary>Starts the game and leaves as a closed window does after so many frames, loaded or not; answers whether it had loaded.</summary>
+    /// <summary>
+    /// Starts the game and leaves as a closed window does after so many frames, loaded or not; answers whether it had loaded.
+    /// </summary>
     public bool StartAndQuitAfter(int frames)
     {
         Start(awaitsLoading: false);

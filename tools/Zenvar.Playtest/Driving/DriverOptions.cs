@@ -30,7 +30,9 @@ public sealed record DriverOptions
     /// <summary>When set, every frame is also drawn in software at this size, and timed.</summary>
     public Viewport? Drawing { get; init; }
 
-    /// <summary>With <see cref="Drawing"/>, after each frame, from the first start on: the milliseconds that it took, drawing included.</summary>
+    /// <summary>
+    /// With <see cref="Drawing"/>, after each frame, from the first start on: the milliseconds that it took, drawing included.
+    /// </summary>
     public Action<Driver, double>? FrameDrawn { get; init; }
 
     /// <summary>When false, exceptions of the game are only collected in <see cref="Driver.Exceptions"/>.</summary>

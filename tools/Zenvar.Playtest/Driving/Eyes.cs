@@ -8,7 +8,8 @@ public static class Eyes
         public string? Screen => MainScene.Find<UIController>()?.CurrentScreen?.FrameKey;
 
         /// <summary>The frame key of the popup on top.</summary>
-        public string? Popup => MainScene.Find<UIController>()?.popupsRoot.Children.OfType<Popup>().LastOrDefault(popup => popup.IsOpen)?.FrameKey;
+        public string? Popup =>
+            MainScene.Find<UIController>()?.popupsRoot.Children.OfType<Popup>().LastOrDefault(popup => popup.IsOpen)?.FrameKey;
 
         public List<string> Texts => [.. game.Shown<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
 
@@ -18,7 +19,8 @@ public static class Eyes
         /// <summary>The active, visible nodes of a class.</summary>
         public IEnumerable<T> Shown<T>() where T : Node => game.Stage.Root.Descendants(activeOnly: true).OfType<T>().Where(IsVisible);
 
-        public bool CanPress(Node node) => node is not Button { Interactable: false } && node.IsActiveInHierarchy && game.Stage.Input.CanReach(node);
+        public bool CanPress(Node node) =>
+            node is not Button { Interactable: false } && node.IsActiveInHierarchy && game.Stage.Input.CanReach(node);
 
         /// <summary>The shown nodes with that name or tail of a path.</summary>
         public IEnumerable<Node> FindAll(string name) => game.Stage.Root.FindActive(name).Where(IsVisible);

@@ -12,13 +12,15 @@ public static class Hands
         public void Tap(string name)
         {
             if (!game.TryTap(name, patience))
-                throw new PlaytestException($"Cannot tap {name} on {game.Screen}/{game.Popup}; there are: {string.Join(", ", game.Buttons.Select(game.NameOf))}");
+                throw new PlaytestException(
+                    $"Cannot tap {name} on {game.Screen}/{game.Popup}; there are: {string.Join(", ", game.Buttons.Select(game.NameOf))}");
         }
 
         public void Tap(Node node)
         {
             if (!game.TryWaitUntil(() => game.IsSettled && game.CanPress(node), patience))
-                throw new PlaytestException($"Cannot tap {node.Path}: {game.Stage.Input.NodeAt(node.WorldCenter)?.Path ?? "nothing"} is there");
+                throw new PlaytestException(
+                    $"Cannot tap {node.Path}: {game.Stage.Input.NodeAt(node.WorldCenter)?.Path ?? "nothing"} is there");
             game.TapAt(node.WorldCenter);
         }
 

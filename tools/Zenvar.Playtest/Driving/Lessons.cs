@@ -3,9 +3,11 @@ namespace Zenvar.Playtest.Driving;
 /// <summary>Follows the tutorial as a newcomer does: by doing only what the hand shows.</summary>
 public static class Lessons
 {
-    private static readonly int[] ids = [.. new ContentLibrary(ContentFolder.Locate()).Load<List<Tutorial>>("Tutorials").Select(lesson => lesson.ID)];
+    private static readonly int[] ids =
+        [.. new ContentLibrary(ContentFolder.Locate()).Load<List<Tutorial>>("Tutorials").Select(lesson => lesson.ID)];
 
-    public static Save WithLessonsDone(this Save save) => ids.Aggregate(save, (done, id) => done.With(Tutorial.SaveKey(id), Tutorial.FinishedStep));
+    public static Save WithLessonsDone(this Save save) =>
+        ids.Aggregate(save, (done, id) => done.With(Tutorial.SaveKey(id), Tutorial.FinishedStep));
 
     public static Save WithLessonToCome(this Save save, int id) => save.Without(Tutorial.SaveKey(id)) with { StartsQuietly = false };
 

@@ -12,7 +12,8 @@ internal interface ITour
 /// Takes the gallery's pictures in one language and notes what is wrong with their texts. Without a folder it keeps no picture. Given
 /// <paramref name="openings"/>, it draws every frame and times the openings of the screens.
 /// </summary>
-internal sealed partial class Album(DriverOptions options, string languageCode, string? folder, int width = 540, OpeningTimes? openings = null)
+internal sealed partial class Album(
+    DriverOptions options, string languageCode, string? folder, int width = 540, OpeningTimes? openings = null)
 {
     private readonly HashSet<string> names = [];
     private Driver? game;

@@ -5,7 +5,8 @@ internal sealed class BillingTour : ITour
     public void Walk(Album album)
     {
         var game = album.Start(Saves.AtLevel(5).With("UG_INTERSTITIALS", 3).With("UG_REWARDED_DELAY", 1).With("PLAYER_LEVEL", 2));
-        File.WriteAllText(Path.Combine(game.DataDirectory, "remote-config.json"), """{ "ombrelPromoEnabled": 1, "ombrelPromoIdleTimeSecond": 0 }""");
+        File.WriteAllText(
+            Path.Combine(game.DataDirectory, "remote-config.json"), """{ "ombrelPromoEnabled": 1, "ombrelPromoIdleTimeSecond": 0 }""");
         ShowRewardedAd(album, game);
         BuyNoAds(album, game);
 

@@ -22,7 +22,8 @@ internal sealed class EconomyTour : ITour
             .With("CHIP_7_IS_WOUNDED", 1).With("CHIP_7_DEFEATED_TIME", now)
             .With("CHIP_14_CELL_ID", -1).With("CHIP_15_CELL_ID", -1).With("CHIP_16_CELL_ID", -1));
         game.OpenBoard();
-        foreach (var (cell, name) in new[] { (7, "wounded"), (6, "bubble"), (2, "refill"), (3, "chest"), (4, "second_chest"), (5, "web"), (1, "unit") })
+        foreach (var (cell, name) in
+            new[] { (7, "wounded"), (6, "bubble"), (2, "refill"), (3, "chest"), (4, "second_chest"), (5, "web"), (1, "unit") })
         {
             game.TapCell(cell);
             album.Snap($"panel_{name}");

@@ -44,7 +44,8 @@ internal sealed class ShellTour : ITour
                 new RewardCell().Show("ui/coin", "x120", Tone.Grey),
                 new RewardCell().Show("ui/gift", "x1"),
                 new RewardCell().Show("ui/gem", "x5", Tone.Violet))),
-            Kit.Row(Enum.GetValues<DollPose>().Select(pose => new Doll("units/Infantry_5") { Size = new(100), Pose = pose, IsFoe = pose > DollPose.Run })),
+            Kit.Row(Enum.GetValues<DollPose>()
+                .Select(pose => new Doll("units/Infantry_5") { Size = new(100), Pose = pose, IsFoe = pose > DollPose.Run })),
             meter.With(it => it.Show(3, 10)),
             Kit.Row(
                 new Picture("ui/coin", 100) { Grey = true },
@@ -52,7 +53,10 @@ internal sealed class ShellTour : ITour
                 new Picture("ui/coin", 100) { FillMode = FillMode.Radial, Fill = .7f },
                 new LanguageUiSelector()),
             Kit.List(new Column(Kit.Body("#privacy_text"), Kit.Body("#rate_us_text")), threeLines),
-            Kit.Row(Kit.TimerChip(Kit.Caption("12:34", 32)), new Toggle("Toggle", _ => { }), Kit.HudButton("Hud", "ui/quests", "#board", null).With(it => it.Dot.Active = true)),
+            Kit.Row(
+                Kit.TimerChip(Kit.Caption("12:34", 32)),
+                new Toggle("Toggle", _ => { }),
+                Kit.HudButton("Hud", "ui/quests", "#board", null).With(it => it.Dot.Active = true)),
             Kit.Row(Kit.PriceButton("Price", "ui/gem", null).With(it => it.Text = "25"), Kit.AdButton("Ad", "#free", null)),
             new TextField("Field", Theme.Card, Theme.Heading) { Size = new(600, 100), Text = "Zenvar Зенвар ゼンヴァ 젠바" },
             Kit.Row(

@@ -6,11 +6,14 @@ public static class Audit
     public static IEnumerable<string> Check()
     {
         // As stored: a balance reads a damaged one as its starting amount.
-        foreach (var (type, stored) in Currency.currencies.Keys.Select(type => (type, Prefs.GetInt($"CURRENCY_{type}"))).Where(balance => balance.Item2 < 0))
+        foreach (var (type, stored) in Currency.currencies.Keys
+            .Select(type => (type, Prefs.GetInt($"CURRENCY_{type}")))
+            .Where(balance => balance.Item2 < 0))
             yield return $"{type} is {stored}";
 
         var chips = ItemsController.chips;
-        foreach (var crowd in chips.Where(chip => chip.InField).CountBy(chip => (chip.FieldName, chip.CellId)).Where(crowd => crowd.Value > 1))
+        foreach (var crowd in
+            chips.Where(chip => chip.InField).CountBy(chip => (chip.FieldName, chip.CellId)).Where(crowd => crowd.Value > 1))
             yield return $"{crowd.Value} chips share cell {crowd.Key}";
         foreach (var twins in chips.CountBy(chip => chip.id).Where(twins => twins.Value > 1))
             yield return $"chip {twins.Key} exists {twins.Value} times";

@@ -9,7 +9,9 @@ internal static class TimeTravel
 {
     private static readonly TimeSpan day = TimeSpan.FromDays(1), year = TimeSpan.FromDays(365);
 
-    /// <summary>The jumps, each as seen by the driver. The first does not jump, and the one that ends where it began is held against it.</summary>
+    /// <summary>
+    /// The jumps, each as seen by the driver. The first does not jump, and the one that ends where it began is held against it.
+    /// </summary>
     private static readonly (string Name, TimeSpan AtStart, TimeSpan[] WhilePlaying)[] journeys =
     [
         ("the clock stays", TimeSpan.Zero, [TimeSpan.Zero, TimeSpan.Zero]),

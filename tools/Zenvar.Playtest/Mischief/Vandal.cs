@@ -54,7 +54,9 @@ internal static partial class Vandal
     /// <summary>So many listed chip ids without chips of their own, as a long-played save may hold after damage.</summary>
     private const int emptyChipIds = 1_300_000;
 
-    /// <summary>Every kind of stored key with every bad value, then every remote key. Stored keys of a kind differ only in their numbers.</summary>
+    /// <summary>
+    /// Every kind of stored key with every bad value, then every remote key. Stored keys of a kind differ only in their numbers.
+    /// </summary>
     public static IEnumerable<Damage> Damages(DriverOptions good)
     {
         foreach (var (key, value) in good.Save.Values.OrderBy(entry => entry.Key, StringComparer.Ordinal).Reverse().DistinctBy(KindOf))
@@ -72,7 +74,9 @@ internal static partial class Vandal
         var ids = (string)good.Save.Values["CHIPS_IDS"];
         var firstEmpty = ids.Split(',').Select(id => int.TryParse(id, CultureInfo.InvariantCulture, out var number) ? number : 0).Max() + 1;
         var emptyIds = string.Concat(Enumerable.Range(firstEmpty, emptyChipIds).Select(id => $",{id}"));
-        yield return new($"CHIPS_IDS + {emptyChipIds} ids without chips", "CHIPS_IDS", good with { Save = good.Save.With("CHIPS_IDS", ids + emptyIds) });
+        yield return new(
+            $"CHIPS_IDS + {emptyChipIds} ids without chips", "CHIPS_IDS",
+            good with { Save = good.Save.With("CHIPS_IDS", ids + emptyIds) });
 
         foreach (var key in typeof(OmbrelGameConfig).GetFields())
         {
@@ -144,7 +148,8 @@ internal static partial class Vandal
     /// <summary>The chips and balances of a started game, which a damaged value must leave alone unless they are its own.</summary>
     internal sealed record Holdings(List<Audit.Placement> Chips, Dictionary<string, int> Balances)
     {
-        public static Holdings Now() => new(Audit.Remember(), Currency.currencies.Values.ToDictionary(money => $"{money.type}", money => money.value));
+        public static Holdings Now() =>
+            new(Audit.Remember(), Currency.currencies.Values.ToDictionary(money => $"{money.type}", money => money.value));
 
         /// <summary>A balance is the damage's own when its key or its good value names it, as a claim still to be paid does.</summary>
         public IEnumerable<string> Lost(Holdings now, Damage damage)

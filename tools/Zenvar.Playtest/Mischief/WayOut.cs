@@ -10,7 +10,8 @@ internal static class WayOut
 {
     private const int mostTries = 40;
 
-    private static readonly string[] tabScreens = [nameof(CampaignUI), nameof(GameUI), nameof(HeroesUI), nameof(ArenaUI), nameof(ShopPopup)];
+    private static readonly string[] tabScreens =
+        [nameof(CampaignUI), nameof(GameUI), nameof(HeroesUI), nameof(ArenaUI), nameof(ShopPopup)];
 
     extension(Driver game)
     {
@@ -23,7 +24,8 @@ internal static class WayOut
                 if (TutorialController.IsShowing)
                     return game.TryFollowLessonSafely();
                 // A lesson that waits for its moment holds nobody up.
-                if (game is { Popup: null, IsAdShowing: false, Screen: { } screen } && !WayHome.HasPublisherDialog && tabScreens.Contains(screen))
+                if (game is { Popup: null, IsAdShowing: false, Screen: { } screen }
+                    && !WayHome.HasPublisherDialog && tabScreens.Contains(screen))
                     return game.Buttons.Count > 0 ? null : $"nothing can be pressed on {screen}";
                 if (game.IsAdShowing)
                     game.WatchAd();
@@ -31,7 +33,8 @@ internal static class WayOut
                     game.Wait(1);
             }
 
-            return $"no way out of {game.Screen}/{game.Popup} after {mostTries} tries: {string.Join(", ", game.Buttons.Select(game.NameOf))}";
+            return $"no way out of {game.Screen}/{game.Popup} after {mostTries} tries: "
+                + string.Join(", ", game.Buttons.Select(game.NameOf));
         }
 
         private string? TryFollowLessonSafely()

@@ -23,7 +23,8 @@ internal sealed class BenchVerb : Verb
         GameRun.WarmUp();
         return (new
         {
-            scenes = Discovery.All<IBenchScene>().ToDictionary(scene => scene.Name, scene => Measure(scene, options with { Save = scene.Save.Aged(stored) }, count)),
+            scenes = Discovery.All<IBenchScene>().ToDictionary(
+                scene => scene.Name, scene => Measure(scene, options with { Save = scene.Save.Aged(stored) }, count)),
         }, true);
     }
 

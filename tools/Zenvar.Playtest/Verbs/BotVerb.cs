@@ -14,7 +14,8 @@ internal sealed class BotVerb : Verb
     {
         days = Option("--days", "How many days to play", 1);
         verbose = Option("--verbose", "Tell of every sitting, and of every habit that was interrupted", false);
-        drawn = Option("--drawn", "Draw every frame in software, as the window does, and report the memory every ten minutes of play", false);
+        drawn = Option(
+            "--drawn", "Draw every frame in software, as the window does, and report the memory every ten minutes of play", false);
     }
 
     protected override (object Figures, bool Succeeded) Run(ParseResult arguments, DriverOptions options)
@@ -25,7 +26,8 @@ internal sealed class BotVerb : Verb
         if (memory is not null)
             NativeHeap.Tune();
 
-        using var game = new Driver(memory is null ? options : options with { Drawing = new Viewport(540, 960), FrameDrawn = memory.Sample });
+        using var game = new Driver(
+            memory is null ? options : options with { Drawing = new Viewport(540, 960), FrameDrawn = memory.Sample });
         var player = new FreePlayer(game, Discovery.All<IHabit>(), arguments.GetValue(verbose) ? Console.Error : TextWriter.Null);
         var figures = player.Play(arguments.GetValue(days));
         game.Quit();

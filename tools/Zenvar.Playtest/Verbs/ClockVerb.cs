@@ -8,7 +8,8 @@ internal sealed class ClockVerb : Verb
 {
     private readonly Option<int> days;
 
-    public ClockVerb() : base("clock", "Set the clock back a day and forward a year, at a start and while playing, and see that no countdown goes wrong")
+    public ClockVerb() : base(
+        "clock", "Set the clock back a day and forward a year, at a start and while playing, and see that no countdown goes wrong")
     {
         days = Option("--after-days", "How many days the bot plays to make the save", 3);
     }

@@ -18,7 +18,8 @@ internal sealed class DamageVerb : Verb
     private readonly Option<int> patience;
     private readonly Option<bool> unnamed;
 
-    public DamageVerb() : base("damage", "Replace each kind of stored value and each remote key by garbage in turn, and see that the game still plays")
+    public DamageVerb() : base(
+        "damage", "Replace each kind of stored value and each remote key by garbage in turn, and see that the game still plays")
     {
         days = Option("--after-days", "How many days the bot plays to make the save", 3);
         every = Option("--every", "Try only every so-manyth damage", 1);
@@ -26,7 +27,9 @@ internal sealed class DamageVerb : Verb
         jobs = Option("--jobs", "How many damaged games play at once", 4);
         patience = Option("--patience", "Seconds after which a damaged game counts as hung", 60);
         unnamed = Option(
-            "--unnamed", "List the damages that the game played through without naming the key in its log, and whether it read the key", false);
+            "--unnamed",
+            "List the damages that the game played through without naming the key in its log, and whether it read the key",
+            false);
     }
 
     protected override (object Figures, bool Succeeded) Run(ParseResult arguments, DriverOptions options)
@@ -36,7 +39,8 @@ internal sealed class DamageVerb : Verb
         var damages = Vandal.Damages(good).Where((damage, index) => index % stride == 0 && damage.Description.Contains(wanted)).ToList();
         var holdings = Vandal.Look(good);
         var clock = Stopwatch.StartNew();
-        var (fates, hung) = PlayAll(damages, damage => Vandal.Survive(damage, holdings), arguments.GetValue(jobs), arguments.GetValue(patience));
+        var (fates, hung) = PlayAll(
+            damages, damage => Vandal.Survive(damage, holdings), arguments.GetValue(jobs), arguments.GetValue(patience));
         var failures = fates.Where(fate => fate.Failure is not null).Select(fate => $"{fate.Damage.Description}: {fate.Failure}")
             .Concat(hung.Select(damage => $"{damage.Description}: still playing after {arguments.GetValue(patience)} s"))
             .ToList();

@@ -28,8 +28,10 @@ internal sealed class GalleryVerb : Verb
         var openings = arguments.GetValue(timed) ? new OpeningTimes() : null;
         if (openings is not null)
             GameRun.WarmUp();
-        var album = new Album(options, arguments.GetRequiredValue(language), arguments.GetRequiredValue(folder), arguments.GetValue(width), openings);
-        foreach (var tour in Discovery.All<ITour>().Where(tour => tour.GetType().Name.Contains(arguments.GetValue(only)!, StringComparison.OrdinalIgnoreCase)))
+        var album = new Album(
+            options, arguments.GetRequiredValue(language), arguments.GetRequiredValue(folder), arguments.GetValue(width), openings);
+        foreach (var tour in Discovery.All<ITour>()
+            .Where(tour => tour.GetType().Name.Contains(arguments.GetValue(only)!, StringComparison.OrdinalIgnoreCase)))
             album.Visit(tour);
 
         foreach (var flaw in album.MissingTexts.Concat(album.MissingGlyphs).Concat(album.ClippedTexts))

@@ -22,7 +22,10 @@ internal sealed class MonkeyVerb : Verb
     protected override (object Figures, bool Succeeded) Run(ParseResult arguments, DriverOptions options)
     {
         if (arguments.GetValue(level) is > 0 and var start)
-            options = options with { Save = Saves.AtLevel(start).With("PLAYER_LEVEL", 5).With("CURRENCY_Gem", 5000).With("CURRENCY_Coin", 20000) };
+            options = options with
+            {
+                Save = Saves.AtLevel(start).With("PLAYER_LEVEL", 5).With("CURRENCY_Gem", 5000).With("CURRENCY_Coin", 20000),
+            };
         if (arguments.GetValue(days) is > 0 and var played)
             options = FreePlayer.After(played, options);
 
@@ -36,6 +39,8 @@ internal sealed class MonkeyVerb : Verb
         foreach (var flaw in game.Exceptions.Distinct().Take(mostPrinted).Concat(monkey.Violations.Take(mostPrinted)))
             Console.Error.WriteLine(flaw);
         var (exceptions, violations) = (game.Exceptions.Count, monkey.Violations.Count);
-        return (new { steps = count, exceptions, violations, restarts = monkey.Restarts, trapChecks = monkey.TrapChecks, chipsMade }, exceptions + violations == 0);
+        return (
+            new { steps = count, exceptions, violations, restarts = monkey.Restarts, trapChecks = monkey.TrapChecks, chipsMade },
+            exceptions + violations == 0);
     }
 }

@@ -44,7 +44,8 @@ internal sealed class PlayVerb : Verb
             ["focus", "on" or "off"] => () => game.Focus(rest == "on"),
             ["restart"] => game.Restart,
             ["shot", _, ..] => () => game.Shot(rest),
-            ["dump"] => () => Print(new { screen = game.Screen, popup = game.Popup, texts = game.Texts, buttons = game.Buttons.Select(game.NameOf) }),
+            ["dump"] => () =>
+                Print(new { screen = game.Screen, popup = game.Popup, texts = game.Texts, buttons = game.Buttons.Select(game.NameOf) }),
             _ => throw new PlaytestException($"Not a step: {line}"),
         };
         step();

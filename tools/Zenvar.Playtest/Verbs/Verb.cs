@@ -7,7 +7,8 @@ namespace Zenvar.Playtest.Verbs;
 /// <summary>A command with the options that all share. It ends with one JSON line, and fails when a step does or the game throws.</summary>
 internal abstract class Verb : Command
 {
-    private static readonly JsonSerializerOptions json = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions json =
+        new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     protected Verb(string name, string description) : base(name, description)
     {
@@ -23,7 +24,8 @@ internal abstract class Verb : Command
                 {
                     DataDirectory = arguments.GetValue(dataDirectory),
                     Seed = arguments.GetValue(seed),
-                    Now = DateTimeOffset.Parse(arguments.GetRequiredValue(now), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal),
+                    Now = DateTimeOffset.Parse(
+                        arguments.GetRequiredValue(now), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal),
                     // The system's zone, as the game's own clock has it: TZ sets another.
                     Zone = TimeZoneInfo.Local,
                     Environment = arguments.GetValue(environment),

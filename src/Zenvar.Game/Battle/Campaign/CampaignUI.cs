@@ -21,7 +21,8 @@ public sealed class CampaignUI : GameScreen
     {
         var country = new Node("Country") { Size = Chapter.MapSize, Children = [chapterFolder, currentStageFlag] };
         map = new ScrollView(country) { Name = "Map", Size = new(1080, mapHeight), Dock = Align.Top };
-        battleButton = Kit.Button("Battle", "#campaign_battle", () => BattleController.instance.startFormationClick(), Tone.Gold, "ui/sword")
+        battleButton = Kit
+            .Button("Battle", "#campaign_battle", () => BattleController.instance.startFormationClick(), Tone.Gold, "ui/sword")
             .Sized(520, 172);
         var tag = battleButton.Face.Add(new Box(Theme.Pill) { Size = new(300, 50), Anchor = Align.Bottom, Y = -6 });
         tag.Add(difficulty.Filling(new Insets(16, 2)));

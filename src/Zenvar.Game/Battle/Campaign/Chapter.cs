@@ -77,7 +77,8 @@ public sealed class Chapter : Node
 
     protected override void Draw(Painter painter, Vector2 size) => painter.Draw(picture, SKRect.Create(size.X, size.Y));
 
-    private static RoadMap PictureOf(ChapterTemplate template) => new(template.map, template.bends, template.roadColor, template.vergeColor);
+    private static RoadMap PictureOf(ChapterTemplate template) =>
+        new(template.map, template.bends, template.roadColor, template.vergeColor);
 
     private static T OfCurrentChapter<T>(IReadOnlyList<T> byChapter) => byChapter[Math.Clamp(CurrentChapterId, 1, byChapter.Count) - 1];
 }

@@ -40,7 +40,8 @@ public sealed class BattleController(BattleUI screen, BattleFieldProvider fieldP
 
     public static int playerMight => Muster.PlayerMight;
 
-    public static int playerUnitsCount => ItemsController.chips.Count(static chip => chip.unit is not null && chip.Standing is { Trash: 0, IsBubble: false });
+    public static int playerUnitsCount =>
+        ItemsController.chips.Count(static chip => chip.unit is not null && chip.Standing is { Trash: 0, IsBubble: false });
 
     /// <summary>Whether the board's wounds count, which the army's might follows.</summary>
     public BattleType battleType
@@ -178,7 +179,8 @@ public sealed class BattleController(BattleUI screen, BattleFieldProvider fieldP
         shared.Value.Started?.Invoke();
         QuestController.Instance.MakeQuestStep(QuestActionType.FightInCampaign, 1);
         screen.HideInFight();
-        Reports.Started(paidWithTicket: battleType == BattleType.Arena && PayForArenaFight());
+        var paidWithTicket = battleType == BattleType.Arena && PayForArenaFight();
+        Reports.Started(paidWithTicket);
         LeaveFormationView();
 
         // Otherwise only a death ends a fight.

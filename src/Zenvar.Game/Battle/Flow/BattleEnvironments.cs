@@ -15,7 +15,8 @@ internal static class BattleEnvironments
     };
 
     /// <summary>The scenery of the chapter's next battle, without noting it as set up.</summary>
-    public static string OfNextStage() => Chapter.chapterPrefab.BattleEnvironmentPrefab is { Length: > 0 } scenery ? scenery : BasicBattleEnvironment;
+    public static string OfNextStage() =>
+        Chapter.chapterPrefab.BattleEnvironmentPrefab is { Length: > 0 } scenery ? scenery : BasicBattleEnvironment;
 
     private static string OfChapter()
     {

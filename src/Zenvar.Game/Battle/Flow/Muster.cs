@@ -18,7 +18,8 @@ public static class Muster
     internal static int PlayerMight => int.CreateSaturating(HeroController.Instance.HeroCollection.GetHeroMight()
         + ItemsController.chips.Sum(static chip => (long)chip.FightingMight.Get(chip, MightOnTheField)));
 
-    private static IEnumerable<Chip> FightingChips => ItemsController.chips.Where(chip => chip.CellId is >= 0 and < FightingCells && IsFit(chip));
+    private static IEnumerable<Chip> FightingChips =>
+        ItemsController.chips.Where(chip => chip.CellId is >= 0 and < FightingCells && IsFit(chip));
 
     /// <summary>The place of a board cell, relative to the player's holder.</summary>
     public static Vector2 PlayerPlace(int cell) => new(formationStep * (cell % columns), 9 - formationStep * (cell / columns));

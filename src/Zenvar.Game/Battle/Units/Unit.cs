@@ -74,7 +74,8 @@ public sealed partial class Unit
         get
         {
             var bonus = eqBonus;
-            var (hits, lasts) = (Boosted(DamageWith(bonus), chip?.AdditionalDamage), (int)Boosted(HealthWith(bonus), chip?.AdditionalHealth));
+            var (hits, lasts) =
+                (Boosted(DamageWith(bonus), chip?.AdditionalDamage), (int)Boosted(HealthWith(bonus), chip?.AdditionalHealth));
             return (int)MathF.Round(1 / attackCooldown * (hits * (lasts / 20f) / 10 * (3 * minAttackDistance + 1)) / 10);
         }
     }

@@ -6,7 +6,9 @@ public static class UnitOverrides
 {
     private static readonly RunLocal<int> count = new();
 
-    /// <summary>How often a template has been overwritten in this run: what is reckoned from templates holds while it stays the same.</summary>
+    /// <summary>
+    /// How often a template has been overwritten in this run: what is reckoned from templates holds while it stays the same.
+    /// </summary>
     public static int Count => count.Value;
 
     /// <summary>Overwrites a template's stats from outside. A value that would corrupt power or fights is logged and ignored.</summary>

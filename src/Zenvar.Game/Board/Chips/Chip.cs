@@ -81,7 +81,8 @@ public sealed class Chip : ChipState, IClickHandler, IPressHandler, IDragHandler
     // The hand shows one way, but both twins shine: a player who drags the other onto the first merges them just the same.
     private bool IsTutorialsChoice => TutorialController.ShownStep?.Type == TutorialStepType.Merge
         && (this == FieldController.hintChip1
-            || (this == FieldController.hintChip2 && FieldController.hintChip1 is { } first && (first.Trash == Cover.Web || first.item == item)));
+            || (this == FieldController.hintChip2 && FieldController.hintChip1 is { } first
+                && (first.Trash == Cover.Web || first.item == item)));
 
     /// <summary>Makes a view chip show an item.</summary>
     public Chip Show(Item shown)

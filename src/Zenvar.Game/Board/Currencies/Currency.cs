@@ -114,7 +114,8 @@ public sealed partial class Currency
     public void add(int count, string src, bool purchased = false)
     {
         if (type is ItemType.Coin or ItemType.Gem)
-            QuestController.Instance.MakeQuestStep(type == ItemType.Coin ? QuestActionType.AccumulateCoins : QuestActionType.AccumulateGems, count);
+            QuestController.Instance.MakeQuestStep(
+                type == ItemType.Coin ? QuestActionType.AccumulateCoins : QuestActionType.AccumulateGems, count);
         CurrencyReports.Income(this, count, src);
         value += count;
         if (Sound is { } sound)

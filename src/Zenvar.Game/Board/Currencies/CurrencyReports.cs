@@ -56,7 +56,8 @@ internal static class CurrencyReports
     {
         var (name, purchase) = ($"{currency.type}", item?.id ?? src);
         if (currency.type == ItemType.Energy && EventController.isEvent)
-            AnalyticsController.sendEvent("EventEnergySpent", new() { ["GoldenPassBought"] = GoldenPassController.isBought, ["Vip"] = VipController.vip });
+            AnalyticsController.sendEvent(
+                "EventEnergySpent", new() { ["GoldenPassBought"] = GoldenPassController.isBought, ["Vip"] = VipController.vip });
         AnalyticsController.sendEvent("CurrencySpend", new() { ["Currency"] = name, ["Src"] = src });
         AnalyticsService.InAppPurchase(purchase, item is null ? "Other" : "Item", 1, count, name);
         if (currency.type is ItemType.ArenaTicket or ItemType.HPEventPoints)

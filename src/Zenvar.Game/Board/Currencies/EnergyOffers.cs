@@ -27,11 +27,12 @@ public sealed class EnergyOffers : Row
 
     protected override void OnFocus(bool focused) => OnEnable();
 
-    private static Column Card(string art, Label amount, Node button) => new(Kit.Showcase(new Picture(art, 230), 260), amount, button.Sized(340, 124))
-    {
-        Background = Theme.Card,
-        Padding = new(20, 36, 20, 32),
-        Spacing = 10,
-        Size = new(400, 0),
-    };
+    private static Column Card(string art, Label amount, Node button) =>
+        new(Kit.Showcase(new Picture(art, 230), 260), amount, button.Sized(340, 124))
+        {
+            Background = Theme.Card,
+            Padding = new(20, 36, 20, 32),
+            Spacing = 10,
+            Size = new(400, 0),
+        };
 }

@@ -37,7 +37,8 @@ public sealed class EnergyRegeneration(ItemType type) : Node($"{type}Regeneratio
     public int energyTimerSecondsLeft { get; private set; }
 
     /// <summary>The time to the next point; empty while regeneration rests.</summary>
-    public string CountdownText => IsRunning ? TimeSpan.FromSeconds(energyTimerSecondsLeft).ToString(@"mm\:ss", CultureInfo.InvariantCulture) : "";
+    public string CountdownText =>
+        IsRunning ? TimeSpan.FromSeconds(energyTimerSecondsLeft).ToString(@"mm\:ss", CultureInfo.InvariantCulture) : "";
 
     private string TimerKey => type == ItemType.Energy ? "ENERGY_TIMER" : "EQ_ENERGY_TIMER";
 

@@ -55,6 +55,7 @@ public sealed class FindPopup : Popup
             Children = [text, Kit.Row(from, new Picture("ui/arrow_right", 90), to)];
         }
 
-        public void Show(string sentence, Item source, Item product) => (text.Text, from.Art, to.Art) = (sentence, source.icon, product.icon);
+        public void Show(string sentence, Item source, Item product) =>
+            (text.Text, from.Art, to.Art) = (sentence, source.icon, product.icon);
     }
 }

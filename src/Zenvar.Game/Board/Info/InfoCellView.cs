@@ -28,5 +28,6 @@ public sealed class InfoCellView : Node
 
     /// <summary>Adds a lock which, when tapped, names the battle that opens the item.</summary>
     public void LockUntil(int battle) => Add(Kit.Clickable(
-        "Closed", Size, () => Tooltip.Show(this, L.s("#win_battle", battle)), new Picture("ui/lock", Size.X * .45f).At(Align.TopLeft, 2, 2)));
+        "Closed", Size, () => Tooltip.Show(this, L.s("#win_battle", battle)),
+        new Picture("ui/lock", Size.X * .45f).At(Align.TopLeft, 2, 2)));
 }

@@ -98,7 +98,9 @@ public sealed class InfoPopup : Popup
     {
         var battle = TasksController.currentLevel;
         _containsGO.Active = source.isSource;
-        CurrentContainsItemDropsList = source.isSource ? source.drops.FindAll(drop => drop.maxBattleLevel == 0 || drop.maxBattleLevel >= battle) : [];
+        CurrentContainsItemDropsList = source.isSource
+            ? source.drops.FindAll(drop => drop.maxBattleLevel == 0 || drop.maxBattleLevel >= battle)
+            : [];
         containsTitle.Text = L.s("#info_window_contains", source.dropsCount);
         _containsCellTransform.DestroyChildren();
         foreach (var drop in CurrentContainsItemDropsList)

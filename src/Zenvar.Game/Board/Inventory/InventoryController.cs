@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Board.Inventory;
 
-/// <summary>The slots in which chips wait off the board. They exist whether or not the <see cref="InventoryPopup"/> has been shown.</summary>
+/// <summary>
+/// The slots in which chips wait off the board. They exist whether or not the <see cref="InventoryPopup"/> has been shown.
+/// </summary>
 public sealed class InventoryController
 {
     public const float SlotSize = 150;

@@ -12,7 +12,8 @@ public sealed class StorageView : Node
     public StorageView() : base("Storage")
     {
         Size = new(150);
-        plate = Add(new Group("Shine", Kit.Plate(Theme.Raised(Tone.Gold)), new Picture("fx/glow").Filling(4), Chip, count) { Active = false });
+        plate = Add(
+            new Group("Shine", Kit.Plate(Theme.Raised(Tone.Gold)), new Picture("fx/glow").Filling(4), Chip, count) { Active = false });
         Add(new TargetForFly());
         Add(alertText).SortingOrder = Layers.Hud - 1;
     }

@@ -49,7 +49,8 @@ public static class LevelController
         AnalyticsController.sendEvent("LevelUp", new() { ["PlayerLevel"] = level });
         analytics.AddLevelUpPlayedTime();
         Report.Event("player_level_up_claimed", level - 1, (int)analytics.LevelUpPlayTimeInSeconds, "");
-        AnalyticsService.LevelUp(level, new() { ["Coin"] = Currency.coins.value, ["Gem"] = Currency.gems.value, ["Energy"] = Currency.energy.value });
+        AnalyticsService.LevelUp(
+            level, new() { ["Coin"] = Currency.coins.value, ["Gem"] = Currency.gems.value, ["Energy"] = Currency.energy.value });
         if (level < 6 || (level <= 30 && level % 5 == 0))
             AttributionController.sendEvent($"af_levelup_{level}");
 

@@ -4,7 +4,8 @@ namespace Zenvar.Game.Board.Screens;
 internal static class BoardVisit
 {
     public static void Begin() =>
-        (AnalyticsController.EqMergeActive, AnalyticsController.MainMergeActive) = (EquipmentController.isEqField, !EquipmentController.isEqField);
+        (AnalyticsController.EqMergeActive, AnalyticsController.MainMergeActive) =
+            (EquipmentController.isEqField, !EquipmentController.isEqField);
 
     public static void End()
     {

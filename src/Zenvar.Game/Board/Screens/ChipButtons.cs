@@ -9,7 +9,8 @@ public sealed class ChipButtons : Column
     private static readonly Vector2 buttonSize = new(240, 104);
 
     private readonly List<(ChipOffer Offer, Node Button)> buttons = [];
-    private readonly ActionButton costButton, speedUpButton, bubbleButton, openChestButton, SpeedUpChestButton, webUnlockButton, healCoinsButton;
+    private readonly ActionButton costButton, speedUpButton, bubbleButton, openChestButton, SpeedUpChestButton, webUnlockButton,
+        healCoinsButton;
     private readonly Node undoButton = Kit.Button("Undo", "#info_panel_undo", ChipActions.undoClick, Tone.Blue, "ui/undo");
     private readonly Node anotherChestText = Kit.Heading("#info_panel_another_chest", 24).Sized(buttonSize.X, 84).Named("AnotherChestText");
     private bool isSpeedUpFree;
@@ -18,7 +19,8 @@ public sealed class ChipButtons : Column
     {
         Spacing = 4;
         costButton = Priced(ChipOffer.Sell, "Sell", "ui/coin", Tone.Red, ChipActions.sellChipClick);
-        speedUpButton = Priced(ChipOffer.SpeedUp, "SpeedUp", "ui/gem", Tone.Green, chip => ChipActions.speedUpChipClick(chip, isSpeedUpFree));
+        speedUpButton = Priced(
+            ChipOffer.SpeedUp, "SpeedUp", "ui/gem", Tone.Green, chip => ChipActions.speedUpChipClick(chip, isSpeedUpFree));
         bubbleButton = Priced(ChipOffer.BreakBubble, "BreakBubble", "ui/gem", Tone.Green, ChipActions.bubbleBreakChipClick);
         openChestButton = Priced(ChipOffer.OpenChest, "OpenChest", "ui/clock", Tone.Green, ChipActions.openChestClick);
         SpeedUpChestButton = Priced(ChipOffer.SpeedUpChest, "SpeedUpChest", "ui/gem", Tone.Green, ChipActions.speedUpChestClick);
@@ -62,7 +64,9 @@ public sealed class ChipButtons : Column
             openChestButton.Show("#info_panel_open", Minutes(chip.item.rechargeDuration / 60));
         else if (SpeedUpChestButton.Active)
             SpeedUpChestButton.Show(
-                "#info_panel_open", NumberText.Format(ChipOffers.ChestSpeedUpPrice(chip)), Minutes(Math.Max(1, ChipOffers.ChestSecondsLeft(chip) / 60)));
+                "#info_panel_open",
+                NumberText.Format(ChipOffers.ChestSpeedUpPrice(chip)),
+                Minutes(Math.Max(1, ChipOffers.ChestSecondsLeft(chip) / 60)));
         else if (webUnlockButton.Active)
             webUnlockButton.Show("#info_panel_unlock", $"{ChipOffers.WebPrice(chip.item)}");
         else if (healCoinsButton.Active)
@@ -86,13 +90,15 @@ public sealed class ChipButtons : Column
         return true;
     }
 
-    private ActionButton Priced(ChipOffer offer, string name, string icon, Tone tone, Action<Chip> action) => Offering(offer, new ActionButton(name, icon, tone, () =>
-    {
-        if (Chip.Instance is { } chip)
-            action(chip);
-    }));
+    private ActionButton Priced(ChipOffer offer, string name, string icon, Tone tone, Action<Chip> action) =>
+        Offering(offer, new ActionButton(name, icon, tone, () =>
+        {
+            if (Chip.Instance is { } chip)
+                action(chip);
+        }));
 
-    private void ForAd(ChipOffer offer, string name, string caption, Action onClick) => Offering(offer, Kit.AdButton(name, caption, onClick));
+    private void ForAd(ChipOffer offer, string name, string caption, Action onClick) =>
+        Offering(offer, Kit.AdButton(name, caption, onClick));
 
     private T Offering<T>(ChipOffer offer, T button) where T : Node
     {

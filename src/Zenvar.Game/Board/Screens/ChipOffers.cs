@@ -29,7 +29,9 @@ public static class ChipOffers
     private static bool AreAdsUnlimited => AnalyticsController.getGroup("UG_AD_UNLIMITED") == 1;
 
     private static int SpeedUpAdLimit =>
-        AreAdsUnlimited ? unlimitedAds : AdController.needBurstAd ? AdController.instance.SourceAdLimitBurstAd : AdController.instance.SourceAdLimit;
+        AreAdsUnlimited ? unlimitedAds
+            : AdController.needBurstAd ? AdController.instance.SourceAdLimitBurstAd
+            : AdController.instance.SourceAdLimit;
 
     public static ChipOffer For(Chip? chip) => chip switch
     {

@@ -23,10 +23,16 @@ public sealed class ChipPanel : Box
     {
         (Size, BlocksInput) = (new(732, 272), true);
         levelPlate = new Row(levelText) { Padding = new(18, 0), Size = new(0, 42) };
-        levelLine = new Row(levelPlate, new FractionIcon(), veterancyContainer) { Spacing = 10, Justify = 0, Stretch = Axes.X, Size = new(0, 44) };
+        levelLine = new Row(levelPlate, new FractionIcon(), veterancyContainer)
+        {
+            Spacing = 10, Justify = 0, Stretch = Axes.X, Size = new(0, 44),
+        };
         texts = new Column(itemTitleText, levelLine, itemDescText, itemDescTextRefillTime, unitPanel) { Spacing = 2, Stretch = Axes.Both };
         itemTitleText.Margin = new(30, 0, 0, 0);
-        Children = [texts, buttons.At(Align.Right, -18, -2), infoButton.At(Align.TopLeft, -12, -8), skillsContainer.At(Align.Top, -70, -54)];
+        Children =
+        [
+            texts, buttons.At(Align.Right, -18, -2), infoButton.At(Align.TopLeft, -12, -8), skillsContainer.At(Align.Top, -70, -54),
+        ];
     }
 
     public void Show(Chip? chip, bool offersUndo)
@@ -77,7 +83,8 @@ public sealed class ChipPanel : Box
             ? L.s("#item_title_wounded", L.s(item.title), L.s("#status_wounded"))
             : L.s(item.title);
         itemDescText.Text = chip.IsBubble ? L.s(chip.isBubbleAd ? "#info_panel_bubble" : "#info_panel_bubble_gems") : DescriptionOf(item);
-        levelText.Text = L.s(item.rarity == ItemRarity.None ? "#item_level_number" : $"#rarity_{item.rarity}_level".ToLowerInvariant(), item.level);
+        levelText.Text = L.s(
+            item.rarity == ItemRarity.None ? "#item_level_number" : $"#rarity_{item.rarity}_level".ToLowerInvariant(), item.level);
         levelPlate.Background = Theme.Plate(ToneOf(item.rarity)) with { Outline = 4 };
         veterancyContainer.Level = item.veterancyLevel;
     }
@@ -99,7 +106,8 @@ public sealed class ChipPanel : Box
 
     private bool TryUpdateTime(Chip source)
     {
-        var left = (double)source.item.rechargeDuration * (source.item.iterations - source.DropsLeft) - (Clock.UtcNow - source.LastDropTime).TotalSeconds;
+        var left = (double)source.item.rechargeDuration * (source.item.iterations - source.DropsLeft)
+            - (Clock.UtcNow - source.LastDropTime).TotalSeconds;
         if (left > 0)
             itemDescTextRefillTime.Text = $"{L.s("#refills_in")} {Tools.getTimeStrHMS(TimeSpan.FromSeconds(left))}";
         return left > 0;

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Board.Screens;
 
-/// <summary>The board screen: the storage and other features' buttons above the current board, the selected chip's panel below it.</summary>
+/// <summary>
+/// The board screen: the storage and other features' buttons above the current board, the selected chip's panel below it.
+/// </summary>
 public sealed class GameUI : GameScreen
 {
     private const float stripTop = 138, stripHeight = 162, boardTop = 300;
@@ -17,7 +19,8 @@ public sealed class GameUI : GameScreen
     public GameUI(StorageView storage)
     {
         this.storage = storage;
-        InventoryButton = Kit.CornerButton("Inventory", "ui/inventory", "#inventory", Tone.Blue, () => UIController.instance.ShowPopup<InventoryPopup>());
+        InventoryButton = Kit.CornerButton(
+            "Inventory", "ui/inventory", "#inventory", Tone.Blue, () => UIController.instance.ShowPopup<InventoryPopup>());
     }
 
     public static GameUI instance => MainScene.Get<GameUI>();

@@ -26,7 +26,8 @@ internal sealed class UnitStats : Row
             return;
 
         healthText.Text = Tools.getNumberString((int)unit.HealthBase) + Bonus(chip.AdditionalHealth, (int)(unit.Health - unit.HealthBase));
-        damageText.Text = Tools.getNumberString(PerSecond(unit.DamageBase)) + Bonus(chip.AdditionalDamage, PerSecond(unit.Damage - unit.DamageBase));
+        damageText.Text = Tools.getNumberString(PerSecond(unit.DamageBase))
+            + Bonus(chip.AdditionalDamage, PerSecond(unit.Damage - unit.DamageBase));
         rangeText.Text = NumberText.Format((decimal)unit.minAttackDistance);
         damageIcon.Art = chip.item.type switch
         {
@@ -39,7 +40,8 @@ internal sealed class UnitStats : Row
         int PerSecond(float damage) => (int)MathF.Ceiling(damage / unit.attackCooldown);
     }
 
-    private static Label Figure() => new("", Theme.Heading with { FontSize = 28, Alignment = Align.Left, Wrap = false }) { Stretch = Axes.Y };
+    private static Label Figure() =>
+        new("", Theme.Heading with { FontSize = 28, Alignment = Align.Left, Wrap = false }) { Stretch = Axes.Y };
 
     private static string Bonus(float share, int amount) => share > 0 ? $"<color=#2f8a24>+{amount}</color>" : "";
 }

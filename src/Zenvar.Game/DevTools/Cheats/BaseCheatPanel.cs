@@ -1,6 +1,8 @@
 namespace Zenvar.Game.DevTools.Cheats;
 
-/// <summary>A testing aid that removes itself, in every environment, at the end of the frame in which it wakes. It is never drawn.</summary>
+/// <summary>
+/// A testing aid that removes itself, in every environment, at the end of the frame in which it wakes. It is never drawn.
+/// </summary>
 public abstract class BaseCheatPanel : Group
 {
     public abstract void Setup();

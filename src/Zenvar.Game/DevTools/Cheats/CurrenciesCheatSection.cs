@@ -9,7 +9,8 @@ public sealed class CurrenciesCheatSection : BaseCheatSection
         foreach (var currency in (Currency[])[Currency.coins, Currency.gems, Currency.energy, Currency.eqEnergy])
         {
             var input = new TextField($"{currency.type}Input", Theme.Card, Theme.Heading) { Size = new(360, 92) };
-            Add(Kit.Row(input, Kit.Button($"Set{currency.type}", "Set", () => Set(currency, input.Text), icon: currency.Icon).Sized(260, 100)));
+            Add(Kit.Row(input,
+                Kit.Button($"Set{currency.type}", "Set", () => Set(currency, input.Text), icon: currency.Icon).Sized(260, 100)));
         }
     }
 

@@ -1,7 +1,8 @@
 namespace Zenvar.Game.Live.Arena;
 
 /// <summary>
-/// Opens the arena and runs its seasons and clocks. Nothing ticks until the first visit after a launch, which catches up on the time missed.
+/// Opens the arena and runs its seasons and clocks. Nothing ticks until the first visit after a launch, which catches up on the time
+/// missed.
 /// </summary>
 public sealed class ArenaController : Node
 {

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Live.Bounty;
 
-/// <summary>When the bounty board opens, what its levels hold, and what its quests ask and pay. Of two matching entries the first counts.</summary>
+/// <summary>
+/// When the bounty board opens, what its levels hold, and what its quests ask and pay. Of two matching entries the first counts.
+/// </summary>
 public sealed record BountyBoardConfig(
     int ChapterForUnlock,
     int StageForUnlock,
@@ -15,7 +17,8 @@ public sealed record BountyBoardConfig(
 
     public BoardLevelData? LevelData(int level) => BoardLevelDataList.Find(data => data.level == level);
 
-    public List<Reward> RewardsOf(RarityType rarity) => BountyRewardRarityDataList.Find(data => data.rarity == rarity)?.rewardDataList ?? [];
+    public List<Reward> RewardsOf(RarityType rarity) =>
+        BountyRewardRarityDataList.Find(data => data.rarity == rarity)?.rewardDataList ?? [];
 }
 
 /// <summary>A level of the board, reached once <c>questsForLevelUp</c> quests have been collected in all.</summary>

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Live.Bounty;
 
-/// <summary>Opens the bounty board, keeps its quests running whether or not it is on screen, and replaces those that are not under way.</summary>
+/// <summary>
+/// Opens the bounty board, keeps its quests running whether or not it is on screen, and replaces those that are not under way.
+/// </summary>
 public sealed class BountyBoardController : Node
 {
     public const int RefreshCost = 100;
@@ -174,7 +176,8 @@ public sealed class BountyBoardController : Node
             return;
 
         BoardRefreshCount++;
-        Report.Event("bounty_refresh", new { type = BoardRefreshCurrentCost != 0 ? "hard_currency" : "auto", amount = BoardRefreshCurrentCost });
+        Report.Event(
+            "bounty_refresh", new { type = BoardRefreshCurrentCost != 0 ? "hard_currency" : "auto", amount = BoardRefreshCurrentCost });
         (NeedToTrackRefresh, BoardRefreshCurrentCost) = (false, 0);
     }
 }

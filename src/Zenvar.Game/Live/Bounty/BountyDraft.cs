@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Live.Bounty;
 
-/// <summary>Staffs quests by faction. It prefers units of the quest's rarity but, unlike a party chosen by hand, does not insist on them.</summary>
+/// <summary>
+/// Staffs quests by faction. It prefers units of the quest's rarity but, unlike a party chosen by hand, does not insist on them.
+/// </summary>
 public static class BountyDraft
 {
     /// <summary>A party for each available quest that can have one. Earlier quests choose first, and no unit goes twice.</summary>

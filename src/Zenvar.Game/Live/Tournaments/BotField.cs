@@ -14,7 +14,8 @@ internal sealed class BotField(BotSchedule[] schedules)
     private sealed class Converter : JsonConverter<BotField>
     {
         public override BotField Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<BotSchedule[]>(ref reader, options) is { } bots && bots.All(bot => bot is { Name: not null, Scores: not null })
+            JsonSerializer.Deserialize<BotSchedule[]>(ref reader, options) is { } bots
+                && bots.All(bot => bot is { Name: not null, Scores: not null })
                 ? new(bots)
                 : throw new JsonException("A bot is incomplete.");
 

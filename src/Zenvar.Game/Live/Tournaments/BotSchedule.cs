@@ -9,7 +9,8 @@ public readonly record struct BotScore([property: JsonPropertyName("_date")] lon
 }
 
 /// <summary>All the points that a bot will ever score, so that the standings at any instant follow from the record alone.</summary>
-public sealed record BotSchedule([property: JsonPropertyName("_name")] string Name, [property: JsonPropertyName("_scores")] BotScore[] Scores)
+public sealed record BotSchedule(
+    [property: JsonPropertyName("_name")] string Name, [property: JsonPropertyName("_scores")] BotScore[] Scores)
 {
     public int GetScore(DateTime date)
     {

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Live.Tournaments;
 
-/// <summary>Shows each gain over the board. On a canvas of medium shape the cup itself waits off the edge and slides in with its tag.</summary>
+/// <summary>
+/// Shows each gain over the board. On a canvas of medium shape the cup itself waits off the edge and slides in with its tag.
+/// </summary>
 public sealed class CupIconAnimator : Node
 {
     private const float maxTotalDuration = 2, animationDuration = .7f, thinRationThreshold = .4618226f, wideRatioThreshold = .75f;
@@ -22,7 +24,8 @@ public sealed class CupIconAnimator : Node
     {
         var ratio = (float)Stage.Width / Stage.Height;
         isMediumScreen = ratio is > thinRationThreshold and < wideRatioThreshold;
-        CustomDebug.Log(FormattableString.Invariant($"{nameof(CupIconAnimator)}.RefreshRatio({thinRationThreshold} < {ratio} < {wideRatioThreshold})"));
+        CustomDebug.Log(FormattableString.Invariant(
+            $"{nameof(CupIconAnimator)}.RefreshRatio({thinRationThreshold} < {ratio} < {wideRatioThreshold})"));
         service.BeforePlayerScoreChanged += OnGain;
     }
 

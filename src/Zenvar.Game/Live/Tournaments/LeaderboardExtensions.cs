@@ -4,7 +4,8 @@ public static class LeaderboardExtensions
 {
     public static void ShowLeaderboard(this TournamentsController controller)
     {
-        AnalyticsController.sendEvent("TournamentLeaderboardPopupShow", new() { ["Days"] = (Clock.UtcNow - controller.Dates.StartDate).Days + 1 });
+        AnalyticsController.sendEvent(
+            "TournamentLeaderboardPopupShow", new() { ["Days"] = (Clock.UtcNow - controller.Dates.StartDate).Days + 1 });
         controller.Leaderboard.Show();
     }
 

@@ -36,7 +36,8 @@ public sealed class LeaderboardPopup : AnimatedPopup, IParametricWindow<Leaderbo
 
     protected override Node Build() => Kit.Dialog("#tournament", OnClose,
     [
-        Kit.Row(new Picture("ui/cup", 100), Kit.TimerChip(time, 320), Kit.IconButton("Info", "ui/info", OnInfoClicked, size: 92), timerView),
+        Kit.Row(
+            new Picture("ui/cup", 100), Kit.TimerChip(time, 320), Kit.IconButton("Info", "ui/info", OnInfoClicked, size: 92), timerView),
         new Column(list, infoBack) { Background = Theme.Well, Padding = 14, Stretch = Axes.X },
         playerOverview.Wide(14),
     ], width: 1000, Tone.Gold);

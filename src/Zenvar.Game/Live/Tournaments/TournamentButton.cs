@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Live.Tournaments;
 
-/// <summary>The way to the leaderboard, with the player's place over the time left or the score. It takes no room until they join.</summary>
+/// <summary>
+/// The way to the leaderboard, with the player's place over the time left or the score. It takes no room until they join.
+/// </summary>
 public sealed class TournamentButton : Node
 {
     private readonly TournamentsController service;

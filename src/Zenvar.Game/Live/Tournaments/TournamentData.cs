@@ -39,5 +39,6 @@ public sealed class TournamentData
     /// <summary>Every merge scores and the record is large, so a newer score waits beside it until the next <see cref="Save"/>.</summary>
     public void SaveScore() => SaveController.save(scoreKey, tournament!.PlayerScore);
 
-    public void AddReward(ActiveTournament finished) => rewards.Add(new(finished.Id, finished.GetPlayerPlace(), finished.Leaderboard.Length));
+    public void AddReward(ActiveTournament finished) =>
+        rewards.Add(new(finished.Id, finished.GetPlayerPlace(), finished.Leaderboard.Length));
 }

@@ -13,7 +13,8 @@ internal sealed class TournamentDisplays(TournamentsController service)
     {
         yield return Wait.Seconds(.5f);
         yield return Wait.Until(() => IsFree);
-        Window<TournamentInfoModel, TournamentInfoPopup>.Instance.Show(new(service.Timer, () => UIController.instance.showScreen("GameUI")));
+        Window<TournamentInfoModel, TournamentInfoPopup>.Instance
+            .Show(new(service.Timer, () => UIController.instance.showScreen("GameUI")));
     }
 
     public IEnumerable<Wait> Leaderboard()

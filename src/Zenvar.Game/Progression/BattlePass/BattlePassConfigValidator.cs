@@ -39,6 +39,7 @@ public static class BattlePassConfigValidator
         if (string.IsNullOrEmpty(milestone.PromoLocaleTop))
             warnings.Add($"Milestones has empty PromoLocaleTop. {place}");
         foreach (var reward in new[] { free, premium }.Where(reward => reward is { Type: not RewardType.Hero, Item: null }))
-            errors.Add($"Milestones Reward {reward.Type} has Null Item. {(reward.HeroData is null ? "" : "But exist hero data")}. Index {index}");
+            errors.Add(
+                $"Milestones Reward {reward.Type} has Null Item. {(reward.HeroData is null ? "" : "But exist hero data")}. Index {index}");
     }
 }

@@ -135,7 +135,9 @@ public sealed class BattlePassController(BattlePassWidget widget, BattlePassScre
         screen.IsTutorial = true;
         Initialize();
         screen.Init();
-        var step = TutorialController.Instance.Tutorials.SelectMany(lesson => lesson.Steps).FirstOrDefault(step => step.ID == tutorialStepId);
+        var step = TutorialController.Instance.Tutorials
+            .SelectMany(lesson => lesson.Steps)
+            .FirstOrDefault(step => step.ID == tutorialStepId);
         step?.ButtonForClick = screen.TutorialButton;
         screen.OnNextFrameAfterEnabled = () => screen.IsTutorial = false;
     }

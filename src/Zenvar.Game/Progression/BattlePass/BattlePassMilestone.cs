@@ -4,10 +4,16 @@ using System.Text.Json.Serialization;
 namespace Zenvar.Game.Progression.BattlePass;
 
 /// <summary>
-/// One step of the pass. One with a promo picture, an art key, announces a feature of the game. Milestones of equal score share their flags.
+/// One step of the pass. One with a promo picture, an art key, announces a feature of the game. Milestones of equal score share their
+/// flags.
 /// </summary>
 public sealed record BattlePassMilestone(
-    int RequiredScore, Reward? Reward, Reward? PremiumReward, string? PromoSprite = null, string? PromoLocale = null, string? PromoLocaleTop = null)
+    int RequiredScore,
+    Reward? Reward,
+    Reward? PremiumReward,
+    string? PromoSprite = null,
+    string? PromoLocale = null,
+    string? PromoLocaleTop = null)
 {
     public bool IsPromoStep => PromoSprite is not null;
 
@@ -22,7 +28,8 @@ public sealed record BattlePassMilestone(
     /// <summary>Whether there is anything to pay: a remote record may name an item that does not exist, or no reward at all.</summary>
     public static bool IsUsable([NotNullWhen(true)] Reward? reward) => IconOf(reward) is not null;
 
-    public static string? IconOf(Reward? reward) => reward?.HeroChestConfig?.CardIcon ?? reward?.Item?.icon ?? reward?.HeroData?.HeroItem.icon;
+    public static string? IconOf(Reward? reward) =>
+        reward?.HeroChestConfig?.CardIcon ?? reward?.Item?.icon ?? reward?.HeroData?.HeroItem.icon;
 
     public bool CanBeClaimed(int currentScore, bool isPremiumAvailable) => currentScore >= RequiredScore
         && ((!IsRewardCollected && IsUsable(Reward)) || (isPremiumAvailable && !IsPremiumCollected && IsUsable(PremiumReward)));

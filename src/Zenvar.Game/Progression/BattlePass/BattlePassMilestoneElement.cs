@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Progression.BattlePass;
 
-/// <summary>A milestone on the track: the free reward, the stage that reaches it, the premium reward, and any feature it announces.</summary>
+/// <summary>
+/// A milestone on the track: the free reward, the stage that reaches it, the premium reward, and any feature it announces.
+/// </summary>
 public sealed class BattlePassMilestoneElement : Node
 {
     public const float RowHeight = 210;
@@ -16,7 +18,10 @@ public sealed class BattlePassMilestoneElement : Node
         free = new(milestone.Reward, isPremium: false, OnClickCollect, () => InfoPopup.Show(milestone.Reward!.Item));
         premium = new(milestone.PremiumReward, isPremium: true, OnClickCollectPremium, () => InfoPopup.Show(milestone.PremiumReward!.Item));
         marker.Add(Kit.Caption(GetFormattedScore(milestone), 34).Filling(new Insets(12, 4)));
-        Add(new Node("Rewards") { Size = new(896, RowHeight), Dock = Align.Top, Children = [free.At(Align.Left), marker, premium.At(Align.Right)] });
+        Add(new Node("Rewards")
+        {
+            Size = new(896, RowHeight), Dock = Align.Top, Children = [free.At(Align.Left), marker, premium.At(Align.Right)],
+        });
         if (milestone.IsPromoStep)
             _promoBack = Add(Promo(milestone).At(Align.Bottom, 0, -18));
         UpdateState();
@@ -64,7 +69,8 @@ public sealed class BattlePassMilestoneElement : Node
         [
             new Picture("fx/glow", 340).At(Align.Left, 4),
             new Picture(milestone.PromoSprite, 250).At(Align.Left, 48),
-            Kit.Caption(milestone.PromoLocaleTop ?? "", 54).Sized(520, 80).At(Align.TopRight, -36, 44).With(top => top.Color = Theme.Highlight),
+            Kit.Caption(milestone.PromoLocaleTop ?? "", 54).Sized(520, 80).At(Align.TopRight, -36, 44)
+                .With(top => top.Color = Theme.Highlight),
             Kit.Caption(milestone.PromoLocale ?? "", 36).Sized(520, 170).At(Align.TopRight, -36, 130),
         ],
     };

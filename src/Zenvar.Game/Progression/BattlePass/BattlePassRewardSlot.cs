@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Progression.BattlePass;
 
-/// <summary>One side of a milestone: its reward, and the button that collects it. A reward that cannot be paid leaves the slot empty.</summary>
+/// <summary>
+/// One side of a milestone: its reward, and the button that collects it. A reward that cannot be paid leaves the slot empty.
+/// </summary>
 internal sealed class BattlePassRewardSlot : Box
 {
     private readonly Tone tone;
@@ -12,8 +14,10 @@ internal sealed class BattlePassRewardSlot : Box
     public BattlePassRewardSlot(Reward? reward, bool isPremium, Action collect, Action showInfo)
         : base(isPremium ? Theme.Card with { Top = Theme.Colors(Tone.Gold).Top, Bottom = new(0xffffc95c) } : Theme.Card)
     {
-        (Name, Size, tone, isUsable) = (isPremium ? "PremiumReward" : "FreeReward", new(372, 190), isPremium ? Tone.Violet : Tone.Blue, BattlePassMilestone.IsUsable(reward));
-        Cell = new RewardCell(150).Show(reward?.HeroData?.PortraitSprite ?? BattlePassMilestone.IconOf(reward), isUsable ? $"x{reward!.Count}" : "");
+        (Name, Size, tone, isUsable) = (isPremium ? "PremiumReward" : "FreeReward", new(372, 190),
+            isPremium ? Tone.Violet : Tone.Blue, BattlePassMilestone.IsUsable(reward));
+        Cell = new RewardCell(150)
+            .Show(reward?.HeroData?.PortraitSprite ?? BattlePassMilestone.IconOf(reward), isUsable ? $"x{reward!.Count}" : "");
         var info = Kit.Clickable("Info", Cell.Size, showInfo, Cell).At(Align.Left, 16, -3);
         info.InputEnabled = reward is { Item: not null, HeroData: null };
         if (info.InputEnabled)

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Zenvar.Game.Progression.BattlePass;
 
-/// <summary>The battle pass's track and what its premium side costs and gives. The remote key of this name overwrites it in place.</summary>
+/// <summary>
+/// The battle pass's track and what its premium side costs and gives. The remote key of this name overwrites it in place.
+/// </summary>
 public sealed class BattlePassScreenData : IRemoteConfigSORecord<RCBattlePassScreenData>, IIdentity<string>
 {
     public const string Path = "Configs/BattlePassScreenData";

@@ -8,7 +8,8 @@ public sealed class BattlePassWidget : HudButton
     private readonly Rays _glow = new() { Size = new(210), Y = -10 };
     private BattlePassController pass = null!;
 
-    public BattlePassWidget() : base("BattlePass", "ui/battle_pass", "", () => UIController.instance.showPopup(ZVConstants.BATTLE_PASS_POPUP))
+    public BattlePassWidget()
+        : base("BattlePass", "ui/battle_pass", "", () => UIController.instance.showPopup(ZVConstants.BATTLE_PASS_POPUP))
     {
         Caption.Parent!.Active = false;
         Face.Add(_glow).SiblingIndex = 0;

@@ -44,7 +44,9 @@ public sealed class GoldenPassReward
 
     private string ClaimedKey => $"GOLDEN_PASS_REWARD_{id}_CLAIMED";
 
-    /// <summary>Pays the reward, which flies from a point of the canvas, and reports it. Nothing happens unless it can be claimed.</summary>
+    /// <summary>
+    /// Pays the reward, which flies from a point of the canvas, and reports it. Nothing happens unless it can be claimed.
+    /// </summary>
     public void Claim(Vector2 from)
     {
         if (!availableClaim)

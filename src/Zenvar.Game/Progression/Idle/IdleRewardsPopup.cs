@@ -37,7 +37,8 @@ public sealed class IdleRewardsPopup : Popup
     {
         var seconds = IdleRewardsController.timer.ticking ? (int)(IdleRewardsController.ElapsedMinutes * 60) : int.MaxValue;
         if (seconds != shownSeconds)
-            (shownSeconds, timerText.Text) = (seconds, seconds == int.MaxValue ? "24:00:00" : Tools.getTimeStrHMS(TimeSpan.FromSeconds(seconds)));
+            (shownSeconds, timerText.Text) =
+                (seconds, seconds == int.MaxValue ? "24:00:00" : Tools.getTimeStrHMS(TimeSpan.FromSeconds(seconds)));
     }
 
     private void initRewards()

@@ -146,8 +146,10 @@ public sealed class RoomUI : GameScreen
         return panel.TweenY(y, seconds);
     }
 
-    private static Node Corner(string name, string icon, string caption, Tone tone, Action onClick, Key key = Key.None, bool left = false) =>
-        Kit.CornerButton(name, icon, caption, tone, onClick, key).At(left ? Align.BottomLeft : Align.BottomRight, left ? 28 : -28, rowBottom);
+    private static Node Corner(
+        string name, string icon, string caption, Tone tone, Action onClick, Key key = Key.None, bool left = false) =>
+        Kit.CornerButton(name, icon, caption, tone, onClick, key)
+            .At(left ? Align.BottomLeft : Align.BottomRight, left ? 28 : -28, rowBottom);
 
     private void Finish()
     {

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Progression.Rooms;
 
-/// <summary>The way from the campaign to the rooms. It waits for the second chapter, since furniture would skip the first's lessons.</summary>
+/// <summary>
+/// The way from the campaign to the rooms. It waits for the second chapter, since furniture would skip the first's lessons.
+/// </summary>
 public sealed class RoomsButton : HudButton, ILateInitializable
 {
     public RoomsButton() : base("Rooms", "ui/rooms", "#rooms", () => RoomController.instance.openRoom(RoomController.CurrentRoom, 0))

@@ -6,7 +6,9 @@ namespace Zenvar.Game.Progression.Tutorials;
 /// </summary>
 public static class LessonPlacement
 {
-    /// <summary>The place whose parts cover least; <paramref name="partsAt"/> gives the screen rectangles that the words take there.</summary>
+    /// <summary>
+    /// The place whose parts cover least; <paramref name="partsAt"/> gives the screen rectangles that the words take there.
+    /// </summary>
     public static T Choose<T>(IReadOnlyList<T> places, Func<T, IEnumerable<SKRect>> partsAt, IReadOnlyCollection<SKRect> subject)
     {
         var header = PopupHeader().ToList();

@@ -43,7 +43,8 @@ public sealed class Tutorial
     /// <summary>Opens the sequence if no other is open and its time has come.</summary>
     public bool Check()
     {
-        if (TutorialController.IsBusy || TutorialController.Tutorial == this || IsFinish || !triggers.TrueForAll(trigger => trigger.Holds()))
+        if (TutorialController.IsBusy || TutorialController.Tutorial == this || IsFinish
+            || !triggers.TrueForAll(trigger => trigger.Holds()))
             return false;
 
         if (Part == TutorialPart.WoundedHeal && TutorialController.WoundedChip is not { IsDestroyed: false, IsWounded: true })

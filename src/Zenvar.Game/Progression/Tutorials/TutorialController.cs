@@ -99,7 +99,8 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         if (ShownStep is not { } shown)
             return;
 
-        var speechGoesOn = shown.Type == TutorialStepType.Popup && tutorial!.Steps.ElementAtOrDefault(shown.Index + 1)?.Type == TutorialStepType.Popup;
+        var speechGoesOn = shown.Type == TutorialStepType.Popup
+            && tutorial!.Steps.ElementAtOrDefault(shown.Index + 1)?.Type == TutorialStepType.Popup;
         TakeDown(keepSpeech: speechGoesOn);
         FinishStep(shown);
     }
@@ -146,7 +147,8 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         stepRoutine = StartRoutine(ShowCoroutine(tutorial, step));
     }
 
-    // The step waits for the popups to clear and for its target to exist, and withdraws whenever its target goes, so it never traps the player.
+    // The step waits for the popups to clear and for its target to exist, and withdraws whenever its target goes, so it never traps the
+    // player.
     private IEnumerable<Wait> ShowCoroutine(Tutorial sequence, TutorialStep next)
     {
         yield return Wait.Seconds(next.delayBefore);

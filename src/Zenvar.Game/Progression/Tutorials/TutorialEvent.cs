@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Progression.Tutorials;
 
-/// <summary>What a sequence or a step may set off as it shows. Each may be repeated, since skipping the tutorial replays them all.</summary>
+/// <summary>
+/// What a sequence or a step may set off as it shows. Each may be repeated, since skipping the tutorial replays them all.
+/// </summary>
 public enum TutorialEvent
 {
     PointAtPassReward,

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Progression.Tutorials;
 
-/// <summary>The guide's speech. It stands outside the popup queue, above any popup that a lesson talks about; a tap anywhere goes on.</summary>
+/// <summary>
+/// The guide's speech. It stands outside the popup queue, above any popup that a lesson talks about; a tap anywhere goes on.
+/// </summary>
 public sealed class TutorialPopup : Popup
 {
     private const float textChangeTime = .1f;
@@ -9,7 +11,8 @@ public sealed class TutorialPopup : Popup
     // up near the top; failing those, at the foot with her words narrowed to the left half, for a subject that runs down the right side.
     private static readonly Stance[] stances = [new(0), new(200), new(230), new(-440), new(230, Narrow: true)];
 
-    private static readonly Dictionary<TutorialPopupName, string> NameToLocaleDictionary = new() { [TutorialPopupName.Aiden] = "#tutorial_character_name" };
+    private static readonly Dictionary<TutorialPopupName, string> NameToLocaleDictionary =
+        new() { [TutorialPopupName.Aiden] = "#tutorial_character_name" };
     private static readonly string[] charactersImages = ["portraits/Guide"];
 
     private readonly Picture character = new Picture { Size = new(560, 700) }.At(Align.BottomLeft, 20, -630);
@@ -19,8 +22,9 @@ public sealed class TutorialPopup : Popup
     private readonly LocalizationText popupDescText = Kit.Heading("", 46).LeftAligned();
     private readonly Box namePlate;
 
-    public TutorialPopup() => namePlate = new Box(Theme.Raised(Tone.Blue)) { Size = new(420, 96), Children = [nameText.Filling(new Insets(20, 4, 20, 14))] }
-        .At(Align.TopRight, -56, -50);
+    public TutorialPopup() => namePlate =
+        new Box(Theme.Raised(Tone.Blue)) { Size = new(420, 96), Children = [nameText.Filling(new Insets(20, 4, 20, 14))] }
+            .At(Align.TopRight, -56, -50);
 
     public static string TextOf(TutorialStep step) => L.s(step.DescriptionCode).Replace("\\n", "\n");
 
@@ -52,7 +56,8 @@ public sealed class TutorialPopup : Popup
     {
         speechBox.Add(popupDescText.Filling(new Insets(56, 64, 56, 72)));
         speechBox.Add(namePlate);
-        speechBox.Add(new Picture("ui/arrow_right", 72) { Children = [new Anim(.5f, new AnimSettings(AnimType.LeftRight, 14))] }.At(Align.BottomRight, -52, -30));
+        speechBox.Add(new Picture("ui/arrow_right", 72) { Children = [new Anim(.5f, new AnimSettings(AnimType.LeftRight, 14))] }
+            .At(Align.BottomRight, -52, -30));
         speech.Add(character);
         speech.Add(speechBox);
         return new Button("Next", () => TutorialController.Instance.HideTutorialPopupClick()) { Stretch = Axes.Both, Children = [speech] };
@@ -77,7 +82,8 @@ public sealed class TutorialPopup : Popup
 
     private static SKRect Docked(Node part, SKRect parent)
     {
-        var topLeft = new Vector2(parent.Left, parent.Top) + part.Anchor * new Vector2(parent.Width, parent.Height) + part.Position - part.Pivot * part.Size;
+        var topLeft = new Vector2(parent.Left, parent.Top) + part.Anchor * new Vector2(parent.Width, parent.Height)
+            + part.Position - part.Pivot * part.Size;
         return SKRect.Create(topLeft.X, topLeft.Y, part.Size.X, part.Size.Y);
     }
 

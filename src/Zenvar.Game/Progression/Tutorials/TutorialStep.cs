@@ -29,10 +29,14 @@ public sealed class TutorialStep
     /// <summary>The name, or the tail of the path, of the button that a click step points at.</summary>
     public string? Button { get; init; }
 
-    /// <summary>The name, or the tail of the path, of what a speech talks about; the guide stands clear of every such node in sight.</summary>
+    /// <summary>
+    /// The name, or the tail of the path, of what a speech talks about; the guide stands clear of every such node in sight.
+    /// </summary>
     public string? About { get; init; }
 
-    /// <summary>For a step that only leads to a screen: it is passed over when that screen is on show already, as after a restart.</summary>
+    /// <summary>
+    /// For a step that only leads to a screen: it is passed over when that screen is on show already, as after a restart.
+    /// </summary>
     public string? LeadsTo { get; init; }
 
     /// <summary>A restart resumes after this step.</summary>

@@ -17,7 +17,8 @@ public sealed class TutorialView : Group
         Children = [TutorialOverlay, targetLight, partnerLight, DragTutorialPoint1, DragTutorialPoint2, caption, TutorialPopup];
     }
 
-    public Node TutorialOverlay { get; } = new Solid(Theme.Shade.WithAlpha(130)) { Name = "TutorialOverlay", BlocksInput = true }.Filling().Inactive();
+    public Node TutorialOverlay { get; } =
+        new Solid(Theme.Shade.WithAlpha(130)) { Name = "TutorialOverlay", BlocksInput = true }.Filling().Inactive();
 
     public TutorialPopup TutorialPopup { get; } = new();
 
@@ -88,7 +89,8 @@ public sealed class TutorialView : Group
     {
         var shown = caption.WorldBounds;
         var pointed = TutorialHand.instance is { } hand ? LessonPlacement.SeenBounds([hand.LastTarget, hand.Partner]) : [];
-        caption.Y = LessonPlacement.Choose(captionPlaces, y => [SKRect.Create(shown.Left, shown.Top + y - caption.Y, shown.Width, shown.Height)], pointed);
+        caption.Y = LessonPlacement.Choose(
+            captionPlaces, y => [SKRect.Create(shown.Left, shown.Top + y - caption.Y, shown.Width, shown.Height)], pointed);
     }
 
     private static Picture Light() => new("fx/glow", 300) { Active = false };
@@ -113,7 +115,8 @@ public sealed class TutorialView : Group
                     return "Can not find button for click in step: ";
                 Point(step, button, button).AnimClickHand();
                 return null;
-            case TutorialStepType.Merge when (FieldController.hintChip1, FieldController.hintChip2) is ({ IsActiveInHierarchy: true } first, { IsActiveInHierarchy: true } second):
+            case TutorialStepType.Merge when (FieldController.hintChip1, FieldController.hintChip2)
+                is ({ IsActiveInHierarchy: true } first, { IsActiveInHierarchy: true } second):
                 if (first.Trash == Cover.Web)
                     (FieldController.hintChip1, FieldController.hintChip2) = (first, second) = (second, first);
                 Point(step, first.Parent!).AnimMergeHand(second.Parent!);
@@ -134,7 +137,10 @@ public sealed class TutorialView : Group
     }
 
     private static bool IsFreeSource(Chip chip) =>
-        chip is { item.isSource: true, Trash: Cover.None, IsActiveInHierarchy: true, DropAvailable: true, IsLockedChest: false, IsBubble: false }
+        chip is
+        {
+            item.isSource: true, Trash: Cover.None, IsActiveInHierarchy: true, DropAvailable: true, IsLockedChest: false, IsBubble: false,
+        }
         && EnergyRefill.Current.Energy.value > 0;
 
     private static TutorialHand Point(TutorialStep step, Node target, Button? button = null) =>

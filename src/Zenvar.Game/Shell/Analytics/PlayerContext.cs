@@ -25,7 +25,8 @@ internal sealed class PlayerContext
         return Report.Json(contextDict);
     }
 
-    private static int Producers(Func<Item, bool> counts) => Chips.Count(chip => chip.item.isSource && counts(chip.item) && chip.Standing.IsFree);
+    private static int Producers(Func<Item, bool> counts) =>
+        Chips.Count(chip => chip.item.isSource && counts(chip.item) && chip.Standing.IsFree);
 
     private static string Heroes(HeroCollection heroes) => Report.Json(new
     {

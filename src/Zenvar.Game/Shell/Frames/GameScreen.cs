@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Shell.Frames;
 
-/// <summary>A full screen, of which one is shown at a time. Every switch to it disables and enables it, which is how it refreshes.</summary>
+/// <summary>
+/// A full screen, of which one is shown at a time. Every switch to it disables and enables it, which is how it refreshes.
+/// </summary>
 public abstract class GameScreen(string? name = null) : Popup(name)
 {
     /// <summary>The screen's button in the tab bar, if it has one.</summary>

@@ -133,7 +133,9 @@ public abstract class Popup : Group
         action?.Invoke();
     }
 
-    /// <summary>Lays out the content, once, as the popup joins the scene. It must not read the game's state: that is not loaded yet.</summary>
+    /// <summary>
+    /// Lays out the content, once, as the popup joins the scene. It must not read the game's state: that is not loaded yet.
+    /// </summary>
     protected abstract Node Build();
 
     /// <summary>The last step of every showing, after the activation.</summary>

@@ -5,7 +5,9 @@ public sealed class Tab : ButtonClickSound
 {
     private const float animationTime = .2f, activeExtraWidth = 70, iconRise = 40;
 
-    private readonly Node _activeTab = Kit.Plate(Theme.Plate(Tone.Gold) with { Radius = 36, Gloss = .3f }).Filling(new Insets(4, -14, 4, -40)).Named("Active");
+    private readonly Node _activeTab = Kit.Plate(Theme.Plate(Tone.Gold) with { Radius = 36, Gloss = .3f })
+        .Filling(new Insets(4, -14, 4, -40))
+        .Named("Active");
     private readonly Node lockOverlay = new Picture("ui/lock", 68) { Name = "Lock", Position = new(48, 10), Active = false };
     private readonly Picture picture;
     private readonly Node icon;

@@ -13,7 +13,8 @@ public sealed class TabBar : Row
         Children = [Campaign, Heroes, Arena, Shop];
     }
 
-    public Tab Campaign { get; } = new("CampaignTab", ZVConstants.SCREEN_CAMPAIGN_UI, "ui/tab_campaign", "#tab_campaign", BadgeType.CampaignButton);
+    public Tab Campaign { get; } =
+        new("CampaignTab", ZVConstants.SCREEN_CAMPAIGN_UI, "ui/tab_campaign", "#tab_campaign", BadgeType.CampaignButton);
 
     public Tab Heroes { get; } = new("HeroesTab", ZVConstants.SCREEN_HEROES_UI, "ui/tab_heroes", "#tab_heroes", BadgeType.Heroes);
 

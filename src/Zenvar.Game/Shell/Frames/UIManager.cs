@@ -35,7 +35,8 @@ public sealed class UIManager(IReadOnlyDictionary<string, Popup> popups, Node ro
 
     public int GetWindowsQueueCount() => _windowsCallPriorityQueue.Count;
 
-    public int GetWindowsQueueCount(IReadOnlyCollection<Popup> exceptions) => _windowsCallPriorityQueue.Count(popup => !exceptions.Contains(popup));
+    public int GetWindowsQueueCount(IReadOnlyCollection<Popup> exceptions) =>
+        _windowsCallPriorityQueue.Count(popup => !exceptions.Contains(popup));
 
     private void ShowNext()
     {

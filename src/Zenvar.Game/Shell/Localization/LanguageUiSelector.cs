@@ -13,7 +13,8 @@ public sealed class LanguageUiSelector() : Dropdown("Language")
         Changed += OnSelected;
     }
 
-    public void OnSelected(int itemIndex) => LocalizationManager.Instance.ChangeLanguage(GlobalLanguageSettings.AvailableLanguages[itemIndex]);
+    public void OnSelected(int itemIndex) =>
+        LocalizationManager.Instance.ChangeLanguage(GlobalLanguageSettings.AvailableLanguages[itemIndex]);
 
     protected override void OnWake() => FillDropDown();
 }

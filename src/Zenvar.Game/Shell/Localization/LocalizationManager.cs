@@ -75,7 +75,8 @@ public sealed class LocalizationManager : IPreInitializable
         GlobalLanguageSettings.UserLanguage = language;
         OmbrelSdk.Instance.Language = GetLanguageCode(language);
         LoadTranslations(language);
-        CustomDebug.Log($"[LocalizationManager] Language changed to: {language}, loaded {_currentTranslations.Count} translations", SKColors.Lime);
+        CustomDebug.Log(
+            $"[LocalizationManager] Language changed to: {language}, loaded {_currentTranslations.Count} translations", SKColors.Lime);
         LanguageChanged?.Invoke();
     }
 

@@ -4,11 +4,13 @@ public sealed class SettingsPopup : Popup
 {
     private readonly Toggle soundButton = new("Sound", on => SoundManager.Instance.SetSoundOnState(on));
     private readonly Toggle musicButton = new("Music", on => SoundManager.Instance.SetMusicOnState(on));
-    private readonly Node withdrawConsentButtonObject = Kit.Button("WithdrawConsent", "#settings_withdraw_consent", Link.WithdrawConsentClick, Tone.Wood);
+    private readonly Node withdrawConsentButtonObject =
+        Kit.Button("WithdrawConsent", "#settings_withdraw_consent", Link.WithdrawConsentClick, Tone.Wood);
 
     public void RefreshUI() => (soundButton.IsOn, musicButton.IsOn) = (SoundManager.Instance.IsSoundOn, SoundManager.Instance.IsMusicOn);
 
-    public void OnLanguageChanged() => CustomDebug.Log($"[SettingsPopup] Language changed to: {LocalizationManager.Instance.CurrentLanguage}");
+    public void OnLanguageChanged() =>
+        CustomDebug.Log($"[SettingsPopup] Language changed to: {LocalizationManager.Instance.CurrentLanguage}");
 
     protected override Node Build() => Kit.Dialog("#settings", onDismiss: Close,
     [

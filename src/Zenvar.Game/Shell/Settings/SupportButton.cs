@@ -1,3 +1,4 @@
 namespace Zenvar.Game.Shell.Settings;
 
-public sealed class SupportButton() : KitButton("Support", "#settings_support", "ui/support", () => OmbrelSdk.Instance.Pages.ShowSupport(""), Tone.Blue);
+public sealed class SupportButton()
+    : KitButton("Support", "#settings_support", "ui/support", () => OmbrelSdk.Instance.Pages.ShowSupport(""), Tone.Blue);

@@ -3,7 +3,8 @@ namespace Zenvar.Game.Shell.UiKit;
 /// <summary>The particle effects that the whole game shares.</summary>
 public static class Bursts
 {
-    public static readonly ParticleStyle Sparks = new("fx/spark") { Colors = [SKColors.White, Theme.Highlight], Size = 56, Speed = 520, Drag = 4 };
+    public static readonly ParticleStyle Sparks =
+        new("fx/spark") { Colors = [SKColors.White, Theme.Highlight], Size = 56, Speed = 520, Drag = 4 };
 
     public static readonly ParticleStyle Stars = new("fx/star")
     {

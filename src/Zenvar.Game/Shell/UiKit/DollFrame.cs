@@ -37,7 +37,9 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
         return look with { Pose = DollPose.Still, Frame = standIn };
     }
 
-    /// <summary>Has a figure's layers read off the main thread now, where the stage reads art ahead, for a screen about to show it.</summary>
+    /// <summary>
+    /// Has a figure's layers read off the main thread now, where the stage reads art ahead, for a screen about to show it.
+    /// </summary>
     public static void ReadAhead(string art, bool isFoe)
     {
         if (Stage.Current.ReadsArtAhead && !figures.ContainsKey((art, isFoe)))
@@ -65,7 +67,8 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
         reading.GetOrAdd(figure, figure =>
         {
             lock (reading)
-                return lastRead = lastRead.ContinueWith(_ => figures.GetOrAdd(figure, figure => ReadLayers(art, figure)), System.Threading.Tasks.TaskScheduler.Default);
+                return lastRead = lastRead.ContinueWith(
+                    _ => figures.GetOrAdd(figure, figure => ReadLayers(art, figure)), System.Threading.Tasks.TaskScheduler.Default);
         });
 
     public override float Bleed(Vector2 size) => size.X * (Moment.Pose is DollPose.Still or DollPose.Idle ? .04f : .16f);
@@ -127,7 +130,8 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
     internal readonly record struct Look(string Art, bool IsFoe, bool FacesLeft, bool Grey, DollPose Pose, int Frame);
 
     /// <summary>Degrees clockwise for a figure that faces right; the bob is in the art's units, downwards.</summary>
-    private readonly record struct Stance(float Lean = 0, float Bob = 0, float Legs = 0, float Head = 0, float Weapon = 0, float Offhand = 0, float Wings = 0)
+    private readonly record struct Stance(
+        float Lean = 0, float Bob = 0, float Legs = 0, float Head = 0, float Weapon = 0, float Offhand = 0, float Wings = 0)
     {
         public static Stance At(DollPose pose, float t)
         {
@@ -139,7 +143,8 @@ internal sealed record DollFrame(DollFrame.Look Moment) : Artwork
             return pose switch
             {
                 DollPose.Idle => new(Bob: 1.2f + 1.2f * wave, Head: 1.5f * wave, Weapon: 3 * wave, Offhand: -2 * wave, Wings: 10 * wave),
-                DollPose.Run => new(Lean: 6, Bob: -5 * MathF.Abs(wave), Legs: 26 * wave, Weapon: -12 * wave, Offhand: 12 * wave, Wings: 20 * wave),
+                DollPose.Run =>
+                    new(Lean: 6, Bob: -5 * MathF.Abs(wave), Legs: 26 * wave, Weapon: -12 * wave, Offhand: 12 * wave, Wings: 20 * wave),
                 DollPose.Strike => new(Lean: 11 * swing, Head: 4 * swing, Weapon: 62 * swing, Offhand: -14 * swing, Wings: 16 * swing),
                 DollPose.Shoot => new(Lean: -6 * swing, Head: -3 * swing, Weapon: -14 * arc, Offhand: 18 * swing, Wings: 16 * swing),
                 DollPose.Flinch => new(Lean: -11 * arc, Head: -9 * arc, Weapon: -16 * arc, Offhand: 16 * arc),

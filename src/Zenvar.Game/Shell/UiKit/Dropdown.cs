@@ -31,9 +31,17 @@ public class Dropdown : KitButton
     private void Open()
     {
         var options = Options.Select((option, index) =>
-            Kit.Button($"Option{index}", "", () => Choose(index), index == Value ? Tone.Gold : Tone.Blue).Filling().With(button => button.Text = option));
-        var sheet = new Grid(Options.Count > 5 ? 2 : 1, new(360, 104), options) { Background = Theme.Paper, Padding = new(32, 32, 32, 44), Spacing = 12 };
-        var outside = new Button("Outside", Shut) { Stretch = Axes.Both, Shortcut = Key.Escape, Children = [new Solid(Theme.Shade).Filling(), sheet] };
+            Kit.Button($"Option{index}", "", () => Choose(index), index == Value ? Tone.Gold : Tone.Blue)
+                .Filling()
+                .With(button => button.Text = option));
+        var sheet = new Grid(Options.Count > 5 ? 2 : 1, new(360, 104), options)
+        {
+            Background = Theme.Paper, Padding = new(32, 32, 32, 44), Spacing = 12,
+        };
+        var outside = new Button("Outside", Shut)
+        {
+            Stretch = Axes.Both, Shortcut = Key.Escape, Children = [new Solid(Theme.Shade).Filling(), sheet],
+        };
         list = Stage.Current.Root.Add(new Group(Name + "List", outside) { SortingOrder = Layers.Tooltip });
     }
 

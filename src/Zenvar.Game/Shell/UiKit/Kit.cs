@@ -13,10 +13,12 @@ public static class Kit
     public static LocalizationText Caption(string text = "", float fontSize = 40) => Text(text, Theme.Caption with { FontSize = fontSize });
 
     /// <summary>Dark bold text for paper. It takes its parent's width and wraps.</summary>
-    public static LocalizationText Heading(string text = "", float fontSize = 44) => Text(text, Theme.Heading with { FontSize = fontSize }).Wide();
+    public static LocalizationText Heading(string text = "", float fontSize = 44) =>
+        Text(text, Theme.Heading with { FontSize = fontSize }).Wide();
 
     /// <summary>Running text for paper. It takes its parent's width and wraps.</summary>
-    public static LocalizationText Body(string text = "", float fontSize = 38) => Text(text, Theme.Body with { FontSize = fontSize }).Wide();
+    public static LocalizationText Body(string text = "", float fontSize = 38) =>
+        Text(text, Theme.Body with { FontSize = fontSize }).Wide();
 
     public static LocalizationText Text(string text, TextStyle style) =>
         text.StartsWith('#') ? new(style) { LocalizationKey = text } : new(style) { Text = text };
@@ -55,7 +57,8 @@ public static class Kit
         new ButtonClickSound(name, onClick, face) { Size = size };
 
     /// <summary>Scenery that covers its parent.</summary>
-    public static Picture Backdrop(string art) => new(art) { Name = "Backdrop", Stretch = Axes.Both, Fit = PictureFit.Cover, IgnoreLayout = true };
+    public static Picture Backdrop(string art) =>
+        new(art) { Name = "Backdrop", Stretch = Axes.Both, Fit = PictureFit.Cover, IgnoreLayout = true };
 
     /// <summary>Has a backdrop painted ahead for a screen that is likely to open next.</summary>
     public static void ForeseeBackdrop(string art) => ForeseeBackdrop(art, new(Engine.Stage.Width, Engine.Stage.Height));

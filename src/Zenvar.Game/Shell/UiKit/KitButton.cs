@@ -61,5 +61,6 @@ public class KitButton : ButtonClickSound
 /// <summary>Dismisses a popup. Escape and a click on the shade press it too.</summary>
 public sealed class CloseButton : KitButton
 {
-    public CloseButton(Action onClick) : base("Close", caption: null, "ui/close", onClick, Tone.Red) => (Size, Shortcut) = (new(104), Key.Escape);
+    public CloseButton(Action onClick) : base("Close", caption: null, "ui/close", onClick, Tone.Red) =>
+        (Size, Shortcut) = (new(104), Key.Escape);
 }

@@ -6,10 +6,12 @@ public static class Placement
     extension<T>(T node) where T : Node
     {
         /// <summary>Docks the node inside its parent at one of the <see cref="Align"/> points, moved by an offset.</summary>
-        public T At(Vector2 dock, float x = 0, float y = 0) => node.With(it => (it.Anchor, it.Pivot, it.Position) = (dock, dock, new(x, y)));
+        public T At(Vector2 dock, float x = 0, float y = 0) =>
+            node.With(it => (it.Anchor, it.Pivot, it.Position) = (dock, dock, new(x, y)));
 
         /// <summary>Gives a size; 0 leaves an axis to the content.</summary>
-        public T Sized(float width, float height) => node.With(it => (it.Size, it.Stretch) = (new(width, height), width > 0 ? Axes.None : it.Stretch));
+        public T Sized(float width, float height) =>
+            node.With(it => (it.Size, it.Stretch) = (new(width, height), width > 0 ? Axes.None : it.Stretch));
 
         public T Wide(float margin = 0) => node.With(it => (it.Stretch, it.Margin) = (it.Stretch | Axes.X, new(margin, 0)));
 

@@ -6,7 +6,8 @@ public sealed class TabStrip : Row
     public TabStrip(Action<int> onSelected, params (string Name, string Caption)[] tabs)
     {
         (Stretch, Spacing) = (Axes.X, 12);
-        Tabs = [.. tabs.Select((tab, index) => Add(Kit.Button(tab.Name, tab.Caption, () => onSelected(Selected = index)).Sized(0, 104).Flexible()))];
+        Tabs = [.. tabs.Select((tab, index) =>
+            Add(Kit.Button(tab.Name, tab.Caption, () => onSelected(Selected = index)).Sized(0, 104).Flexible()))];
         Selected = 0;
     }
 

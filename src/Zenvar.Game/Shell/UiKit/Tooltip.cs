@@ -1,11 +1,15 @@
 namespace Zenvar.Game.Shell.UiKit;
 
-/// <summary>The one speech bubble that explains whatever was tapped. It goes at the next press, after a while, or with its subject.</summary>
+/// <summary>
+/// The one speech bubble that explains whatever was tapped. It goes at the next press, after a while, or with its subject.
+/// </summary>
 public sealed class Tooltip : Column
 {
     private const float seconds = 3.5f, gap = 34;
 
-    /// <summary>The point of the bubble, which covers the card's edge where it joins: the lip and outline below, the outline above.</summary>
+    /// <summary>
+    /// The point of the bubble, which covers the card's edge where it joins: the lip and outline below, the outline above.
+    /// </summary>
     private readonly Picture tail = new("ui/tail") { Size = new(60, 40), IgnoreLayout = true, Anchor = Align.TopLeft, Pivot = Align.Top };
 
     private Node? subject, shown;
@@ -42,7 +46,9 @@ public sealed class Tooltip : Column
         var edge = Theme.Card.Radius + tail.Size.X / 2;
         tail.Anchor = above ? Align.BottomLeft : Align.TopLeft;
         tail.Rotation = above ? 0 : 180;
-        tail.Position = new(Math.Clamp(bounds.MidX - (Position.X - Width / 2), edge, Width - edge), above ? -Theme.Card.Lip - Theme.Card.Outline : Theme.Card.Outline);
+        tail.Position = new(
+            Math.Clamp(bounds.MidX - (Position.X - Width / 2), edge, Width - edge),
+            above ? -Theme.Card.Lip - Theme.Card.Outline : Theme.Card.Outline);
         this.Punch(.06f, .2f);
         After(Wait.RealSeconds(seconds), Hide);
     }

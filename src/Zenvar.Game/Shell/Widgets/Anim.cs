@@ -5,7 +5,9 @@ public enum AnimType { Size, Alpha, Rotate, UpDown, ToRight, RotateZ, LeftRight,
 /// <summary>One endless motion. Distances count rightwards and upwards.</summary>
 public sealed record AnimSettings(AnimType animType, float endValue = 1, Ease animEase = Ease.InOutSine);
 
-/// <summary>Add it to a node to keep that node in decorative motion. Every activation starts afresh from how the node stood at first.</summary>
+/// <summary>
+/// Add it to a node to keep that node in decorative motion. Every activation starts afresh from how the node stood at first.
+/// </summary>
 public sealed class Anim(float duration, params AnimSettings[] anims) : Node
 {
     private const float fullTurn = 359.9f;

@@ -17,7 +17,8 @@ public static class OfferLifecycle
             }
 
             offer.status = OfferStatus.Active;
-            foreach (var other in OffersController.offers.Where(other => other.title == offer.title && other.status == OfferStatus.Inactive))
+            foreach (var other in
+                OffersController.offers.Where(other => other.title == offer.title && other.status == OfferStatus.Inactive))
                 other.status = OfferStatus.Finished;
             offer.SetupItemsForUse();
             offer.init(set: true);
@@ -50,7 +51,8 @@ public static class OfferLifecycle
             }
 
             offer.cellId = FieldController.instance.cellsList1.FindIndex(cell =>
-                cell is { Chip: null, Index: not Offer.OffTheBoard } && !OffersController.offers.Exists(other => other.cellId == cell.Index));
+                cell is { Chip: null, Index: not Offer.OffTheBoard }
+                && !OffersController.offers.Exists(other => other.cellId == cell.Index));
             offer.SetupItemsForUse();
             offer.initOnField();
         }

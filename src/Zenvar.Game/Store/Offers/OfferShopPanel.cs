@@ -13,7 +13,10 @@ public sealed class OfferShopPanel : Column
         Stretch = Axes.X;
         prevButton = Kit.IconButton("PrevOffer", "ui/back", prevOfferClick, size: 100);
         nextButton = Kit.IconButton("NextOffer", "ui/arrow_right", nextOfferClick, size: 100);
-        var arrows = new Group("Paging", prevButton.At(Align.BottomLeft, 32, -48), nextButton.At(Align.BottomRight, -32, -48)) { IgnoreLayout = true };
+        var arrows = new Group("Paging", prevButton.At(Align.BottomLeft, 32, -48), nextButton.At(Align.BottomRight, -32, -48))
+        {
+            IgnoreLayout = true,
+        };
         Children = [offerContentParent, arrows];
     }
 

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Store.Offers;
 
-/// <summary>One offer as the popup and the shop show it: its banner, its goods, its countdown and its price. It sells only that offer.</summary>
+/// <summary>
+/// One offer as the popup and the shop show it: its banner, its goods, its countdown and its price. It sells only that offer.
+/// </summary>
 public sealed class OfferView : Column
 {
     private readonly List<ItemView> cells;

@@ -39,7 +39,11 @@ public sealed class OffersController : Node, ILateInitializable
         set => StoredDate.Write(dailyDateKey, value, StoredDate.DayFirst);
     }
 
-    public string NextDailyOfferId { get => Prefs.GetString("NEXT_DAILY_OFFER_ID"); set => SaveController.save("NEXT_DAILY_OFFER_ID", value); }
+    public string NextDailyOfferId
+    {
+        get => Prefs.GetString("NEXT_DAILY_OFFER_ID");
+        set => SaveController.save("NEXT_DAILY_OFFER_ID", value);
+    }
 
     public static bool offerOnCell(int cellId) => offersOnField && !EventController.isEvent && instance.occupiedCells.Contains(cellId);
 
@@ -86,7 +90,9 @@ public sealed class OffersController : Node, ILateInitializable
         OfferReports.Purchase("offer_purchase_attempt", offer);
     }
 
-    /// <summary>Grants the offer whose purchase of that tier was started; with no such record, one of the tier, an active one first.</summary>
+    /// <summary>
+    /// Grants the offer whose purchase of that tier was started; with no such record, one of the tier, an active one first.
+    /// </summary>
     public void buyOffer(string id)
     {
         CustomDebug.Log("buyOffer iapId: " + id);

@@ -13,16 +13,19 @@ internal sealed class Missiles : IRecipe
         File("battle/thorn", Trail("#c9ff8a") + Path("M50 64q30-30 72 0q-42 30-72 0Z", Green) + Line("M42 64h58", 3)),
         File("battle/sting", Trail("#fff3a6") + Path("M66 50l54 14-54 14q-12-14 0-28Z", Gold) + Line("M76 54v20M88 57v14", 5)),
         File("battle/magic", Comet(Violet, "#f3dcff") + Sparkle(90, 64, 18) + Sparkle(30, 40, 9) + Sparkle(44, 90, 7)),
-        File("battle/wisp", Comet(Teal, "#e2fff9") + Ellipse(88, 57, 3.5, 5, Ink, 0) + Ellipse(100, 57, 3.5, 5, Ink, 0) + Ellipse(95, 72, 4, 5, Ink, 0)),
+        File("battle/wisp",
+            Comet(Teal, "#e2fff9") + Ellipse(88, 57, 3.5, 5, Ink, 0) + Ellipse(100, 57, 3.5, 5, Ink, 0) + Ellipse(95, 72, 4, 5, Ink, 0)),
         File("battle/fireball", Comet(Orange, "#ffe97a") + Circle(93, 64, 10, "#fff", 0)),
         File("battle/slash", Path("M14 108Q34 30 118 16Q58 48 14 108Z", "#fff", 0)),
         File("battle/lightning", Path("M66 3H90L70 44H92L50 125L60 68H38Z", Gold, 3.5) + Highlight("M70 10L50 58")),
         File("battle/soul", Soul),
-        File("battle/marker", Faded(.22, Rect(7, 7, 114, 114, "#fff", 20, 0)) + Faded(.8, Line("M27 7h74q20 0 20 20v74q0 20-20 20H27q-20 0-20-20V27q0-20 20-20Z", 5, "#fff"))),
+        File("battle/marker", Faded(.22, Rect(7, 7, 114, 114, "#fff", 20, 0))
+            + Faded(.8, Line("M27 7h74q20 0 20 20v74q0 20-20 20H27q-20 0-20-20V27q0-20 20-20Z", 5, "#fff"))),
     ];
 
     private static string Soul => Path("M30 62a34 38 0 0 1 68 0v44l-12-9-11 12-11-12-11 12-11-12-12 9Z", Ice)
-        + Mirrored(Line("M45 54l11 11M56 54l-11 11", 4)) + Ellipse(64, 80, 6, 7, Ink, 0) + Line("M42 12q22-12 44 0q-22 10-44 0Z", 5, "#ffd84a");
+        + Mirrored(Line("M45 54l11 11M56 54l-11 11", 4)) + Ellipse(64, 80, 6, 7, Ink, 0)
+        + Line("M42 12q22-12 44 0q-22 10-44 0Z", 5, "#ffd84a");
 
     private static string Shaft(double width, string wood, Paint feathers) =>
         Rod("M14 64h86", width, wood) + Path("M6 49h20l14 15-14 15H6l10-15Z", feathers, 3.5);

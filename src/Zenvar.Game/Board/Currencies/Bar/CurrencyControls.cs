@@ -26,12 +26,15 @@ public sealed class CoinsCurrencyMetaControl() : CurrencyControl("Coins", WithPl
 
 public sealed class GemCurrencyMetaControl() : CurrencyControl("Gems", WithPlus(ItemType.Gem), "GoToShopGemsSectionPopup");
 
-public sealed class GoldenStarsControl() : CurrencyControl("GoldenStars", new LevelCounter(ItemType.GoldenStar, CounterSize), "GoldenPassPopup");
+public sealed class GoldenStarsControl()
+    : CurrencyControl("GoldenStars", new LevelCounter(ItemType.GoldenStar, CounterSize), "GoldenPassPopup");
 
-public sealed class EquipmentEnergyCurrencyControl() : EnergyCurrencyMetaControl(EnergyRegeneration.Equipment, nameof(EquipmentEnergyPopup));
+public sealed class EquipmentEnergyCurrencyControl()
+    : EnergyCurrencyMetaControl(EnergyRegeneration.Equipment, nameof(EquipmentEnergyPopup));
 
 public class EnergyCurrencyMetaControl : CurrencyControl
 {
-    public EnergyCurrencyMetaControl(EnergyRegeneration regeneration, string popup) : base($"{regeneration.type}", WithPlus(regeneration.type), popup) =>
+    public EnergyCurrencyMetaControl(EnergyRegeneration regeneration, string popup)
+        : base($"{regeneration.type}", WithPlus(regeneration.type), popup) =>
         Face.Add(new EnergyCountdown(regeneration).At(Align.Bottom, 18, 18));
 }

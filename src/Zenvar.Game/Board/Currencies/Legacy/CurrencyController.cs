@@ -44,7 +44,8 @@ public static class CurrencyController
         return true;
     }
 
-    private static bool IsBalance(CurrencyType type) => type is CurrencyType.Gem or CurrencyType.Coins or CurrencyType.Exp or CurrencyType.Token;
+    private static bool IsBalance(CurrencyType type) =>
+        type is CurrencyType.Gem or CurrencyType.Coins or CurrencyType.Exp or CurrencyType.Token;
 
     private static void Store(CurrencyType type, int amount)
     {

@@ -67,7 +67,9 @@ public sealed class TournamentsConverter(ItemSimpleConverter items, OfferItemsCo
         const int day = 86_400, mostSlots = 10_000, mostBots = 1_000, mostBotSlots = 50_000;
         Check(record.Duration is > 0 and <= 366 * day, "Duration");
         Check(Math.Abs(record.Delay) <= 366 * day, "Delay");
-        Check(record.UpdateFrequency <= 366 * day && record.UpdateFrequency >= Math.Max(record.Duration, day) / mostSlots, "UpdateFrequency");
+        Check(
+            record.UpdateFrequency <= 366 * day && record.UpdateFrequency >= Math.Max(record.Duration, day) / mostSlots,
+            "UpdateFrequency");
         Check(record.BotsCount is >= 0 and <= mostBots, "BotsCount");
 
         // Each bot may report at every slot, and the whole field is stored with the record.

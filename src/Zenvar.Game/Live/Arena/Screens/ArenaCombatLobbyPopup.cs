@@ -13,7 +13,8 @@ public sealed class ArenaCombatLobbyPopup(ArenaController arena) : Popup
     protected override Node Build()
     {
         arena.freeAttemptsTimer.timerText = refillText;
-        lobbyEntriesList = [.. Enumerable.Range(0, offers).Select(row => new ArenaLobbyEntryView($"Rival{row + 1}", () => EntryCombatClick(row)))];
+        lobbyEntriesList =
+            [.. Enumerable.Range(0, offers).Select(row => new ArenaLobbyEntryView($"Rival{row + 1}", () => EntryCombatClick(row)))];
         return Kit.Dialog("#arena_choose", Close,
         [
             attemptsText,

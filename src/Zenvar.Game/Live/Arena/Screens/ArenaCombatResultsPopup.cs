@@ -5,7 +5,8 @@ public sealed class ArenaCombatResultsPopup(ArenaController arena) : Popup
 {
     private readonly Node victoryWrapper = Verdict("ui/cup", "#arena_victory", Theme.Highlight);
     private readonly Node defeatWrapper = Verdict("ui/broken_shield", "#arena_defeat", Theme.Bad);
-    private readonly Label playerResultText = Kit.Caption("", 42), enemyResultText = Kit.Caption("", 42), enemyNameText = Kit.Heading("", 36);
+    private readonly Label playerResultText = Kit.Caption("", 42), enemyResultText = Kit.Caption("", 42),
+        enemyNameText = Kit.Heading("", 36);
     private readonly Label playerPlaceBeforeText = Kit.Caption("", 60), playerPlaceAfterText = Kit.Caption("", 60);
     private readonly Picture enemyAvatar = new(size: 170), arrowUp = new("ui/arrow_up", 72), arrowDown = new("ui/arrow_down", 72);
 

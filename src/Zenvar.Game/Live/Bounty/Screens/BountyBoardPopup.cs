@@ -5,7 +5,8 @@ public sealed class BountyBoardPopup(BountyBoardController bounties) : Popup
 {
     private readonly Dictionary<BountyBoardQuestData, BountyBoardEntryItemView> entries = [];
     private readonly Column _contentContainer = new() { Spacing = 12, Padding = 14 };
-    private readonly Node _noQuestsObject = Kit.Column(new Picture("ui/bounty_board", 300), Kit.Body("#bounty_board_empty").Sized(700, 160));
+    private readonly Node _noQuestsObject =
+        Kit.Column(new Picture("ui/bounty_board", 300), Kit.Body("#bounty_board_empty").Sized(700, 160));
     private readonly BadgeDot _levelUpAvailableBadge = new();
     private readonly Label timeText = Kit.Caption("", 32);
     private KitButton _levelButton = null!, _refreshButton = null!, _dispatchButton = null!, _collectButton = null!;

@@ -9,7 +9,8 @@ public sealed class BountyBoardRefreshPopup(BountyBoardController bounties) : Po
 
     protected override Node Build() => Kit.Dialog("#bounty_board_refresh_title", Close,
     [
-        Kit.Showcase(new Picture("ui/bounty_board", 260) { Children = [new Picture("ui/refresh", 120).At(Align.BottomRight, 30, 10)] }, 340),
+        Kit.Showcase(
+            new Picture("ui/bounty_board", 260) { Children = [new Picture("ui/refresh", 120).At(Align.BottomRight, 30, 10)] }, 340),
         Kit.Body("#bounty_board_refresh_desc"),
         Kit.Row(Kit.Heading("#bounty_board_you_have", 36).Sized(240, 56), Kit.Amount("ui/gem", _gemsCountText)),
         Kit.PriceButton("Buy", "ui/gem", RefreshClick).With(button => button.Text = NumberText.Format(cost)),

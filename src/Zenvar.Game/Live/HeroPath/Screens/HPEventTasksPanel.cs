@@ -22,7 +22,8 @@ public sealed class HPEventTasksPanel : Node
         views = [.. tasks.Select(task => new HPEventTaskView(task, () => select(task)) { Position = Place(task) })];
         contentAll.AddRange(views);
 
-        Add(new ScrollView(Kit.Backdrop(config.BattleEnvironment).Sized(backdropSize.X, backdropSize.Y)) { ScrollEnabled = false }.Filling(6)).Offset = 400;
+        var backdrop = Kit.Backdrop(config.BattleEnvironment).Sized(backdropSize.X, backdropSize.Y);
+        Add(new ScrollView(backdrop) { ScrollEnabled = false }.Filling(6)).Offset = 400;
         scroll = Add(new ScrollView(contentAll) { Name = "List" }.Filling(6));
         Add(Kit.Plate(new(SKColors.Transparent, SKColors.Transparent) { Radius = 18, Outline = 8, OutlineColor = Theme.Ink }));
     }
@@ -41,6 +42,7 @@ public sealed class HPEventTasksPanel : Node
     {
         var count = (int)(Vector2.Distance(from, to) / 40);
         var stone = Theme.Plate(Tone.Paper) with { Radius = 20, Outline = 4 };
-        return Enumerable.Range(1, count).Select(i => new Box(stone) { Size = new(26), Position = Vector2.Lerp(from, to, (float)i / count) });
+        return Enumerable.Range(1, count)
+            .Select(i => new Box(stone) { Size = new(26), Position = Vector2.Lerp(from, to, (float)i / count) });
     }
 }
