@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Zenvar.Game.Tests.Shell;
 
 namespace Zenvar.Game.Tests.Battle;
 
@@ -42,9 +42,8 @@ public sealed class CampaignTests
 
         game.Wait(1);
         Assert.Equal(level == 0 ? (1, 1) : (2, 18), Position);
-        var started = File.ReadLines(Path.Combine(game.DataDirectory, "events.jsonl")).Select(line => JsonElement.Parse(line))
-            .Where(sent => sent.GetProperty("name").GetString() == "chapter_started");
-        Assert.Equal(Chapter.chapter!.title, Assert.Single(started).GetProperty("data").GetProperty("extra1").GetString());
+        var started = SentEvents.Reported(game, "chapter_started");
+        Assert.Equal(Chapter.chapter!.title, Assert.Single(started).GetProperty("extra1").GetString());
     }
 
     [Fact]

@@ -71,10 +71,9 @@ public sealed class PopupQueueTests : IDisposable
     }
 
     [Fact]
-    public void A_close_callback_handed_to_a_popup_without_a_close_button_never_runs_and_is_reported()
+    public void A_close_callback_handed_to_a_popup_without_a_close_button_never_runs()
     {
-        var (closed, reports) = (0, new List<string>());
-        OmbrelSdk.Instance.CrashLogged += reports.Add;
+        var closed = 0;
         var popup = new Blank("Bare", closable: false).With(popup => UIController.instance.AddPopup(popup, "Bare"));
         popup.showPopupWithCallback(() => closed++);
         game.Wait(.3f);
@@ -84,7 +83,6 @@ public sealed class PopupQueueTests : IDisposable
         popup.showPopup();
 
         Assert.Equal(0, closed);
-        Assert.Equal(["Popup Bare has no close button for its close callback. Dropped"], reports);
     }
 
     private static Blank Register(string name, int priority = 0) =>

@@ -55,14 +55,12 @@ public abstract class Popup : Group
 
     /// <summary>
     /// Shows the popup, through the queue when it is registered. Only a close button runs <paramref name="closeButtonAction"/>, so a
-    /// popup without one drops it, and that is the caller's mistake: it is logged.
+    /// popup without one drops it.
     /// </summary>
     public void showPopupWithCallback(Action? closeButtonAction)
     {
         if (_closeButtons.Any())
             _closeButtonAction = closeButtonAction;
-        else if (closeButtonAction is not null)
-            CustomDebug.LogError($"Popup {FrameKey} has no close button for its close callback. Dropped");
 
         if (UIController.instance.ContainsPopup(FrameKey))
             UIController.instance.ShowWithPriority(FrameKey);
