@@ -5,9 +5,6 @@ namespace Zenvar.Game.Tests.Shell;
 /// <summary>Each language's glossary of game terms, and the texts of that language against the variants it rejects.</summary>
 public sealed class GlossaryTests
 {
-    // The glossaries that must exist; every other language's is checked when it is there.
-    private static readonly string[] required = ["en"];
-
     private static readonly string folder = Path.Combine(ContentFolder.Locate(), "locales/glossary");
 
     public static TheoryData<string> Languages => TranslationTests.Languages;
@@ -16,11 +13,8 @@ public sealed class GlossaryTests
     [MemberData(nameof(Languages))]
     public void A_glossary_lists_the_terms_of_the_English_one(string code)
     {
-        if (Glossary(code) is not { } glossary)
-        {
-            Assert.DoesNotContain(code, required);
-            return;
-        }
+        var glossary = Glossary(code);
+        Assert.True(glossary is not null, $"{code} has no glossary");
 
         var (english, own) = (Glossary("en")!.Terms.Select(term => term.Term).ToList(), glossary.Terms.Select(term => term.Term).ToList());
 
@@ -35,9 +29,9 @@ public sealed class GlossaryTests
     [MemberData(nameof(Languages))]
     public void No_text_uses_a_variant_that_its_glossary_rejects(string code)
     {
-        var glossary = Glossary(code);
+        var glossary = Glossary(code)!;
 
-        var found = glossary is null ? [] : Texts(code).SelectMany(text => glossary.Terms.SelectMany(term =>
+        var found = Texts(code).SelectMany(text => glossary.Terms.SelectMany(term =>
             (term.Avoid ?? []).Where(variant => Contains(code, text.Value, variant))
                 .Select(variant => $"{code} {text.Key}: \"{term.Term}\" is \"{term.Use}\", not \"{variant}\"")));
 
