@@ -127,6 +127,9 @@ public sealed class Painter : IDisposable
     /// <summary>Starts painting the foreseen images before the first frame, all at once on every core, since nothing else paints yet.</summary>
     internal void StartAheadOfFirstFrame() => cache.StartAhead(helpers: Environment.ProcessorCount, all: true);
 
+    /// <summary>Drops every painted image, for a window whose size has changed.</summary>
+    internal void DropImages() => cache.Drop();
+
     internal void EndFrame()
     {
         SetTransform(Matrix3x2.Identity);

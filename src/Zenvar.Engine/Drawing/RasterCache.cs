@@ -145,7 +145,13 @@ internal sealed class RasterCache(long budget) : IDisposable
         ticksPainting = 0;
     }
 
-    public void Dispose()
+    public void Dispose() => Drop();
+
+    /// <summary>
+    /// Drops every image, and forgets what was foreseen: a window that changes size draws everything at a new size, and the old images
+    /// would otherwise stay until the new ones had pushed them out, both sizes in memory at once.
+    /// </summary>
+    public void Drop()
     {
         foreseen.Clear();
         while (ahead.Count > 0)
