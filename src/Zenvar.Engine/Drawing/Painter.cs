@@ -136,6 +136,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal void StartAheadOfFirstFrame() => cache.StartAhead(helpers: Environment.ProcessorCount, all: true);
 
+    /// <summary>Drops every painted image, for a window whose size has changed.</summary>
+    internal void DropImages() => cache.Drop();
+
     internal void EndFrame()
     {
         SetTransform(Matrix3x2.Identity);

@@ -152,6 +152,17 @@ internal sealed class RasterCache(long budget) : IDisposable
         foreseen.Clear();
         while (ahead.Count > 0)
             TakeAhead(ahead.Count - 1, join: false);
+        Drop();
+    }
+
+    /// <summary>
+    /// Drops every image, and forgets what was foreseen: a window that changes size draws everything at a new size, and the old images
+    /// would otherwise stay until the new ones had pushed them out, both sizes in memory at once. An image that helpers are painting
+    /// is not waited for: it is taken once done, and pushed out as any image that is no longer drawn.
+    /// </summary>
+    public void Drop()
+    {
+        foreseen.Clear();
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();

@@ -11,6 +11,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly Painter painter = new();
     private readonly List<(Node Node, Matrix3x2 ParentMatrix, float ParentAlpha)> lifted = [];
     private int? shown;
+    private Viewport? drawnAt;
 
     /// <summary>The art that fills the window beside the canvas.</summary>
     public string? MarginArt { get; init; }
@@ -51,6 +52,9 @@ public sealed class SceneRenderer : IDisposable
     private void Draw(Stage stage, SKCanvas canvas, bool software, Viewport viewport)
     {
         stage.Enter();
+        if (drawnAt is not null && drawnAt != viewport)
+            painter.DropImages();
+        drawnAt = viewport;
         var start = Stopwatch.GetTimestamp();
         painter.Defers = true;
         DrawFrame(stage, canvas, software, viewport);

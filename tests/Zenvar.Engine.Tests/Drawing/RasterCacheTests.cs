@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Zenvar.Engine.Drawing;
 using Zenvar.Engine.Scene;
@@ -142,6 +143,36 @@ public sealed class RasterCacheTests : StageTest
             using var canvas = new SKCanvas(bitmap);
             renderer.Draw(Stage, canvas, new Viewport(1080, 1920));
             return bitmap;
+        }
+    }
+
+    /// <summary>
+    /// A window that changes size drops the images of its old size rather than keeping both sizes until the budget is spent: coming
+    /// back paints them again, and a frame at an unchanged size paints nothing.
+    /// </summary>
+    [Fact]
+    public void ResizedWindowKeepsNoImageOfItsOldSize()
+    {
+        var paints = new StrongBox<int>();
+        Root.Add(new Sprite(new Counted(paints), mirrored: false) { Size = new(400), Anchor = Align.TopLeft, Pivot = Align.TopLeft });
+        using var renderer = new SceneRenderer();
+        using var bitmap = new SKBitmap(216, 384);
+        using var canvas = new SKCanvas(bitmap);
+
+        foreach (var (width, height) in new[] { (108, 192), (108, 192), (216, 384), (108, 192) })
+            renderer.Draw(Stage, canvas, new Viewport(width, height));
+
+        Assert.Equal(3, paints.Value);
+    }
+
+    /// <summary>Counts its paintings in a box that equal copies share, so that counting leaves the artwork as it was.</summary>
+    private sealed record Counted(StrongBox<int> Paints) : Artwork
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Interlocked.Increment(ref Paints.Value);
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(SKRect.Create(size.X, size.Y), paint);
         }
     }
 
