@@ -151,7 +151,7 @@ public sealed class RasterCacheTests : StageTest
     /// back paints them again, and a frame at an unchanged size paints nothing.
     /// </summary>
     [Fact]
-    public void ResizedWindowKeepsNoImageOfItsOldSize()
+    public void A_resized_window_keeps_no_image_of_its_old_size()
     {
         var paints = new StrongBox<int>();
         Root.Add(new Sprite(new Counted(paints), mirrored: false) { Size = new(400), Anchor = Align.TopLeft, Pivot = Align.TopLeft });
