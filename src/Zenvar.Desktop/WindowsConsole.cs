@@ -49,5 +49,6 @@ internal static partial class WindowsConsole
     private static partial uint GetFileType(nint handle);
 
     [LibraryImport("kernel32", StringMarshalling = StringMarshalling.Utf16)]
-    private static partial nint CreateFileW(string name, uint access, uint share, nint security, uint disposition, uint flags, nint template);
+    private static partial nint CreateFileW(
+        string name, uint access, uint share, nint security, uint disposition, uint flags, nint template);
 }
