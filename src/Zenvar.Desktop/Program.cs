@@ -7,6 +7,7 @@ using Zenvar.Engine.Storage;
 using Zenvar.Game;
 using Zenvar.Game.Foundation.Logging;
 
+WindowsConsole.ReachStarter();
 CollectorTuning.Apply();
 NativeHeap.Tune();
 

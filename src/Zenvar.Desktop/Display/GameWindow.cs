@@ -34,14 +34,15 @@ internal sealed unsafe class GameWindow : IDisposable
             throw DisplayException.FromSdl(usesGl ? "Cannot open an OpenGL window" : "Cannot open a window");
 
         SDL_SetWindowMinimumSize(handle, (int)(smallestHeight * aspect), smallestHeight);
-        if (placement is not null)
-        {
-            // Where the desktop places windows itself, as Wayland's do, the position is not the program's to set and is ignored.
-            SDL_SetWindowPosition(handle, placement.X, placement.Y);
-            SDL_SetWindowFullscreen(handle, placement.IsFullScreen);
-        }
 
+        // Where the desktop places windows itself, as Wayland's do, the position is not the program's to set and is ignored.
+        if (placement is not null)
+            SDL_SetWindowPosition(handle, placement.X, placement.Y);
+
+        // Noted before full screen, so that a window opened and closed in full screen keeps its place for the start after.
         NoteBounds();
+        if (placement is { IsFullScreen: true })
+            SDL_SetWindowFullscreen(handle, true);
         try
         {
             Renderer = usesGl ? new GlRenderer(handle) : new SoftwareRenderer(handle);
