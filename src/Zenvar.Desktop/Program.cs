@@ -7,7 +7,7 @@ using Zenvar.Engine.Storage;
 using Zenvar.Game;
 using Zenvar.Game.Foundation.Logging;
 
-WindowsConsole.ReachStarter();
+var isHeard = WindowsConsole.ReachStarter();
 CollectorTuning.Apply();
 NativeHeap.Tune();
 
@@ -56,8 +56,12 @@ int Play(ParseResult arguments)
 static Option<string> Choice(string name, string description, params string[] values) =>
     new Option<string>(name) { Description = description, DefaultValueFactory = _ => values[0] }.AcceptOnlyFromAmong(values);
 
-static int Fail(string message, int exitCode)
+int Fail(string message, int exitCode)
 {
     Console.Error.WriteLine($"Zenvar: {message}");
+
+    // A player who started the game from the desktop has no console: a refusal to start, such as a second copy's, is shown instead.
+    if (!isHeard)
+        UserDesktop.Tell(message);
     return exitCode;
 }

@@ -22,4 +22,12 @@ internal static unsafe class UserDesktop
         if (address.Scheme is "http" or "https")
             SDL_OpenURL(address.AbsoluteUri);
     }
+
+    /// <summary>A message in a box of the system's own, which waits for the player: for when there is no window and no console.</summary>
+    public static void Tell(string message)
+    {
+        var (title, text) = ("Zenvar\0"u8.ToArray(), System.Text.Encoding.UTF8.GetBytes(message + "\0"));
+        fixed (byte* titleBytes = title, textBytes = text)
+            _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, titleBytes, textBytes, null);
+    }
 }

@@ -20,14 +20,18 @@ internal static partial class WindowsConsole
     /// Must come before anything is written. Streams that were given to the program, redirected to a file or a pipe, are kept; the
     /// others are joined to the console of the program that started this one, when that has one.
     /// </summary>
-    public static void ReachStarter()
+    /// <returns>False when the program's lines reach no one: on Windows, started from the desktop, with no console to join.</returns>
+    public static bool ReachStarter()
     {
         int[] streams = [standardOutput, standardError];
-        if (!OperatingSystem.IsWindows() || streams.All(IsGiven) || !AttachConsole(parentProcess))
-            return;
+        if (!OperatingSystem.IsWindows() || streams.All(IsGiven))
+            return true;
+        if (!AttachConsole(parentProcess))
+            return streams.Any(IsGiven);
 
         foreach (var stream in streams.Where(stream => !IsGiven(stream)))
             _ = SetStdHandle(stream, CreateFileW("CONOUT$", genericWrite, shareWrite, 0, openExisting, 0, 0));
+        return true;
     }
 
     /// <summary>A windowed program started without redirection has no handle, or one left over that leads nowhere.</summary>
