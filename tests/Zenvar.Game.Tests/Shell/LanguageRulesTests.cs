@@ -44,6 +44,8 @@ public sealed class LanguageRulesTests
     [InlineData("{0, choice, one {x}} or {1}", "{0, choice, one {x}} or {1}")]
     [InlineData("{0} of {1}", "7 of {1}")]
     [InlineData("a } b {0}", "a } b 7")]
+    [InlineData("{99999999999} of {0}", "{99999999999} of 7")]
+    [InlineData("{0:D1000000000} of {0}", "{0:D1000000000} of 7")]
     public void A_text_that_cannot_be_read_is_shown_with_what_can_be_filled_and_logged_once(string text, string shown)
     {
         using var game = new Driver(Saves.AtLevel(1));
