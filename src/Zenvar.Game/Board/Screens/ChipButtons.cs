@@ -48,9 +48,9 @@ public sealed class ChipButtons : Column
             TutorialController.Instance.CompleteStep(TutorialStepType.Click);
     }
 
-    private static string Minutes(int minutes) => minutes + L.s("#m");
+    private static string Minutes(int minutes) => Tools.WithUnit(minutes, TimeElement.Minute);
 
-    private static string Seconds(double seconds) => (int)seconds + L.s("#s");
+    private static string Seconds(double seconds) => Tools.WithUnit((int)seconds, TimeElement.Second);
 
     private void ShowPrices(Chip chip)
     {
