@@ -104,5 +104,20 @@ public sealed class LanguageRulesTests
         Assert.Contains("×1,7", L.s("#skill_critical_strike_desc", 1.7f), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Counts_on_reward_plates_take_the_group_marks_of_the_language()
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        LocalizationManager.Instance.ChangeLanguage(LanguageId.German);
+        (RewardPopup.icon, RewardPopup.count, RewardPopup.title) = ("ui/coin", 3000, "#reward_title");
+        UIController.instance.ShowPopup<RewardPopup>();
+        game.Wait(.5f);
+        var plate = CampaignUI.instance.Add(new RewardUI());
+        plate.init(new Reward(RewardType.Currency, 12_500, Assets.Find<Item>("Coin_1")!));
+
+        Assert.Contains("x3.000", game.Texts);
+        Assert.Equal("x12.500", plate.countText.Text);
+    }
+
     private static string Spaced(string text) => text.Replace('_', '\u00A0').Replace('^', '\u202F');
 }

@@ -68,7 +68,7 @@ public sealed class ChipButtons : Column
                 NumberText.Format(ChipOffers.ChestSpeedUpPrice(chip)),
                 Minutes(Math.Max(1, ChipOffers.ChestSecondsLeft(chip) / 60)));
         else if (webUnlockButton.Active)
-            webUnlockButton.Show("#info_panel_unlock", $"{ChipOffers.WebPrice(chip.item)}");
+            webUnlockButton.Show("#info_panel_unlock", NumberText.Format(ChipOffers.WebPrice(chip.item)));
         else if (healCoinsButton.Active)
             ShowHealPrice(chip);
     }
