@@ -44,6 +44,8 @@ public sealed class LanguageRulesTests
     [InlineData("{0, choice, one {x}} or {1}", "{0, choice, one {x}} or {1}")]
     [InlineData("{0} of {1}", "7 of {1}")]
     [InlineData("a } b {0}", "a } b 7")]
+    [InlineData("{99999999999} of {0}", "{99999999999} of 7")]
+    [InlineData("{0:D1000000000} of {0}", "{0:D1000000000} of 7")]
     public void A_text_that_cannot_be_read_is_shown_with_what_can_be_filled_and_logged_once(string text, string shown)
     {
         using var game = new Driver(Saves.AtLevel(1));
@@ -100,6 +102,21 @@ public sealed class LanguageRulesTests
 
         LocalizationManager.Instance.ChangeLanguage(LanguageId.Russian);
         Assert.Contains("×1,7", L.s("#skill_critical_strike_desc", 1.7f), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Counts_on_reward_plates_take_the_group_marks_of_the_language()
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        LocalizationManager.Instance.ChangeLanguage(LanguageId.German);
+        (RewardPopup.icon, RewardPopup.count, RewardPopup.title) = ("ui/coin", 3000, "#reward_title");
+        UIController.instance.ShowPopup<RewardPopup>();
+        game.Wait(.5f);
+        var plate = CampaignUI.instance.Add(new RewardUI());
+        plate.init(new Reward(RewardType.Currency, 12_500, Assets.Find<Item>("Coin_1")!));
+
+        Assert.Contains("x3.000", game.Texts);
+        Assert.Equal("x12.500", plate.countText.Text);
     }
 
     private static string Spaced(string text) => text.Replace('_', '\u00A0').Replace('^', '\u202F');

@@ -22,7 +22,7 @@ public sealed class InventoryPopup : Popup
     {
         Log.Info("InventoryPopup updateView");
         inventory.Arrange();
-        newSlotPriceText.Text = $"{InventoryController.newSlotPrice}";
+        newSlotPriceText.Text = NumberText.Format(InventoryController.newSlotPrice);
         (newCell.Active, vipCell.Active) = (InventoryController.CanBuySlot, !VipController.vip);
         list.Size = new(0, Math.Min(tallestList, inventory.group.Height));
     }

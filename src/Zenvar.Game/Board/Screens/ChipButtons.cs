@@ -48,9 +48,9 @@ public sealed class ChipButtons : Column
             TutorialController.Instance.CompleteStep(TutorialStepType.Click);
     }
 
-    private static string Minutes(int minutes) => minutes + L.s("#m");
+    private static string Minutes(int minutes) => Tools.WithUnit(minutes, TimeElement.Minute);
 
-    private static string Seconds(double seconds) => (int)seconds + L.s("#s");
+    private static string Seconds(double seconds) => Tools.WithUnit((int)seconds, TimeElement.Second);
 
     private void ShowPrices(Chip chip)
     {
@@ -68,7 +68,7 @@ public sealed class ChipButtons : Column
                 NumberText.Format(ChipOffers.ChestSpeedUpPrice(chip)),
                 Minutes(Math.Max(1, ChipOffers.ChestSecondsLeft(chip) / 60)));
         else if (webUnlockButton.Active)
-            webUnlockButton.Show("#info_panel_unlock", $"{ChipOffers.WebPrice(chip.item)}");
+            webUnlockButton.Show("#info_panel_unlock", NumberText.Format(ChipOffers.WebPrice(chip.item)));
         else if (healCoinsButton.Active)
             ShowHealPrice(chip);
     }

@@ -45,5 +45,6 @@ public static partial class Tools
     /// <summary>On a desktop, documents lie in the working folder.</summary>
     public static string GetDocumentPath() => "";
 
-    private static string WithUnit(int value, TimeElement unit) => value.ToString(culture) + TimeStringFormatter.Suffix(unit);
+    /// <summary>One element of a duration with its unit, as "5m" or "42s".</summary>
+    internal static string WithUnit(int value, TimeElement unit) => value.ToString(culture) + TimeStringFormatter.Suffix(unit);
 }

@@ -46,7 +46,6 @@ public static class ZVConstants
     public const string CHIPS_SALE_CONTENT = "ChipsSaleContent";
     public const string BOOSTERS_CONTENT = "BoostersContent";
 
-    public const string HERO_COLLECTION_TITLE = "#hero_window_collection";
     public const string HERO_CARD_PURCHASED_PLACE_INDEX = "HERO_CARD_PURCHASED_PLACE_INDEX";
     public const string HERO_CARD_AD_REWARD = "HERO_CARD_AD_REWARD";
 

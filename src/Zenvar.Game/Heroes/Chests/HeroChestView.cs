@@ -76,7 +76,7 @@ public sealed class HeroChestView : Group
     public void ShowEnd()
     {
         (endButtons.Active, Info.Active, skipButton.Active, received.Alpha) = (true, true, false, 1);
-        gemsText.Text = $"{Currency.gems.value}";
+        gemsText.Text = NumberText.Format(Currency.gems.value);
         received.TweenY(received.Count > 5 ? twoRowsAtEnd : oneRowAtEnd, .15f);
     }
 

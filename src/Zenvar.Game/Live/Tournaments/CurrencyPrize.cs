@@ -16,6 +16,6 @@ internal sealed class CurrencyPrize : Row
     public void Show(IEnumerable<OfferItem>? rewards)
     {
         var prize = rewards?.FirstOrDefault(reward => reward is { item: null, heroChestConfig: null } && reward.currencyType == currency);
-        (Active, value.Text) = (prize is not null, $"{prize?.count}");
+        (Active, value.Text) = (prize is not null, prize is null ? "" : NumberText.Format(prize.count));
     }
 }

@@ -33,7 +33,7 @@ public sealed class RewardPopup : Popup
 
     public void updateView()
     {
-        countText.Text = $"x{count}";
+        countText.Text = "x" + NumberText.Format(count);
         imageTr.DestroyChildren();
         if (iconGO is not null)
             imageTr.Add(iconGO());

@@ -23,14 +23,18 @@ public static partial class MessageText
             Render(pieces, rules, values, result);
             return result.ToString();
         }
-        catch (MessageError error)
+        catch (Exception error) when (error is MessageError or FormatException)
         {
+            // A format that the value's type does not know ("{0:X}" for a fraction) is as unreadable as a broken block.
             if (reported.Value.Add(text))
                 Log.Warning($"[Localization] {error.Message} in \"{text}\"");
-            return SimplePlaceholder().Replace(text, match => Plain(int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)));
+            return SimplePlaceholder().Replace(text, Plain);
         }
 
-        string Plain(int index) => index < values.Length ? Write(values[index], rules, format: null) : "{" + index + "}";
+        string Plain(Match match) =>
+            int.TryParse(match.Groups[1].ValueSpan, CultureInfo.InvariantCulture, out var index) && index < values.Length
+                ? Write(values[index], rules, format: null)
+                : match.Value;
     }
 
     /// <summary>What is wrong with a text: a block that does not read, a form that the language does not have, or no "other".</summary>

@@ -29,8 +29,8 @@ public sealed class ArenaCombatResultsPopup(ArenaController arena) : Popup
         SoundManager.Instance.PlaySound(won ? SoundsKeys.Victory : SoundsKeys.Defeat);
         (victoryWrapper.Active, defeatWrapper.Active) = (won, !won);
         var (gained, lost) = ($"<color={Theme.Good}> ({gain:+0;-0})</color> ", $"<color={Theme.Bad}> ({loss})</color> ");
-        playerResultText.Text = $"{arena.ArenaLeaderboard.playerEntryData.ArenaPoints}{(won ? gained : lost)}";
-        enemyResultText.Text = $"{enemy.ArenaPoints}{(won ? lost : gained)}";
+        playerResultText.Text = NumberText.Format(arena.ArenaLeaderboard.playerEntryData.ArenaPoints) + (won ? gained : lost);
+        enemyResultText.Text = NumberText.Format(enemy.ArenaPoints) + (won ? lost : gained);
         (enemyAvatar.Art, enemyNameText.Text) = (enemy.Avatar, enemy.Name);
 
         var moved = before != after;

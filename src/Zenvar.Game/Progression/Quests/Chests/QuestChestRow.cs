@@ -42,7 +42,7 @@ internal sealed class QuestChestRow : Box
 
     public void UpdateView()
     {
-        energyText.Text = period.QuestEnergy.ToString(CultureInfo.InvariantCulture);
+        energyText.Text = NumberText.Format(period.QuestEnergy);
         energyBar.Value = (float)period.QuestEnergy / QuestPeriod.MaxEnergy;
         chests.ForEach(view => view.UpdateView());
     }
