@@ -76,7 +76,7 @@ internal sealed class BountyBoardEntryItemView : Box
     {
         BountyBoardQuestState.InProgress => "",
         BountyBoardQuestState.RewardAvailable => L.s("#completed"),
-        _ => $"{L.s("#bounty_board_entry_quest_duration")} {Tools.getTimeStr(TimeSpan.FromSeconds(_data.Duration)).TrimEnd()}",
+        _ => L.s("#bounty_board_entry_quest_duration", Tools.getTimeStr(TimeSpan.FromSeconds(_data.Duration)).TrimEnd()),
     };
 
     private void OnAdvSpeedUpButtonClick() => ShopController.Instance.SpeedUpBountyBoardQuestAd(_data.ForceEndQuest);
