@@ -12,12 +12,20 @@ internal sealed class Arrows() : Gear("Arrow")
 {
     protected override string Draw(Grade grade) => grade.Level switch
     {
-        1 => Scaled(1.4, 64, 66, Arrow(64, 66, 92, 45, Stone, Bone)),
+        1 => Flint,
         2 => Scaled(1.35, 64, 66, Mirrored(Arrow(64, 66, 92, 34, Bronze, Orange))),
         3 => Scaled(1.25, 64, 66, Mirrored(Arrow(64, 66, 90, 30, Steel, Green)) + Arrow(64, 64, 90, 0, Steel, Green))
             + Knot(64, 68, 36, Red),
         _ => Quiver(grade),
     };
+
+    /// <summary>A hunter's first arrow, thick enough to read in its cell: a knapped flint head, a bound shaft and goose feathers.</summary>
+    private static string Flint => Slanted(
+        Path("M52 104l-6 26 12-9 6 9 6-9 12 9-6-26-12 8Z", Paper, 3) + Faded(.3, Line("M58 110l1 10M70 110l-1 10", 1.6))
+        + Rect(59, 28, 10, 84, Wood, 4) + Highlight("M62 40v56", 2.5)
+        + Repeat(2, i => Rect(57, 36 + i * 64, 14, 8, Leather, 2, 2.5))
+        + Path("M64-2l17 30-17 10-17-10Z", Slate, 3) + Faded(.5, Path("M64 4l-11 22 11 6Z", "#fff", 0))
+        + Faded(.35, Line("M56 22l8 4 8-4", 1.6)));
 
     private static string Quiver(Grade grade)
     {
