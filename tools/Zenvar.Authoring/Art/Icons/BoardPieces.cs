@@ -40,8 +40,8 @@ internal sealed class BoardPieces : IRecipe
     /// everything else on the board, and the window's reflection at the top left.
     /// </summary>
     private static string Bubble => Faded(.3, Circle(64, 64, 58, new Paint("e9f8ff", "9fd8ff"), 0))
-        + Faded(.85, Line("M8 64a56 56 0 1 1 0 .1", 5, new Paint("ffb8e6", "5fe0d4")))
-        + Faded(.6, Line("M4 64a60 60 0 1 1 0 .1", 3.5))
+        + Line("M9 64a55 55 0 1 1 0 .1", 8, new Paint("ffa8de", "3fd6c8")) + Faded(.6, Line("M15 64a49 49 0 1 1 0 .1", 2.5, White))
+        + Faded(.85, Line("M4 64a60 60 0 1 1 0 .1", 3.5))
         + Faded(.9, Path("M17 58Q18 22 54 14q-22 14-26 44q-5 6-11 0Z", White, 0)) + Circle(64, 15, 4, White, 0)
         + Faded(.6, Line("M106 80q-6 20-26 28", 5, White)) + Sparkle(100, 34, 9);
 
