@@ -61,16 +61,15 @@ internal sealed class BoardPieces : IRecipe
             <linearGradient id="cloudShade" gradientUnits="userSpaceOnUse" x1="0" y1="8" x2="0" y2="150">
             <stop stop-color="#dfe3fb"/><stop offset="1" stop-color="#8e9bd6"/></linearGradient>
             """;
-        var back = Enumerable.Range(0, 13).Select(i => (X: 30 + i * 60.0, Y: 76 + i * 37 % 3 * 7.0, R: 42 + i * 5 % 3 * 6.0)).ToList();
-        var front = Enumerable.Range(0, 10).Select(i => (X: 40 + i * 77.0, Y: 106 + i * 29 % 3 * 9.0, R: 46 + i * 7 % 3 * 11.0)).ToList();
+        var back = Enumerable.Range(0, 13).Select(i => (X: 30 + i * 60.0, Y: 74 + i * 5 % 4 * 6.0, R: 40 + i * 3 % 5 * 5.0)).ToList();
+        var front = Enumerable.Range(0, 10).Select(i => (X: 40 + i * 77.0, Y: 104 + i * 3 % 4 * 7.0, R: 44 + i * 7 % 5 * 6.0)).ToList();
         string Rank(IEnumerable<(double X, double Y, double R)> puffs, string fill) =>
             string.Concat(puffs.Select(puff => Circle(puff.X, puff.Y, puff.R, fill)))
             + Rect(0, 130, 768, 62, fill, 0, 0) + string.Concat(puffs.Select(puff => Circle(puff.X, puff.Y, puff.R, fill, 0)));
-        var curls = Repeat(6, i => Line($"M{70 + i * 128} {150 + i % 2 * 14}q16-14 30 0q7 9-2 14", 5, "#8394d2"));
         return paints + Rank(back, "url(#cloudShade)") + Rank(front, "url(#cloudLit)")
             + string.Concat(front.Select(puff => Highlight($"M{puff.X - puff.R * .62} {puff.Y - puff.R * .42}"
                 + $"q{puff.R * .2} {-puff.R * .36} {puff.R * .58} {-puff.R * .4}", 8)))
-            + Faded(.5, curls) + Repeat(3, i => Sparkle(150 + i * 230, 44 + i % 2 * 18, 12));
+            + Repeat(3, i => Sparkle(150 + i * 230, 44 + i % 2 * 18, 12));
     }
 
     private static string Web() => Repeat(8, i => $"M64 64L{Polar(i * 45, i % 2 == 0 ? 60 : 80)}")
