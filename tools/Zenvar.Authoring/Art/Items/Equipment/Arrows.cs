@@ -21,11 +21,11 @@ internal sealed class Arrows() : Gear("Arrow")
 
     /// <summary>A hunter's first arrow, thick enough to read in its cell: a knapped flint head, a bound shaft and goose feathers.</summary>
     private static string Flint => Slanted(
-        Path("M52 104l-6 26 12-9 6 9 6-9 12 9-6-26-12 8Z", Paper, 3) + Faded(.3, Line("M58 110l1 10M70 110l-1 10", 1.6))
-        + Rect(59, 28, 10, 84, Wood, 4) + Highlight("M62 40v56", 2.5)
-        + Repeat(2, i => Rect(57, 36 + i * 64, 14, 8, Leather, 2, 2.5))
-        + Path("M64-2l17 30-17 10-17-10Z", Slate, 3) + Faded(.5, Path("M64 4l-11 22 11 6Z", "#fff", 0))
-        + Faded(.35, Line("M56 22l8 4 8-4", 1.6)));
+        Path("M50 100l-8 32 14-10 8 10 8-10 14 10-8-32-14 10Z", Paper, 3) + Faded(.3, Line("M56 108l1 12M72 108l-1 12", 1.8))
+        + Rect(57, 30, 14, 84, Wood, 5) + Highlight("M61 44v52", 3)
+        + Repeat(2, i => Rect(54, 34 + i * 62, 20, 10, Leather, 3, 2.5))
+        + Path("M64-6l22 36-22 12-22-12Z", Slate, 3) + Faded(.5, Path("M64 2l-14 26 14 7Z", "#fff", 0))
+        + Faded(.35, Line("M54 22l10 5 10-5", 1.8)));
 
     private static string Quiver(Grade grade)
     {
