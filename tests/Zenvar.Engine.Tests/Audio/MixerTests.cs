@@ -87,14 +87,31 @@ public sealed class MixerTests
     [Theory]
     [InlineData("MainMetaMusic")]
     [InlineData("MusicFight")]
-    public async Task Music_loops_without_a_gap_or_a_click(string key)
+    public async Task Music_loops_without_a_gap_a_click_or_a_drop(string key)
     {
         var clip = await Decoded(key);
         mixer.Play(clip, loop: true);
         var seam = clip.Frames * Mixer.Channels;
-        var around = Mix(clip.Length + 1)[(seam - 40)..(seam + 40)];
+        var played = Mix(clip.Length + 1);
+        var around = played[(seam - 40)..(seam + 40)];
         Assert.InRange(Peak(around[..40]), 0.01f, 1);
         Assert.InRange(Peak([.. around.Zip(around[Mixer.Channels..], (earlier, later) => later - earlier)]), 0, 0.02f);
+
+        // A tail much softer than the opening makes each time round sound like the piece starting over.
+        var moment = Mixer.SampleRate / 20 * Mixer.Channels;
+        Assert.InRange(Decibels(Energy(played[..moment]) / Energy(played[(seam - moment)..seam])), -6, 6);
+    }
+
+    [Fact]
+    public async Task Every_pickup_is_louder_than_the_music_it_falls_into()
+    {
+        var music = await Task.WhenAll(((string[])["MainMetaMusic", "MusicFight"]).Select(Decoded));
+        var loudest = music.Max(clip => Energy(Mix(new Mixer(), clip, clip.Length)) / clip.Frames);
+        foreach (var key in (string[])["CoinsSound", "GemsSound", "ExpSound"])
+        {
+            var clip = await Decoded(key);
+            Assert.True(Decibels(Energy(Mix(new Mixer(), clip, clip.Length)) / clip.Frames / loudest) > 1, key);
+        }
     }
 
     [Fact]
@@ -114,6 +131,14 @@ public sealed class MixerTests
     private static float Peak(float[] samples) => samples.Max(Math.Abs);
 
     private static double Energy(float[] samples) => samples.Sum(sample => (double)sample * sample);
+
+    private static double Decibels(double energyRatio) => 10 * Math.Log10(energyRatio);
+
+    private static float[] Mix(Mixer source, AudioClip clip, float seconds)
+    {
+        source.Play(clip);
+        return Mix(source, seconds);
+    }
 
     /// <summary>1 when one block is the other scaled, and less the more the shape of the wave differs.</summary>
     private static double Likeness(ReadOnlySpan<float> one, ReadOnlySpan<float> other)

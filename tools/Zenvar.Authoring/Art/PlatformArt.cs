@@ -1,32 +1,37 @@
+using static Zenvar.Authoring.Art.Paint;
 using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art;
 
 /// <summary>
-/// The publisher's own pictures: flat shapes without the game's outline, so that its sheets read as the platform's and not the game's.
+/// The publisher's own pictures, drawn in the game's manner so that its sheets belong to the game: outlined, lit from above and
+/// standing on a shadow, each with a chunky white symbol.
 /// </summary>
 internal sealed class PlatformArt : IRecipe
 {
     private const string white = "#fff";
 
+    private static readonly Paint symbol = new("ffffff", "e3e6f2");
+
     public IEnumerable<ContentFile> Make() =>
     [
-        File("ombrel/star", Star(64, 68, 58, new Paint("ffc83d", "ff9f0a"), inner: .48, outline: 0)
-            + Faded(.35, Star(64, 60, 22, white, inner: .48, outline: 0)), outline: 0),
-        File("ombrel/star_empty", Star(64, 68, 58, new Paint("eceef4", "dfe2eb"), inner: .48, outline: 0), outline: 0),
-        Badge("ombrel/rate", new("ffd35a", "ff9f0a"), Star(80, 86, 48, white, inner: .48, outline: 0)),
-        Badge("ombrel/support", new("5aa2ff", "2f6fe4"),
-            Path("M40 56a18 18 0 0 1 18-18h44a18 18 0 0 1 18 18v30a18 18 0 0 1-18 18H74l-22 18v-18a12 12 0 0 1-12-12Z", white, 0)
-            + Repeat(3, dot => Circle(62 + dot * 18, 72, 6, "#2f6fe4", 0))),
-        Badge("ombrel/privacy", new("4fd38b", "1fa463"),
-            Path("M80 32l38 14v30c0 26-16 44-38 52c-22-8-38-26-38-52V46Z", white, 0)
-            + Line("M63 80l12 12l22-24", 10, "#1fa463")),
-        Badge("ombrel/store", new("8d7bff", "5b46e6"),
-            Path("M46 62h68l-6 54a8 8 0 0 1-8 7H60a8 8 0 0 1-8-7Z", white, 0) + Line("M64 62v-8a16 16 0 0 1 32 0v8", 9, white)),
-        Badge("ombrel/ad", new("ff8a7a", "e5484d"), Path("M66 50l40 30l-40 30Z", white, 0)),
+        File("ombrel/star", Star(64, 68, 56, Gold, inner: .5) + Faded(.7, Star(58, 52, 16, white, inner: .5, outline: 0)), outline: 6),
+        File("ombrel/star_empty", Star(64, 68, 56, new Paint("eceef4", "c9cdda"), inner: .5), outline: 6),
+        Badge("ombrel/rate", Gold, Star(80, 84, 44, symbol, inner: .5) + Faded(.6, Star(74, 72, 12, white, inner: .5, outline: 0))),
+        Badge("ombrel/support", Blue,
+            Path("M40 56a18 18 0 0 1 18-18h44a18 18 0 0 1 18 18v28a18 18 0 0 1-18 18H76l-22 18v-18a14 14 0 0 1-14-14Z", symbol)
+            + Repeat(3, dot => Circle(62 + dot * 18, 70, 6.5, Paint.Blue, 3))),
+        Badge("ombrel/privacy", Green,
+            Path("M80 30l38 14v30c0 26-16 44-38 52c-22-8-38-26-38-52V44Z", symbol)
+            + Rod("M63 78l12 12l22-24", 9, "#3d9e2f")),
+        Badge("ombrel/store", Violet,
+            Rod("M64 62v-8a16 16 0 0 1 32 0v8", 7, white)
+            + Path("M44 60h72l-6 54a8 8 0 0 1-8 7H58a8 8 0 0 1-8-7Z", symbol) + Faded(.5, Line("M56 74h48", 4, "#c9cdda"))),
+        Badge("ombrel/ad", Red, Path("M64 48l44 32-44 32Z", symbol)),
     ];
 
-    /// <summary>The round emblem that heads a sheet, with a white symbol on a coloured disc.</summary>
-    private static ContentFile Badge(string key, Paint disc, string symbol) =>
-        File(key, Circle(80, 80, 76, disc, 0) + symbol, 160, 160, outline: 0);
+    /// <summary>The round emblem that heads a sheet: a symbol on a disc with a bright rim, lit from above.</summary>
+    private static ContentFile Badge(string key, Paint disc, string picture) => File(key,
+        Faded(.22, Ellipse(80, 150, 52, 7, Ink, 0)) + Circle(80, 78, 68, disc) + Faded(.45, Line("M80 18a60 60 0 1 1-.1 0", 5, white))
+        + Highlight("M34 52q10-22 34-30", 7) + picture, 160, 160, outline: 6);
 }

@@ -4,7 +4,8 @@ namespace Zenvar.Authoring.Audio;
 
 /// <summary>
 /// The music of the board and the map: an easy waltz in G major for flute and harp, five strains of eight bars. The last is a lull
-/// with no drums, so that a long sitting breathes before the tune comes round again.
+/// with no drums, so that a long sitting breathes before the tune comes round again; its last beat climbs back into the tune, so the
+/// loop's seam sounds like the way into a strain and not like the piece starting over.
 /// </summary>
 internal sealed class HomeTheme : IRecipe
 {
@@ -17,6 +18,7 @@ internal sealed class HomeTheme : IRecipe
     private const string meadow = "B4:2 E5 | F#5:1.5 E5:.5 D5 | E5:2 G5 | D5:2 B4 | C5 E5 A5 | G5:1.5 F#5:.5 E5 | E5 G5 E5 | F#5 A5:2";
     private const string descant = "G4:3 | A4:3 | B4:2 G4 | E4:2 G4 | B4:3 | C5:3 | A4:2 C5 | B4:2.5";
     private const string lull = "E5:3 | D5:3 | C5:2 E5 | B4:3 | E5:2 G5 | D5:3 | C5 B4 A4 | D5:2.5";
+    private const string lead = "D4:.2 E4:.2 F#4:.2 G4:.2 A4:.2";
     private const string harmony = "G D Em C G Am C D G D Em C G Am D G Em Bm C G Am Em C D G D Em C G Am D G C G Am Em C G Am D";
 
     public IEnumerable<ContentFile> Make()
@@ -31,7 +33,10 @@ internal sealed class HomeTheme : IRecipe
             .Play(3 * beatsPerStrain, Bell, answer, 0.05, pan: 0.5, octave: 1)
             .Play(3 * beatsPerStrain, Horn, descant, 0.11, pan: -0.3)
             .Play(4 * beatsPerStrain, Flute, lull, 0.2, pan: 0.15)
-            .Play(4 * beatsPerStrain, Marimba, lull, 0.12, pan: -0.2, octave: -1);
+            .Play(4 * beatsPerStrain, Marimba, lull, 0.12, pan: -0.2, octave: -1)
+            .Play(5 * beatsPerStrain - 1, Marimba, lead, 0.36, pan: 0.1)
+            .Play(5 * beatsPerStrain - 1, Harp, lead, 0.18, pan: 0.1)
+            .Drum(5 * beatsPerStrain - 1, Percussion.Shaker, "xxXX", 0.1, pan: 0.5);
 
         foreach (var (bar, chord) in harmony.Split(' ').Index())
             Accompany(track, bar * beatsPerBar, chord);

@@ -6,11 +6,13 @@ namespace Zenvar.Authoring.Audio;
 
 /// <summary>
 /// The short sounds. Those with notes are in the key of the music that they are heard over, and the more often one is heard, the
-/// softer it is. At the default tempo a beat is a second.
+/// softer it is, except for the pickups of coins, gems and experience, which must stand out over the music that they fall into. At
+/// the default tempo a beat is a second.
 /// </summary>
 internal sealed class SoundEffects : IRecipe
 {
     private const double frequentLevel = -19;
+    private const double pickupLevel = -15;
     private const double rewardLevel = -17;
     private const double fanfareLevel = -14;
 
@@ -20,9 +22,9 @@ internal sealed class SoundEffects : IRecipe
         Source().Master("SourceSound", frequentLevel),
         new Track(0.25).Add(0, Swish(0.07, 900, 2400)).Add(0.05, Thump(420, 290, 0.03), 0.7).Master("MoveSound", frequentLevel - 2),
         Popup().Master("PopupSound", frequentLevel - 2),
-        Coins().Master("CoinsSound", frequentLevel),
-        new Track(1).Play(0, Bell, "E6:.05 B6:.05 G6:.05 D7:.05 E7").InHall(0.35).Master("GemsSound", frequentLevel),
-        new Track(0.8).Play(0, Harp, "G5:.05 A5:.05 B5:.05 D6").InHall(0.2).Master("ExpSound", frequentLevel),
+        Coins().Master("CoinsSound", pickupLevel),
+        new Track(1).Play(0, Bell, "E6:.05 B6:.05 G6:.05 D7:.05 E7").InHall(0.35).Master("GemsSound", pickupLevel),
+        new Track(0.8).Play(0, Harp, "G5:.05 A5:.05 B5:.05 D6").InHall(0.2).Master("ExpSound", pickupLevel),
         Purchase().Master("PurchaseSound", rewardLevel),
         TaskCompleted().Master("TaskCompleted", rewardLevel),
         LevelUp().Master("LevelUpAdventure", fanfareLevel),

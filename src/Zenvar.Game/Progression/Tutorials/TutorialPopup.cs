@@ -13,7 +13,7 @@ public sealed class TutorialPopup : Popup
 
     private static readonly Dictionary<TutorialPopupName, string> NameToLocaleDictionary =
         new() { [TutorialPopupName.Aiden] = "#tutorial_character_name" };
-    private static readonly string[] charactersImages = ["portraits/Guide"];
+    private static readonly string[] charactersImages = ["characters/Guide"];
 
     private readonly Picture character = new Picture { Size = new(560, 700) }.At(Align.BottomLeft, 20, -630);
     private readonly Box speechBox = new Box(Theme.Paper) { Size = new(1000, 400) }.At(Align.Bottom, 0, -250);

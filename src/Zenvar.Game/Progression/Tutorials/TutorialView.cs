@@ -12,7 +12,7 @@ public sealed class TutorialView : Group
 
     public TutorialView()
     {
-        caption = Kit.Card(new Picture("portraits/Guide") { Size = new(112, 140) }, descInfoText).Sized(920, 0).Named("Caption").Inactive();
+        caption = Kit.Card(new Picture("portraits/Guide") { Size = new(124) }, descInfoText).Sized(920, 0).Named("Caption").Inactive();
         (caption.InputEnabled, caption.Anchor) = (false, Align.Top);
         Children = [TutorialOverlay, targetLight, partnerLight, DragTutorialPoint1, DragTutorialPoint2, caption, TutorialPopup];
     }

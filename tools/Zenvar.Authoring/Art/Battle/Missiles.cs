@@ -16,12 +16,28 @@ internal sealed class Missiles : IRecipe
         File("battle/wisp",
             Comet(Teal, "#e2fff9") + Ellipse(88, 57, 3.5, 5, Ink, 0) + Ellipse(100, 57, 3.5, 5, Ink, 0) + Ellipse(95, 72, 4, 5, Ink, 0)),
         File("battle/fireball", Comet(Orange, "#ffe97a") + Circle(93, 64, 10, "#fff", 0)),
-        File("battle/slash", Path("M14 108Q34 30 118 16Q58 48 14 108Z", "#fff", 0)),
+        File("battle/slash", Slash),
         File("battle/lightning", Path("M66 3H90L70 44H92L50 125L60 68H38Z", Gold, 3.5) + Highlight("M70 10L50 58")),
         File("battle/soul", Soul),
-        File("battle/marker", Faded(.22, Rect(7, 7, 114, 114, "#fff", 20, 0))
-            + Faded(.8, Line("M27 7h74q20 0 20 20v74q0 20-20 20H27q-20 0-20-20V27q0-20 20-20Z", 5, "#fff"))),
+        File("battle/marker", Marker),
     ];
+
+    /// <summary>
+    /// A blade's swipe, white so that an effect may tint it: a thick outlined crescent that tapers at both ends, with two trailing
+    /// streaks and a glint where the edge leaves.
+    /// </summary>
+    private static string Slash => Rod("M40 124A104 104 0 0 1 120 50", 3, "#fff") + Rod("M66 124A96 96 0 0 1 122 80", 2.5, "#fff")
+        + Path("M6 120A100 100 0 0 1 122 6A220 220 0 0 0 6 120Z", new Paint("ffffff", "dfe3f5"), 4.5)
+        + Faded(.9, Path("M24 96A86 86 0 0 1 100 20A200 200 0 0 0 24 96Z", "#fff", 0)) + Sparkle(120, 8, 14);
+
+    /// <summary>
+    /// A place of the formation, drawn on the ground under each unit when the field is seen from above: a pale inset tile, lit
+    /// along its top edge and shaded along its foot, with studs at the corners. It stays faint, as many lie side by side.
+    /// </summary>
+    private static string Marker => Faded(.3, Rect(7, 7, 114, 114, Ink, 22, 0)) + Faded(.35, Rect(12, 12, 104, 104, "#fff", 18, 0))
+        + Faded(.25, Path("M14 100q0 16 16 16h68q16 0 16-16v-6q0 14-16 14H30q-16 0-16-14Z", Ink, 0))
+        + Faded(.85, Line("M28 14h72q14 0 14 14v72q0 14-14 14H28q-14 0-14-14V28q0-14 14-14Z", 4, "#fff"))
+        + Faded(.7, Line("M30 22h68", 4, "#fff")) + Repeat(4, i => Faded(.7, Circle(27 + i % 2 * 74, 27 + i / 2 * 74, 4, "#fff", 0)));
 
     private static string Soul => Path("M30 62a34 38 0 0 1 68 0v44l-12-9-11 12-11-12-11 12-11-12-12 9Z", Ice)
         + Mirrored(Line("M45 54l11 11M56 54l-11 11", 4)) + Ellipse(64, 80, 6, 7, Ink, 0)

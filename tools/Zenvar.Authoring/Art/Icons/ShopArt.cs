@@ -25,9 +25,9 @@ internal sealed class ShopArt : IRecipe
             At(60, 62, .86, Pouch(Green) + At(64, 80, .38, Coin)) + Stack(100, 110, 3) + At(24, 104, .24, Coin),
             Hoard(Coin, Gold) + Tub() + Spill(Coin),
             Moved(0, -14, Hoard(Coin, Gold)) + At(64, 18, .3, Crown, -8) + Cart(Coin) + Glints),
-        Banner("rare", Blue, 410),
-        Banner("epic", Violet, 326),
-        Banner("legendary", Orange, 326),
+        Banner("rare", Blue, 410, Steel),
+        Banner("epic", Violet, 326, Gold, Pink),
+        Banner("legendary", Orange, 326, Gold, Red),
         Card("common", Green),
         Card("rare", Blue),
         Card("epic", Violet),
@@ -49,12 +49,24 @@ internal sealed class ShopArt : IRecipe
     private static string Cart(string emblem) => Path("M14 60l10 44h80l10-44Z", Iron) + Rect(8, 54, 112, 12, Gold, 5)
         + At(64, 83, .24, emblem) + Highlight("M24 72l3 14", 3) + Mirrored(Circle(36, 106, 14, DarkWood) + Circle(36, 106, 5, Gold, 2.5));
 
-    // The rays spread from behind the chest, which stands at the left.
-    private static ContentFile Banner(string rarity, Paint paint, int height) => File($"shop/banner_{rarity}",
-        Rect(4, 4, 980, height - 8, paint, 32)
-        + Faded(.22, Star(148, height / 2, 140, "#fff", 14, .55, 0)) + Faded(.2, Circle(148, height / 2, 104, "#fff", 0))
-        + Faded(.4, Rect(274, 18, 336, height - 36, Ink, 26, 0))
-        + Sparkle(44, 50, 18) + Sparkle(244, 66, 12) + Sparkle(52, height - 60, 10), 988, height, outline: 6);
+    // The rays spread from behind the chest, which stands at the left on a lit patch of floor; the texts stand on the dark panel. The
+    // frame's metal, the studs and the jewels at the corners climb with the rarity, as the chests do.
+    private static ContentFile Banner(string rarity, Paint paint, int height, Paint metal, Paint? jewel = null)
+    {
+        var (corners, floor) = (new[] { (40.0, 40.0), (948.0, 40.0), (40.0, height - 40.0), (948.0, height - 40.0) }, height - 52);
+        return File($"shop/banner_{rarity}",
+            Rect(4, 4, 980, height - 8, paint, 32) + Faded(.18, Rect(14, 12, 960, height * .34, "#fff", 24, 0))
+            + Faded(.22, Star(148, height / 2, 140, "#fff", 14, .55, 0)) + Faded(.2, Circle(148, height / 2, 104, "#fff", 0))
+            + Faded(.25, Ellipse(148, floor, 112, 22, Ink, 0)) + Faded(.35, Ellipse(148, floor - 4, 84, 13, "#fff", 0))
+            + Line($"M46 17h896q29 0 29 29v{height - 92}q0 29-29 29H46q-29 0-29-29V46q0-29 29-29Z", 12)
+            + Line($"M46 17h896q29 0 29 29v{height - 92}q0 29-29 29H46q-29 0-29-29V46q0-29 29-29Z", 5, "#" + metal.Top)
+            + Faded(.4, Rect(274, 18, 336, height - 36, Ink, 26, 0))
+            + string.Concat(corners.Select(corner => jewel is null
+                ? Circle(corner.Item1, corner.Item2, 11, metal, 4) + Faded(.8, Circle(corner.Item1 - 3, corner.Item2 - 4, 3, "#fff", 0))
+                : Circle(corner.Item1, corner.Item2, 15, metal, 4) + Items.Pieces.Ornaments.Jewel(corner.Item1, corner.Item2, 8, jewel)))
+            + Sparkle(44, 84, 18) + Sparkle(244, 66, 12) + Sparkle(60, height - 84, 10) + Sparkle(600, 40, 10),
+            988, height, outline: 6);
+    }
 
     private static ContentFile Card(string rarity, Paint paint) => File($"shop/card_{rarity}",
         Turned(-6, 64, 64, Rect(22, 8, 84, 112, Paper, 14) + Rect(31, 17, 66, 94, paint, 8, 4) + Star(64, 64, 26, Bone, outline: 4)),

@@ -5,13 +5,19 @@ using static Zenvar.Authoring.Art.Svg;
 
 namespace Zenvar.Authoring.Art.Characters.Heroes;
 
-/// <summary>Captain Elara, who speaks in the tutorial. Drawn in a box of 128 by 160 and enlarged.</summary>
+/// <summary>
+/// Captain Elara, who speaks in the tutorial: standing and waving beside her speech, and as a bust, framed as the heroes' portraits
+/// are, on the hints. Drawn in a box of 128 by 160 and enlarged.
+/// </summary>
 internal sealed class Guide : IRecipe
 {
     private static readonly Paint auburn = new("e8743a", "96341e");
 
     public IEnumerable<ContentFile> Make() =>
-        [File("portraits/Guide", Moved(0, 0, Cape() + Ponytail() + Torso() + Arms() + Head(), 4), 512, 640, 1.9)];
+    [
+        File("characters/Guide", Moved(0, 0, Cape() + Ponytail() + Torso() + Arms() + Head(), 4), 512, 640, 1.9),
+        File("portraits/Guide", Moved(-9, -13, Cape() + Ponytail() + Torso() + Pauldrons() + Head(), 2.2), 256, 256, 2.9),
+    ];
 
     private static string Cape() =>
         Path("M40 82Q12 112 8 164h100Q104 110 82 82Z", Wine) + Faded(.3, Line("M26 122l-5 38M96 130l3 30", 1.6));
@@ -28,17 +34,18 @@ internal sealed class Guide : IRecipe
         + Rect(41, 129, 41, 8, Leather, 2) + Rect(56, 127, 12, 12, Gold, 3) + Rect(60, 131, 4, 4, DarkWood, 1, 1)
         + Path("M44 79q18 7 35 0q5 6 0 11q-17 10-35 0q-5-5 0-11Z", Blue) + Faded(.35, Line("M48 85q14 6 27 0", 1.2));
 
+    private static string Pauldrons() => Mirrored(Path("M27 101q-2-19 15-18q9 4 6 13q-9 8-21 5Z", Steel)
+        + Line("M29 99q10 2 17-4", 2, "#f0a01e") + Highlight("M32 92q2-5 7-5", 1.8), 62);
+
     private static string Arms()
     {
-        var pauldron = Path("M27 101q-2-19 15-18q9 4 6 13q-9 8-21 5Z", Steel) + Line("M29 99q10 2 17-4", 2, "#f0a01e")
-            + Highlight("M32 92q2-5 7-5", 1.8);
         var onHip = Path("M31 98L17 119q5 12 20 16l5-9-11-8 11-16Z", Blue) + Path("M25 118l-6 6 15 11 6-10Z", Steel)
             + Ellipse(41, 131, 6.5, 6, Leather);
         var raised = Path("M82 100l13 20q9 4 14-5l5-17-11-4-4 11-8-12Z", Blue) + Path("M101 96l-4 14 12 5 7-15Z", Steel)
             + Path("M102 96l-6-9q1-4 5-1l2 2V77q2-4 4.5 0l1-3q3-3 4.5 1q3-2 4.5 2q4-1 4 3l-3 14q-7 8-16.5 2Z", Skin)
             + Line("M107.5 77v8M113 75l-1 10M117.5 77l-1.5 9", 1.1)
             + Sparkle(116, 60, 6, Gold);
-        return onHip + raised + Mirrored(pauldron, 62);
+        return onHip + raised + Pauldrons();
     }
 
     private static string Head()

@@ -14,7 +14,7 @@ internal sealed class Sawmills() : ItemChain("EQ_Planks")
 {
     protected override string[] Levels =>
     [
-        Plank(64, 106, 80) + Plank(64, 88, 80, -18, Sand),
+        Log + Plank(70, 78, 78, -24, Sand) + Path("M18 114q2-12 12-14q-2 10-12 14Z", Green, 2.5),
         Stack(4, 82) + Mirrored(Rod("M44 61v53", 3, Straw.Dark())),
         Trestle(Wood) + Plank(64, 76, 108, 0, Sand) + Turned(-28, 64, 52,
             Path("M16 48l66-8v26" + Repeat(8, _ => "l-4 4-4-5") + "Z", Steel, 3) + Rect(80, 37, 24, 30, Red, 8)
@@ -24,6 +24,11 @@ internal sealed class Sawmills() : ItemChain("EQ_Planks")
         Sunburst(64, 58, 57, Gold) + Mirrored(Column(18, 116, 70, Gold)) + Gable(64, 48, 114, 42, Teal, Wood) + Blade(62, 36, Gold)
             + Stack(2, 104) + Mirrored(LogEnd(20, 105, 13)) + Jewel(64, 60, 9, Teal),
     ];
+
+    /// <summary>A felled log lying on its side, its sawn end towards the viewer, with one rough plank cut from it.</summary>
+    private static string Log =>
+        Rect(30, 86, 76, 28, Leather, 14) + Faded(.35, Line("M46 94h30M54 104h36M82 92h14", 1.8)) + Highlight("M44 91h24", 2.5)
+        + LogEnd(32, 100, 16) + Path("M98 86l10-10 4 6Z", Leather, 2.5);
 
     private static string Stack(int count, double length) =>
         Repeat(count, i => Plank(61 + i % 2 * 6, 109 - i * 14, length, 0, i % 2 == 0 ? Wood : Sand));
