@@ -34,7 +34,7 @@ public sealed class NewHeroWindow : Group
         var unit = heroData.CreateUnit();
         Active = true;
         (model.Art, rays.Tint, HeroNameText.LocalizationKey) = (unit.Art, heroData.Rarity.Color, heroData.LocalizationId);
-        (rarityText.LocalizationKey, rarityText.Color) = (heroData.RarityLocalizationID, heroData.Rarity.Color);
+        (rarityText.Source, rarityText.Color) = (() => heroData.RarityTitle, heroData.Rarity.Color);
         (damageText.Text, healthText.Text) = ($"{(int)MathF.Ceiling(unit.Damage)}", $"{unit.Health}");
         (skillImage.Art, skillTitle.Text, skillText.Text) =
             (heroData.Skill.SkillIcon, heroData.Skill.SkillTitle, heroData.Skill.SetupDescription());

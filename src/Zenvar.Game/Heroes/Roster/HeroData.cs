@@ -22,6 +22,9 @@ public sealed class HeroData : IIdentity<string>
 
     public string RarityLocalizationID { get; init; } = "";
 
+    /// <summary>The rarity's name in the current language, in the gender of the hero's name.</summary>
+    public string RarityTitle => L.s(RarityLocalizationID, LocalizationManager.Instance.GenderOf(LocalizationId));
+
     public string PortraitSprite { get; init; } = "";
 
     public int Level { get => Prefs.GetInt(LevelKey, 1, StoredBounds.HeroLevel); private set => SaveController.save(LevelKey, value); }
