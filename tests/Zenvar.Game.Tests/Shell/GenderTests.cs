@@ -64,6 +64,34 @@ public sealed partial class GenderTests
         Assert.Contains("Редкая · Уровень 2", game.Texts);
     }
 
+    [Fact]
+    public void A_new_hero_is_greeted_in_the_gender_of_the_name()
+    {
+        using var game = new Driver(Saves.AtLevel(24));
+        LocalizationManager.Instance.ChangeLanguage(LanguageId.Portuguese);
+        var window = HeroController.Instance.HeroChestWindow;
+        window.OpenRewardChest(Assets.Find<HeroChestConfig>("Epic")!, 13);
+        var greetings = new HashSet<string>();
+        while (window.IsOpening)
+        {
+            if (game.FindPressable("Welcome") is null)
+            {
+                game.Tap("Skip");
+                continue;
+            }
+
+            var name = ((Label)game.FindAll("HeroName").Single()).Text;
+            greetings.Add($"{name}: {game.Texts.Single(text => text.StartsWith("Nov", StringComparison.Ordinal))}");
+            game.Tap("Welcome");
+        }
+
+        string[] female = ["Aurélia", "Isolda", "Morwen", "Nyx", "Ragna", "Wren"];
+        Assert.Contains(greetings, greeting => female.Any(greeting.StartsWith));
+        Assert.Contains(greetings, greeting => !female.Any(greeting.StartsWith));
+        Assert.All(greetings, greeting =>
+            Assert.EndsWith(female.Any(greeting.StartsWith) ? ": Nova heroína!" : ": Novo herói!", greeting, StringComparison.Ordinal));
+    }
+
     private static JsonElement Data(string file) => JsonElement.Parse(File.ReadAllText(Path.Combine(content, "data", file)));
 
     [GeneratedRegex(@"\{\d+\s*,\s*select\s*,")]
