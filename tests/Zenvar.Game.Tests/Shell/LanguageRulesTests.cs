@@ -37,7 +37,24 @@ public sealed class LanguageRulesTests
         Assert.Equal(shown, MessageText.Format(text, LanguageRules.For(code), count, "free"));
     }
 
+    // A select form may hold a plural block and stand in one, where "#" is still the count; a text value names no form but "other".
     [Theory]
+    [InlineData("{1, select, f {Épica} other {Épico}} · Nivel {0}", 3, "f", "Épica · Nivel 3")]
+    [InlineData("{1, select, f {Épica} other {Épico}} · Nivel {0}", 3, "m", "Épico · Nivel 3")]
+    [InlineData("{1, select, f {Редкая} n {Редкое} other {Редкий}}", 3, "n", "Редкое")]
+    [InlineData("{1, select, f {Редкая} n {Редкое} other {Редкий}}", 3, Genders.None, "Редкий")]
+    [InlineData("{1, select, f {{0, plural, one {# aliada} other {# aliadas}}} other {# aliados}}", 1, "f", "1 aliada")]
+    [InlineData("{0, plural, one {{1, select, f {# aliada} other {# aliado}}} other {{1, select, f {# aliadas} other {# aliados}}}}",
+        2, "f", "2 aliadas")]
+    public void A_select_block_takes_the_form_named_by_its_text_else_other(string text, int count, string gender, string shown)
+    {
+        Assert.Equal(shown, MessageText.Format(text, LanguageRules.For("es"), count, gender));
+    }
+
+    [Theory]
+    [InlineData("{0, select, f {a} other {b}", "{0, select, f {a} other {b}")]
+    [InlineData("{0, select, f a} or {0}", "{0, select, f a} or 7")]
+    [InlineData("{0, select, f {a} m {b}} ({0})", "{0, select, f {a} m {b}} (7)")]
     [InlineData("{0, plural, one {# level} other {# levels}", "{0, plural, one {# level} other {# levels}")]
     [InlineData("{0, plural, one {# level}} ({0})", "{0, plural, one {# level}} (7)")]
     [InlineData("{0, plural, one # level}", "{0, plural, one # level}")]
@@ -61,6 +78,10 @@ public sealed class LanguageRulesTests
     [InlineData("{0, plural, =0 {a} one {b}}", "ru", "the block of argument 0 has no \"other\"")]
     [InlineData("{0, plural, other {{1, plural, one {a}}}}", "de", "the block of argument 1 has no \"other\"")]
     [InlineData("{0, plural, other {a}", "ja", "the plural block of argument 0 is not closed (at 21)")]
+    [InlineData("{0, select, f {a} n {b} other {c}}", "es", null)]
+    [InlineData("{0, select, f {a} m {b}}", "it", "the block of argument 0 has no \"other\"")]
+    [InlineData("{0, select, fem {a} other {b}}", "pt", "the form \"fem\" is not a gender (m, f, n)")]
+    [InlineData("{1, select, =1 {a} other {b}}", "ru", "the select block of argument 1 is not closed (at 12)")]
     public void The_check_names_what_is_wrong_with_a_block(string text, string code, string? problem)
     {
         Assert.Equal(problem, MessageText.Problem(text, LanguageRules.For(code)));

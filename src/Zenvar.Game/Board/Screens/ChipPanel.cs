@@ -84,7 +84,8 @@ public sealed class ChipPanel : Box
             : L.s(item.title);
         itemDescText.Text = chip.IsBubble ? L.s(chip.isBubbleAd ? "#info_panel_bubble" : "#info_panel_bubble_gems") : DescriptionOf(item);
         levelText.Text = L.s(
-            item.rarity == ItemRarity.None ? "#item_level_number" : $"#rarity_{item.rarity}_level".ToLowerInvariant(), item.level);
+            item.rarity == ItemRarity.None ? "#item_level_number" : $"#rarity_{item.rarity}_level".ToLowerInvariant(), item.level,
+            LocalizationManager.Instance.GenderOf(item.title));
         levelPlate.Background = Theme.Plate(ToneOf(item.rarity)) with { Outline = 4 };
         veterancyContainer.Level = item.veterancyLevel;
     }

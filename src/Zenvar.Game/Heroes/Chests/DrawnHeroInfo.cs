@@ -17,7 +17,7 @@ public sealed class DrawnHeroInfo : Box
 
     public void SetupChestCardView(HeroData hero)
     {
-        (_heroNameText.LocalizationKey, _heroRarityText.LocalizationKey) = (hero.LocalizationId, hero.RarityLocalizationID);
+        (_heroNameText.LocalizationKey, _heroRarityText.Source) = (hero.LocalizationId, () => hero.RarityTitle);
         (_heroRarityText.Color, _levelBar.Tone) = (hero.Rarity.Color, hero.Rarity.Tone);
         (_levelText.Text, _ownedCardsText.Text) = (L.s("#lvl_number", hero.Level), NumberText.Format(hero.CardsCount));
         _levelBar.Show(hero.CardsCount, hero.CardCost);

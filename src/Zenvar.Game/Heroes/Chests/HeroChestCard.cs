@@ -30,7 +30,7 @@ public class HeroChestCard : Box
     {
         _raritiesTextList.DestroyChildren();
         foreach (var (rarity, percent) in ChestConfig.Odds())
-            _raritiesTextList.Add(Kit.Caption(L.s("#rarity_chance", L.s(rarity.TitleKey), percent), 32).Sized(268, 58)).Color =
+            _raritiesTextList.Add(Kit.Caption(L.s("#rarity_chance", rarity.Title, percent), 32).Sized(268, 58)).Color =
                 rarity.Color;
         foreach (var panel in HeroController.Instance.ChestDropInfoObjectsList)
             panel.Active = panel == _dropInfoObject;

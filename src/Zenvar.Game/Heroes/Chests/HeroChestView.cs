@@ -89,7 +89,7 @@ public sealed class HeroChestView : Group
         foreach (var (rarity, _) in chest.Odds())
         {
             rarityIcons.Add(new Box(Theme.Plate(rarity.Tone) with { Radius = 100, Outline = 4 }) { Size = new(230, 52) })
-                .Add(Kit.Caption(rarity.TitleKey, 28).Filling(new Insets(14, 2)));
+                .Add(Kit.Caption("", 28).Filling(new Insets(14, 2)).With(label => label.Source = () => rarity.Title));
         }
     }
 

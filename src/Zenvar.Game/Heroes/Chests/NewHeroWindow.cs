@@ -10,6 +10,7 @@ public sealed class NewHeroWindow : Group
     private readonly Label damageText = Kit.Caption("", 46).Named("Damage"), healthText = Kit.Caption("", 46).Named("Health");
     private readonly Picture skillImage = new(size: 130);
     private readonly Label skillTitle = Kit.Heading("", 38).LeftAligned(), skillText = Kit.Body("", 30).LeftAligned();
+    private readonly Ribbon title = new Ribbon("", 820, Tone.Gold).At(Align.Top, 0, 170);
     private readonly Particles confetti = new() { Stretch = Axes.Both };
     private readonly Action closed;
 
@@ -18,7 +19,7 @@ public sealed class NewHeroWindow : Group
         (this.closed, Active, BlocksInput) = (closed, false, true);
         Children =
         [
-            new Solid(ChestStage.Night).Filling(), rays, new Ribbon("#hero_new", 820, Tone.Gold).At(Align.Top, 0, 170), model,
+            new Solid(ChestStage.Night).Filling(), rays, title, model,
             new Column(
                 HeroNameText, rarityText,
                 Kit.Row(HeroPanel.Stat("ui/heart", "#hero_health", healthText, 300),
@@ -34,7 +35,8 @@ public sealed class NewHeroWindow : Group
         var unit = heroData.CreateUnit();
         Active = true;
         (model.Art, rays.Tint, HeroNameText.LocalizationKey) = (unit.Art, heroData.Rarity.Color, heroData.LocalizationId);
-        (rarityText.LocalizationKey, rarityText.Color) = (heroData.RarityLocalizationID, heroData.Rarity.Color);
+        (rarityText.Source, rarityText.Color) = (() => heroData.RarityTitle, heroData.Rarity.Color);
+        title.Title.Source = () => L.s("#hero_new", heroData.Gender);
         (damageText.Text, healthText.Text) = ($"{(int)MathF.Ceiling(unit.Damage)}", $"{unit.Health}");
         (skillImage.Art, skillTitle.Text, skillText.Text) =
             (heroData.Skill.SkillIcon, heroData.Skill.SkillTitle, heroData.Skill.SetupDescription());

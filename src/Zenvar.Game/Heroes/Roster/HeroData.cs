@@ -22,6 +22,12 @@ public sealed class HeroData : IIdentity<string>
 
     public string RarityLocalizationID { get; init; } = "";
 
+    /// <summary>The grammatical gender of the hero's name in the current language, for the labels that agree with it.</summary>
+    public string Gender => LocalizationManager.Instance.GenderOf(LocalizationId);
+
+    /// <summary>The rarity's name in the current language, in the gender of the hero's name.</summary>
+    public string RarityTitle => L.s(RarityLocalizationID, Gender);
+
     public string PortraitSprite { get; init; } = "";
 
     public int Level { get => Prefs.GetInt(LevelKey, 1, StoredBounds.HeroLevel); private set => SaveController.save(LevelKey, value); }

@@ -19,5 +19,8 @@ public static class HeroRarityLook
         public SKColor Color => Theme.Colors(rarity.Tone).Top;
 
         public string TitleKey => "#rarity_" + rarity.ToString().ToLowerInvariant();
+
+        /// <summary>The rarity's name as a class of heroes, beside no name of its own.</summary>
+        public string Title => L.s(rarity.TitleKey, Genders.None);
     }
 }

@@ -77,7 +77,7 @@ public sealed class HeroWindow : Group
         rangeText.Text = NumberText.Format((decimal)unit.minAttackDistance);
         (model.Art, model.Grey, model.Pose) = (unit.Art, IsHeroLocked, IsHeroLocked ? DollPose.Still : DollPose.Idle);
         (toBeFound.Active, rays.Active, rays.Tint) = (IsHeroLocked, !IsHeroLocked, hero.Rarity.Color);
-        (rarityIcon.Style, rarityText.LocalizationKey) = (Theme.Plate(hero.Rarity.Tone) with { Radius = 100 }, hero.RarityLocalizationID);
+        (rarityIcon.Style, rarityText.Source) = (Theme.Plate(hero.Rarity.Tone) with { Radius = 100 }, () => hero.RarityTitle);
         (leftButton.Active, rightButton.Active) = (hero != Heroes[0], hero != Heroes[^1]);
         (skillImage.Art, skillTitle.Text, skillText.Text) = (hero.Skill.SkillIcon, hero.Skill.SkillTitle, hero.Skill.SetupDescription());
         skillDescription.Active = false;

@@ -2,13 +2,14 @@ using System.Text.Json;
 
 namespace Zenvar.Game.Shell.Localization;
 
-/// <summary>The translation table of the current language.</summary>
+/// <summary>The translation table of the current language, and the grammatical genders of its names where the language has them.</summary>
 public sealed class LocalizationManager : IPreInitializable
 {
     private static readonly SKColor localizationMessagesColor = new(0, 153, 204);
     private static readonly RunLocal<LocalizationManager> instance = new();
 
     private Dictionary<string, string> _currentTranslations = [];
+    private Dictionary<string, string> genders = [];
 
     public LocalizationManager() => instance.Value = this;
 
@@ -54,6 +55,7 @@ public sealed class LocalizationManager : IPreInitializable
             return;
         }
 
+        genders = ReadGenders(GetLanguageCode(language));
         try
         {
             _currentTranslations = JsonSerializer.Deserialize<LocalizationData>(text)?.strings ?? [];
@@ -94,5 +96,31 @@ public sealed class LocalizationManager : IPreInitializable
         return key;
     }
 
+    /// <summary>
+    /// The grammatical gender of a name key ("m", "f" or "n"), for the labels that agree with the name; <see cref="Genders.None"/>
+    /// where the language gives the name none.
+    /// </summary>
+    public string GenderOf(string nameKey) => genders.GetValueOrDefault(nameKey) ?? Genders.None;
+
+    /// <summary>The language's genders file; a language whose labels need no agreement has none.</summary>
+    private static Dictionary<string, string> ReadGenders(string code)
+    {
+        var path = $"locales/genders/genders_{code}.json";
+        if (Assets.ReadText(path) is not { } text)
+            return [];
+        try
+        {
+            var read = JsonSerializer.Deserialize<GendersData>(text)?.genders ?? [];
+            return read.Where(entry => Genders.All.Contains(entry.Value)).ToDictionary();
+        }
+        catch (JsonException error)
+        {
+            CustomDebug.LogError($"[LocalizationManager] Failed to parse {path}: {error.Message}");
+            return [];
+        }
+    }
+
     private sealed record LocalizationData(Dictionary<string, string>? strings);
+
+    private sealed record GendersData(Dictionary<string, string>? genders);
 }

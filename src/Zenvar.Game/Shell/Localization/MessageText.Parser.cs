@@ -11,7 +11,8 @@ public static partial class MessageText
 
     private sealed record Argument(int Index, string? Format) : Piece;
 
-    private sealed record Plural(int Index, IReadOnlyList<Form> Forms) : Piece;
+    /// <summary>A block of forms: by the count of its argument, or, for a select block, by the argument's text.</summary>
+    private sealed record Block(int Index, IReadOnlyList<Form> Forms, bool ByText) : Piece;
 
     private sealed record Form(string Selector, IReadOnlyList<Piece> Pieces);
 
@@ -23,26 +24,27 @@ public static partial class MessageText
 
         public IReadOnlyList<Piece> Read()
         {
-            var pieces = Sequence(count: null);
+            var pieces = Sequence(inForm: false, count: null);
             return at < text.Length ? throw Error("a '}' that closes nothing") : pieces;
         }
 
         /// <summary>
         /// Pieces up to the end, or up to the '}' that closes the form of a block (not taken). Doubled braces stand for one only
-        /// outside blocks, where "}}" cannot be the end of a form and of its block.
+        /// outside blocks, where "}}" cannot be the end of a form and of its block. <paramref name="count"/> is the argument that "#"
+        /// stands for: that of the innermost plural block around, if any.
         /// </summary>
-        private List<Piece> Sequence(int? count)
+        private List<Piece> Sequence(bool inForm, int? count)
         {
             var (pieces, literal, inMarkup) = (new List<Piece>(), new StringBuilder(), false);
             while (at < text.Length)
             {
                 var c = text[at];
-                if (c is '{' or '}' && Next == c && count is null)
+                if (c is '{' or '}' && Next == c && !inForm)
                 {
                     literal.Append(c);
                     at += 2;
                 }
-                else if (c == '}' && count is not null)
+                else if (c == '}' && inForm)
                 {
                     break;
                 }
@@ -91,18 +93,22 @@ public static partial class MessageText
                     return new Argument(index, format);
                 case ',':
                     SkipBlanks();
-                    if (Word() != "plural")
-                        throw Error($"placeholder {index} is neither a value nor a plural block");
+                    var kind = Word();
+                    if (kind is not ("plural" or "select"))
+                        throw Error($"placeholder {index} is neither a value nor a plural or select block");
                     SkipBlanks();
                     if (Take() != ',')
-                        throw Error("a plural block without its forms");
-                    return new Plural(index, Forms(index));
+                        throw Error($"a {kind} block without its forms");
+                    return kind == "select"
+                        ? new Block(index, Forms(index, kind, count), ByText: true)
+                        : new Block(index, Forms(index, kind, index), ByText: false);
                 default:
                     throw Error($"placeholder {index} is not closed");
             }
         }
 
-        private List<Form> Forms(int index)
+        /// <summary>The forms of a block up to its closing brace; "#" in them stands for argument <paramref name="count"/>.</summary>
+        private List<Form> Forms(int index, string kind, int? count)
         {
             var forms = new List<Form>();
             while (true)
@@ -111,16 +117,16 @@ public static partial class MessageText
                 if (at < text.Length && text[at] == '}')
                 {
                     at++;
-                    return forms.Count > 0 ? forms : throw Error($"the plural block of argument {index} has no forms");
+                    return forms.Count > 0 ? forms : throw Error($"the {kind} block of argument {index} has no forms");
                 }
 
-                var selector = at < text.Length && text[at] == '=' ? "=" + Exact() : Word();
+                var selector = at < text.Length && text[at] == '=' && kind == "plural" ? "=" + Exact() : Word();
                 if (selector.Length == 0)
-                    throw Error($"the plural block of argument {index} is not closed");
+                    throw Error($"the {kind} block of argument {index} is not closed");
                 SkipBlanks();
                 if (Take() != '{')
                     throw Error($"the form \"{selector}\" has no text in braces");
-                var pieces = Sequence(count: index);
+                var pieces = Sequence(inForm: true, count);
                 if (Take() != '}')
                     throw Error($"the form \"{selector}\" is not closed");
                 forms.Add(new Form(selector, pieces));

@@ -5,9 +5,11 @@ namespace Zenvar.Game.Shell.Localization;
 
 /// <summary>
 /// Fills a translated text with its values. A text holds "{0}" or "{0:format}" placeholders, "{{" and "}}" for braces (outside
-/// plural blocks only), and plural blocks: "{0, plural, =0 {none left} one {# level left} other {# levels left}}" takes the form
-/// that the value of argument 0 needs by the language's rules (an exact "=N" first, then its category, else "other"), and "#" in a
-/// form, outside markup, is that value. Numbers are written with the language's marks.
+/// blocks only), plural blocks and select blocks. "{0, plural, =0 {none left} one {# level left} other {# levels left}}" takes the
+/// form that the value of argument 0 needs by the language's rules (an exact "=N" first, then its category, else "other"), and "#"
+/// in a form, outside markup, is that value. "{1, select, f {Épica} other {Épico}}" takes the form named by the text of argument 1,
+/// else "other"; the game selects by a name's grammatical gender (<see cref="Genders"/>). Numbers are written with the language's
+/// marks.
 /// </summary>
 public static partial class MessageText
 {
@@ -37,7 +39,10 @@ public static partial class MessageText
                 : match.Value;
     }
 
-    /// <summary>What is wrong with a text: a block that does not read, a form that the language does not have, or no "other".</summary>
+    /// <summary>
+    /// What is wrong with a text: a block that does not read, a plural form that the language does not have, a select form that is
+    /// not a gender, or no "other".
+    /// </summary>
     public static string? Problem(string text, LanguageRules rules)
     {
         try
@@ -51,17 +56,18 @@ public static partial class MessageText
         }
     }
 
-    private static string? BlockProblem(Plural block, LanguageRules rules)
+    private static string? BlockProblem(Block block, LanguageRules rules)
     {
-        var names = rules.Categories.Select(Name).ToList();
+        var names = block.ByText ? [.. Genders.All, "other"] : rules.Categories.Select(Name).ToList();
         var odd = block.Forms.Select(form => form.Selector).FirstOrDefault(selector => selector[0] != '=' && !names.Contains(selector));
-        return odd is not null
-            ? $"the form \"{odd}\" is not one of {rules.Code}'s ({string.Join(", ", names)})"
-            : block.Forms.Any(form => form.Selector == "other") ? null : $"the block of argument {block.Index} has no \"other\"";
+        return odd is null
+            ? block.Forms.Any(form => form.Selector == "other") ? null : $"the block of argument {block.Index} has no \"other\""
+            : block.ByText ? $"the form \"{odd}\" is not a gender ({string.Join(", ", Genders.All)})"
+            : $"the form \"{odd}\" is not one of {rules.Code}'s ({string.Join(", ", names)})";
     }
 
-    private static IEnumerable<Plural> Blocks(IEnumerable<Piece> pieces) =>
-        pieces.OfType<Plural>().SelectMany(block => block.Forms.SelectMany(form => Blocks(form.Pieces)).Prepend(block));
+    private static IEnumerable<Block> Blocks(IEnumerable<Piece> pieces) =>
+        pieces.OfType<Block>().SelectMany(block => block.Forms.SelectMany(form => Blocks(form.Pieces)).Prepend(block));
 
     private static void Render(IReadOnlyList<Piece> pieces, LanguageRules rules, object?[] values, StringBuilder result)
     {
@@ -75,22 +81,28 @@ public static partial class MessageText
                 case Argument argument:
                     result.Append(Write(Value(values, argument.Index), rules, argument.Format));
                     break;
-                case Plural block:
+                case Block { ByText: true } block:
+                    Render(Choose(block, Value(values, block.Index)?.ToString()), rules, values, result);
+                    break;
+                case Block block:
                     Render(Choose(block, NumberText.AsDecimal(Value(values, block.Index)), rules), rules, values, result);
                     break;
             }
         }
     }
 
-    private static IReadOnlyList<Piece> Choose(Plural block, decimal? value, LanguageRules rules)
+    private static IReadOnlyList<Piece> Choose(Block block, decimal? value, LanguageRules rules)
     {
         var category = value is { } number ? Name(rules.PluralOf(number)) : "other";
         var exact = value is { } n ? "=" + n.ToString("0.##########", CultureInfo.InvariantCulture) : null;
-        return (block.Forms.FirstOrDefault(form => form.Selector == exact)
-            ?? block.Forms.FirstOrDefault(form => form.Selector == category)
-            ?? block.Forms.FirstOrDefault(form => form.Selector == "other")
-            ?? throw new MessageError($"the block of argument {block.Index} has no \"other\"")).Pieces;
+        return Choose(block, exact, category);
     }
+
+    /// <summary>The first form named by one of the selectors, else "other".</summary>
+    private static IReadOnlyList<Piece> Choose(Block block, params string?[] selectors) =>
+        (selectors.Append("other").Select(selector => block.Forms.FirstOrDefault(form => form.Selector == selector))
+            .FirstOrDefault(form => form is not null)
+            ?? throw new MessageError($"the block of argument {block.Index} has no \"other\"")).Pieces;
 
     private static object? Value(object?[] values, int index) =>
         index < values.Length ? values[index] : throw new MessageError($"argument {index} is not given");

@@ -46,7 +46,8 @@ public sealed class BountyBoardUnitSelectionPopup(BountyBoardController bounties
 
         // The name is that of the least unit that will do, and no unit is legendary.
         var least = quest.Rarity == RarityType.Legendary ? RarityType.Epic : quest.Rarity;
-        (rarityName.LocalizationKey, rarityName.Color) = ($"#rarity_{least}".ToLowerInvariant(), BountyLook.Of(least).TextColor);
+        var rarityKey = $"#rarity_{least}".ToLowerInvariant();
+        (rarityName.Source, rarityName.Color) = (() => L.s(rarityKey, Genders.None), BountyLook.Of(least).TextColor);
 
         Clear();
         foreach (var (index, fractionId) in quest.UnitFractionValues.Index())
