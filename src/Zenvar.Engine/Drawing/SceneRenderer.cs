@@ -52,7 +52,9 @@ public sealed class SceneRenderer : IDisposable
     private void Draw(Stage stage, SKCanvas canvas, bool software, Viewport viewport)
     {
         stage.Enter();
-        if (drawnAt is not null && drawnAt != viewport)
+        // At a new scale no image of the old one is drawn again, so all are dropped at once rather than left to fill the cache beside
+        // the new ones. A window that changes its shape at the same scale keeps them: only the margins' scenery is painted anew.
+        if (drawnAt is { } last && last.Scale != viewport.Scale)
             painter.DropImages();
         drawnAt = viewport;
         var start = Stopwatch.GetTimestamp();

@@ -147,8 +147,8 @@ public sealed class RasterCacheTests : StageTest
     }
 
     /// <summary>
-    /// A window that changes size drops the images of its old size rather than keeping both sizes until the budget is spent: coming
-    /// back paints them again, and a frame at an unchanged size paints nothing.
+    /// A window that changes scale drops the images of its old scale rather than keeping both until the budget is spent: coming back
+    /// paints them again, while a frame at an unchanged scale, even in a window of another shape, paints nothing.
     /// </summary>
     [Fact]
     public void A_resized_window_keeps_no_image_of_its_old_size()
@@ -159,7 +159,7 @@ public sealed class RasterCacheTests : StageTest
         using var bitmap = new SKBitmap(216, 384);
         using var canvas = new SKCanvas(bitmap);
 
-        foreach (var (width, height) in new[] { (108, 192), (108, 192), (216, 384), (108, 192) })
+        foreach (var (width, height) in new[] { (108, 192), (108, 192), (150, 192), (216, 384), (108, 192) })
             renderer.Draw(Stage, canvas, new Viewport(width, height));
 
         Assert.Equal(3, paints.Value);
