@@ -64,10 +64,10 @@ public sealed class BattleFieldView : Group
     {
         var camera = CameraBattle;
         var center = camera.SceneryOrigin + size * camera.Zoom / 2;
-        var resting = size * camera.RestingZoom;
+        var resting = size * camera.SceneryZoom;
         if (paintedZoom == 0 || painter.IsPainted(scenery, SKRect.Create(resting.X, resting.Y)))
-            paintedZoom = camera.RestingZoom;
-        else if (paintedZoom != camera.RestingZoom)
+            paintedZoom = camera.SceneryZoom;
+        else if (paintedZoom != camera.SceneryZoom)
             Stage.Current.Foresee(scenery, resting);
         painter.DrawSprite(scenery, center, size * paintedZoom, camera.Zoom / paintedZoom);
         if (camera.Elevation <= 0)
