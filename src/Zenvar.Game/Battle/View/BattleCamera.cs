@@ -22,12 +22,15 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     // The scenery is painted at most this large; a closer view stretches it, as the ground is soft and the figures are sharp.
     private const float largestPaintedZoom = 1.5f;
 
+    // Between these the scenery is painted for the next closer one and shrunk.
+    private static readonly float[] paintedZooms = [1, 1.2f, largestPaintedZoom];
+
     // A fight changes its zoom this seldom at most, as every figure is painted anew at a new zoom, and only closes in when the
     // closer view leaves this much room, so that it does not go back and forth.
     private const float secondsBetweenZooms = 1.5f, roomToCloseIn = 1.12f;
 
     private static readonly Vector2 canvas = new(Stage.Width, Stage.Height);
-    private static readonly float[] zoomSteps = [2.4f, 2, 1.7f, largestPaintedZoom, 1.2f, 1];
+    private static readonly float[] zoomSteps = [2.4f, 2, 1.7f, largestPaintedZoom, 1.35f, 1.2f, 1.1f, 1];
 
     private CameraMove move;
     private Vector2 focus;
@@ -50,13 +53,13 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     public float RestingZoom { get; private set; } = 1;
 
     /// <summary>Every zoom at which the scenery is painted, in a formation or a fight.</summary>
-    public static IReadOnlyList<float> RestingZooms { get; } = [largestPaintedZoom, 1.2f, 1];
+    public static IReadOnlyList<float> RestingZooms => paintedZooms;
 
     /// <summary>The zoom at which the scenery is painted for the present move.</summary>
-    public float SceneryZoom => Math.Min(RestingZoom, largestPaintedZoom);
+    public float SceneryZoom => PaintedFor(RestingZoom);
 
     /// <summary>The scenery's zooms at which the fight may rest, once it begins from the present formation.</summary>
-    public (float Wide, float Close) FightZooms => (SceneryZoom, Math.Min(CloserStep(RestingZoom), largestPaintedZoom));
+    public (float Wide, float Close) FightZooms => (SceneryZoom, PaintedFor(CloserStep(RestingZoom)));
 
     /// <summary>Where the scenery's top left corner lies on the canvas. The scenery always covers the canvas.</summary>
     public Vector2 SceneryOrigin => Vector2.Lerp(FreeOrigin, canvas * (1 - planZoom) * Align.Bottom, Elevation);
@@ -81,8 +84,10 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
                 sinceZoomed = 0;
                 break;
             default:
-                // The winners end up below where the result's popup will be.
-                (wantedZoom, wantedFocus) = (endZoom, CentreOfFight() - new Vector2(0, 540 / endZoom));
+                // The winners end up below where the result's popup will be, as far as they can while all are seen.
+                var winners = Figures(livingOnly: true);
+                wantedZoom = Math.Min(endZoom, FittingZoom(winners, spare: 1));
+                wantedFocus = Framing.Focus(winners, wantedZoom, CentreOfFight() - new Vector2(0, 540 / wantedZoom));
                 break;
         }
     }
@@ -142,6 +147,17 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         }
 
         return 1;
+    }
+
+    private static float PaintedFor(float zoom)
+    {
+        foreach (var painted in paintedZooms)
+        {
+            if (painted >= zoom)
+                return painted;
+        }
+
+        return largestPaintedZoom;
     }
 
     private static float CloserStep(float zoom)

@@ -7,7 +7,7 @@ namespace Zenvar.Game.Battle.View;
 internal static class Framing
 {
     // The army plates above and the buttons below.
-    private static readonly SKRect clear = new(16, 212, Stage.Width - 16, Stage.Height - 170);
+    private static readonly SKRect clear = new(10, 212, Stage.Width - 10, Stage.Height - 170);
     private static readonly Vector2 canvas = new(Stage.Width, Stage.Height);
 
     /// <summary>The box that the figures of the units take on the painting, health bars and swings included.</summary>
@@ -22,8 +22,8 @@ internal static class Framing
             var scale = scaleAt(unit.Position.Y);
             var tall = Figure.GroundUnitsTall * unit.scale * unit.PlacedScale * scale;
             var feet = painted(unit.Position) - new Vector2(0, unit.navMeshAgent.BaseOffset * scale);
-            min = Vector2.Min(min, feet - new Vector2(tall * .42f, tall * 1.06f));
-            max = Vector2.Max(max, feet + new Vector2(tall * .42f, tall * .12f));
+            min = Vector2.Min(min, feet - new Vector2(tall * .36f, tall * 1.06f));
+            max = Vector2.Max(max, feet + new Vector2(tall * .36f, tall * .12f));
         }
 
         return min.X > max.X ? SKRect.Empty : new SKRect(min.X, min.Y, max.X, max.Y);
