@@ -25,8 +25,8 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     // Between these the scenery is painted for the next closer one and shrunk.
     private static readonly float[] paintedZooms = [1, 1.2f, largestPaintedZoom];
 
-    // A fight changes its zoom this seldom at most, as every figure is painted anew at a new zoom, and only closes in when the
-    // closer view leaves this much room, so that it does not go back and forth.
+    // A fight closes in this seldom at most, as every figure is painted anew at a new zoom, and only when the closer view leaves this
+    // much room, so that it does not go back and forth. It pulls back at once when a figure would leave the picture.
     private const float secondsBetweenZooms = 1.5f, roomToCloseIn = 1.12f;
 
     private static readonly Vector2 canvas = new(Stage.Width, Stage.Height);
@@ -101,7 +101,9 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
             FollowFight(seconds);
 
         var pull = 1 - MathF.Exp(-4 * seconds);
-        focus = Vector2.Lerp(focus, wantedFocus, move == CameraMove.CameraBattle ? pull / 3 : pull);
+        // A fight is followed gently, but a change of zoom takes the focus along at its own pace, or the edges would leave the picture.
+        var isZooming = Math.Abs(wantedZoom - freeZoom) > .01f;
+        focus = Vector2.Lerp(focus, wantedFocus, move == CameraMove.CameraBattle && !isZooming ? pull / 3 : pull);
         freeZoom = Math.Abs(wantedZoom - freeZoom) < .002f ? wantedZoom : float.Lerp(freeZoom, wantedZoom, pull);
     }
 
@@ -109,11 +111,11 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private void FollowFight(float seconds)
     {
         var fighters = Figures(livingOnly: true);
-        if ((sinceZoomed += seconds) >= secondsBetweenZooms
-            && (!Framing.Fits(fighters, wantedZoom) || Framing.Fits(fighters, CloserStep(wantedZoom), roomToCloseIn)))
+        var fits = Framing.Fits(fighters, wantedZoom);
+        if (!fits || ((sinceZoomed += seconds) >= secondsBetweenZooms && Framing.Fits(fighters, CloserStep(wantedZoom), roomToCloseIn)))
         {
             var zoom = FittingZoom(fighters, roomToCloseIn);
-            if (zoom > wantedZoom || !Framing.Fits(fighters, wantedZoom))
+            if (zoom != wantedZoom && (zoom > wantedZoom || !fits))
                 (RestingZoom, wantedZoom, sinceZoomed) = (zoom, zoom, 0);
         }
 
