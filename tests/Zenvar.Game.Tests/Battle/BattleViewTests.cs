@@ -4,17 +4,19 @@ public sealed class BattleViewTests
 {
     private static readonly SKRect canvas = SKRect.Create(Stage.Width, Stage.Height);
 
-    public static TheoryData<string, int> Battles => new()
+    public static TheoryData<string, int, float> Battles => new()
     {
-        { "first", 9 },
-        { "heroes", 0 },
-        { "large", 0 },
+        { "first", 9, 2.5f },
+        { "heroes", 0, 2.5f },
+        { "heroes", 0, 0 },
+        { "large", 0, 2.5f },
     };
 
     /// <param name="share">The tallest figure is at least this share of the canvas's height before the fight; 0 for any.</param>
+    /// <param name="looking">Seconds spent looking at the formation before the fight; 0 fights while the view still opens.</param>
     [Theory]
     [MemberData(nameof(Battles))]
-    public void Every_figure_stays_whole_in_the_picture_and_a_small_battle_is_seen_close(string battle, int share)
+    public void Every_figure_stays_whole_in_the_picture_and_a_small_battle_is_seen_close(string battle, int share, float looking)
     {
         using var game = battle switch
         {
@@ -27,8 +29,12 @@ public sealed class BattleViewTests
         else
             game.Deploy(Armies.FullBoard(battle == "heroes" ? 3 : 4).Take(battle == "heroes" ? 14 : 49));
         game.OpenBattle();
-        game.Wait(2.5f);
-        AssertAllInside("in the formation");
+        if (looking > 0)
+        {
+            game.Wait(looking);
+            AssertAllInside("in the formation");
+        }
+
         if (share > 0)
             Assert.True(Figures().Max(figure => figure.Height) * share >= Stage.Height, "The figures are small in a battle of few");
 
