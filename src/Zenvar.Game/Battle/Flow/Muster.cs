@@ -13,7 +13,6 @@ public static class Muster
     private const float heroScale = 1.5f;
 
     private static readonly int[] centreOutwards = [3, 2, 4, 1, 5, 0, 6];
-    // The flanks stand at the edges of the field, where a fight would bring them at once, so that the view shows them whole.
     private static readonly Vector2[] _heroPositions = [new(11, 3), new(-2, 3), new(5, 9), new(5, -9)];
 
     internal static int PlayerMight => int.CreateSaturating(HeroController.Instance.HeroCollection.GetHeroMight()
