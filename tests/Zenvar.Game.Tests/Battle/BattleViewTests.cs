@@ -79,7 +79,7 @@ public sealed class BattleViewTests
         foreach (var unit in BattleController.playerUnits.Concat(BattleController.enemyUnits).Where(unit => !unit.isDead))
         {
             var feet = camera.Project(unit.Position.Raised(unit.navMeshAgent.BaseOffset));
-            var tall = camera.ScaleAt(unit.Position.Y) * Figure.GroundUnitsTall * unit.scale * unit.PlacedScale;
+            var tall = camera.ScaleAt(unit.Position.Y) * Figure.GroundUnitsTall * unit.scale * unit.PlacedScale * camera.FigureScale;
             yield return new SKRect(feet.X - tall * .3f, feet.Y - tall * .9f, feet.X + tall * .3f, feet.Y);
         }
     }

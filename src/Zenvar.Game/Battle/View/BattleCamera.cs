@@ -44,6 +44,9 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     /// <summary>Overrides the moves while it is set.</summary>
     public bool LooksFromAbove { get; set; }
 
+    /// <summary>The size of the figures against the ground's, which the framing allows for.</summary>
+    public float FigureScale { get; set; } = 1;
+
     /// <summary>0 in perspective, 1 from above.</summary>
     public float Elevation => Ease.InOutSine.At(rise);
 
@@ -174,7 +177,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         return closer;
     }
 
-    private SKRect Figures(bool livingOnly) => Framing.Around(ground.UnitsByDepth, livingOnly, Painted, PaintedScale);
+    private SKRect Figures(bool livingOnly) => Framing.Around(ground.UnitsByDepth, livingOnly, Painted, PaintedScale, FigureScale);
 
     private Vector2 CentreOfFight()
     {

@@ -35,6 +35,7 @@ public sealed class BattleFieldView : Group
         if (next != scenery)
             (scenery, paintedZoom) = (next, 0);
         figures.Reset();
+        figures.FigureScale = CameraBattle.FigureScale = Figure.ScaleAmong(Ground.UnitsByDepth.Count);
         CameraBattle.Play(CameraMove.Default);
 
         // The fight closes in or stays wide; both images are painted while the player looks at the formation.

@@ -11,7 +11,8 @@ internal static class Framing
     private static readonly Vector2 canvas = new(Stage.Width, Stage.Height);
 
     /// <summary>The box that the figures of the units take on the painting, health bars and swings included.</summary>
-    public static SKRect Around(IReadOnlyList<Unit> units, bool livingOnly, Func<Vector2, Vector2> painted, Func<float, float> scaleAt)
+    public static SKRect Around(IReadOnlyList<Unit> units, bool livingOnly, Func<Vector2, Vector2> painted, Func<float, float> scaleAt,
+        float figureScale)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < units.Count; i++)
@@ -20,7 +21,7 @@ internal static class Framing
             if (livingOnly && unit.isDead)
                 continue;
             var scale = scaleAt(unit.Position.Y);
-            var tall = Figure.GroundUnitsTall * unit.scale * unit.PlacedScale * scale;
+            var tall = Figure.GroundUnitsTall * unit.scale * unit.PlacedScale * figureScale * scale;
             var feet = painted(unit.Position) - new Vector2(0, unit.navMeshAgent.BaseOffset * scale);
             min = Vector2.Min(min, feet - new Vector2(tall * .36f, tall * 1.06f));
             max = Vector2.Max(max, feet + new Vector2(tall * .36f, tall * .12f));
