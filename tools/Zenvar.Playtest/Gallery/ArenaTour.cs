@@ -32,7 +32,9 @@ internal sealed class ArenaTour : ITour
         game.Tap("Challenge");
         game.Tap("Rival1");
         album.Snap("arena_formation", after: 2);
-        game.FightRival();
+        game.Tap("Fight");
+        album.Snap("arena_fight", after: 3);
+        game.WaitUntil(() => game.Popup == nameof(ArenaCombatResultsPopup), 300);
         album.Snap("arena_results");
         game.Tap("Continue");
         game.RestartAfter(TimeSpan.FromDays(15));

@@ -2,9 +2,19 @@ namespace Zenvar.Playtest.Gallery;
 
 internal sealed class BattleTour : ITour
 {
+    // Where the first lesson's merge leaves the first soldier.
+    private const int firstSoldiersCell = 32;
+
     public void Walk(Album album)
     {
-        var game = album.Start(Saves.AtLevel(8));
+        var game = album.Start(Saves.AtLevel(1));
+        game.Deploy([.. Enumerable.Repeat(".", firstSoldiersCell), "Infantry_2"]);
+        game.OpenBattle();
+        album.Snap("battle_first_formation", after: 2.5f);
+        game.Tap("Fight");
+        album.Snap("battle_first_fight", after: 3.5f);
+
+        game = album.Start(Saves.AtLevel(8));
         game.Deploy(
             ".", ".", "Infantry_3", "Infantry_4", "Infantry_3", ".", ".",
             ".", ".", "Infantry_2", "Cavalry_3", "Infantry_1", ".", ".",

@@ -1,8 +1,17 @@
 namespace Zenvar.Game.Battle.Units;
 
-/// <summary>The effects that are playing. Each ends by itself, in game time.</summary>
+/// <summary>
+/// The effects that are playing. Each ends by itself, in game time. One spot shows few copies of an effect at once, however many
+/// units there it touches: more add nothing to see, and hide the figures.
+/// </summary>
 public sealed class EffectHolder
 {
+    private const int copiesOnOneSpot = 2;
+    private const float spotRadius = .8f;
+
+    // A copy counts on its spot for this share of its length; after that it is fading.
+    private const float crowdingShare = .4f;
+
     private readonly List<PlayingEffect> playing = [];
     private int spawned;
 
@@ -14,10 +23,25 @@ public sealed class EffectHolder
         if (effect is null)
             return;
         playing.RemoveAll(static old => old.Age > old.Effect.Seconds);
+        if (IsCrowded(effect, position))
+            return;
         playing.Add(new PlayingEffect(effect, position, scale, Time.Game, spawned++));
     }
 
     public void Clear() => playing.Clear();
+
+    private bool IsCrowded(BattleEffect effect, Vector3 position)
+    {
+        var copies = 0;
+        foreach (var old in playing)
+        {
+            if (old.Effect == effect && old.Age < effect.Seconds * crowdingShare
+                && Vector2.DistanceSquared(new(old.Position.X, old.Position.Z), new(position.X, position.Z)) < spotRadius * spotRadius)
+                copies++;
+        }
+
+        return copies >= copiesOnOneSpot;
+    }
 }
 
 /// <param name="Serial">Makes no two look quite alike.</param>

@@ -14,11 +14,23 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private const float focalLength = 6540, distance = 88.8f, vanishingY = -2300, rowHeight = 50;
 
     private const float planScale = 62, planFigureScale = 55, planOriginY = 1340;
-    private const float introZoom = 1.75f, endZoom = 1.65f, planZoom = 1.5f, closeZoom = 1.5f;
-    private const int largeBattle = 40;
+    private const float endZoom = 1.65f, planZoom = 1.5f;
+
+    // The opening pulls back from this much closer than where it comes to rest.
+    private const float introCloser = 1.25f;
+
+    // The scenery is painted at most this large; a closer view stretches it, as the ground is soft and the figures are sharp.
+    private const float largestPaintedZoom = 1.5f;
+
+    // Between these the scenery is painted for the next closer one and shrunk.
+    private static readonly float[] paintedZooms = [1, 1.2f, largestPaintedZoom];
+
+    // A fight closes in this seldom at most, as every figure is painted anew at a new zoom, and only when the closer view leaves this
+    // much room, so that it does not go back and forth. It pulls back at once when a figure would leave the picture.
+    private const float secondsBetweenZooms = 1.5f, roomToCloseIn = 1.12f;
 
     private static readonly Vector2 canvas = new(Stage.Width, Stage.Height);
-    private static readonly float[] zoomSteps = [1.4f, 1.2f, 1];
+    private static readonly float[] zoomSteps = [2.4f, 2, 1.7f, largestPaintedZoom, 1.35f, 1.2f, 1.1f, 1];
 
     private CameraMove move;
     private Vector2 focus;
@@ -26,10 +38,14 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private float wantedZoom = 1;
     private float freeZoom = 1;
     private float holdSeconds;
+    private float sinceZoomed;
     private float rise;
 
     /// <summary>Overrides the moves while it is set.</summary>
     public bool LooksFromAbove { get; set; }
+
+    /// <summary>The size of the figures against the ground's, which the framing allows for.</summary>
+    public float FigureScale { get; set; } = 1;
 
     /// <summary>0 in perspective, 1 from above.</summary>
     public float Elevation => Ease.InOutSine.At(rise);
@@ -39,11 +55,14 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     /// <summary>The zoom at which the camera spends its time in the present move.</summary>
     public float RestingZoom { get; private set; } = 1;
 
-    /// <summary>Every zoom at which the camera may rest, in a formation or a fight.</summary>
-    public static IReadOnlyList<float> RestingZooms { get; } = [.. zoomSteps, closeZoom];
+    /// <summary>Every zoom at which the scenery is painted, in a formation or a fight.</summary>
+    public static IReadOnlyList<float> RestingZooms => paintedZooms;
 
-    /// <summary>The zooms at which the fight may rest, once it begins from the present formation.</summary>
-    public (float Wide, float Close) FightZooms => (FightZoom(isWide: true), FightZoom(isWide: false));
+    /// <summary>The zoom at which the scenery is painted for the present move.</summary>
+    public float SceneryZoom => PaintedFor(RestingZoom);
+
+    /// <summary>The scenery's zooms at which the fight may rest, once it begins from the present formation.</summary>
+    public (float Wide, float Close) FightZooms => (SceneryZoom, PaintedFor(CloserStep(RestingZoom)));
 
     /// <summary>Where the scenery's top left corner lies on the canvas. The scenery always covers the canvas.</summary>
     public Vector2 SceneryOrigin => Vector2.Lerp(FreeOrigin, canvas * (1 - planZoom) * Align.Bottom, Elevation);
@@ -53,30 +72,28 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     public void Play(CameraMove next)
     {
         move = next;
-        var armies = Bounds();
-        var middle = new Vector2(canvas.X / 2, armies.MidY);
         switch (next)
         {
             case CameraMove.Default:
-                var halfWidth = Math.Max(middle.X - armies.Left, armies.Right - middle.X);
-                var room = Math.Min(canvas.X / (2 * halfWidth + 130), 1250 / (armies.Height + 150));
-                RestingZoom = wantedZoom = WidestStepWithin(room);
-                (focus, wantedFocus) = (middle with { Y = armies.Top }, middle - new Vector2(0, 60));
-                (freeZoom, holdSeconds, rise) = (introZoom, .35f, 0);
+                // Every figure in sight, as close as that allows.
+                var armies = Figures(livingOnly: false);
+                RestingZoom = wantedZoom = FittingZoom(armies, spare: 1);
+                wantedFocus = armies.IsEmpty ? canvas / 2 : Framing.Focus(armies, wantedZoom, new(canvas.X / 2, armies.MidY));
+                (focus, freeZoom) = (wantedFocus with { Y = armies.Top }, wantedZoom * introCloser);
+                (holdSeconds, rise, sinceZoomed) = (.35f, 0, 0);
                 break;
             case CameraMove.CameraBattle:
-                // Heroes stand on the flanks, which a closer view would cut off.
-                var isWide = ground.UnitsByDepth.Count >= largeBattle || BattleController.instance.CurrentHeroes.Count > 0;
-                RestingZoom = wantedZoom = FightZoom(isWide);
+                RestingZoom = wantedZoom = FittingZoom(Figures(livingOnly: true), spare: 1);
+                sinceZoomed = 0;
                 break;
             default:
-                // The winners end up below where the result's popup will be.
-                (wantedZoom, wantedFocus) = (endZoom, CentreOfFight() - new Vector2(0, 540 / endZoom));
+                // The winners end up below where the result's popup will be, as far as they can while all are seen.
+                var winners = Figures(livingOnly: true);
+                wantedZoom = Math.Min(endZoom, FittingZoom(winners, spare: 1));
+                wantedFocus = Framing.Focus(winners, wantedZoom, CentreOfFight() - new Vector2(0, 540 / wantedZoom));
                 break;
         }
     }
-
-    private float FightZoom(bool isWide) => isWide ? Math.Max(1.2f, RestingZoom) : closeZoom;
 
     public void Advance(float seconds)
     {
@@ -84,11 +101,28 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         if ((holdSeconds -= seconds) > 0)
             return;
         if (move == CameraMove.CameraBattle)
-            wantedFocus = CentreOfFight();
+            FollowFight(seconds);
 
         var pull = 1 - MathF.Exp(-4 * seconds);
-        focus = Vector2.Lerp(focus, wantedFocus, move == CameraMove.CameraBattle ? pull / 3 : pull);
+        // A fight is followed gently, but a change of zoom takes the focus along at its own pace, or the edges would leave the picture.
+        var isZooming = Math.Abs(wantedZoom - freeZoom) > .01f;
+        focus = Vector2.Lerp(focus, wantedFocus, move == CameraMove.CameraBattle && !isZooming ? pull / 3 : pull);
         freeZoom = Math.Abs(wantedZoom - freeZoom) < .002f ? wantedZoom : float.Lerp(freeZoom, wantedZoom, pull);
+    }
+
+    /// <summary>Follows the middle of the fight, pulls back when a figure would leave the picture, and closes in as it thins out.</summary>
+    private void FollowFight(float seconds)
+    {
+        var fighters = Figures(livingOnly: true);
+        var fits = Framing.Fits(fighters, wantedZoom);
+        if (!fits || ((sinceZoomed += seconds) >= secondsBetweenZooms && Framing.Fits(fighters, CloserStep(wantedZoom), roomToCloseIn)))
+        {
+            var zoom = FittingZoom(fighters, roomToCloseIn);
+            if (zoom != wantedZoom && (zoom > wantedZoom || !fits))
+                (RestingZoom, wantedZoom, sinceZoomed) = (zoom, zoom, 0);
+        }
+
+        wantedFocus = Framing.Focus(fighters, wantedZoom, CentreOfFight());
     }
 
     public Vector2 Project(Vector3 point)
@@ -109,32 +143,41 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
 
     // Loops rather than queries: the published game's code is compiled ahead, but not the library's queries over vectors and
     // numbers, which would be compiled as the battle opens.
-    private static float WidestStepWithin(float room)
+    private static float FittingZoom(SKRect figures, float spare)
     {
         foreach (var step in zoomSteps)
         {
-            if (step <= room)
+            if (Framing.Fits(figures, step, spare))
                 return step;
         }
 
         return 1;
     }
 
-    private SKRect Bounds()
+    private static float PaintedFor(float zoom)
     {
-        var units = ground.UnitsByDepth;
-        if (units.Count == 0)
-            return SKRect.Create(canvas.X / 2, canvas.Y / 2, 0, 0);
-
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = 0; i < units.Count; i++)
+        foreach (var painted in paintedZooms)
         {
-            var place = Painted(units[i].Position);
-            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+            if (painted >= zoom)
+                return painted;
         }
 
-        return new SKRect(min.X, min.Y, max.X, max.Y);
+        return largestPaintedZoom;
     }
+
+    private static float CloserStep(float zoom)
+    {
+        var closer = zoom;
+        foreach (var step in zoomSteps)
+        {
+            if (step > zoom)
+                closer = step;
+        }
+
+        return closer;
+    }
+
+    private SKRect Figures(bool livingOnly) => Framing.Around(ground.UnitsByDepth, livingOnly, Painted, PaintedScale, FigureScale);
 
     private Vector2 CentreOfFight()
     {

@@ -35,6 +35,7 @@ public sealed class BattleFieldView : Group
         if (next != scenery)
             (scenery, paintedZoom) = (next, 0);
         figures.Reset();
+        figures.FigureScale = CameraBattle.FigureScale = Figure.ScaleAmong(Ground.UnitsByDepth.Count);
         CameraBattle.Play(CameraMove.Default);
 
         // The fight closes in or stays wide; both images are painted while the player looks at the formation.
@@ -64,10 +65,10 @@ public sealed class BattleFieldView : Group
     {
         var camera = CameraBattle;
         var center = camera.SceneryOrigin + size * camera.Zoom / 2;
-        var resting = size * camera.RestingZoom;
+        var resting = size * camera.SceneryZoom;
         if (paintedZoom == 0 || painter.IsPainted(scenery, SKRect.Create(resting.X, resting.Y)))
-            paintedZoom = camera.RestingZoom;
-        else if (paintedZoom != camera.RestingZoom)
+            paintedZoom = camera.SceneryZoom;
+        else if (paintedZoom != camera.SceneryZoom)
             Stage.Current.Foresee(scenery, resting);
         painter.DrawSprite(scenery, center, size * paintedZoom, camera.Zoom / paintedZoom);
         if (camera.Elevation <= 0)

@@ -16,6 +16,9 @@ public sealed class BattlegroundView(Battleground ground, IGroundProjection proj
 
     public bool ShowsDamage { get; init; } = true;
 
+    /// <summary>The size of the figures against the ground's; see <see cref="Figure.ScaleAmong"/>.</summary>
+    public float FigureScale { get; set; } = 1;
+
     /// <summary>Has a side's survivors cheer. They stay in the picture after the ground is cleared, until <see cref="Reset"/>.</summary>
     public void Celebrate(Side side) => celebrants = [.. ground.UnitsByDepth.Where(unit => unit.Side == side && !unit.isDead)];
 
@@ -35,7 +38,7 @@ public sealed class BattlegroundView(Battleground ground, IGroundProjection proj
         var units = ground.UnitsByDepth.Count > 0 ? ground.UnitsByDepth : celebrants;
         EffectPainter.Draw(painter, projection, effects, flat: true);
         for (var i = units.Count - 1; i >= 0; i--)
-            FigureOf(units[i]).Draw(painter, projection, cheers: celebrants.Count > 0 && celebrants[0].Side == units[i].Side);
+            FigureOf(units[i]).Draw(painter, projection, cheers: celebrants.Count > 0 && celebrants[0].Side == units[i].Side, FigureScale);
         for (var i = 0; celebrants.Count == 0 && i < units.Count; i++)
             FigureOf(units[i]).DrawHealth(painter);
         for (var i = 0; i < ground.Missiles.Count; i++)

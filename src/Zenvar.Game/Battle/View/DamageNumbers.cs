@@ -1,9 +1,18 @@
 namespace Zenvar.Game.Battle.View;
 
-/// <summary>The figures that hop up from a hit. They are set from single painted glyphs, as no two hits need be alike.</summary>
+/// <summary>
+/// The figures that hop up from a hit. They are set from single painted glyphs, as no two hits need be alike. Hits close together
+/// stack their figures one above the other, so that each can be read.
+/// </summary>
 internal sealed class DamageNumbers
 {
     private const float life = .7f;
+
+    // How near two hits are for their figures to make room for each other.
+    private const float nearby = 1.2f;
+
+    // Where figures of hits close together start, in ground units (across, up): beside and above one another, as they all rise.
+    private static readonly Vector2[] lanes = [new(0, 0), new(1.1f, .35f), new(-1.1f, .35f), new(0, .85f)];
     private const float advance = 25;
     private const string alphabet = "0123456789KM";
 
@@ -13,8 +22,23 @@ internal sealed class DamageNumbers
     private readonly Number[] numbers = new Number[12];
     private int next;
 
-    public void Add(Vector3 feet, float damage, Side victim) =>
-        numbers[next++ % numbers.Length] = new(feet, (long)MathF.Round(damage), victim, Time.Game + life, DecorRng.Range(-.6f, .6f));
+    public void Add(Vector3 feet, float damage, Side victim) => numbers[next++ % numbers.Length] =
+        new(feet, (long)MathF.Round(damage), victim, Time.Game + life, DecorRng.Range(-.6f, .6f), FreeLane(feet));
+
+    /// <summary>The lowest lane that no young figure near the hit holds; the oldest one's when all are held.</summary>
+    private int FreeLane(Vector3 feet)
+    {
+        Span<bool> held = stackalloc bool[lanes.Length];
+        foreach (var number in numbers)
+        {
+            var age = 1 - (float)(number.Ends - Time.Game) / life;
+            if (age < .6f && Vector2.Distance(new(number.Feet.X, number.Feet.Z), new(feet.X, feet.Z)) < nearby)
+                held[number.Lane] = true;
+        }
+
+        var lane = held.IndexOf(false);
+        return lane >= 0 ? lane : next % lanes.Length;
+    }
 
     public void Draw(Painter painter, IGroundProjection projection)
     {
@@ -25,7 +49,7 @@ internal sealed class DamageNumbers
             if (age >= 1)
                 continue;
             var text = Spell(number.Amount, buffer);
-            var pen = projection.Project(number.Feet + new Vector3(number.Drift * age, 1.7f + Ease.OutCubic.At(age), 0));
+            var pen = projection.Project(number.Feet + new Vector3(lanes[number.Lane].X + number.Drift * age, 1.7f + lanes[number.Lane].Y + Ease.OutCubic.At(age), 0));
             pen.X -= advance * (text.Length - 1) / 2;
             foreach (var letter in text)
             {
@@ -51,7 +75,7 @@ internal sealed class DamageNumbers
 
     private static Glyph[] Glyphs(SKColor color) => [.. alphabet.Select(letter => new Glyph(letter, color))];
 
-    private readonly record struct Number(Vector3 Feet, long Amount, Side Victim, double Ends, float Drift);
+    private readonly record struct Number(Vector3 Feet, long Amount, Side Victim, double Ends, float Drift, int Lane);
 
     private sealed record Glyph(char Letter, SKColor Color) : Artwork
     {

@@ -5,6 +5,10 @@ internal sealed class Figure(Unit unit)
 {
     public const float GroundUnitsTall = 1.85f;
 
+    // A field this full has its figures drawn smaller, so that they keep apart in the rows that the rules space them in.
+    private const int crowded = 40;
+    private const float crowdedScale = .88f;
+
     private const float fallSeconds = .45f;
     private const float flinchSeconds = .2f;
     private const float windUpSeconds = .36f;
@@ -21,7 +25,10 @@ internal sealed class Figure(Unit unit)
     private Vector2 head;
     private Artwork? shown;
 
-    public void Draw(Painter painter, IGroundProjection projection, bool cheers)
+    /// <summary>How large the figures of a field that holds so many units are drawn.</summary>
+    public static float ScaleAmong(int units) => units >= crowded ? crowdedScale : 1;
+
+    public void Draw(Painter painter, IGroundProjection projection, bool cheers, float scale)
     {
         var animator = unit.animator;
         if (!unit.IsActive && !(unit.isDead && animator.StateTime < fallSeconds))
@@ -30,7 +37,7 @@ internal sealed class Figure(Unit unit)
         if (Math.Abs(unit.Forward.X) > .3f)
             facesLeft = unit.Forward.X < 0;
         lift = float.Lerp(lift, unit.isDead ? 0 : unit.navMeshAgent.BaseOffset, Math.Min(1, 6 * Time.Delta));
-        var size = Resize(projection);
+        var size = Resize(projection, scale);
         var place = projection.Project((unit.Position + unit.Forward * Lunge()).Raised(lift));
         head = place - new Vector2(0, size * .9f);
 
@@ -65,10 +72,10 @@ internal sealed class Figure(Unit unit)
         painter.Fill(bar with { Right = bar.Left + bar.Width * health }, FigureFrame.ColorOf(unit.Side == Side.Enemy));
     }
 
-    private float Resize(IGroundProjection projection)
+    private float Resize(IGroundProjection projection, float scale)
     {
         var resting = projection.RestingScaleAt(unit.Position.Y);
-        var wanted = resting * GroundUnitsTall * unit.scale * unit.PlacedScale;
+        var wanted = resting * GroundUnitsTall * unit.scale * unit.PlacedScale * scale;
         if (paintedSize == 0 || Math.Abs(MathF.Log(wanted / paintedSize, sizeStep)) > .75f)
             paintedSize = MathF.Round(MathF.Pow(sizeStep, MathF.Round(MathF.Log(wanted, sizeStep))));
 
