@@ -49,7 +49,8 @@ internal sealed class DamageNumbers
             if (age >= 1)
                 continue;
             var text = Spell(number.Amount, buffer);
-            var pen = projection.Project(number.Feet + new Vector3(lanes[number.Lane].X + number.Drift * age, 1.7f + lanes[number.Lane].Y + Ease.OutCubic.At(age), 0));
+            var lane = lanes[number.Lane];
+            var pen = projection.Project(number.Feet + new Vector3(lane.X + number.Drift * age, 1.7f + lane.Y + Ease.OutCubic.At(age), 0));
             pen.X -= advance * (text.Length - 1) / 2;
             foreach (var letter in text)
             {

@@ -49,7 +49,9 @@ internal static class Framing
         return (canvas / 2 - new Vector2(x, y)) / zoom;
     }
 
-    /// <summary>The range of the scenery's origin on one axis that shows the span within the clear part and keeps the canvas covered.</summary>
+    /// <summary>
+    /// The range of the scenery's origin on one axis that shows the span within the clear part and keeps the canvas covered.
+    /// </summary>
     private static (float Low, float High) Room(float from, float to, float zoom, float clearFrom, float clearTo, float length) =>
         (Math.Max(clearFrom - from * zoom, length * (1 - zoom)), Math.Min(clearTo - to * zoom, 0));
 
