@@ -16,7 +16,8 @@ internal sealed class LockCloud : Node
         for (var row = 0; row <= lastRow - firstRow; row++)
         {
             var drift = (firstRow + row) % 2 == 0 ? -40 : 40;
-            Add(new Picture(banks[(firstRow + row) % banks.Length]) { Size = new(Size.X + 220, 250), Fit = PictureFit.Stretch, Tint = haze })
+            var bank = banks[(firstRow + row) % banks.Length];
+            Add(new Picture(bank) { Size = new(Size.X + 220, 250), Fit = PictureFit.Stretch, Tint = haze })
                 .At(Align.Top, drift, row * Cell.Side - 26);
         }
 
