@@ -44,7 +44,9 @@ public sealed class Voice
         var (frames, channels) = (Clip.Frames, Clip.Channels);
         var step = (double)Math.Max(Pitch, 0) * Clip.SampleRate / Mixer.SampleRate;
         var target = isPlaying && !Mute ? Volume : 0;
-        var level = gain ?? target;
+        // A looping clip may begin mid-wave, where its tail comes round into its start, so a loop rises from silence over the same
+        // moment as any other change of loudness; a one-off sound keeps its attack.
+        var level = gain ?? (Loop ? 0 : target);
         for (var index = 0; index < output.Length; index += Mixer.Channels)
         {
             if (position >= frames && !Loop)

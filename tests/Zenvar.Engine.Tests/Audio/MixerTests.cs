@@ -87,12 +87,13 @@ public sealed class MixerTests
     [Theory]
     [InlineData("MainMetaMusic")]
     [InlineData("MusicFight")]
-    public async Task Music_loops_without_a_gap_a_click_or_a_drop(string key)
+    public async Task Music_starts_and_loops_without_a_gap_a_click_or_a_drop(string key)
     {
         var clip = await Decoded(key);
         mixer.Play(clip, loop: true);
         var seam = clip.Frames * Mixer.Channels;
         var played = Mix(clip.Length + 1);
+        Assert.InRange(Peak(played[..Mixer.Channels]), 0, 0.002f);
         var around = played[(seam - 40)..(seam + 40)];
         Assert.InRange(Peak(around[..40]), 0.01f, 1);
         Assert.InRange(Peak([.. around.Zip(around[Mixer.Channels..], (earlier, later) => later - earlier)]), 0, 0.02f);

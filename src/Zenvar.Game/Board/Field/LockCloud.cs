@@ -3,6 +3,9 @@ namespace Zenvar.Game.Board.Field;
 /// <summary>The bank of cloud over the rows that open at one campaign position, with a sign that names it.</summary>
 internal sealed class LockCloud : Node
 {
+    /// <summary>The pictures of one row of the bank, taken in turn so that a deep bank does not repeat one row's shapes.</summary>
+    private static readonly string[] banks = ["board/cloud", "board/cloud_2", "board/cloud_3"];
+
     public LockCloud(int code, int firstRow, int lastRow) : base($"{code}")
     {
         Code = code;
@@ -13,7 +16,8 @@ internal sealed class LockCloud : Node
         for (var row = 0; row <= lastRow - firstRow; row++)
         {
             var drift = (firstRow + row) % 2 == 0 ? -40 : 40;
-            Add(new Picture("board/cloud") { Size = new(Size.X + 220, 250), Fit = PictureFit.Stretch, Tint = haze })
+            var bank = banks[(firstRow + row) % banks.Length];
+            Add(new Picture(bank) { Size = new(Size.X + 220, 250), Fit = PictureFit.Stretch, Tint = haze })
                 .At(Align.Top, drift, row * Cell.Side - 26);
         }
 

@@ -6,6 +6,9 @@ namespace Zenvar.Authoring.Art.Battle;
 /// <summary>What flies over a battlefield, pointing right, and the shapes of its effects.</summary>
 internal sealed class Missiles : IRecipe
 {
+    /// <summary>The warm brown of the marker's edge and foot, so that it sits in the sand and not on top of it.</summary>
+    private const string earth = "#8a5a32";
+
     public IEnumerable<ContentFile> Make() =>
     [
         File("battle/arrow", Shaft(5, "#d99550", Red) + Path("M96 52l26 12-26 12 5-12Z", Steel)),
@@ -32,10 +35,11 @@ internal sealed class Missiles : IRecipe
 
     /// <summary>
     /// A place of the formation, drawn on the ground under each unit when the field is seen from above: a pale inset tile, lit
-    /// along its top edge and shaded along its foot, with studs at the corners. It stays faint, as many lie side by side.
+    /// along its top edge and shaded along its foot, with studs at the corners. It stays faint, as many lie side by side, and warm, as
+    /// the packed earth it is set in.
     /// </summary>
-    private static string Marker => Faded(.3, Rect(7, 7, 114, 114, Ink, 22, 0)) + Faded(.35, Rect(12, 12, 104, 104, "#fff", 18, 0))
-        + Faded(.25, Path("M14 100q0 16 16 16h68q16 0 16-16v-6q0 14-16 14H30q-16 0-16-14Z", Ink, 0))
+    private static string Marker => Faded(.3, Rect(7, 7, 114, 114, earth, 22, 0)) + Faded(.45, Rect(12, 12, 104, 104, "#fff3d6", 18, 0))
+        + Faded(.3, Path("M14 100q0 16 16 16h68q16 0 16-16v-6q0 14-16 14H30q-16 0-16-14Z", earth, 0))
         + Faded(.85, Line("M28 14h72q14 0 14 14v72q0 14-14 14H28q-14 0-14-14V28q0-14 14-14Z", 4, "#fff"))
         + Faded(.7, Line("M30 22h68", 4, "#fff")) + Repeat(4, i => Faded(.7, Circle(27 + i % 2 * 74, 27 + i / 2 * 74, 4, "#fff", 0)));
 

@@ -24,7 +24,9 @@ internal sealed class BoardPieces : IRecipe
             + Circle(64, 63, 7, Paper, 3))),
         File("board/bubble", Bubble),
         File("board/selection", Repeat(4, i => Turned(i * 90, 64, 64, Rod("M8 36V22Q8 8 22 8h14", 7, "#4fd0ff")))),
-        File("board/cloud", CloudBank(), 768, 192, outline: 8),
+        File("board/cloud", CloudBank(0), 768, 192, outline: 8),
+        File("board/cloud_2", CloudBank(1), 768, 192, outline: 8),
+        File("board/cloud_3", CloudBank(2), 768, 192, outline: 8),
         File("fx/spark", Path("M64 4q6 54 60 60q-54 6-60 60q-6-54-60-60q54-6 60-60Z", White, 0)),
         File("fx/star", Star(64, 68, 58, White, outline: 0)),
         File("fx/puff", Repeat(7, i => Turned(i * 360.0 / 7, 64, 64, Circle(64, 34, 22 + i % 3 * 3, White, 0)))
@@ -51,9 +53,11 @@ internal sealed class BoardPieces : IRecipe
 
     /// <summary>
     /// One row of the bank that covers locked rows: a back rank of shaded puffs and a front rank of lit ones, outlined only along
-    /// the top, since the row below covers the lower part. The game stretches it over a row and a half and tints deeper rows.
+    /// the top, since the row below covers the lower part. The game stretches it over a row and a half and tints deeper rows. Each
+    /// variant places its puffs, its two billows and its glints differently, so that rows laid one under another do not stack the
+    /// same shapes.
     /// </summary>
-    private static string CloudBank()
+    private static string CloudBank(int variant)
     {
         const string paints = """
             <linearGradient id="cloudLit" gradientUnits="userSpaceOnUse" x1="0" y1="24" x2="0" y2="176">
@@ -61,15 +65,19 @@ internal sealed class BoardPieces : IRecipe
             <linearGradient id="cloudShade" gradientUnits="userSpaceOnUse" x1="0" y1="8" x2="0" y2="150">
             <stop stop-color="#dfe3fb"/><stop offset="1" stop-color="#8e9bd6"/></linearGradient>
             """;
-        var back = Enumerable.Range(0, 13).Select(i => (X: 30 + i * 60.0, Y: 74 + i * 5 % 4 * 6.0, R: 40 + i * 3 % 5 * 5.0)).ToList();
-        var front = Enumerable.Range(0, 10).Select(i => (X: 40 + i * 77.0, Y: 104 + i * 3 % 4 * 7.0, R: 44 + i * 7 % 5 * 6.0)).ToList();
+        var back = Enumerable.Range(variant * 2, 14).Select(i =>
+            (X: 30 + (i - variant * 2) * 60.0 - variant * 21, Y: 74 + i * 5 % 4 * 6.0, R: 40 + (i + variant) * 3 % 5 * 5.0))
+            .Concat(Enumerable.Range(0, 2).Select(i => (X: 130 + variant * 170 + i * 330.0, Y: 70.0, R: 66 - i * 6.0))).ToList();
+        var front = Enumerable.Range(variant, 11).Select(i =>
+            (X: 40 + (i - variant) * (77.0 - variant * 4) - variant * 31, Y: 104 + i * 3 % 4 * 7.0, R: 44 + (i + variant) * 7 % 5 * 6.0))
+            .ToList();
         string Rank(IEnumerable<(double X, double Y, double R)> puffs, string fill) =>
             string.Concat(puffs.Select(puff => Circle(puff.X, puff.Y, puff.R, fill)))
             + Rect(0, 130, 768, 62, fill, 0, 0) + string.Concat(puffs.Select(puff => Circle(puff.X, puff.Y, puff.R, fill, 0)));
         return paints + Rank(back, "url(#cloudShade)") + Rank(front, "url(#cloudLit)")
             + string.Concat(front.Select(puff => Highlight($"M{puff.X - puff.R * .62} {puff.Y - puff.R * .42}"
                 + $"q{puff.R * .2} {-puff.R * .36} {puff.R * .58} {-puff.R * .4}", 8)))
-            + Repeat(3, i => Sparkle(150 + i * 230, 44 + i % 2 * 18, 12));
+            + Repeat(3 - variant % 2, i => Sparkle(150 + i * 230 + variant * 97, 44 + (i + variant) % 2 * 18, 12 - variant * 2));
     }
 
     private static string Web() => Repeat(8, i => $"M64 64L{Polar(i * 45, i % 2 == 0 ? 60 : 80)}")

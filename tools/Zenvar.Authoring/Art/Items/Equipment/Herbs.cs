@@ -12,7 +12,9 @@ internal sealed class Herbs() : Gear("Herbal")
 {
     protected override string Draw(Grade grade) => grade.Level switch
     {
-        1 => Rod("M42 112l12-18", 4, Green.Dark()) + Leaf(50, 100, 86, Green, 32),
+        1 => Rod("M54 118l6-18M72 118l-8-18", 3.5, Green.Dark()) + Leaf(60, 102, 54, Moss, -36) + Leaf(64, 102, 54, Moss, 36)
+            + Leaf(62, 102, 66, Green) + Rect(53, 97, 18, 8, Leather, 3, 2.5) + Faded(.4, Line("M58 98v6M62 98v6M66 98v6", 1.4))
+            + Sparkle(86, 40, 7),
         2 => Rod("M64 114V60", 4, Green.Dark()) + Mirrored(Leaf(64, 100, 48, Green, -62) + Leaf(64, 74, 44, Green, -48))
             + Leaf(64, 62, 48, Green),
         3 => Mirrored(Rod("M64 88l-10 26", 4, Green.Dark())) + Fan(90, 72, Moss, Green) + Mirrored(Pearl(46, 50, 8, Red))

@@ -14,7 +14,9 @@ internal sealed class Wands() : Gear("Wand")
     {
         var head = grade.Level switch
         {
-            1 => Leaf(66, 44, 26, Green, 48) + Pearl(64, 16, 9, Sand),
+            1 => Leaf(66, 44, 26, Green, 48) + Leaf(60, 62, 20, Moss, -52) + Glow(64, 16, 15, Lamp) + Pearl(64, 16, 9, Straw)
+                + Sparkle(78, 4, 6) + Faded(.35, Line("M63 70v12M67 34v8", 1.6)) + Rect(57, 90, 14, 26, Leather, 4, 2.5)
+                + Faded(.4, Line("M58 96l12 4M58 103l12 4M58 110l12 4", 1.6)),
             2 => Crystal(64, 40, 42, Orange),
             3 => Mirrored(Leaf(62, 46, 28, Green, -48)) + Pearl(64, 22, 16, Jade),
             4 => Moon(62, 20, 1.6) + Pearl(70, 14, 8, Blue),
