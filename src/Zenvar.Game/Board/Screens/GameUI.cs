@@ -30,6 +30,9 @@ public sealed class GameUI : GameScreen
 
     public Button InventoryButton { get; }
 
+    /// <summary>The board, and on the equipment board the orders above it.</summary>
+    public override IEnumerable<Node> LessonContent => [FieldController.instance.View, .. FindActive("EquipmentHud/Orders")];
+
     /// <summary>Redraws the panel for the selected chip.</summary>
     public void updateView()
     {
