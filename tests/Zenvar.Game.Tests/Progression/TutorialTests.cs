@@ -91,6 +91,16 @@ public sealed class TutorialTests
                 }
             }
 
+            // A tapping hand leaves its target's words readable. The hand's picture has some room about the hand.
+            if (TutorialHand.instance is { Partner: null } tapping)
+            {
+                var finger = tapping.Children.OfType<Picture>().Last().WorldBounds;
+                finger.Inflate(-26, -12);
+                var labels = tapping.LastTarget.Descendants(activeOnly: true).OfType<Label>().Where(label => label.Text.Length > 0);
+                if (labels.FirstOrDefault(label => label.WorldBounds.IntersectsWith(finger)) is { } word)
+                    faults.Add($"{step.ID}'s hand hides \"{word.Text}\"");
+            }
+
             var pointed = new[] { TutorialHand.instance?.LastTarget, TutorialHand.instance?.Partner };
             if (pointed.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } covered)
                 faults.Add($"{step.ID} covers {covered.Path}");
