@@ -13,8 +13,9 @@ public sealed class TooltipTests
         var tooltip = MainScene.Get<Tooltip>();
         var tail = tooltip.Children.OfType<Picture>().First().WorldCenter;
         Assert.True(tooltip.IsActiveInHierarchy);
-        Assert.True(button.WorldBounds.Left <= tail.X && tail.X <= button.WorldBounds.Right, $"the tail at {tail} misses {button.WorldBounds}");
-        Assert.InRange(button.WorldBounds.Top - tooltip.WorldBounds.Bottom, 0, 60);
+        var aimed = button.WorldBounds;
+        Assert.True(aimed.Left <= tail.X && tail.X <= aimed.Right, $"the tail at {tail} misses {aimed}");
+        Assert.InRange(aimed.Top - tooltip.WorldBounds.Bottom, 0, 60);
 
         game.Press(Key.Escape);
         Assert.Equal((false, nameof(CampaignUI), null), (tooltip.IsActiveInHierarchy, game.Screen, game.Popup));
