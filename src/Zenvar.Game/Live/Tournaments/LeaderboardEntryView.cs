@@ -27,7 +27,8 @@ public sealed class LeaderboardEntryView : Row
         Add(background);
         Add(new Node("Place") { Size = new(88), Children = [coinsDefault, .. placeBackgrounds, placeText] });
         // The player's own pencil sits on the corner of the face, so that the own name is given the width, and the size, of the others.
-        editButton = Kit.IconButton("EditName", "ui/edit", () => entry?.Player.EditMethod?.Invoke(), size: 60).At(Align.BottomRight, 16, 14);
+        editButton = Kit.IconButton("EditName", "ui/edit", () => entry?.Player.EditMethod?.Invoke(), size: 60)
+            .At(Align.BottomRight, 16, 14);
         Add(new Node("Face") { Size = new(96), Children = [avatar, editButton] });
         Add(new Node("Who")
         {
