@@ -111,7 +111,10 @@ public sealed class GameRun : IDisposable
 
         sdk = OmbrelSdk.Attach(new SdkHost
         {
-            DataDir = Options.DataDirectory, OpenInBrowser = Options.OpenBrowser, Setting = Options.Setting,
+            DataDir = Options.DataDirectory,
+            OpenInBrowser = Options.OpenBrowser,
+            Setting = Options.Setting,
+            Look = new KitSheets(),
         });
         startup = Stage.Root.Add(new LoadSceneStartup());
     }

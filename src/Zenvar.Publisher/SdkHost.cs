@@ -1,3 +1,5 @@
+using Zenvar.Publisher.Pages;
+
 namespace Zenvar.Publisher;
 
 /// <summary>What the program around the game lends to the SDK. The defaults touch neither the disk nor a browser.</summary>
@@ -11,6 +13,9 @@ public sealed record SdkHost
 
     /// <summary>Reads a setting by name; by default from the environment.</summary>
     public Func<string, string?> Setting { get; init; } = Environment.GetEnvironmentVariable;
+
+    /// <summary>How the sheets that the player meets in the game are drawn.</summary>
+    public SheetLook Look { get; init; } = new();
 
     public string? PathOf(string file) => DataDir is null ? null : Path.Combine(DataDir, file);
 }

@@ -13,15 +13,15 @@ public sealed class FractionIcon : ButtonClickSound
     {
         (Size, current.Value) = (icon.Size, this);
         Face.Add(icon);
-        // Over the level plate beside the icon, and no taller than its line: the unit's name above stays in sight, and the buttons to
-        // the right would hide its end.
+        // Just below the icon, over the line of description for the moment it shows: the rarity and level beside the icon and the
+        // unit's name above stay in sight, and the buttons to the right would hide its end.
         tooltip = Add(new Row(Kit.Amount("ui/equipment", bonusText, 36))
         {
             Background = Theme.Pill,
             Padding = new(16, 2),
-            Anchor = Align.Left,
-            Pivot = Align.Right,
-            Position = new(-8, 0),
+            Anchor = Align.Bottom,
+            Pivot = Align.Top,
+            Position = new(0, 6),
             InputEnabled = false,
             Active = false,
         });

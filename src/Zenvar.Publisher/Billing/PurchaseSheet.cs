@@ -10,15 +10,14 @@ public sealed class PurchaseSheet : SdkDialog
         Text("ombrel_store_title"),
         "ombrel/store",
         [
-            SdkStyle.Panel(
-                new Picture(listing.Icon, 240),
-                SdkStyle.Heading(listing.Title, 48),
-                SdkStyle.Heading(listing.FormattedPrice, 72, SdkStyle.Accent)),
-            SdkStyle.Paragraph(Text("ombrel_store_notice")),
+            Look.Panel(new Picture(listing.Icon, 240), Look.Heading(listing.Title, 48), Look.Price(listing.FormattedPrice)),
+            Look.Paragraph(Text("ombrel_store_notice")),
         ],
         [new SdkChoice("Buy", Text("ombrel_buy"), buy), new SdkChoice("Cancel", Text("ombrel_cancel"), cancel)])
     {
     }
+
+    private static SheetLook Look => OmbrelSdk.Instance.Host.Look;
 
     private static string Text(string key) => OmbrelSdk.Instance.Text(key);
 }

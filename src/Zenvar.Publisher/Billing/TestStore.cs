@@ -86,11 +86,12 @@ public sealed class TestStore(OmbrelSdk sdk)
     {
         var owned = Owned;
         var found = owned.Ids.Concat(owned.Subscriptions.Where(held => held.IsActive).Select(held => held.ProductId)).ToList();
+        var look = sdk.Host.Look;
         Node[] content = found.Count == 0
-            ? [SdkStyle.Paragraph(sdk.Text("ombrel_restore_nothing"))]
-            : [SdkStyle.Panel(found.Select(id => StoreListing.Find(id) is { } listing
-                ? SdkStyle.Entry(listing.Icon, listing.Title)
-                : (Node)SdkStyle.Heading(id, 44)))];
+            ? [look.Paragraph(sdk.Text("ombrel_restore_nothing"))]
+            : [look.Panel(found.Select(id => StoreListing.Find(id) is { } listing
+                ? look.Entry(listing.Icon, listing.Title)
+                : look.Heading(id, 44)))];
         SdkDialog.Show(sdk.Text("ombrel_restore_title"), "ombrel/store", content,
             new SdkChoice("Ok", sdk.Text("ombrel_ok"), () => Reply(answer, owned)));
     });

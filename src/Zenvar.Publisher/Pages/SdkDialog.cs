@@ -17,27 +17,12 @@ public class SdkDialog : Group
     /// <param name="badge">The art of the round emblem above the title.</param>
     private protected SdkDialog(string title, string badge, Node[] content, SdkChoice[] choices)
     {
+        var look = OmbrelSdk.Instance.Host.Look;
         SortingOrder = Layer;
-        Add(new Solid(SdkStyle.Backdrop) { Stretch = Axes.Both, BlocksInput = true });
-        Add(new Column(
-        [
-            new Box(new BoxStyle(SdkStyle.Quiet) { Radius = 5 }) { Size = new(96, 10) },
-            new Picture(badge, 150),
-            SdkStyle.Heading(title, 56),
-            .. content,
-            new Column(choices.Select(choice => SdkStyle.Button(
-                choice.Name, choice.Caption, () => Choose(choice), stressed: choice == choices[0], dismisses: choice == choices[^1])))
-            {
-                Padding = new Insets(0, 12, 0, 0),
-                Spacing = 20,
-            },
-        ])
-        {
-            Size = new(880, 0),
-            Padding = new Insets(64, 28, 64, 56),
-            Spacing = 28,
-            Background = SdkStyle.Sheet,
-        });
+        Add(new Solid(look.Backdrop) { Stretch = Axes.Both, BlocksInput = true });
+        var buttons = choices.Select(choice => look.Button(
+            choice.Name, choice.Caption, () => Choose(choice), stressed: choice == choices[0], dismisses: choice == choices[^1]));
+        Add(look.Window(title, badge, content, [.. buttons]));
     }
 
     public static SdkDialog Show(string title, string badge, Node[] content, params SdkChoice[] choices) =>

@@ -25,14 +25,14 @@ public sealed class SdkPages(OmbrelSdk sdk)
     }
 
     public void ShowSupport(string extra) =>
-        Show("support", SupportSetting, extra.Length > 0 ? [SdkStyle.Paragraph(extra, SdkStyle.Ink)] : []);
+        Show("support", SupportSetting, extra.Length > 0 ? [sdk.Host.Look.Paragraph(extra)] : []);
 
     public void ShowPrivacy() => Show("privacy", PrivacySetting, []);
 
     public void WithdrawConsent()
     {
         sdk.Events.StopRecording();
-        ShowDialog("privacy", [SdkStyle.Paragraph(sdk.FindString("ombrel_consent_withdrawn") ?? "")]);
+        ShowDialog("privacy", [sdk.Host.Look.Paragraph(sdk.FindString("ombrel_consent_withdrawn") ?? "")]);
     }
 
     /// <summary>Five stars, as many of them lit as the player gave.</summary>
@@ -50,7 +50,7 @@ public sealed class SdkPages(OmbrelSdk sdk)
             return;
         }
 
-        ShowDialog(page, [.. lead, SdkStyle.Paragraph(sdk.FindString($"ombrel_{page}_text") ?? "")], onClosed);
+        ShowDialog(page, [.. lead, sdk.Host.Look.Paragraph(sdk.FindString($"ombrel_{page}_text") ?? "")], onClosed);
     }
 
     private void ShowDialog(string page, Node[] content, Action? onClosed = null)

@@ -10,7 +10,7 @@ public sealed class EquipmentTests
     private static Fraction Kingdom => Fraction.All[0];
 
     [Fact]
-    public void The_faction_bonus_shows_beside_its_icon_and_leaves_the_unit_name_in_sight()
+    public void The_faction_bonus_shows_by_its_icon_and_leaves_the_unit_name_and_rarity_in_sight()
     {
         using var game = BoardTest.Open("Infantry_3");
         game.TapCell(0);
@@ -19,9 +19,10 @@ public sealed class EquipmentTests
         game.Wait(.6f);
 
         var tooltip = FractionIcon.instance!.Children.OfType<Row>().Single();
-        var name = game.FindAll("Title").Single();
+        var rarity = FractionIcon.instance.Parent!.Children.First();
         Assert.True(tooltip.IsActiveInHierarchy);
-        Assert.False(tooltip.WorldBounds.IntersectsWith(name.WorldBounds), $"{tooltip.WorldBounds} covers {name.WorldBounds}");
+        foreach (var kept in new[] { game.FindAll("Title").Single(), rarity })
+            Assert.False(tooltip.WorldBounds.IntersectsWith(kept.WorldBounds), $"{tooltip.WorldBounds} covers {kept.WorldBounds}");
     }
 
     [Fact]

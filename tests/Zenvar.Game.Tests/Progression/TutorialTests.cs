@@ -76,6 +76,31 @@ public sealed class TutorialTests
             if (header.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } hidden)
                 faults.Add($"{step.ID} hides {hidden.Path}");
 
+            // A hand that points into a window leaves the rest of it in sight, and still out of the pointer's reach.
+            if (step.Type != TutorialStepType.Popup && TutorialHand.instance?.LastTarget.Closest<Popup>() is { } around
+                && around.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault() is { } window)
+            {
+                var parts = window.Children.Where(part => part is { Active: true, IgnoreLayout: false });
+                if (parts.FirstOrDefault(part => words.Any(part.WorldBounds.IntersectsWith)) is { } part)
+                    faults.Add($"{step.ID} covers {part.Path}");
+                if (window.CloseButton is { } close)
+                {
+                    game.TapAt(close.WorldCenter);
+                    if (!around.IsOpen)
+                        faults.Add($"{step.ID} let the window be closed");
+                }
+            }
+
+            // A tapping hand leaves its target's words readable. The hand's picture has some room about the hand.
+            if (TutorialHand.instance is { Partner: null } tapping)
+            {
+                var finger = tapping.Children.OfType<Picture>().Last().WorldBounds;
+                finger.Inflate(-26, -12);
+                var labels = tapping.LastTarget.Descendants(activeOnly: true).OfType<Label>().Where(label => label.Text.Length > 0);
+                if (labels.FirstOrDefault(label => label.WorldBounds.IntersectsWith(finger)) is { } word)
+                    faults.Add($"{step.ID}'s hand hides \"{word.Text}\"");
+            }
+
             var pointed = new[] { TutorialHand.instance?.LastTarget, TutorialHand.instance?.Partner };
             if (pointed.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } covered)
                 faults.Add($"{step.ID} covers {covered.Path}");

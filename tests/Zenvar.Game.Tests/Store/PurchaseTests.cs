@@ -42,6 +42,24 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void The_store_asks_in_the_games_own_window_and_Escape_cancels()
+    {
+        var button = game.Sell("gems1");
+        var outcomes = new List<bool>();
+        button.OnPurchaseFinished += (_, bought, _) => outcomes.Add(bought);
+        game.WaitForStore();
+        game.Tap("Pay");
+
+        var sheet = game.Stage.Root.Descendants(activeOnly: true).OfType<PurchaseSheet>().Single();
+        Assert.Single(sheet.Descendants().OfType<Dialog>());
+        Assert.Equal(["Buy", "Cancel"], sheet.Descendants().OfType<KitButton>().Select(choice => choice.Name));
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => button.Interactable);
+        Assert.Equal([false], outcomes);
+    }
+
+    [Fact]
     public void A_gem_pack_pays_its_bonus_once_and_is_reported_as_itself()
     {
         var (button, events) = (game.Sell("gems1"), game.Record());

@@ -6,8 +6,13 @@ internal sealed class CampaignTour : ITour
     {
         foreach (var (chapter, level) in new[] { (1, 3), (2, 25), (3, 74), (4, 90), (5, 135) })
         {
-            album.Start(Saves.AtLevel(level));
+            var map = album.Start(Saves.AtLevel(level));
             album.Snap($"campaign_{chapter}");
+            if (chapter == 1)
+            {
+                map.Tap("CampaignUI/Heroes");
+                album.Snap("campaign_heroes_locked");
+            }
         }
 
         var game = album.Start(Saves.AtLevel(12));

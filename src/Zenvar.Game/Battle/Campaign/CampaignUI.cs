@@ -121,7 +121,7 @@ public sealed class CampaignUI : GameScreen
     private static void OpenBoard() => UIController.instance.showScreen(nameof(GameUI));
 
     // By way of the tab, which knows whether the heroes are still locked and says why.
-    private static void OpenHeroes() => UIController.instance.tabs.Heroes.tabClick();
+    private void OpenHeroes() => UIController.instance.tabs.Heroes.tabClick(heroesButton);
 
     private static Button SideButton(string name, string icon, string caption, Tone tone, Action onClick) =>
         Kit.Clickable(name, new(224, 172), onClick,

@@ -6,7 +6,7 @@ public sealed class ChipButtons : Column
     private const string speedUpLessonKey = "TUTORIAL_SPEEDUP";
     private const int speedUpLessonLevel = 9;
 
-    private static readonly Vector2 buttonSize = new(240, 104);
+    private static readonly Vector2 buttonSize = new(240, 96);
 
     private readonly List<(ChipOffer Offer, Node Button)> buttons = [];
     private readonly ActionButton costButton, speedUpButton, bubbleButton, openChestButton, SpeedUpChestButton, webUnlockButton,
@@ -113,8 +113,9 @@ public sealed class ChipButtons : Column
 
         public ActionButton(string name, string icon, Tone tone, Action onClick) : base(name, "", icon, onClick, tone)
         {
-            Margin = new(0, 22, 0, 0);
-            purpose = Face.Add(Kit.Caption("", 28).Sized(buttonSize.X, 38).At(Align.Top, 0, -25));
+            // What the button does stands above it, clear of its outline.
+            Margin = new(0, 28, 0, 0);
+            purpose = Face.Add(Kit.Caption("", 28).Sized(buttonSize.X, 36).At(Align.Top, 0, -35));
         }
 
         public void Show(string purposeKey, string price, string? timeLeft = null) =>

@@ -30,6 +30,10 @@ public sealed class GameUI : GameScreen
 
     public Button InventoryButton { get; }
 
+    /// <summary>The board, and on the equipment board the orders above it.</summary>
+    public override IEnumerable<Node> LessonContent =>
+        [FieldController.instance.View, .. MainScene.Get<EquipmentHud>() is { IsActiveInHierarchy: true } forge ? forge.Panels : []];
+
     /// <summary>Redraws the panel for the selected chip.</summary>
     public void updateView()
     {

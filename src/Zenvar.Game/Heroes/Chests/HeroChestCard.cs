@@ -3,7 +3,7 @@ namespace Zenvar.Game.Heroes.Chests;
 /// <summary>Offers one hero chest for gems, and turns over to show its odds.</summary>
 public class HeroChestCard : Box
 {
-    private readonly Column _raritiesTextList = new() { Spacing = 8, Stretch = Axes.Both, Padding = new(14, 60, 14, 10) };
+    private readonly Column _raritiesTextList = new() { Spacing = 6, Stretch = Axes.Both, Padding = new(14, 16, 14, 10) };
     private readonly Node _dropInfoObject;
 
     public HeroChestCard(HeroChestConfig chestConfig) : base(Theme.Plate(LookOf(chestConfig.Rarity).Tone) with { Lip = 8 })
@@ -28,9 +28,11 @@ public class HeroChestCard : Box
 
     public void ShowRaritiesInfoClick()
     {
+        // The turned card still shows whose odds these are.
         _raritiesTextList.DestroyChildren();
+        _raritiesTextList.Add(new Picture(ChestConfig.CardIcon, 96));
         foreach (var (rarity, percent) in ChestConfig.Odds())
-            _raritiesTextList.Add(Kit.Caption(L.s("#rarity_chance", rarity.Title, percent), 32).Sized(268, 58)).Color =
+            _raritiesTextList.Add(Kit.Caption(L.s("#rarity_chance", rarity.Title, percent), 32).Sized(268, 50)).Color =
                 rarity.Color;
         foreach (var panel in HeroController.Instance.ChestDropInfoObjectsList)
             panel.Active = panel == _dropInfoObject;

@@ -17,16 +17,16 @@ public sealed class NewHeroWindow : Group
     public NewHeroWindow(Action closed)
     {
         (this.closed, Active, BlocksInput) = (closed, false, true);
+        // The confetti flies behind the hero, so that it never hides the new face.
         Children =
         [
-            new Solid(ChestStage.Night).Filling(), rays, title, model,
+            new Solid(ChestStage.Night).Filling(), rays, confetti, title, model,
             new Column(
                 HeroNameText, rarityText,
                 Kit.Row(HeroPanel.Stat("ui/heart", "#hero_health", healthText, 300),
                 HeroPanel.Stat("ui/sword", "#hero_damage", damageText, 300)),
                 Kit.Card(skillImage, new Column(skillTitle, skillText).Flexible()).Sized(940, 0)) { Spacing = 18 }.At(Align.Top, 0, 1120),
             new KitButton("Welcome", "#hero_welcome", null, CloseWindow, Tone.Green) { Shortcut = Key.Escape }.At(Align.Bottom, 0, -50),
-            confetti,
         ];
     }
 

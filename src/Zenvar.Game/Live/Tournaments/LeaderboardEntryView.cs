@@ -26,7 +26,10 @@ public sealed class LeaderboardEntryView : Row
         (Stretch, Size, Padding, Spacing) = (Axes.X, new(0, 128), new(14, 8, 18, 14), 12);
         Add(background);
         Add(new Node("Place") { Size = new(88), Children = [coinsDefault, .. placeBackgrounds, placeText] });
-        Add(avatar);
+        // The player's own pencil sits on the corner of the face, so that the own name is given the width, and the size, of the others.
+        editButton = Kit.IconButton("EditName", "ui/edit", () => entry?.Player.EditMethod?.Invoke(), size: 60)
+            .At(Align.BottomRight, 16, 14);
+        Add(new Node("Face") { Size = new(96), Children = [avatar, editButton] });
         Add(new Node("Who")
         {
             Size = new(0, 104),
@@ -39,7 +42,6 @@ public sealed class LeaderboardEntryView : Row
                 scoreText.Filling(new Insets(52, 52, 0, 0)),
             ],
         });
-        editButton = Add(Kit.IconButton("EditName", "ui/edit", () => entry?.Player.EditMethod?.Invoke(), size: 84));
         rewardInfoButton = Add(Kit.Clickable("PrizeInfo", new(96), ShowPrizeInfo, rewardView));
         Add(new Node("Currencies") { Size = new(116, 96), Children = [gems.At(Align.TopLeft), energy.At(Align.BottomLeft)] });
     }

@@ -1,6 +1,6 @@
 namespace Zenvar.Game.Progression.Rooms;
 
-/// <summary>Drops in from above, fills up, and pays a room's reward.</summary>
+/// <summary>Drops in from above, fills up, and pays a room's reward. Each part is captioned with what it is.</summary>
 public sealed class RoomProgressBar : Row
 {
     private const float hiddenY = -260, shownY = 380, slideSeconds = .7f;
@@ -11,7 +11,11 @@ public sealed class RoomProgressBar : Row
     public RoomProgressBar()
     {
         (Background, Padding, Spacing, Dock, Y, Visible) = (Theme.Card, 28, 24, Align.Top, hiddenY, false);
-        Children = [taskProgressSlider, taskProgressRewardChip];
+        Children =
+        [
+            new Column(Kit.Caption("#room_complete", 44), taskProgressSlider) { Spacing = 12 },
+            new Column(taskProgressRewardChip, Kit.Caption("#reward_title", 34)) { Spacing = 4 },
+        ];
     }
 
     /// <param name="paid">Runs in the frame of the payment, so that both are saved together.</param>

@@ -1,22 +1,36 @@
 namespace Zenvar.Game.Progression.Tutorials;
 
 /// <summary>
-/// Where a lesson's words go. Of a few fixed places the first that hides nothing wins; failing that, the one that hides least of the
-/// open popup's title, subtitle and close button, and then least of what the lesson is about.
+/// Where a lesson's words go. Of a few fixed places the first that hides nothing wins; failing that, the one that hides least of what
+/// matters most, then of what matters next, and so on.
 /// </summary>
 public static class LessonPlacement
 {
     /// <summary>
-    /// The place whose parts cover least; <paramref name="partsAt"/> gives the screen rectangles that the words take there.
+    /// The place whose parts cover least; <paramref name="partsAt"/> gives the screen rectangles that the words take there, and
+    /// <paramref name="kept"/> what they keep clear of, the most important first.
     /// </summary>
-    public static T Choose<T>(IReadOnlyList<T> places, Func<T, IEnumerable<SKRect>> partsAt, IReadOnlyCollection<SKRect> subject)
+    public static T Choose<T>(
+        IReadOnlyList<T> places, Func<T, IEnumerable<SKRect>> partsAt, params IReadOnlyList<IReadOnlyCollection<SKRect>> kept)
     {
-        var header = PopupHeader().ToList();
-        return places.MinBy(place =>
+        var (best, least) = (places[0], (float[]?)null);
+        foreach (var place in places)
         {
             var parts = partsAt(place).ToList();
-            return (Covered(parts, header), Covered(parts, subject));
-        })!;
+            var cover = kept.Select(rects => Covered(parts, rects)).ToArray();
+            if (least is null || Less(cover, least))
+                (best, least) = (place, cover);
+        }
+
+        return best;
+    }
+
+    /// <summary>What a caption keeps clear of after what its hand points at: the open popup's window, or else the screen's.</summary>
+    public static List<SKRect> Content()
+    {
+        if (UIController.instance.GetActivePopup() is { Active: true } popup)
+            return SeenBounds([WindowOf(popup) ?? popup.tween]);
+        return SeenBounds(UIController.instance.CurrentScreen?.LessonContent ?? []);
     }
 
     /// <summary>
@@ -59,6 +73,17 @@ public static class LessonPlacement
         if (popup != last.Popup || last.Window is { IsActiveInHierarchy: false })
             last = (popup, popup.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault());
         return last.Window;
+    }
+
+    private static bool Less(float[] cover, float[] least)
+    {
+        for (var i = 0; i < cover.Length; i++)
+        {
+            if (cover[i] != least[i])
+                return cover[i] < least[i];
+        }
+
+        return false;
     }
 
     private static float Covered(List<SKRect> parts, IEnumerable<SKRect> kept)

@@ -7,12 +7,19 @@ public sealed class TutorialHand : Node
 
     private static readonly RunLocal<TutorialHand?> placed = new();
 
+    // The ways a tapping hand may come at its target, the first preferred: from below, from above, from the right and from the left.
+    private static readonly float[] approaches = [0, 180, -90, 90];
+
+    // The hand's picture about its fingertip, as it comes from below.
+    private static readonly SKRect handFromBelow = new(-28, -6, 90, 134);
+
     private readonly Picture ripple = new("fx/ring", 170) { Tint = Theme.Highlight, Alpha = 0 };
     private readonly Picture finger = new("ui/hand", 170) { Pivot = new(40f / 128, 10f / 128), Rotation = -12 };
     private readonly Button? button;
     private readonly Action action;
     private readonly int formerOrder;
     private bool isHint;
+    private (Vector2 Tip, float Approach) aim;
 
     private TutorialHand(Node target, Button? button, Action action) : base("Hand(Clone)")
     {
@@ -140,7 +147,8 @@ public sealed class TutorialHand : Node
         Partner = destination;
         Partner?.SortingOrder = targetOrder - 1;
         this.KillTweens();
-        (ripple.Alpha, finger.Position) = (0, Vector2.Zero);
+        aim = destination is null ? Aim() : (Vector2.Zero, 0);
+        (ripple.Alpha, ripple.Position, finger.Position, finger.Rotation) = (0, aim.Tip, aim.Tip, aim.Approach - 12);
         if (destination is null)
             this.TweenProgress(1, AnimTap).Looped();
         else
@@ -150,9 +158,54 @@ public sealed class TutorialHand : Node
     private void AnimTap(float t)
     {
         var lift = Ease.InOutSine.At(MathF.Abs(2 * t - 1));
-        (finger.Position, finger.Scale) = (new Vector2(16, 34) * lift, new Vector2(.88f + .12f * lift));
+        var away = Vector2.Transform(new Vector2(16, 34) * lift, Matrix3x2.CreateRotation(float.DegreesToRadians(aim.Approach)));
+        (finger.Position, finger.Scale) = (aim.Tip + away, new Vector2(.88f + .12f * lift));
         (ripple.Scale, ripple.Alpha) = (new Vector2(.2f + 2 * Math.Max(0, t - .5f)), t < .5f ? 0 : 2 - 2 * t);
     }
+
+    // Where a tapping hand points, and from where, so that it hides none of the target's words and stays on the screen: at the
+    // target's middle, at one of its pictures or at an edge, from each way in turn.
+    private (Vector2 Tip, float Approach) Aim()
+    {
+        var parts = LastTarget.Descendants(activeOnly: true).Where(part => part.Closest<TutorialHand>() is null).ToList();
+        var words = parts.OfType<Label>().Select(label => label.WorldBounds).ToList();
+        var (bounds, inset) = (LastTarget.WorldBounds, 14f);
+        var tips = parts.OfType<Picture>().Select(picture => picture.WorldCenter).Where(point => bounds.Contains(point.X, point.Y))
+            .Prepend(LastTarget.WorldCenter)
+            .Concat([new(bounds.MidX, bounds.Bottom - inset), new(bounds.MidX, bounds.Top + inset)])
+            .Concat([new(bounds.Right - inset, bounds.MidY), new(bounds.Left + inset, bounds.MidY)]);
+        var screen = SKRect.Create(Stage.Width, Stage.Height);
+        var (best, least) = ((Tip: Vector2.Zero, Approach: 0f), float.MaxValue);
+        foreach (var tip in tips)
+        {
+            foreach (var approach in approaches)
+            {
+                var body = HandAt(tip, approach);
+                var shown = SKRect.Intersect(body, screen);
+                var hidden = words.Sum(word => Area(SKRect.Intersect(word, body))) + Area(body) - Area(shown);
+                if (hidden < least)
+                    (best, least) = ((ToLocal(tip), approach), hidden);
+            }
+        }
+
+        return best;
+    }
+
+    private static SKRect HandAt(Vector2 tip, float approach)
+    {
+        var (l, t, r, b) = (handFromBelow.Left, handFromBelow.Top, handFromBelow.Right, handFromBelow.Bottom);
+        var turned = approach switch
+        {
+            180 => new SKRect(-r, -b, -l, -t),
+            -90 => new SKRect(t, -r, b, -l),
+            90 => new SKRect(-b, l, -t, r),
+            _ => handFromBelow,
+        };
+        turned.Offset(tip.X, tip.Y);
+        return turned;
+    }
+
+    private static float Area(SKRect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     // It presses, travels, lets go, and rests unseen until the cycle ends.
     private void AnimMoveHand(float seconds, Vector2 end)

@@ -8,8 +8,8 @@ public sealed class TutorialPopup : Popup
     private const float textChangeTime = .1f;
 
     // Where the guide may stand, to keep clear of what she talks about: at her usual place, a little lower, down to the screen's foot, or
-    // up near the top; failing those, at the foot with her words narrowed to the left half, for a subject that runs down the right side.
-    private static readonly Stance[] stances = [new(0), new(200), new(230), new(-440), new(230, Narrow: true)];
+    // up near the top. Her words always take the same box, as every other dialog of hers does.
+    private static readonly float[] stances = [0, 200, 230, -440];
 
     private static readonly Dictionary<TutorialPopupName, string> NameToLocaleDictionary =
         new() { [TutorialPopupName.Aiden] = "#tutorial_character_name" };
@@ -31,9 +31,7 @@ public sealed class TutorialPopup : Popup
     /// <summary>Says the step's text, standing where she hides least of the subject, given as screen rectangles.</summary>
     public void Say(TutorialStep step, IReadOnlyCollection<SKRect> subject)
     {
-        var stance = LessonPlacement.Choose(stances, Parts, subject);
-        Arrange(stance);
-        speech.Y = stance.Lift;
+        speech.Y = LessonPlacement.Choose(stances, Parts, [.. LessonPlacement.PopupHeader()], subject);
         if (!IsOpen)
         {
             popupDescText.Source = () => "";
@@ -63,19 +61,10 @@ public sealed class TutorialPopup : Popup
         return new Button("Next", () => TutorialController.Instance.HideTutorialPopupClick()) { Stretch = Axes.Both, Children = [speech] };
     }
 
-    // Her words stand at the foot of the screen: across it, or on its left with the guide above them.
-    private void Arrange(Stance stance)
+    // Where the guide, her words and her name stand on the screen, lifted as given; the name sticks out above the words.
+    private IEnumerable<SKRect> Parts(float lift)
     {
-        var (dock, x) = stance.Narrow ? (Align.BottomLeft, 20f) : (Align.Bottom, 0f);
-        speechBox.At(dock, x, -250).Size = stance.Narrow ? new(560, 520) : new(1000, 400);
-        character.At(Align.BottomLeft, 20, stance.Narrow ? -750 : -630);
-    }
-
-    // Where the guide, her words and her name stand on the screen in a stance; the name sticks out above the words.
-    private IEnumerable<SKRect> Parts(Stance stance)
-    {
-        Arrange(stance);
-        var screen = SKRect.Create(0, stance.Lift, Stage.Width, Stage.Height);
+        var screen = SKRect.Create(0, lift, Stage.Width, Stage.Height);
         var words = Docked(speechBox, screen);
         return [Docked(character, screen), words, Docked(namePlate, words)];
     }
@@ -86,8 +75,4 @@ public sealed class TutorialPopup : Popup
             + part.Position - part.Pivot * part.Size;
         return SKRect.Create(topLeft.X, topLeft.Y, part.Size.X, part.Size.Y);
     }
-
-    /// <param name="Lift">How far below her usual place the guide stands.</param>
-    /// <param name="Narrow">Her words take the left half of the screen, above which she stands.</param>
-    private readonly record struct Stance(float Lift, bool Narrow = false);
 }

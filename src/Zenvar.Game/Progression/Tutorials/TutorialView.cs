@@ -3,22 +3,34 @@ namespace Zenvar.Game.Progression.Tutorials;
 /// <summary>Puts a step on screen: the speech, or the hand on its target with a caption.</summary>
 public sealed class TutorialView : Group
 {
-    private readonly LocalizationText descInfoText = Kit.Heading("", 42).Flexible();
+    // Above the overlay: the window that a hand points into, what keeps the pointer from the rest of it, the lights, and the caption.
+    private const int windowOrder = Layers.Tutorial + 5, guardOrder = Layers.Tutorial + 6, lightOrder = Layers.Tutorial + 8;
+    private const int captionOrder = Layers.Tutorial + 15;
+    private const float screenTop = 134, gap = 10;
+
     // Where the caption may stand, the first preferred: below the top bar and a battle's title, in the middle, low, and just under the top.
+    // Places just clear of the content above and below it are added to these.
     private static readonly float[] captionPlaces = [310, 1000, 1450, 620];
 
+    private readonly LocalizationText descInfoText = Kit.Heading("", 42).Flexible();
     private readonly Node caption;
     private readonly Node targetLight = Light(), partnerLight = Light();
+    private (Node Window, int FormerOrder)? lifted;
 
     public TutorialView()
     {
-        caption = Kit.Card(new Picture("portraits/Guide") { Size = new(124) }, descInfoText).Sized(920, 0).Named("Caption").Inactive();
-        (caption.InputEnabled, caption.Anchor) = (false, Align.Top);
+        caption = Kit.Card(new Picture("portraits/Guide") { Size = new(112) }, descInfoText).Sized(920, 0).Named("Caption").Inactive();
+        (caption.InputEnabled, caption.Anchor, caption.SortingOrder) = (false, Align.Top, captionOrder);
         Children = [TutorialOverlay, targetLight, partnerLight, DragTutorialPoint1, DragTutorialPoint2, caption, TutorialPopup];
     }
 
-    public Node TutorialOverlay { get; } =
-        new Solid(Theme.Shade.WithAlpha(130)) { Name = "TutorialOverlay", BlocksInput = true }.Filling().Inactive();
+    /// <summary>The scrim behind a hand. It keeps the pointer from all but the target, the window around it included.</summary>
+    public Node TutorialOverlay { get; } = new Solid(Theme.Shade.WithAlpha(130))
+    {
+        Name = "TutorialOverlay",
+        BlocksInput = true,
+        Children = [new Group("Guard") { BlocksInput = true, SortingOrder = guardOrder }.Filling()],
+    }.Filling().Inactive();
 
     public TutorialPopup TutorialPopup { get; } = new();
 
@@ -78,22 +90,41 @@ public sealed class TutorialView : Group
     protected override void OnLateUpdate()
     {
         var hand = TutorialOverlay.Active ? TutorialHand.instance : null;
+        Lift(hand?.LastTarget.Closest<Popup>() is { } popup and not (GameScreen or Panel) && popup != TutorialPopup ? popup.tween : null);
         Shine(targetLight, hand?.LastTarget);
         Shine(partnerLight, hand?.Partner);
         if (caption.Active)
             PlaceCaption();
     }
 
-    // Each frame, since the target may move, and the caption's height follows its text and language.
+    // A window that a hand points into keeps its colours: it is drawn above the scrim, which still takes the pointer from it.
+    private void Lift(Node? window)
+    {
+        if (window == lifted?.Window)
+            return;
+
+        if (lifted is var (former, order))
+            former.SortingOrder = order;
+        lifted = window is null ? null : (window, window.SortingOrder);
+        window?.SortingOrder = windowOrder;
+    }
+
+    // Each frame, since the target may move, and the caption's height follows its text and language. It keeps clear of what the hand
+    // points at, then of the content of the window or screen, then of the window's title.
     private void PlaceCaption()
     {
         var shown = caption.WorldBounds;
         var pointed = TutorialHand.instance is { } hand ? LessonPlacement.SeenBounds([hand.LastTarget, hand.Partner]) : [];
-        caption.Y = LessonPlacement.Choose(
-            captionPlaces, y => [SKRect.Create(shown.Left, shown.Top + y - caption.Y, shown.Width, shown.Height)], pointed);
+        var content = LessonPlacement.Content();
+        var (height, lowest, above) = (shown.Height, Stage.Height - shown.Height - gap, caption.Y - shown.Top);
+        var tops = captionPlaces.Select(y => y - above)
+            .Concat(content.SelectMany(rect => new[] { rect.Top - gap - height, rect.Bottom + gap }))
+            .Append(lowest).Select(top => Math.Clamp(top, screenTop, lowest)).ToList();
+        caption.Y = above + LessonPlacement.Choose(tops, top => [SKRect.Create(shown.Left, top, shown.Width, height)],
+            pointed, content, [.. LessonPlacement.PopupHeader()]);
     }
 
-    private static Picture Light() => new("fx/glow", 300) { Active = false };
+    private static Picture Light() => new("fx/glow", 300) { Active = false, SortingOrder = lightOrder };
 
     private static void Shine(Node light, Node? subject)
     {

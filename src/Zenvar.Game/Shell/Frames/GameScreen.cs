@@ -10,6 +10,9 @@ public abstract class GameScreen(string? name = null) : Popup(name)
 
     protected override bool HasShade => false;
 
+    /// <summary>What a lesson's words keep clear of on this screen, beyond what its hand points at.</summary>
+    public virtual IEnumerable<Node> LessonContent => [];
+
     private static bool IsArenaBattle => BattleController.instance.battleType == BattleType.Arena;
 
     /// <summary>Switches to this screen under the cover, one tween update from now.</summary>

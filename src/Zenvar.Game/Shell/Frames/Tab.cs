@@ -21,7 +21,7 @@ public sealed class Tab : ButtonClickSound
         _tabText = Kit.Caption(caption, 34).Sized(0, 48).At(Align.Bottom, 0, -18).Wide(16);
         foreach (var part in (Node[])[_activeTab.Inactive(), icon, lockOverlay, _tabText, new Badge(news) { Position = new(-52, 36) }])
             Face.Add(part);
-        Clicked += tabClick;
+        Clicked += () => tabClick();
     }
 
     public string ScreenKey { get; }
@@ -33,7 +33,8 @@ public sealed class Tab : ButtonClickSound
     /// <summary>Explains a locked tab to the player who clicks it.</summary>
     public Func<string>? LockedHint { get; set; }
 
-    public void tabClick()
+    /// <param name="from">The button that stands for the tab, which a hint about its lock points at.</param>
+    public void tabClick(Node? from = null)
     {
         if (HeroController.Instance.HeroChestWindow.CurrentBuyCount > 0)
             return;
@@ -41,7 +42,7 @@ public sealed class Tab : ButtonClickSound
         if (IsLocked)
         {
             if (LockedHint is not null)
-                Tooltip.Show(this, LockedHint());
+                Tooltip.Show(from ?? this, LockedHint());
             return;
         }
 

@@ -1,7 +1,8 @@
 namespace Zenvar.Game.Shell.UiKit;
 
 /// <summary>
-/// The one speech bubble that explains whatever was tapped. It goes at the next press, after a while, or with its subject.
+/// The one speech bubble that explains whatever was tapped. It goes at the next press, at Escape (which then closes nothing else), after
+/// a while, or with its subject.
 /// </summary>
 public sealed class Tooltip : Column
 {
@@ -16,14 +17,18 @@ public sealed class Tooltip : Column
 
     public Tooltip()
     {
-        (Background, Padding, Anchor, InputEnabled, Active) = (Theme.Card, new(28, 22, 28, 28), Align.TopLeft, false, false);
+        (Background, Padding, Anchor, Active) = (Theme.Card, new(28, 22, 28, 28), Align.TopLeft, false);
         Add(tail);
+        Add(new Button("Dismiss", Hide) { Shortcut = Key.Escape, IgnoreLayout = true }.Filling());
     }
 
     public static void Show(Node subject, string text) => Show(subject, Kit.Body(text, 34).Sized(520, 0));
 
-    /// <summary>Shows the content above the subject, or below when there is no room, and destroys it afterwards.</summary>
-    public static void Show(Node subject, Node content) => MainScene.Get<Tooltip>().Open(subject, content);
+    /// <summary>
+    /// Shows the content above the subject, or below when there is no room or <paramref name="below"/> asks for it and there is room,
+    /// and destroys it afterwards.
+    /// </summary>
+    public static void Show(Node subject, Node content, bool below = false) => MainScene.Get<Tooltip>().Open(subject, content, below);
 
     public static void Hide() => MainScene.Get<Tooltip>().Active = false;
 
@@ -31,7 +36,7 @@ public sealed class Tooltip : Column
 
     protected override void OnUpdate() => Active = subject is { IsActiveInHierarchy: true };
 
-    private void Open(Node target, Node content)
+    private void Open(Node target, Node content, bool below)
     {
         Active = false;
         shown?.Destroy();
@@ -39,7 +44,7 @@ public sealed class Tooltip : Column
         (subject, Active) = (target, true);
 
         var bounds = target.WorldBounds;
-        var above = bounds.Top - Height - gap > 0;
+        var above = bounds.Top - Height - gap > 0 && !(below && bounds.Bottom + gap + Height < Stage.Height);
         var reach = Math.Min(Stage.Width / 2, Width / 2 + gap);
         Pivot = above ? Align.Bottom : Align.Top;
         Position = new(Math.Clamp(bounds.MidX, reach, Stage.Width - reach), above ? bounds.Top - gap : bounds.Bottom + gap);

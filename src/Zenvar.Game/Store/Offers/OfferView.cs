@@ -20,7 +20,7 @@ public sealed class OfferView : Column
             Banner(shopScale ? 300 : 460, withTitle: shopScale),
             new Row(cells.Select(WithInfo)) { Name = "Items", Spacing = 16 },
             Kit.Body("#offer_no_ads_text", 34).With(text => text.Active = offer.hasNoAds),
-            Kit.Row(OldPrice(), IAPButton),
+            new Row(OldPrice(), IAPButton) { Spacing = 56 },
         ];
     }
 
@@ -43,8 +43,9 @@ public sealed class OfferView : Column
         ? Kit.Clickable("InfoButton", cell.Size, () => ShowInfoClick(index), cell, new Picture("ui/info", 44).At(Align.TopRight, -4, 10))
         : cell;
 
-    private Node OldPrice() => Kit.Heading(Offer.oldPrice, 46).Sized(220, 70).Named("OldPrice")
-        .With(label => label.Add(new Solid(Theme.Colors(Tone.Red).Bottom) { Size = new(190, 7), Rotation = -9 }));
+    // The price it was, struck through with a thin line no wider than the figures, and well apart from the button.
+    private Node OldPrice() => Kit.Heading(Offer.oldPrice, 50).Sized(200, 70).Named("OldPrice")
+        .With(label => label.Add(new Solid(Theme.Colors(Tone.Red).Bottom) { Size = new(160, 5), Rotation = -8, Alpha = .9f }));
 
     private Box Banner(float height, bool withTitle)
     {

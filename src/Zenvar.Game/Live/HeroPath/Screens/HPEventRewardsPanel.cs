@@ -60,10 +60,12 @@ public sealed class HPEventRewardsPanel : Node
 
     private void ShowLevelsLeft()
     {
+        // It rises from just above the button that was pressed, over the prize, and leaves the button in sight.
         var note = fbLevelsLeftText;
         note.KillTweens();
-        (note.Alpha, note.Y, note.Active) = (1, 100, true);
-        note.TweenY(-275, 2);
+        (note.Alpha, note.Active) = (1, true);
+        note.WorldPosition = bundleButton.WorldCenter - new Vector2(0, (bundleButton.Height + note.Height) / 2 + 12);
+        note.TweenY(note.Y - 140, 2);
         note.TweenAlpha(0, 1).Delayed(1).Then(() => note.Active = false);
     }
 }
