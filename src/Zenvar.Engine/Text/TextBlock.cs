@@ -165,29 +165,34 @@ public sealed class TextBlock
     }
 
     /// <summary>
-    /// Narrows the lines as far as they go without adding one, so that a syllable is not left alone on the last. Between that
-    /// width and the full one, the narrowest that ends every line at a pause (a space or a comma or stop) reads best.
+    /// Narrows the lines as far as they go without adding one or breaking a word that was whole, so that a syllable is not left alone
+    /// on the last. Between that width and the full one, the narrowest that ends every line at a pause (a space or a comma or stop)
+    /// reads best.
     /// </summary>
     private void BalanceLines(float width, bool lonely)
     {
-        var (count, narrow, wide) = (lines.Count, 0f, width);
+        var (count, broken, narrow, wide) = (lines.Count, BrokenWords(), 0f, width);
         for (var step = 0; step < 14; step++)
         {
             var middle = (narrow + wide) / 2;
             BreakLines(middle);
-            (narrow, wide) = lines.Count > count ? (middle, wide) : (narrow, middle);
+            (narrow, wide) = lines.Count > count || BrokenWords() > broken ? (middle, wide) : (narrow, middle);
         }
 
         const int tries = 16;
         for (var i = 0; i <= tries; i++)
         {
             BreakLines(wide + (width - wide) * i / tries);
-            if (lines.Count == count && EndsAtPauses() && !EndsInLoneSyllable())
+            if (lines.Count == count && BrokenWords() <= broken && EndsAtPauses() && !EndsInLoneSyllable())
                 return;
         }
 
         BreakLines(lonely ? wide : width);
     }
+
+    /// <summary>How many lines end inside a word.</summary>
+    private int BrokenWords() => lines.Skip(1)
+        .Count(line => line.Start < letters.Count && breaks[line.Start] > Break.Word && letters[line.Start - 1].Rune.Value != '\n');
 
     private bool EndsAtPauses() => lines.SkipLast(1).All(line =>
         (line.End < letters.Count && IsSpace(line.End)) || pauses.Contains((char)letters[line.End - 1].Rune.Value));
