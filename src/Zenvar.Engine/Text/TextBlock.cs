@@ -167,11 +167,13 @@ public sealed class TextBlock
     /// <summary>
     /// Narrows the lines as far as they go without adding one or breaking a word that was whole, so that a syllable is not left alone
     /// on the last. Between that width and the full one, the narrowest that ends every line at a pause (a space or a comma or stop)
-    /// reads best.
+    /// reads best. Otherwise a syllable left alone takes the narrowest lines; lines that were fine take the narrowest that ends more of
+    /// them at pauses, if one does.
     /// </summary>
     private void BalanceLines(float width, bool lonely)
     {
         var (count, broken, narrow, wide) = (lines.Count, BrokenWords(), 0f, width);
+        var (best, mostPauses) = (width, lonely ? int.MaxValue : Pauses());
         for (var step = 0; step < 14; step++)
         {
             var middle = (narrow + wide) / 2;
@@ -182,20 +184,28 @@ public sealed class TextBlock
         const int tries = 16;
         for (var i = 0; i <= tries; i++)
         {
-            BreakLines(wide + (width - wide) * i / tries);
-            if (lines.Count == count && BrokenWords() <= broken && EndsAtPauses() && !EndsInLoneSyllable())
+            var tried = wide + (width - wide) * i / tries;
+            BreakLines(tried);
+            if (lines.Count != count || BrokenWords() > broken || EndsInLoneSyllable())
+                continue;
+            if (Pauses() == count - 1)
                 return;
+            if (Pauses() > mostPauses)
+                (best, mostPauses) = (tried, Pauses());
         }
 
-        BreakLines(lonely ? wide : width);
+        BreakLines(lonely ? wide : best);
     }
 
     /// <summary>How many lines end inside a word.</summary>
     private int BrokenWords() => lines.Skip(1)
         .Count(line => line.Start < letters.Count && breaks[line.Start] > Break.Word && letters[line.Start - 1].Rune.Value != '\n');
 
-    private bool EndsAtPauses() => lines.SkipLast(1).All(line =>
-        (line.End < letters.Count && IsSpace(line.End)) || pauses.Contains((char)letters[line.End - 1].Rune.Value));
+    private bool EndsAtPauses() => Pauses() == lines.Count - 1;
+
+    /// <summary>How many lines but the last end at a space or a comma or stop.</summary>
+    private int Pauses() => lines.SkipLast(1).Count(line =>
+        (line.End < letters.Count && IsSpace(line.End)) || (line.End > line.Start && pauses.Contains((char)letters[line.End - 1].Rune.Value)));
 
     /// <summary>The last of several lines holds one East Asian syllable, perhaps with the punctuation that closes it.</summary>
     private bool EndsInLoneSyllable()
