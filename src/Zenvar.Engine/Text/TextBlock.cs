@@ -204,8 +204,8 @@ public sealed class TextBlock
     private bool EndsAtPauses() => Pauses() == lines.Count - 1;
 
     /// <summary>How many lines but the last end at a space or a comma or stop.</summary>
-    private int Pauses() => lines.SkipLast(1).Count(line =>
-        (line.End < letters.Count && IsSpace(line.End)) || (line.End > line.Start && pauses.Contains((char)letters[line.End - 1].Rune.Value)));
+    private int Pauses() => lines.SkipLast(1).Count(line => (line.End < letters.Count && IsSpace(line.End))
+        || (line.End > line.Start && pauses.Contains((char)letters[line.End - 1].Rune.Value)));
 
     /// <summary>The last of several lines holds one East Asian syllable, perhaps with the punctuation that closes it.</summary>
     private bool EndsInLoneSyllable()
