@@ -4,37 +4,52 @@ namespace Zenvar.Engine.Text;
 public sealed class TextBlock
 {
     private const float lineHeight = 1.22f, baseline = .97f, capital = .75f, descender = .2f;
-    private const string neverStartsLine = "、。，．！？：）」』ーっゃゅょッャュョァィゥェォ…!?.,:)%";
     private const string pauses = "、。，！？」』…";
 
     private readonly List<Letter> letters;
+    private readonly Break[] breaks;
+    private readonly bool japanese;
     private readonly List<(int Start, int End, float Advance)> lines = [];
     private readonly TextStyle style;
     private float fontSize;
+
+    /// <summary>The worst break that the lines may use: a word is broken inside only when the text fits no other way.</summary>
+    private Break worst = Break.Letter;
 
     public TextBlock(string text, TextStyle style, Vector2 room, string language)
     {
         this.style = style;
         letters = Markup.Parse(text, style, language);
+        breaks = LineBreaks.Find(letters);
+        japanese = letters.Exists(letter => LineBreaks.IsKana(letter.Rune.Value));
+        var width = style.Wrap && room.X > 0 ? room.X + .5f : float.MaxValue;
         for (fontSize = style.FontSize; ; fontSize *= .95f)
         {
-            var width = style.Wrap && room.X > 0 ? room.X + .5f : float.MaxValue;
             BreakLines(width);
-            if (width < float.MaxValue && EndsInLoneSyllable())
-                BalanceLines(width);
+            var lonely = width < float.MaxValue && EndsInLoneSyllable();
+            if (lonely || (width < float.MaxValue && lines.Count > 1 && japanese && !EndsAtPauses()))
+                BalanceLines(width, lonely);
 
             // A single line may be as tall as its room, since the line's leading holds no ink.
             var neededHeight = lines.Count == 1 ? fontSize : Size.Y - fontSize * (lineHeight - 1);
-            IsClipped = (room.X > 0 && Size.X > room.X + .5f) || (room.Y > 0 && neededHeight > room.Y + .5f);
-            if (!IsClipped || fontSize * .95f < style.FontSize * style.SmallestScale)
+            var tooWide = room.X > 0 && Size.X > room.X + .5f;
+            IsClipped = tooWide || (room.Y > 0 && neededHeight > room.Y + .5f);
+            if (!IsClipped)
                 break;
+            if (fontSize * .95f >= style.FontSize * style.SmallestScale)
+                continue;
+            if (!tooWide || width == float.MaxValue || worst == Break.LastResort || !breaks.Contains(Break.LastResort))
+                break;
+
+            // Even at its smallest a word is too wide: break it, at the largest size that then fits.
+            (worst, fontSize) = (Break.LastResort, style.FontSize / .95f);
         }
     }
 
     public Vector2 Size { get; private set; }
 
     /// <summary>The text does not fit even at its smallest size.</summary>
-    public bool IsClipped { get; }
+    public bool IsClipped { get; private set; }
 
     public bool HasMissingGlyphs => letters.Exists(letter => letter.Glyph.Id == 0);
 
@@ -96,10 +111,15 @@ public sealed class TextBlock
         }
     }
 
+    /// <summary>
+    /// Fills each line as far as it goes and ends it at the best break that it holds: between words, unless the word that would start
+    /// the next line is too long for a line of its own anyway, in which case at a worse break further on.
+    /// </summary>
     private void BreakLines(float width)
     {
         lines.Clear();
-        var (start, lastBreak, used) = (0, 0, 0f);
+        var (start, used) = (0, 0f);
+        Span<int> latest = stackalloc int[(int)Break.Never];
         for (var i = 0; i < letters.Count; i++)
         {
             if (letters[i].Rune.Value == '\n')
@@ -109,13 +129,14 @@ public sealed class TextBlock
                 continue;
             }
 
-            if (i > start && MayBreakBefore(i))
-                lastBreak = i;
+            if (i > start)
+                for (var kind = breaks[i]; kind <= worst; kind++)
+                    latest[(int)kind] = i;
             used += Advance(i, i + 1);
-            if (used > width && lastBreak > start && !IsSpace(i))
+            while (used > width && !IsSpace(i) && LineEnd(start, latest, width) is var end && end > start)
             {
-                AddLine(start, lastBreak);
-                (start, used) = (lastBreak, Advance(lastBreak, i + 1));
+                AddLine(start, end);
+                (start, used) = (end, Advance(end, i + 1));
             }
         }
 
@@ -123,33 +144,68 @@ public sealed class TextBlock
         Size = new Vector2(lines.Max(line => line.Advance), lines.Count * lineHeight * fontSize);
     }
 
-    /// <summary>
-    /// Narrows the lines as far as they go without adding one, so that a syllable is not left alone on the last. Between that
-    /// width and the full one, the narrowest that ends every line at a pause (a space or a comma or stop) reads best.
-    /// </summary>
-    private void BalanceLines(float width)
+    /// <summary>Where a line from <paramref name="start"/> ends, given the latest break of each kind so far; at most start.</summary>
+    private int LineEnd(int start, ReadOnlySpan<int> latest, float width)
     {
-        var (count, narrow, wide) = (lines.Count, 0f, width);
+        for (var kind = Break.Word; kind < worst; kind++)
+            if (latest[(int)kind] > start && Advance(latest[(int)kind], NextBreak(latest[(int)kind], kind)) <= width)
+                return latest[(int)kind];
+        return latest[(int)worst];
+    }
+
+    /// <summary>The end of the piece that starts at a break, up to the next break as good, without its trailing spaces.</summary>
+    private int NextBreak(int from, Break kind)
+    {
+        var end = from + 1;
+        while (end < letters.Count && breaks[end] > kind && letters[end].Rune.Value != '\n')
+            end++;
+        while (end > from && IsSpace(end - 1))
+            end--;
+        return end;
+    }
+
+    /// <summary>
+    /// Narrows the lines as far as they go without adding one or breaking a word that was whole, so that a syllable is not left alone
+    /// on the last. Between that width and the full one, the narrowest that ends every line at a pause (a space or a comma or stop)
+    /// reads best. Otherwise a syllable left alone takes the narrowest lines; lines that were fine take the narrowest that ends more of
+    /// them at pauses, if one does.
+    /// </summary>
+    private void BalanceLines(float width, bool lonely)
+    {
+        var (count, broken, narrow, wide) = (lines.Count, BrokenWords(), 0f, width);
+        var (best, mostPauses) = (width, lonely ? int.MaxValue : Pauses());
         for (var step = 0; step < 14; step++)
         {
             var middle = (narrow + wide) / 2;
             BreakLines(middle);
-            (narrow, wide) = lines.Count > count ? (middle, wide) : (narrow, middle);
+            (narrow, wide) = lines.Count > count || BrokenWords() > broken ? (middle, wide) : (narrow, middle);
         }
 
         const int tries = 16;
         for (var i = 0; i <= tries; i++)
         {
-            BreakLines(wide + (width - wide) * i / tries);
-            if (lines.Count == count && EndsAtPauses() && !EndsInLoneSyllable())
+            var tried = wide + (width - wide) * i / tries;
+            BreakLines(tried);
+            if (lines.Count != count || BrokenWords() > broken || EndsInLoneSyllable())
+                continue;
+            if (Pauses() == count - 1)
                 return;
+            if (Pauses() > mostPauses)
+                (best, mostPauses) = (tried, Pauses());
         }
 
-        BreakLines(wide);
+        BreakLines(lonely ? wide : best);
     }
 
-    private bool EndsAtPauses() => lines.SkipLast(1).All(line =>
-        (line.End < letters.Count && IsSpace(line.End)) || pauses.Contains((char)letters[line.End - 1].Rune.Value));
+    /// <summary>How many lines end inside a word.</summary>
+    private int BrokenWords() => lines.Skip(1)
+        .Count(line => line.Start < letters.Count && breaks[line.Start] > Break.Word && letters[line.Start - 1].Rune.Value != '\n');
+
+    private bool EndsAtPauses() => Pauses() == lines.Count - 1;
+
+    /// <summary>How many lines but the last end at a space or a comma or stop.</summary>
+    private int Pauses() => lines.SkipLast(1).Count(line => (line.End < letters.Count && IsSpace(line.End))
+        || (line.End > line.Start && pauses.Contains((char)letters[line.End - 1].Rune.Value)));
 
     /// <summary>The last of several lines holds one East Asian syllable, perhaps with the punctuation that closes it.</summary>
     private bool EndsInLoneSyllable()
@@ -159,7 +215,7 @@ public sealed class TextBlock
 
         var (start, end, _) = lines[^1];
         var ink = Enumerable.Range(start, end - start)
-            .Where(i => !IsSpace(i) && !neverStartsLine.Contains((char)letters[i].Rune.Value))
+            .Where(i => !IsSpace(i) && !LineBreaks.NeverStartsLine(letters[i].Rune.Value))
             .ToList();
         return ink.Count == 1 && IsEastAsian(ink[0]);
     }
@@ -170,9 +226,6 @@ public sealed class TextBlock
             end--;
         lines.Add((start, end, Advance(start, end)));
     }
-
-    private bool MayBreakBefore(int i) => !IsSpace(i) && !neverStartsLine.Contains((char)letters[i].Rune.Value)
-        && (IsSpace(i - 1) || IsJapanese(i - 1) || IsJapanese(i) || (letters[i - 1].Rune.Value == '-' && i > 3 && !IsSpace(i - 2)));
 
     private bool IsSpace(int i) => letters[i].Rune.Value == ' ';
 
