@@ -112,6 +112,8 @@ public sealed class HeroCollectionTests
         game.Tap("CollectionChest1");
         game.WaitUntil(() => game.Popup == "QuestChestRewardPopup");
         Assert.InRange(Prefs.GetInt(draw), 0, 1);
+        Assert.Contains("hero_chests/collection_1_open", game.Shown<QuestChestRewardPopup>().Single().Descendants().OfType<Picture>()
+            .Select(picture => picture.Art));
 
         game.Restart();
         game.Tap("HeroesTab");

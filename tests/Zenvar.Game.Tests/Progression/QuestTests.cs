@@ -113,6 +113,8 @@ public sealed class QuestTests : EconomyTest
         Game.Restart();
         Game.Tap("Quests");
         Game.Tap("Chest1");
+        var pictures = MainScene.Get<QuestChestRewardPopup>().Descendants().OfType<Picture>().Select(picture => picture.Art);
+        Assert.Contains(Quests.Daily.Chests[0].Icon + "_open", pictures);
         var expected = Coins + Quests.currentRewardItemsList[0].Count;
         Game.Tap("Collect");
         MainScene.Get<QuestChestRewardPopup>().completeClick();

@@ -40,7 +40,8 @@ public sealed class ChestsService : Node
     public void ShowReward(int saveID)
     {
         CloseChestInfo();
-        QuestController.Instance.ShowChestReward(_rewardDictionary.GetValueOrDefault(saveID) ?? [], () => MarkReceived(saveID));
+        var art = track.Chests.Find(chest => chest.SaveID == saveID)?.Art ?? "";
+        QuestController.Instance.ShowChestReward(_rewardDictionary.GetValueOrDefault(saveID) ?? [], () => MarkReceived(saveID), art);
     }
 
     public void ToggleChestInfo(Node chest, int saveId)

@@ -86,12 +86,15 @@ public sealed class QuestController : Node
         UpdateQuestInfoCount();
     }
 
-    /// <summary>Shows what a chest holds. <paramref name="onGranted"/> runs once the player has collected it, and not before.</summary>
-    public void ShowChestReward(IEnumerable<Reward> rewards, Action onGranted)
+    /// <summary>
+    /// Shows what a chest holds, under the opened picture of the chest that was tapped (<paramref name="chestArt"/> is the
+    /// closed one). <paramref name="onGranted"/> runs once the player has collected it, and not before.
+    /// </summary>
+    public void ShowChestReward(IEnumerable<Reward> rewards, Action onGranted, string chestArt)
     {
         currentRewardItemsList.Clear();
         currentRewardItemsList.AddRange(rewards);
-        UIController.instance.ShowPopup<QuestChestRewardPopup>(popup => popup.OnGranted = onGranted);
+        UIController.instance.ShowPopup<QuestChestRewardPopup>(popup => (popup.OnGranted, popup.ChestArt) = (onGranted, chestArt));
     }
 
     public void UpdateQuestButton() => UpdateQuestInfoCount();

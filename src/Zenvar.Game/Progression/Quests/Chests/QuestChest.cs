@@ -70,7 +70,7 @@ public sealed class QuestChest
         }
         else
         {
-            QuestController.Instance.ShowChestReward(rewards, Receive);
+            QuestController.Instance.ShowChestReward(rewards, Receive, Icon);
         }
     }
 

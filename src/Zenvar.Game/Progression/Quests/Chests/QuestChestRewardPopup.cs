@@ -7,10 +7,14 @@ public sealed class QuestChestRewardPopup : Popup
 
     private readonly Grid rewardsTransform = new(4, new(cellSize)) { Spacing = 16, CenterLastRow = true };
     private readonly List<RewardUI> _rewardsUIList = [];
+    private readonly Picture chestImage = new(size: 340);
     private bool isPaid;
 
     /// <summary>How the chest learns that it has been paid.</summary>
     internal Action? OnGranted { get; set; }
+
+    /// <summary>The closed picture of the chest being opened; the popup shows it open.</summary>
+    internal string ChestArt { get; set; } = "";
 
     public void updateRewardsView(IEnumerable<Reward> rewards)
     {
@@ -44,7 +48,7 @@ public sealed class QuestChestRewardPopup : Popup
 
     protected override Node Build() => Kit.Dialog("#quests_chest_title", onDismiss: null,
     [
-        Kit.Showcase(new Picture("quest_chests/Gold_open", 340)),
+        Kit.Showcase(chestImage),
         Kit.Well(rewardsTransform),
         Kit.Button("Collect", "#claim", completeClick),
     ], tone: Tone.Gold);
@@ -52,6 +56,7 @@ public sealed class QuestChestRewardPopup : Popup
     protected override void OnShown()
     {
         isPaid = false;
+        chestImage.Art = ChestArt + "_open";
         updateRewardsView(QuestController.Instance.currentRewardItemsList);
         UIController.instance.Effects.Burst(Bursts.Stars, 18);
     }
