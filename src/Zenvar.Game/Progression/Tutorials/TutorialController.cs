@@ -164,7 +164,8 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         next.EventsOnShow.Invoke();
         while (step == next)
         {
-            if (next.LeadsTo is not null && next.LeadsTo == UIController.instance.CurrentScreen?.FrameKey)
+            var leadsHere = next.LeadsTo is not null && next.LeadsTo == UIController.instance.CurrentScreen?.FrameKey;
+            if (leadsHere || next.IsDone?.Invoke() == true)
             {
                 FinishStep(next);
                 yield break;
