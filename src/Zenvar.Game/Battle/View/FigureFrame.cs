@@ -12,7 +12,7 @@ internal sealed record FigureFrame(DollFrame Doll) : Artwork
     public const float Feet = 118f / 128;
 
     // The rim's width, as a share of the frame's.
-    private const float rim = .018f;
+    private const float rim = .03f;
 
     private static readonly SKColor rimColor = new(0xf2fff8e8);
 
@@ -26,10 +26,18 @@ internal sealed record FigureFrame(DollFrame Doll) : Artwork
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        var width = Math.Max(1, size.X * rim);
-        using (var dilated = SKImageFilter.CreateDilate(width, width))
-        using (var tinted = SKColorFilter.CreateBlendMode(rimColor, SKBlendMode.SrcIn))
-        using (var outline = SKImageFilter.CreateColorFilter(tinted, dilated))
+        // A slight blur of the doll's outline, made opaque near the edge: it costs far less to paint than widening the outline.
+        var width = Math.Max(1.5f, size.X * rim);
+        float[] solid =
+        [
+            0, 0, 0, 0, rimColor.Red / 255f,
+            0, 0, 0, 0, rimColor.Green / 255f,
+            0, 0, 0, 0, rimColor.Blue / 255f,
+            0, 0, 0, 4 * rimColor.Alpha / 255f, 0,
+        ];
+        using (var blurred = SKImageFilter.CreateBlur(width / 2, width / 2))
+        using (var tinted = SKColorFilter.CreateColorMatrix(solid))
+        using (var outline = SKImageFilter.CreateColorFilter(tinted, blurred))
         using (var doll = SKImageFilter.CreateOffset(0, 0))
         using (var rimmed = SKImageFilter.CreateMerge(outline, doll))
         using (var layer = new SKPaint { ImageFilter = rimmed })
