@@ -26,7 +26,7 @@ internal sealed record FigureFrame(DollFrame Doll) : Artwork
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        // A slight blur of the doll's outline, made opaque near the edge: it costs far less to paint than widening the outline.
+        // A slight blur of the doll's outline, made opaque near the edge: it paints faster than a widened outline.
         var width = Math.Max(1.5f, size.X * rim);
         float[] solid =
         [
