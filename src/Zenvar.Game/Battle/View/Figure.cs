@@ -5,6 +5,21 @@ internal sealed class Figure(Unit unit)
 {
     public const float GroundUnitsTall = 1.85f;
 
+    /// <summary>How far to one side a figure may be drawn from where it stands, in ground units.</summary>
+    public const float MostAside = .4f;
+
+    // A fight this wide, in ground units, or wider, draws no figure beyond its outermost units.
+    private const float tightAcross = 6;
+
+    /// <summary>
+    /// How far beyond the outermost units across the field a figure may be drawn, for a fight that spans so many ground units: a
+    /// narrow one, which the camera sees close, has room for a step aside, and a wide one has figures at its edges that need none.
+    /// </summary>
+    public static float Slack(float across) => MostAside * Math.Clamp(1 - across / tightAcross, 0, 1);
+
+    /// <summary>How near, across and in depth, a figure stands behind another for the front one to hide much of it.</summary>
+    public static readonly Vector2 HidesWithin = new(.9f, 3);
+
     // A field this full has its figures drawn smaller, so that they keep apart in the rows that the rules space them in.
     private const int crowded = 40;
     private const float crowdedScale = .88f;
@@ -21,6 +36,8 @@ internal sealed class Figure(Unit unit)
     private float paintedSize;
     private float shownRatio;
     private float lift;
+    private float shownAside;
+    private double asideAt;
     private float shownHealth = 1;
     private Vector2 head;
     private Artwork? shown;
@@ -28,7 +45,8 @@ internal sealed class Figure(Unit unit)
     /// <summary>How large the figures of a field that holds so many units are drawn.</summary>
     public static float ScaleAmong(int units) => units >= crowded ? crowdedScale : 1;
 
-    public void Draw(Painter painter, IGroundProjection projection, bool cheers, float scale)
+    /// <param name="aside">How far to the right of where it stands the figure is drawn, in ground units.</param>
+    public void Draw(Painter painter, IGroundProjection projection, bool cheers, float scale, float aside)
     {
         var animator = unit.animator;
         if (!unit.IsActive && !(unit.isDead && animator.StateTime < fallSeconds))
@@ -37,8 +55,11 @@ internal sealed class Figure(Unit unit)
         if (Math.Abs(unit.Forward.X) > .3f)
             facesLeft = unit.Forward.X < 0;
         lift = float.Lerp(lift, unit.isDead ? 0 : unit.navMeshAgent.BaseOffset, Math.Min(1, 6 * Time.Delta));
+        // Eased over the game time since it was last drawn, as a picture may be drawn seldom.
+        shownAside = float.Lerp(shownAside, aside, 1 - MathF.Exp(-6 * (float)(Time.Game - asideAt)));
+        asideAt = Time.Game;
         var size = Resize(projection, scale);
-        var place = projection.Project((unit.Position + unit.Forward * Lunge()).Raised(lift));
+        var place = projection.Project((unit.Position + unit.Forward * Lunge() + new Vector2(shownAside, 0)).Raised(lift));
         head = place - new Vector2(0, size * .9f);
 
         var (pose, frame) = Pose(cheers);
