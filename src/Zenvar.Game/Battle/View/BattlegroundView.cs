@@ -38,7 +38,7 @@ public sealed class BattlegroundView(Battleground ground, IGroundProjection proj
         var effects = BattleController.instance.FX;
         var units = ground.UnitsByDepth.Count > 0 ? ground.UnitsByDepth : celebrants;
         EffectPainter.Draw(painter, projection, effects, flat: true);
-        Spread(units);
+        StepAside.Spread(units, asides);
         for (var i = units.Count - 1; i >= 0; i--)
         {
             var cheers = celebrants.Count > 0 && celebrants[0].Side == units[i].Side;
@@ -51,50 +51,6 @@ public sealed class BattlegroundView(Battleground ground, IGroundProjection proj
             Draw(painter, ground.Missiles[i]);
         EffectPainter.Draw(painter, projection, effects, flat: false);
         numbers.Draw(painter, projection);
-    }
-
-    /// <summary>
-    /// How far to one side each figure is drawn, so that a foe who stands just behind another is not hidden by him: the nearer the
-    /// two stand, the further apart they are drawn, the player's to the left where one stands straight behind the other. No figure
-    /// is drawn further out than the camera allows for (<see cref="Figure.Slack"/>). Where the units stand is the fight's; this is
-    /// the picture's alone.
-    /// </summary>
-    private void Spread(IReadOnlyList<Unit> units)
-    {
-        asides.Clear();
-        var (left, right) = (float.MaxValue, float.MinValue);
-        for (var i = 0; i < units.Count; i++)
-        {
-            asides.Add(0);
-            if (units[i].IsActive)
-                (left, right) = (Math.Min(left, units[i].Position.X), Math.Max(right, units[i].Position.X));
-        }
-
-        for (var i = 0; i < units.Count; i++)
-        {
-            var front = units[i];
-            for (var j = i + 1; front.IsActive && j < units.Count; j++)
-            {
-                var back = units[j];
-                var behind = Math.Abs(back.Position.Y - front.Position.Y);
-                if (behind >= Figure.HidesWithin.Y)
-                    break;
-                var across = back.Position.X - front.Position.X;
-                if (!back.IsActive || back.Side == front.Side || Math.Abs(across) >= Figure.HidesWithin.X)
-                    continue;
-                var way = Math.Abs(across) > .01f ? MathF.Sign(across) : front.Side == Side.Player ? 1 : -1;
-                var push = (Figure.HidesWithin.X - Math.Abs(across)) * (1 - behind / Figure.HidesWithin.Y) / 2;
-                (asides[i], asides[j]) = (asides[i] - way * push, asides[j] + way * push);
-            }
-        }
-
-        var slack = Figure.Slack(right - left);
-        for (var i = 0; i < asides.Count; i++)
-        {
-            var x = units[i].Position.X;
-            var drawn = x + Math.Clamp(asides[i], -Figure.MostAside, Figure.MostAside);
-            asides[i] = Math.Clamp(drawn, left - slack, Math.Max(left, right) + slack) - x;
-        }
     }
 
     private Figure FigureOf(Unit unit) => figures.GetValue(unit, static unit => new Figure(unit));

@@ -5,21 +5,6 @@ internal sealed class Figure(Unit unit)
 {
     public const float GroundUnitsTall = 1.85f;
 
-    /// <summary>How far to one side a figure may be drawn from where it stands, in ground units.</summary>
-    public const float MostAside = .4f;
-
-    // A fight this wide, in ground units, or wider, draws no figure beyond its outermost units.
-    private const float tightAcross = 6;
-
-    /// <summary>
-    /// How far beyond the outermost units across the field a figure may be drawn, for a fight that spans so many ground units: a
-    /// narrow one, which the camera sees close, has room for a step aside, and a wide one has figures at its edges that need none.
-    /// </summary>
-    public static float Slack(float across) => MostAside * Math.Clamp(1 - across / tightAcross, 0, 1);
-
-    /// <summary>How near, across and in depth, a figure stands behind another for the front one to hide much of it.</summary>
-    public static readonly Vector2 HidesWithin = new(.9f, 3);
-
     // A field this full has its figures drawn smaller, so that they keep apart in the rows that the rules space them in.
     private const int crowded = 40;
     private const float crowdedScale = .88f;

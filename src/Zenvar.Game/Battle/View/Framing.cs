@@ -21,7 +21,7 @@ internal static class Framing
                 (left, right) = (Math.Min(left, units[i].Position.X), Math.Max(right, units[i].Position.X));
         }
 
-        var slack = Figure.Slack(right - left);
+        var slack = StepAside.Slack(right - left);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < units.Count; i++)
         {
