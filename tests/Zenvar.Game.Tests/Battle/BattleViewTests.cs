@@ -66,6 +66,34 @@ public sealed class BattleViewTests
         int Count(BattleEffect effect, float z) => effects.Playing.Count(playing => playing.Effect == effect && playing.Position.Z == z);
     }
 
+    /// <summary>Each case: the units in order of depth as side (P or E), across and depth; then the side each is drawn to.</summary>
+    [Theory]
+    [InlineData("P 2 0, E 2 1", "-+")]
+    [InlineData("E 2 0, P 2.3 1", "-+")]
+    [InlineData("P 2 0, P 2 1", "00")]
+    [InlineData("P 2 0, E 2 3.5", "00")]
+    [InlineData("P 2 0, E 3.5 .5", "00")]
+    [InlineData("P 0 0, E 0 .5, E 9 9", "0+0")]
+    public void Foes_one_just_behind_the_other_are_drawn_apart_and_within_the_fight(string stand, string drawn)
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        var units = stand.Split(", ").Select(place => place.Split(' ')).Select(place =>
+        {
+            var unit = Skirmish.Make("Infantry_1");
+            (unit.Side, unit.Position) = (place[0] == "P" ? Side.Player : Side.Enemy, new(Number(place[1]), Number(place[2])));
+            return unit;
+        }).ToList();
+        List<float> asides = [];
+        StepAside.Spread(units, asides);
+
+        Assert.Equal(drawn, string.Concat(asides.Select(aside => aside > .05f ? "+" : aside < -.05f ? "-" : "0")));
+        var (left, right) = (units.Min(unit => unit.Position.X), units.Max(unit => unit.Position.X));
+        var slack = StepAside.Slack(right - left);
+        Assert.All(units.Zip(asides), pair => Assert.InRange(pair.First.Position.X + pair.Second, left - slack, right + slack));
+
+        static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+    }
+
     private static void AssertAllInside(string when)
     {
         foreach (var figure in Figures())

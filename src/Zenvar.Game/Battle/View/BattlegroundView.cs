@@ -10,6 +10,7 @@ public sealed class BattlegroundView(Battleground ground, IGroundProjection proj
 
     private readonly ConditionalWeakTable<Unit, Figure> figures = [];
     private readonly DamageNumbers numbers = new();
+    private readonly List<float> asides = [];
     private IReadOnlyList<Unit> celebrants = [];
     private BattleEffect? hitEffect;
     private double lastMarkedHit;
@@ -37,8 +38,13 @@ public sealed class BattlegroundView(Battleground ground, IGroundProjection proj
         var effects = BattleController.instance.FX;
         var units = ground.UnitsByDepth.Count > 0 ? ground.UnitsByDepth : celebrants;
         EffectPainter.Draw(painter, projection, effects, flat: true);
+        StepAside.Spread(units, asides);
         for (var i = units.Count - 1; i >= 0; i--)
-            FigureOf(units[i]).Draw(painter, projection, cheers: celebrants.Count > 0 && celebrants[0].Side == units[i].Side, FigureScale);
+        {
+            var cheers = celebrants.Count > 0 && celebrants[0].Side == units[i].Side;
+            FigureOf(units[i]).Draw(painter, projection, cheers, FigureScale, asides[i]);
+        }
+
         for (var i = 0; celebrants.Count == 0 && i < units.Count; i++)
             FigureOf(units[i]).DrawHealth(painter);
         for (var i = 0; i < ground.Missiles.Count; i++)

@@ -21,6 +21,8 @@ internal sealed class Figure(Unit unit)
     private float paintedSize;
     private float shownRatio;
     private float lift;
+    private float shownAside;
+    private double asideAt;
     private float shownHealth = 1;
     private Vector2 head;
     private Artwork? shown;
@@ -28,7 +30,8 @@ internal sealed class Figure(Unit unit)
     /// <summary>How large the figures of a field that holds so many units are drawn.</summary>
     public static float ScaleAmong(int units) => units >= crowded ? crowdedScale : 1;
 
-    public void Draw(Painter painter, IGroundProjection projection, bool cheers, float scale)
+    /// <param name="aside">How far to the right of where it stands the figure is drawn, in ground units.</param>
+    public void Draw(Painter painter, IGroundProjection projection, bool cheers, float scale, float aside)
     {
         var animator = unit.animator;
         if (!unit.IsActive && !(unit.isDead && animator.StateTime < fallSeconds))
@@ -37,8 +40,11 @@ internal sealed class Figure(Unit unit)
         if (Math.Abs(unit.Forward.X) > .3f)
             facesLeft = unit.Forward.X < 0;
         lift = float.Lerp(lift, unit.isDead ? 0 : unit.navMeshAgent.BaseOffset, Math.Min(1, 6 * Time.Delta));
+        // Eased over the game time since it was last drawn, as a picture may be drawn seldom.
+        shownAside = float.Lerp(shownAside, aside, 1 - MathF.Exp(-6 * (float)(Time.Game - asideAt)));
+        asideAt = Time.Game;
         var size = Resize(projection, scale);
-        var place = projection.Project((unit.Position + unit.Forward * Lunge()).Raised(lift));
+        var place = projection.Project((unit.Position + unit.Forward * Lunge() + new Vector2(shownAside, 0)).Raised(lift));
         head = place - new Vector2(0, size * .9f);
 
         var (pose, frame) = Pose(cheers);

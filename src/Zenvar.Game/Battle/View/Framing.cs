@@ -10,10 +10,18 @@ internal static class Framing
     private static readonly SKRect clear = new(10, 212, Stage.Width - 10, Stage.Height - 170);
     private static readonly Vector2 canvas = new(Stage.Width, Stage.Height);
 
-    /// <summary>The box that the figures of the units take on the painting, health bars and swings included.</summary>
+    /// <summary>The box that the figures of the units take on the painting, health bars, swings and a step aside included.</summary>
     public static SKRect Around(IReadOnlyList<Unit> units, bool livingOnly, Func<Vector2, Vector2> painted, Func<float, float> scaleAt,
         float figureScale)
     {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (var i = 0; i < units.Count; i++)
+        {
+            if (!livingOnly || !units[i].isDead)
+                (left, right) = (Math.Min(left, units[i].Position.X), Math.Max(right, units[i].Position.X));
+        }
+
+        var slack = StepAside.Slack(right - left);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < units.Count; i++)
         {
@@ -23,8 +31,9 @@ internal static class Framing
             var scale = scaleAt(unit.Position.Y);
             var tall = Figure.GroundUnitsTall * unit.scale * unit.PlacedScale * figureScale * scale;
             var feet = painted(unit.Position) - new Vector2(0, unit.navMeshAgent.BaseOffset * scale);
-            min = Vector2.Min(min, feet - new Vector2(tall * .36f, tall * 1.06f));
-            max = Vector2.Max(max, feet + new Vector2(tall * .36f, tall * .12f));
+            var wide = tall * .36f + slack * scale;
+            min = Vector2.Min(min, feet - new Vector2(wide, tall * 1.06f));
+            max = Vector2.Max(max, feet + new Vector2(wide, tall * .12f));
         }
 
         return min.X > max.X ? SKRect.Empty : new SKRect(min.X, min.Y, max.X, max.Y);
