@@ -94,14 +94,20 @@ public sealed class TutorialTests
                 }
             }
 
-            // A tapping hand leaves its target's words readable. The hand's picture has some room about the hand.
-            if (TutorialHand.instance is { Partner: null } tapping)
+            // A tapping hand leaves its target's words readable, and the caption's all through its tap: it keeps clear of them or passes
+            // behind them. The hand's picture has some room about the hand.
+            for (var moment = 0; TutorialHand.instance is { Partner: null } tapping && moment < 4; moment++, game.Wait(.25f))
             {
                 var finger = tapping.Children.OfType<Picture>().Last().WorldBounds;
                 finger.Inflate(-26, -12);
-                var labels = tapping.LastTarget.Descendants(activeOnly: true).OfType<Label>().Where(label => label.Text.Length > 0);
+                var captions = view.FindActive("Caption").Where(caption => caption.SortingOrder <= tapping.SortingOrder);
+                var labels = (moment == 0 ? captions.Prepend(tapping.LastTarget) : captions)
+                    .SelectMany(part => part.Descendants(activeOnly: true)).OfType<Label>().Where(label => label.Text.Length > 0);
                 if (labels.FirstOrDefault(label => label.WorldBounds.IntersectsWith(finger)) is { } word)
+                {
                     faults.Add($"{step.ID}'s hand hides \"{word.Text}\"");
+                    break;
+                }
             }
 
             var pointed = new[] { TutorialHand.instance?.LastTarget, TutorialHand.instance?.Partner };

@@ -22,20 +22,23 @@ public sealed class TooltipTests
     }
 
     [Fact]
-    public void A_quest_chest_tells_its_rewards_below_it_clear_of_the_tabs_and_the_timer()
+    public void A_quest_chest_tells_its_rewards_below_it_clear_of_the_tabs_the_timer_and_the_chest_with_its_energy()
     {
         using var game = new Driver(Saves.AtLevel(8));
         game.DismissPopups();
         game.Tap("Quests");
         var popup = game.Popup;
-        var kept = new[] { "WeeklyTab", "DailyTab", "Timer" }.SelectMany(name => game.Stage.Root.FindActive($"{popup}/{name}")).ToList();
-        Assert.NotEmpty(kept);
-
         game.Tap("DailyTab");
+        var kept = new[] { "WeeklyTab", "DailyTab", "Timer", "Chest2", "Threshold2" }
+            .SelectMany(name => game.Stage.Root.FindActive($"{popup}/{name}")).ToList();
+        Assert.Equal(5, kept.Count);
         game.Tap("Chest2");
         var tooltip = MainScene.Get<Tooltip>();
         Assert.True(tooltip.IsActiveInHierarchy);
-        Assert.DoesNotContain(kept, node => node.WorldBounds.IntersectsWith(tooltip.WorldBounds));
+        // The tail reaches up to the chest's energy, under the chest, and no further.
+        var (body, tail) = (tooltip.WorldBounds, tooltip.Children.OfType<Picture>().First().WorldBounds);
+        Assert.DoesNotContain(kept, node => node.WorldBounds.IntersectsWith(body));
+        Assert.DoesNotContain(kept.SkipLast(1), node => node.WorldBounds.IntersectsWith(tail));
 
         game.Press(Key.Escape);
         Assert.Equal((false, popup), (tooltip.IsActiveInHierarchy, game.Popup));

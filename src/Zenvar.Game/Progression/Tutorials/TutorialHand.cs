@@ -37,6 +37,22 @@ public sealed class TutorialHand : Node
     /// <summary>Where a moving hand ends its way; null for one that taps. It is lifted too, to just below the target.</summary>
     public Node? Partner { get; private set; }
 
+    /// <summary>
+    /// What a tapping hand's picture takes of the screen over a whole tap, which words beside it keep clear of; empty for a hand
+    /// that travels.
+    /// </summary>
+    public SKRect Reach
+    {
+        get
+        {
+            if (Partner is not null || !IsActiveInHierarchy)
+                return SKRect.Empty;
+
+            var (pressed, lifted) = (HandAt(ToWorld(aim.Tip), aim.Approach), HandAt(ToWorld(aim.Tip + Away(1)), aim.Approach));
+            return SKRect.Union(pressed, lifted);
+        }
+    }
+
     public static bool IsHandActive() => instance is { IsActiveInHierarchy: true };
 
     /// <summary>Places the hand, in place of any earlier one. A click on the button runs the action.</summary>
@@ -158,10 +174,13 @@ public sealed class TutorialHand : Node
     private void AnimTap(float t)
     {
         var lift = Ease.InOutSine.At(MathF.Abs(2 * t - 1));
-        var away = Vector2.Transform(new Vector2(16, 34) * lift, Matrix3x2.CreateRotation(float.DegreesToRadians(aim.Approach)));
-        (finger.Position, finger.Scale) = (aim.Tip + away, new Vector2(.88f + .12f * lift));
+        (finger.Position, finger.Scale) = (aim.Tip + Away(lift), new Vector2(.88f + .12f * lift));
         (ripple.Scale, ripple.Alpha) = (new Vector2(.2f + 2 * Math.Max(0, t - .5f)), t < .5f ? 0 : 2 - 2 * t);
     }
+
+    // How far the hand has drawn back from its fingertip, lifted by the given share.
+    private Vector2 Away(float lift) =>
+        Vector2.Transform(new Vector2(16, 34) * lift, Matrix3x2.CreateRotation(float.DegreesToRadians(aim.Approach)));
 
     // Where a tapping hand points, and from where, so that it hides none of the target's words and stays on the screen: at the
     // target's middle, at one of its pictures or at an edge, from each way in turn.

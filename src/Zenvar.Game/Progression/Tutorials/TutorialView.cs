@@ -3,9 +3,10 @@ namespace Zenvar.Game.Progression.Tutorials;
 /// <summary>Puts a step on screen: the speech, or the hand on its target with a caption.</summary>
 public sealed class TutorialView : Group
 {
-    // Above the overlay: the window that a hand points into, what keeps the pointer from the rest of it, the lights, and the caption.
+    // Above the overlay: the window that a hand points into, what keeps the pointer from the rest of it, the lights, and the caption,
+    // which lies above the hand too.
     private const int windowOrder = Layers.Tutorial + 5, guardOrder = Layers.Tutorial + 6, lightOrder = Layers.Tutorial + 8;
-    private const int captionOrder = Layers.Tutorial + 15;
+    private const int captionOrder = Layers.Tutorial + 25;
     private const float screenTop = 134, gap = 10;
 
     // Where the caption may stand, the first preferred: below the top bar and a battle's title, in the middle, low, and just under the top.
@@ -110,18 +111,20 @@ public sealed class TutorialView : Group
     }
 
     // Each frame, since the target may move, and the caption's height follows its text and language. It keeps clear of what the hand
-    // points at, then of the content of the window or screen, then of the window's title.
+    // points at, then of the content of the window or screen, then of the window's title, and then of a tapping hand, which passes
+    // behind its words where it must reach into it.
     private void PlaceCaption()
     {
         var shown = caption.WorldBounds;
         var pointed = TutorialHand.instance is { } hand ? LessonPlacement.SeenBounds([hand.LastTarget, hand.Partner]) : [];
+        SKRect[] tapping = TutorialHand.instance?.Reach is { IsEmpty: false } reach ? [reach] : [];
         var content = LessonPlacement.Content();
         var (height, lowest, above) = (shown.Height, Stage.Height - shown.Height - gap, caption.Y - shown.Top);
         var tops = captionPlaces.Select(y => y - above)
             .Concat(content.SelectMany(rect => new[] { rect.Top - gap - height, rect.Bottom + gap }))
             .Append(lowest).Select(top => Math.Clamp(top, screenTop, lowest)).ToList();
         caption.Y = above + LessonPlacement.Choose(tops, top => [SKRect.Create(shown.Left, top, shown.Width, height)],
-            pointed, content, [.. LessonPlacement.PopupHeader()]);
+            pointed, content, [.. LessonPlacement.PopupHeader()], tapping);
     }
 
     private static Picture Light() => new("fx/glow", 300) { Active = false, SortingOrder = lightOrder };

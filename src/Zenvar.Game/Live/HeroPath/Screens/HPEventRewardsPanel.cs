@@ -60,12 +60,14 @@ public sealed class HPEventRewardsPanel : Node
 
     private void ShowLevelsLeft()
     {
-        // It rises from just above the button that was pressed, over the prize, and leaves the button in sight.
+        // It starts 100 below its origin and rises to 275 above it. The origin stands where that start is just above the button that
+        // was pressed, so that the button stays in sight.
+        const float start = 100, end = -275;
         var note = fbLevelsLeftText;
         note.KillTweens();
         (note.Alpha, note.Active) = (1, true);
         note.WorldPosition = bundleButton.WorldCenter - new Vector2(0, (bundleButton.Height + note.Height) / 2 + 12);
-        note.TweenY(note.Y - 140, 2);
+        note.TweenY(note.Y - start + end, 2);
         note.TweenAlpha(0, 1).Delayed(1).Then(() => note.Active = false);
     }
 }

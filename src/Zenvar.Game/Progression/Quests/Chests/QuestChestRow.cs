@@ -13,7 +13,7 @@ internal sealed class QuestChestRow : Box
     private readonly QuestPeriod period;
     private readonly Label energyText = Kit.Caption("", 44).Named("Energy");
     private readonly Meter energyBar = new(Tone.Gold) { Size = new(barWidth, 46) };
-    private readonly List<QuestChestView> chests = [];
+    private readonly List<(QuestChestView View, Label Threshold)> chests = [];
     private readonly TimerView countdown;
 
     public QuestChestRow(QuestPeriod period) : base(Theme.Plate(period.Type == RegularQuestType.Daily ? Tone.Blue : Tone.Violet))
@@ -30,21 +30,24 @@ internal sealed class QuestChestRow : Box
         {
             var threshold = QuestPeriod.ThresholdOf(index);
             var x = barLeft + barWidth * threshold / QuestPeriod.MaxEnergy;
-            chests.Add(Add(new QuestChestView(chest, index + 1) { Anchor = Align.TopLeft, Position = new(x, barY) }));
-            Add(Kit.Caption($"{threshold}", 32).With(text => (text.Anchor, text.Position) = (Align.TopLeft, new(x, barY + 88))));
+            var view = Add(new QuestChestView(chest, index + 1) { Anchor = Align.TopLeft, Position = new(x, barY) });
+            var caption = Add(Kit.Caption($"{threshold}", 32).Named($"Threshold{index + 1}")
+                .With(text => (text.Anchor, text.Position) = (Align.TopLeft, new(x, barY + 88))));
+            chests.Add((view, caption));
         }
     }
 
     /// <summary>Where the energy pieces fly.</summary>
     public Node EnergyTarget { get; }
 
-    public Node? ViewOf(QuestChest chest) => chests.Find(view => view.Chest == chest);
+    /// <summary>The foot of a chest: the energy it asks, which stands under it. A note about the chest hangs below that.</summary>
+    public Node? FootOf(QuestChest chest) => chests.Find(entry => entry.View.Chest == chest).Threshold;
 
     public void UpdateView()
     {
         energyText.Text = NumberText.Format(period.QuestEnergy);
         energyBar.Value = (float)period.QuestEnergy / QuestPeriod.MaxEnergy;
-        chests.ForEach(view => view.UpdateView());
+        chests.ForEach(entry => entry.View.UpdateView());
     }
 
     protected override void OnEnable() => countdown.Setup(period.Timer);

@@ -82,8 +82,8 @@ public sealed class QuestsPopup : Popup
         var panel = isHeroCards
             ? Kit.Row(RewardView(chest.Rewards[0]), Kit.Body(promise, 32).Sized(420, 0))
             : Kit.Row(chest.Rewards.Select(RewardView));
-        // Below the chest, clear of the tabs and the timer above the bar.
-        Tooltip.Show(dailyChests.ViewOf(chest) ?? weeklyChests.ViewOf(chest)!, panel, below: true);
+        // Below the chest and the energy it asks, clear of the tabs and the timer above the bar.
+        Tooltip.Show(dailyChests.FootOf(chest) ?? weeklyChests.FootOf(chest)!, panel, below: true);
 
         static Node RewardView(Reward reward) => new RewardUI(140).With(view => view.init(reward));
     }
