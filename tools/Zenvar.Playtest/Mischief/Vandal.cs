@@ -1,5 +1,7 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Zenvar.Engine.Storage;
+using Zenvar.Game.Board.Production;
 
 namespace Zenvar.Playtest.Mischief;
 
@@ -151,15 +153,38 @@ internal static partial class Vandal
         public static Holdings Now() =>
             new(Audit.Remember(), Currency.currencies.Values.ToDictionary(money => $"{money.type}", money => money.value));
 
-        /// <summary>A balance is the damage's own when its key or its good value names it, as a claim still to be paid does.</summary>
+        /// <summary>
+        /// A balance is the damage's own when its key names it, or when the good value was the claims still to be paid and one of them
+        /// pays that currency: the good game paid it at the start, and the damaged one has nothing left to pay. A value that merely
+        /// mentions a currency, as a rival's record or a claim's source may, excuses nothing.
+        /// </summary>
         public IEnumerable<string> Lost(Holdings now, Damage damage)
         {
             var own = Numbers().Matches(damage.Key).Select(number => int.Parse(number.Value, CultureInfo.InvariantCulture)).ToHashSet();
             foreach (var chip in Chips.Except(now.Chips).Where(chip => !own.Contains(chip.Id)))
                 yield return $"lost {chip}";
-            foreach (var (money, value) in Balances.Where(balance => !damage.Key.Contains(balance.Key) && !damage.Was.Contains(balance.Key)
+            var owed = Owed(damage);
+            foreach (var (money, value) in Balances.Where(balance => !damage.Key.Contains(balance.Key) && !owed.Contains(balance.Key)
                 && now.Balances[balance.Key] < balance.Value))
                 yield return $"{money} fell from {value} to {now.Balances[money]}";
+        }
+
+        /// <summary>The currencies that the damaged value, read as the stored claims, still had to pay.</summary>
+        private static HashSet<string> Owed(Damage damage)
+        {
+            if (damage.Key != PendingClaims.Key)
+                return [];
+            try
+            {
+                var claims = JsonSerializer.Deserialize<List<PendingClaims.Claim?>>(damage.Was) ?? [];
+                return [.. claims.Where(claim => claim is { Count: > 0 })
+                    .Select(claim => ItemsController.itemCollection.GetValueOrDefault(claim!.Item ?? ""))
+                    .Where(item => item is not null && Currency.currencies.ContainsKey(item.type)).Select(item => $"{item!.type}")];
+            }
+            catch (JsonException)
+            {
+                return [];
+            }
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Zenvar.Game.Board.Production;
 /// <summary>The claimed items that are still in the air. Any that a run leaves behind are paid when the next one starts.</summary>
 internal sealed class PendingClaims : ILateInitializable
 {
-    private const string key = "PENDING_CLAIMS";
+    /// <summary>The key of the claims owed, stored as a list of <see cref="Claim"/>s.</summary>
+    internal const string Key = "PENDING_CLAIMS";
     private const int vipFactor = 2;
 
     public static PendingClaims Instance => MainScene.Get<PendingClaims>();
@@ -29,10 +30,10 @@ internal sealed class PendingClaims : ILateInitializable
     private static List<Claim> Read()
     {
         // A broken claim is passed over, and the others are still owed.
-        var stored = StoredRecord.Read<List<Claim?>>(key) ?? [];
+        var stored = StoredRecord.Read<List<Claim?>>(Key) ?? [];
         var claims = stored.OfType<Claim>().Where(claim => claim.Item is not null && claim.Count >= 0).ToList();
         if (claims.Count < stored.Count)
-            Prefs.ReportUnreadable(key);
+            Prefs.ReportUnreadable(Key);
         return claims;
     }
 
@@ -52,7 +53,8 @@ internal sealed class PendingClaims : ILateInitializable
             StorageController.Instance.addItem(item);
     }
 
-    private void Save() => SaveController.save(key, JsonSerializer.Serialize(Owed));
+    private void Save() => SaveController.save(Key, JsonSerializer.Serialize(Owed));
 
-    private sealed record Claim(string Item, int Count, string Source);
+    /// <summary>So many of the item, owed to the player from the source.</summary>
+    internal sealed record Claim(string Item, int Count, string Source);
 }
