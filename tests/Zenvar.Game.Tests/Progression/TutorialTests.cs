@@ -5,9 +5,6 @@ public sealed class TutorialTests
     // The opening teaches merging up to this lesson; the battle pass lesson that closes it comes later.
     private const int lastMergeLesson = 2;
 
-    // The lesson that follows the first hero into the team.
-    private const int heroLesson = 7;
-
     public static TheoryData<int> Lessons => [.. LessonScenes.All.Select(scene => scene.Id)];
 
     [Theory]
@@ -250,29 +247,6 @@ public sealed class TutorialTests
 
         AssertFinished(5);
         AssertFinished(14);
-    }
-
-    [Theory]
-    [InlineData("Bram", false, "Bram")]
-    [InlineData("Bram Wren", true, "Bram Wren")]
-    public void The_hero_lesson_passes_over_a_hero_already_in_the_team_and_ends_with_its_words(string granted, bool addsOne, string team)
-    {
-        // Two places are open, so that a second hero has one to take.
-        using var game = new Driver(Saves.AtLevel(7).WithLessonToCome(heroLesson).With("HERO_CARD_PURCHASED_PLACE_INDEX", 1));
-        game.DismissPopups();
-        foreach (var id in granted.Split(' '))
-            Assets.Find<HeroData>(id)!.Grant(1, "test");
-        game.Tap("HeroesTab");
-        game.UseHeroCard("Bram", "Add");
-        game.Tap("CampaignTab");
-        var shown = new List<string>();
-
-        game.FollowLessons(step => shown.Add(step.ID));
-
-        Assert.Equal("hero_open_done", shown[^1]);
-        Assert.Equal(addsOne, shown.Contains("hero_open_add"));
-        AssertFinished(heroLesson);
-        Assert.Equal(team, string.Join(' ', HeroController.Instance.HeroCollection.SelectedHeroes.Select(hero => hero.Id)));
     }
 
     private static Driver Begin(int id)

@@ -167,33 +167,25 @@ public sealed class HeroCollection
 
     public void CancelExchange() => FocusHeroForExchange(null);
 
-    /// <summary>
-    /// Points the lesson at the first hero to put in the team. One that the player has put there already leaves the lesson to the
-    /// next hero outside it, and with none the lesson passes over the card and its add button.
-    /// </summary>
     public void OnHeroOpenedTutorialTriggered()
     {
         Initialize();
         firstObtainedCard ??= FoundCardsList.FirstOrDefault();
-        var card = firstObtainedCard is { } first && !SelectedCardsList.Contains(first) ? first : FoundCardsList.FirstOrDefault();
-        PointLesson(card, "hero_open_card", "hero_open_add", View.Actions.AddButton,
-            isDone: () => card is null || SelectedCardsList.Contains(card));
+        PointLesson(firstObtainedCard, "hero_open_card", "hero_open_add", View.Actions.AddButton);
     }
 
-    /// <summary>Points the lesson at the first hero ready to rise; it passes over the card and its button once none is.</summary>
-    public void OnHeroUpgradeTutorialTriggered()
-    {
-        var card = HeroCardsList.Find(card => card.IsReadyForUpgrade);
-        PointLesson(card, "hero_upgrade_card", "hero_upgrade_button", View.Actions.UpgradeButton,
-            isDone: () => card is not { IsReadyForUpgrade: true });
-    }
+    public void OnHeroUpgradeTutorialTriggered() =>
+        PointLesson(HeroCardsList.Find(card => card.IsReadyForUpgrade),
+        "hero_upgrade_card", "hero_upgrade_button", View.Actions.UpgradeButton);
 
-    private static void PointLesson(HeroCard? card, string cardStepId, string actionStepId, Button action, Func<bool> isDone)
+    private static void PointLesson(HeroCard? card, string cardStepId, string actionStepId, Button action)
     {
+        if (card is null)
+            return;
         foreach (var step in TutorialController.Instance.Tutorials.SelectMany(tutorial => tutorial.Steps))
         {
             if (step.ID == cardStepId || step.ID == actionStepId)
-                (step.ButtonForClick, step.IsDone) = (step.ID == cardStepId ? card : action, isDone);
+                step.ButtonForClick = step.ID == cardStepId ? card : action;
         }
     }
 

@@ -164,8 +164,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         next.EventsOnShow.Invoke();
         while (step == next)
         {
-            var leadsHere = next.LeadsTo is not null && next.LeadsTo == UIController.instance.CurrentScreen?.FrameKey;
-            if (leadsHere || next.IsDone?.Invoke() == true)
+            if (next.LeadsTo is not null && next.LeadsTo == UIController.instance.CurrentScreen?.FrameKey)
             {
                 FinishStep(next);
                 yield break;
