@@ -76,7 +76,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         else if (raster is null)
         {
             var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
-            if (Defers && ticksPainting >= ticksAtOnce)
+            if (Defers && (ticksPainting >= ticksAtOnce || Crowds(order)))
             {
                 if (wanted.TryAdd(key, order))
                     PaintedThisFrame++;
@@ -177,6 +177,16 @@ internal sealed class RasterCache(long budget) : IDisposable
         rasters.Clear();
         wanted.Clear();
         bytes = 0;
+    }
+
+    /// <summary>
+    /// Whether an image is large and would take the cache over its budget: a backdrop of a screen that opens over another. It waits
+    /// for the frame to be drawn, so that the old screen's images make way before it is painted rather than after.
+    /// </summary>
+    private bool Crowds(Order order)
+    {
+        var coming = Raster.BytesOf(order.Width, order.Height, order.Bleed);
+        return coming >= budget / 8 && bytes + coming > budget;
     }
 
     private static (int Width, int Height) Pixels(Vector2 size, float scale) =>

@@ -186,6 +186,12 @@ public sealed class RasterCacheTests : StageTest
 
         Assert.Equal([false, false], seen.Skip(1));
 
+        // A large one waits even as the first of its frame, rather than be painted beside what the frame leaves undrawn.
+        cache.EndFrame();
+        Assert.Null(cache.Get(new Slow(4, () => Note(cache.Has(old, new(400), 1))), new(250), 1));
+        cache.PaintWanted();
+        Assert.Equal([false, false, false], seen.Skip(1));
+
         void Note(bool kept)
         {
             lock (seen)
