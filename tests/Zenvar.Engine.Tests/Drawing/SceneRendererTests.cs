@@ -81,7 +81,9 @@ public sealed class SceneRendererTests : StageTest
         AssertLooksLike(expected, window);
     }
 
-    /// <summary>Gradients are dithered by where they are painted, so single pixels differ a little; a picture missing differs much.</summary>
+    /// <summary>
+    /// Gradients are dithered by where they are painted, so single pixels differ a little; a picture missing differs much.
+    /// </summary>
     private static void AssertLooksLike(SKBitmap expected, SKBitmap actual)
     {
         var far = expected.Pixels.Zip(actual.Pixels).Count(pair =>
