@@ -124,8 +124,8 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
             return;
 
         if (!isIdle)
-            game.Draw(canvas, viewport);
-        else if (!game.DrawIfChanged(canvas, viewport))
+            game.Draw(canvas, viewport, window.Renderer.KeptPixels);
+        else if (!game.DrawIfChanged(canvas, viewport, window.Renderer.KeptPixels))
             return;
 
         window.Renderer.Present();

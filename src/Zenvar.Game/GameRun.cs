@@ -60,17 +60,18 @@ public sealed class GameRun : IDisposable
         Load();
     }
 
-    public void Draw(SKCanvas canvas, Viewport viewport)
+    /// <param name="kept">The pixels under the canvas, where they stay from one frame to the next; see <see cref="SceneRenderer"/>.</param>
+    public void Draw(SKCanvas canvas, Viewport viewport, SKPixmap? kept = null)
     {
         drawnAt = viewport;
-        renderer.Draw(Stage, canvas, viewport);
+        renderer.Draw(Stage, canvas, viewport, kept);
     }
 
     /// <summary>Draws the frame unless it would look just as the one drawn last; answers whether it drew.</summary>
-    public bool DrawIfChanged(SKCanvas canvas, Viewport viewport)
+    public bool DrawIfChanged(SKCanvas canvas, Viewport viewport, SKPixmap? kept = null)
     {
         drawnAt = viewport;
-        return renderer.DrawIfChanged(Stage, canvas, viewport);
+        return renderer.DrawIfChanged(Stage, canvas, viewport, kept);
     }
 
     /// <summary>After this frame, drops all run-time state without letting it save, and starts again from the store.</summary>

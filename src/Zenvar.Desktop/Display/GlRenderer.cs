@@ -42,6 +42,9 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     public string Name { get; }
 
+    /// <summary>None: a back buffer holds nothing of the frame before.</summary>
+    public SKPixmap? KeptPixels => null;
+
     /// <summary>The driver imitates a graphics card on the processor, which is slower than drawing in software outright.</summary>
     public bool IsEmulated => Name.Contains("llvmpipe") || Name.Contains("softpipe");
 

@@ -19,5 +19,11 @@ internal interface IRenderer : IDisposable
     /// <summary>The canvas for the next picture, which must be painted all over. Null while the window cannot take one.</summary>
     SKCanvas? BeginFrame(SKSizeI pixels);
 
+    /// <summary>
+    /// The pixels under the canvas where they stay from one frame to the next, as the window's own do in software; null where every
+    /// frame starts anew.
+    /// </summary>
+    SKPixmap? KeptPixels { get; }
+
     void Present();
 }

@@ -11,6 +11,7 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
     private (nint Pixels, int Width, int Height) wrapped;
     private SDL_Surface* copy;
     private SKSurface? surface;
+    private SKPixmap? kept;
 
     public SoftwareRenderer(SDL_Window* window)
     {
@@ -24,6 +25,8 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
     }
 
     public string Name => "software";
+
+    public SKPixmap? KeptPixels => kept;
 
     public SKCanvas? BeginFrame(SKSizeI pixels)
     {
@@ -40,6 +43,7 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
             var target = isDirect ? screen : copy;
             var layout = new SKImageInfo(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Premul);
             surface = target is null ? null : SKSurface.Create(layout, target->pixels, target->pitch);
+            kept = surface?.PeekPixels();
         }
 
         return surface?.Canvas;
@@ -54,7 +58,10 @@ internal sealed unsafe class SoftwareRenderer : IRenderer
 
     public void Dispose()
     {
+        kept?.Dispose();
         surface?.Dispose();
         SDL_DestroySurface(copy);
+        (kept, surface) = (null, null);
+        copy = null;
     }
 }

@@ -76,7 +76,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         else if (raster is null)
         {
             var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
-            if (Defers && ticksPainting >= ticksAtOnce)
+            if (Defers && (ticksPainting >= ticksAtOnce || Crowds(order)))
             {
                 if (wanted.TryAdd(key, order))
                     PaintedThisFrame++;
@@ -106,11 +106,20 @@ internal sealed class RasterCache(long budget) : IDisposable
             foreseen.Enqueue((key, order));
     }
 
-    /// <summary>Paints every image that was asked for while deferring, at the same time.</summary>
+    /// <summary>
+    /// Paints every image that was asked for while deferring, at the same time. The frame has been drawn once by then, so every image
+    /// that it shows is marked as used: what is left over is pushed out first, as the end of the frame would, rather than stay beside
+    /// the new images while they are painted. A screen that opens over another so holds one screen's images, not both.
+    /// </summary>
     public void PaintWanted()
     {
         var stage = Stage.Entered;
         orders.AddRange(wanted);
+        long coming = 0;
+        foreach (var (_, order) in orders)
+            coming += Raster.BytesOf(order.Width, order.Height, order.Bleed);
+        if (bytes + coming > budget)
+            Evict(coming);
         if (orders.Count == 1)
             painted.Add(Paint(orders[0].Value, stage));
         else
@@ -168,6 +177,16 @@ internal sealed class RasterCache(long budget) : IDisposable
         rasters.Clear();
         wanted.Clear();
         bytes = 0;
+    }
+
+    /// <summary>
+    /// Whether an image is large and would take the cache over its budget: a backdrop of a screen that opens over another. It waits
+    /// for the frame to be drawn, so that the old screen's images make way before it is painted rather than after.
+    /// </summary>
+    private bool Crowds(Order order)
+    {
+        var coming = Raster.BytesOf(order.Width, order.Height, order.Bleed);
+        return coming >= budget / 8 && bytes + coming > budget;
     }
 
     private static (int Width, int Height) Pixels(Vector2 size, float scale) =>
@@ -228,11 +247,12 @@ internal sealed class RasterCache(long budget) : IDisposable
         bytes += raster.Bytes;
     }
 
-    private void Evict()
+    /// <summary>Pushes out what has gone unused longest, bar what this frame drew, to leave room for <paramref name="coming"/>.</summary>
+    private void Evict(long coming = 0)
     {
         foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed))
         {
-            if (bytes <= budget * 3 / 4 || raster.LastUsed == frame)
+            if (bytes + coming <= budget * 3 / 4 || raster.LastUsed == frame)
                 break;
 
             rasters.Remove(key);

@@ -10,26 +10,33 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly Painter painter = new();
     private readonly List<(Node Node, Matrix3x2 ParentMatrix, float ParentAlpha)> lifted = [];
+    private readonly KeptMargins keptMargins = new();
     private int? shown;
     private Viewport? drawnAt;
 
     /// <summary>The art that fills the window beside the canvas.</summary>
     public string? MarginArt { get; init; }
 
-    public void Draw(Stage stage, SKCanvas canvas, Viewport viewport) => Draw(stage, canvas, canvas.Context is null, viewport);
+    /// <param name="kept">
+    /// The pixels under the canvas, where they stay from one frame to the next, as a window's own do in software. The margins'
+    /// scenery is then painted into them once for each size and left there, rather than kept as an image and copied every frame.
+    /// </param>
+    public void Draw(Stage stage, SKCanvas canvas, Viewport viewport, SKPixmap? kept = null) =>
+        Draw(stage, canvas, canvas.Context is null, viewport, kept);
 
     /// <summary>
     /// Draws the stage as <see cref="Draw(Stage, SKCanvas, Viewport)"/> does, unless the frame would look just as the one that this
     /// renderer drew last: then the canvas is left alone, and the answer is false. The frame is recorded first, which costs a little
     /// more than drawing it; it pays in a window that nobody is looking at, where little moves.
     /// </summary>
-    public bool DrawIfChanged(Stage stage, SKCanvas canvas, Viewport viewport)
+    public bool DrawIfChanged(Stage stage, SKCanvas canvas, Viewport viewport, SKPixmap? kept = null)
     {
         var before = shown;
         using var recorder = new SKPictureRecorder();
-        Draw(stage, recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height)), canvas.Context is null, viewport);
+        var marginsPainted = Draw(stage, recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height)), canvas.Context is null,
+            viewport, kept);
         using var frame = recorder.EndRecording();
-        if (shown is not null && shown == before)
+        if (!marginsPainted && shown is not null && shown == before)
             return false;
 
         canvas.DrawPicture(frame);
@@ -49,7 +56,8 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    private void Draw(Stage stage, SKCanvas canvas, bool software, Viewport viewport)
+    /// <summary>Draws a frame, and answers whether it painted the margins into the kept pixels.</summary>
+    private bool Draw(Stage stage, SKCanvas canvas, bool software, Viewport viewport, SKPixmap? kept)
     {
         stage.Enter();
         // At a new scale no image of the old one is drawn again, so all are dropped at once rather than left to fill the cache beside
@@ -57,16 +65,19 @@ public sealed class SceneRenderer : IDisposable
         if (drawnAt is { } last && last.Scale != viewport.Scale)
             painter.DropImages();
         drawnAt = viewport;
+        var margins = Margins(stage, viewport);
+        var keepsMargins = margins is not null && kept is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 };
+        var marginsPainted = keepsMargins && keptMargins.Paint(stage, kept!, margins!.Value, ground);
         var start = Stopwatch.GetTimestamp();
         painter.Defers = true;
-        DrawFrame(stage, canvas, software, viewport);
+        DrawFrame(stage, canvas, software, viewport, margins, keepsMargins);
         painter.Defers = false;
         var (drawing, passes) = (Stopwatch.GetTimestamp() - start, 1);
         if (painter.HasWanted)
         {
             painter.PaintWanted();
             start = Stopwatch.GetTimestamp();
-            DrawFrame(stage, canvas, software, viewport);
+            DrawFrame(stage, canvas, software, viewport, margins, keepsMargins);
             (drawing, passes) = (drawing + Stopwatch.GetTimestamp() - start, 2);
         }
 
@@ -77,6 +88,7 @@ public sealed class SceneRenderer : IDisposable
 
         TakeForeseen(stage, viewport);
         painter.EndFrame();
+        return marginsPainted;
     }
 
     private void TakeForeseen(Stage stage, Viewport viewport)
@@ -86,12 +98,24 @@ public sealed class SceneRenderer : IDisposable
         stage.Foreseen.Clear();
     }
 
-    private void DrawFrame(Stage stage, SKCanvas canvas, bool software, Viewport viewport)
+    /// <param name="keepsMargins">Whether the margins stand in the canvas already, which then clears only what lies between them.</param>
+    private void DrawFrame(Stage stage, SKCanvas canvas, bool software, Viewport viewport, MarginLayout? margins, bool keepsMargins)
     {
         painter.BeginFrame(canvas, SKRect.Create(viewport.Width, viewport.Height), viewport.Scale, software);
         var toDevice = Matrix3x2.CreateScale(viewport.Scale) * Matrix3x2.CreateTranslation(viewport.Origin);
-        canvas.Clear(ground);
-        DrawMargins(stage, viewport, toDevice.Map(SKRect.Create(Stage.Width, Stage.Height)));
+        if (keepsMargins && margins is { } between)
+        {
+            canvas.Save();
+            canvas.ClipRect(between.Between);
+            canvas.Clear(ground);
+            canvas.Restore();
+        }
+        else
+        {
+            canvas.Clear(ground);
+            if (margins is { } around)
+                DrawMargins(around);
+        }
 
         painter.Matrix = toDevice;
         using (painter.ClipTo(SKRect.Create(Stage.Width, Stage.Height)))
@@ -103,21 +127,29 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawMargins(Stage stage, Viewport viewport, SKRect canvas)
+    /// <summary>Where the margins' scenery lies in a viewport that leaves margins beside the canvas; null for one that does not.</summary>
+    private MarginLayout? Margins(Stage stage, Viewport viewport)
     {
         if (viewport.Origin == Vector2.Zero || MarginArt is null || stage.Content.Art.Find(MarginArt) is not { } art)
-            return;
+            return null;
 
         var size = Vector2.Round(art.Size * Math.Max(viewport.Width / art.Size.X, viewport.Height / art.Size.Y));
-        var rect = SKRect.Create((viewport.Width - size.X) / 2, (viewport.Height - size.Y) / 2, size.X, size.Y);
+        var origin = Vector2.Round((new Vector2(viewport.Width, viewport.Height) - size) / 2);
+        var canvas = SKRect.Create(viewport.Origin.X, viewport.Origin.Y, Stage.Width * viewport.Scale, Stage.Height * viewport.Scale);
         canvas.Inflate(6 * viewport.Scale, 6 * viewport.Scale);
-        ReadOnlySpan<SKRect> margins = viewport.Origin.X > 0
-            ? [new(0, 0, canvas.Left, viewport.Height), new(canvas.Right, 0, viewport.Width, viewport.Height)]
-            : [new(0, 0, viewport.Width, canvas.Top), new(0, canvas.Bottom, viewport.Width, viewport.Height)];
-        foreach (var margin in margins)
+        var (first, second) = viewport.Origin.X > 0
+            ? (new SKRect(0, 0, canvas.Left, viewport.Height), new SKRect(canvas.Right, 0, viewport.Width, viewport.Height))
+            : (new SKRect(0, 0, viewport.Width, canvas.Top), new SKRect(0, canvas.Bottom, viewport.Width, viewport.Height));
+        return new(SvgArtwork.Of(MarginArt, marginShade), origin, size, SKRectI.Round(first), SKRectI.Round(second));
+    }
+
+    private void DrawMargins(MarginLayout margins)
+    {
+        var rect = SKRect.Create(margins.Origin.X, margins.Origin.Y, margins.Size.X, margins.Size.Y);
+        foreach (var margin in (ReadOnlySpan<SKRectI>)[margins.First, margins.Second])
         {
             using var clip = painter.ClipTo(margin);
-            painter.Draw(SvgArtwork.Of(MarginArt, marginShade), rect, Matrix3x2.Identity, alpha: 1, pixelsPerUnit: 1);
+            painter.Draw(margins.Art, rect, Matrix3x2.Identity, alpha: 1, pixelsPerUnit: 1);
         }
     }
 
@@ -144,4 +176,16 @@ public sealed class SceneRenderer : IDisposable
         for (var i = 0; i < node.Children.Count; i++)
             DrawNode(node.Children[i], matrix, alpha, order);
     }
+}
+
+/// <summary>
+/// The margins' scenery, of <paramref name="Size"/> pixels from <paramref name="Origin"/>, and the two margins that show it, in whole
+/// pixels.
+/// </summary>
+internal readonly record struct MarginLayout(Artwork Art, Vector2 Origin, Vector2 Size, SKRectI First, SKRectI Second)
+{
+    /// <summary>What lies between the margins: the canvas and its rim.</summary>
+    public SKRectI Between => First.Right >= Second.Left && First.Bottom < Second.Top
+        ? new SKRectI(First.Left, First.Bottom, First.Right, Second.Top)
+        : new SKRectI(First.Right, First.Top, Second.Left, First.Bottom);
 }

@@ -165,6 +165,51 @@ public sealed class RasterCacheTests : StageTest
         Assert.Equal(3, paints.Value);
     }
 
+    /// <summary>
+    /// Images that a frame does not draw are pushed out before the pictures that it deferred are painted, not after them: a screen
+    /// that opens over another holds one screen's images at a time, not both.
+    /// </summary>
+    [Fact]
+    public void Deferred_pictures_are_painted_once_undrawn_images_are_gone()
+    {
+        using var cache = new RasterCache(budget: 1 << 20);
+        var old = new Slow(0, Seen: null);
+        Assert.NotNull(cache.Get(old, new(400), 1));
+        cache.EndFrame();
+
+        var seen = new List<bool>();
+        cache.Defers = true;
+        cache.ExpectDrawing(0);
+        var shown = Enumerable.Range(1, 3).Select(id => cache.Get(new Slow(id, () => Note(cache.Has(old, new(400), 1))), new(300), 1));
+        Assert.Single(shown.ToList(), raster => raster is not null);
+        cache.PaintWanted();
+
+        Assert.Equal([false, false], seen.Skip(1));
+
+        // A large one waits even as the first of its frame, rather than be painted beside what the frame leaves undrawn.
+        cache.EndFrame();
+        Assert.Null(cache.Get(new Slow(4, () => Note(cache.Has(old, new(400), 1))), new(250), 1));
+        cache.PaintWanted();
+        Assert.Equal([false, false, false], seen.Skip(1));
+
+        void Note(bool kept)
+        {
+            lock (seen)
+                seen.Add(kept);
+        }
+    }
+
+    /// <summary>Takes a few milliseconds to paint, which makes a frame defer the pictures after it, and tells when it is painted.</summary>
+    private sealed record Slow(int Id, Action? Seen) : Artwork
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Seen?.Invoke();
+            Thread.Sleep(3);
+            canvas.Clear(SKColors.Red);
+        }
+    }
+
     /// <summary>Counts its paintings in a box that equal copies share, so that counting leaves the artwork as it was.</summary>
     private sealed record Counted(StrongBox<int> Paints) : Artwork
     {

@@ -49,6 +49,49 @@ public sealed class SceneRendererTests : StageTest
         Assert.Equal(expected.Pixels, drawn.Pixels);
     }
 
+    /// <summary>
+    /// Into pixels that stay from one frame to the next, the margins' scenery is painted once, as its image would have drawn it, and
+    /// then left alone; pixels that lost it get it back. Margins beside the canvas and above and below it.
+    /// </summary>
+    [Theory]
+    [InlineData(400, 192)]
+    [InlineData(108, 300)]
+    public void Margins_are_painted_once_into_kept_pixels(int width, int height)
+    {
+        Root.Add(new Picture("ui/coin") { Size = new(300), Anchor = Align.TopLeft, Pivot = Align.TopLeft });
+        var viewport = new Viewport(width, height);
+        using var expected = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(expected))
+        using (var imaged = new SceneRenderer { MarginArt = "scenery/margin" })
+            imaged.Draw(Stage, canvas, viewport);
+
+        using var renderer = new SceneRenderer { MarginArt = "scenery/margin" };
+        using var window = new SKBitmap(width, height);
+        using var kept = window.PeekPixels();
+        using var onWindow = new SKCanvas(window);
+        renderer.Draw(Stage, onWindow, viewport, kept);
+        AssertLooksLike(expected, window);
+
+        window.SetPixel(1, 1, untouched);
+        renderer.Draw(Stage, onWindow, viewport, kept);
+        Assert.Equal(untouched, window.GetPixel(1, 1));
+
+        window.Erase(SKColors.Empty);
+        renderer.Draw(Stage, onWindow, viewport, kept);
+        AssertLooksLike(expected, window);
+    }
+
+    /// <summary>
+    /// Gradients are dithered by where they are painted, so single pixels differ a little; a picture missing differs much.
+    /// </summary>
+    private static void AssertLooksLike(SKBitmap expected, SKBitmap actual)
+    {
+        var far = expected.Pixels.Zip(actual.Pixels).Count(pair =>
+            new[] { pair.First.Red - pair.Second.Red, pair.First.Green - pair.Second.Green, pair.First.Blue - pair.Second.Blue }
+                .Max(Math.Abs) > 16);
+        Assert.InRange(far, 0, expected.Width * expected.Height / 200);
+    }
+
     /// <summary>The frame that the renderer drew, or null when it left the canvas alone.</summary>
     private SKBitmap? DrawIfChanged(SceneRenderer renderer, Viewport viewport)
     {
