@@ -65,7 +65,8 @@ public sealed class TutorialTests
             var words = step.Type == TutorialStepType.Popup
                 ? view.TutorialPopup.FindActive("Speech").Single().Children
                     .SelectMany(part => part.Children.Prepend(part)).Select(part => part.WorldBounds).ToList()
-                : [.. view.FindActive("Caption").Select(caption => caption.WorldBounds)];
+                : [.. view.FindActive("Caption").SelectMany(caption => caption.Descendants(activeOnly: true).Prepend(caption))
+                    .Where(part => part.Parent?.ClipsChildren != true).Select(part => part.WorldBounds)];
             var shown = UIController.instance.GetActivePopup()?.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault();
             var header = shown is { } dialog
                 ? new[]
@@ -104,6 +105,13 @@ public sealed class TutorialTests
                 }
             }
 
+            // On the board screen the caption leaves the board and every control and word around it in sight, or what it stands
+            // over has stepped aside.
+            if (step.Type != TutorialStepType.Popup && UIController.instance.GetActivePopup() is null && game.Screen == nameof(GameUI)
+                && game.Shown<Node>().FirstOrDefault(node => node is Button or Label { Text.Length: > 0 } or BoardView
+                    && node.Closest<TutorialView>() is null && words.Any(Seen(node).IntersectsWith)) is { } under)
+                faults.Add($"{step.ID} covers {under.Path}");
+
             var pointed = new[] { TutorialHand.instance?.LastTarget, TutorialHand.instance?.Partner };
             if (pointed.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } covered)
                 faults.Add($"{step.ID} covers {covered.Path}");
@@ -121,6 +129,10 @@ public sealed class TutorialTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         static float Area(SKRect rect) => rect.Width * rect.Height;
+
+        static SKRect Seen(Node node) => node.Parent?.Closest<ScrollView>() is { } list
+            ? SKRect.Intersect(node.WorldBounds, list.WorldBounds)
+            : node.WorldBounds;
     }
 
     // The words on screen under the hand, bar those drawn above it and those behind the window that it points into. A hand that
@@ -134,7 +146,7 @@ public sealed class TutorialTests
             && (window is null || label.Closest<Popup>() == window)
             && label.WorldInk().Any(ink => SKRect.Intersect(ink, finger) is { Width: > touch, Height: > touch }));
 
-        static Node? Caption(Node label) => label.Closest<TutorialView>() is null ? null : label.Closest<Row>();
+        static Node? Caption(Node? node) => node is null || node.Name == "Caption" ? node : Caption(node.Parent);
     }
 
     [Fact]
