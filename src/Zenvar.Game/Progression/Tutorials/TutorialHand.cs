@@ -11,18 +11,19 @@ public sealed class TutorialHand : Node
     // and then from between them.
     private static readonly float[] approaches = [0, 180, -90, 90, -45, 45, -135, 135];
 
-    // The hand's picture about its fingertip, as it comes from below; and the room about the hand that the picture leaves.
+    // The hand's picture, its fingertip and its tilt as it comes from below, and the room about the hand that the picture leaves.
     private const float handSize = 170, handTilt = -12;
+    private static readonly Vector2 fingertip = new(40f / 128, 10f / 128), handRoom = new(26, 12);
+
+    // How far inside its target's edges a hand may point.
+    private static readonly float[] insets = [14, 5];
+
     // A hidden word weighs more than a hand that the screen's edge cuts, up to half of it: its fingertip is always in sight.
     private const float edgeWeight = 100;
     private const int framesToSettle = 6;
 
-    // How far inside its target's edges a hand may point.
-    private static readonly float[] insets = [14, 5];
-    private static readonly Vector2 fingertip = new(40f / 128, 10f / 128), handRoom = new(26, 12);
-
     private readonly Picture ripple = new("fx/ring", 170) { Tint = Theme.Highlight, Alpha = 0 };
-    private readonly Picture finger = new("ui/hand", 170) { Pivot = new(40f / 128, 10f / 128), Rotation = -12 };
+    private readonly Picture finger = new("ui/hand", handSize) { Pivot = fingertip, Rotation = handTilt };
     private readonly Button? button;
     private readonly Action action;
     private readonly int formerOrder;
@@ -264,7 +265,6 @@ public sealed class TutorialHand : Node
         static bool IsSeen(Node? node) => node is null || (node is { Visible: true, Alpha: > 0 } && IsSeen(node.Parent));
     }
 
-    // What the hand's picture takes of the screen, less the room about the hand, with its fingertip here.
     // The middles of a rectangle's sides and its corners, this far inside it.
     private static Vector2[] Edges(SKRect bounds, float inset)
     {
@@ -273,6 +273,7 @@ public sealed class TutorialHand : Node
             new(left, top), new(right, top), new(left, bottom), new(right, bottom)];
     }
 
+    // What the hand's picture takes of the screen, less the room about the hand, with its fingertip here.
     private static SKRect HandAt(Vector2 tip, float approach)
     {
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(approach + handTilt));

@@ -147,11 +147,10 @@ public sealed class TutorialView : Group
         window?.SortingOrder = windowOrder;
     }
 
-    // Each frame, since the target may move, and the caption's height follows its text and language; at its middle, at the screen's
-    // sides or beside a control. It keeps clear of what the hand
-    // points at, then of the content of the window or screen, then of the window's title, then of the screen's other controls, and
-    // then of a tapping hand, which passes behind its words where it must reach into it. Where only the screen's slot is left, which
-    // steps aside for it, the caption stands in the middle of that.
+    // Each frame, since the target may move, and the caption's height follows its text and language. It stands in the middle, at the
+    // screen's sides or beside a control, and keeps clear of what the hand points at, then of the content of the window or screen,
+    // then of the window's title, then of the screen's other controls, and then of a tapping hand, which passes behind its words
+    // where it must reach into it. Where only the screen's slot is left, which steps aside for it, it stands in the middle of that.
     private void PlaceCaption()
     {
         var shown = caption.WorldBounds;

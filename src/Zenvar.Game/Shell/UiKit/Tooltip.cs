@@ -54,7 +54,7 @@ public sealed class Tooltip : Column
         var edge = Theme.Card.Radius + tail.Size.X / 2;
         if (beside is var (near, within) && PlaceBeside(near.WorldBounds, within, edge))
         {
-            Open();
+            Appear();
             return;
         }
 
@@ -67,10 +67,10 @@ public sealed class Tooltip : Column
         tail.Position = new(
             Math.Clamp(bounds.MidX - (Position.X - Width / 2), edge, Width - edge),
             above ? -Theme.Card.Lip - Theme.Card.Outline : Theme.Card.Outline);
-        Open();
+        Appear();
     }
 
-    private void Open()
+    private void Appear()
     {
         this.Punch(.06f, .2f);
         After(Wait.RealSeconds(seconds), Hide);
