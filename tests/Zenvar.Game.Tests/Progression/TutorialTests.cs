@@ -65,7 +65,8 @@ public sealed class TutorialTests
             var words = step.Type == TutorialStepType.Popup
                 ? view.TutorialPopup.FindActive("Speech").Single().Children
                     .SelectMany(part => part.Children.Prepend(part)).Select(part => part.WorldBounds).ToList()
-                : [.. view.FindActive("Caption").Select(caption => caption.WorldBounds)];
+                : [.. view.FindActive("Caption").SelectMany(caption => caption.Descendants(activeOnly: true).Prepend(caption))
+                    .Where(part => part.Parent?.ClipsChildren != true).Select(part => part.WorldBounds)];
             var shown = UIController.instance.GetActivePopup()?.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault();
             var header = shown is { } dialog
                 ? new[]
@@ -91,21 +92,25 @@ public sealed class TutorialTests
                 }
             }
 
-            // A tapping hand leaves its target's words readable, and the caption's all through its tap: it keeps clear of them or passes
-            // behind them. The hand's picture has some room about the hand.
+            // A tapping hand leaves every word readable all through its tap, its target's, those of anything beside it and the
+            // caption's: it keeps clear of them or passes behind them. The hand's picture has some room about the hand.
             for (var moment = 0; TutorialHand.instance is { Partner: null } tapping && moment < 4; moment++, game.Wait(.25f))
             {
                 var finger = tapping.Children.OfType<Picture>().Last().WorldBounds;
                 finger.Inflate(-26, -12);
-                var captions = view.FindActive("Caption").Where(caption => caption.SortingOrder <= tapping.SortingOrder);
-                var labels = (moment == 0 ? captions.Prepend(tapping.LastTarget) : captions)
-                    .SelectMany(part => part.Descendants(activeOnly: true)).OfType<Label>().Where(label => label.Text.Length > 0);
-                if (labels.FirstOrDefault(label => label.WorldBounds.IntersectsWith(finger)) is { } word)
+                if (WordsUnder(game, tapping, finger).FirstOrDefault() is { } word)
                 {
-                    faults.Add($"{step.ID}'s hand hides \"{word.Text}\"");
+                    faults.Add($"{step.ID}'s hand hides \"{word.Text}\" ({word.Path})");
                     break;
                 }
             }
+
+            // On the board screen the caption leaves the board and every control and word around it in sight, or what it stands
+            // over has stepped aside.
+            if (step.Type != TutorialStepType.Popup && UIController.instance.GetActivePopup() is null && game.Screen == nameof(GameUI)
+                && game.Shown<Node>().FirstOrDefault(node => node is Button or Label { Text.Length: > 0 } or BoardView
+                    && node.Closest<TutorialView>() is null && words.Any(Seen(node).IntersectsWith)) is { } under)
+                faults.Add($"{step.ID} covers {under.Path}");
 
             var pointed = new[] { TutorialHand.instance?.LastTarget, TutorialHand.instance?.Partner };
             if (pointed.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } covered)
@@ -121,9 +126,27 @@ public sealed class TutorialTests
                 faults.Add($"{step.ID} hides {hiddenShare:P0} of {step.About}");
         });
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         static float Area(SKRect rect) => rect.Width * rect.Height;
+
+        static SKRect Seen(Node node) => node.Parent?.Closest<ScrollView>() is { } list
+            ? SKRect.Intersect(node.WorldBounds, list.WorldBounds)
+            : node.WorldBounds;
+    }
+
+    // The words on screen under the hand, bar those drawn above it and those behind the window that it points into. A hand that
+    // only touches the edge of a line's letters hides none of them.
+    private static IEnumerable<Label> WordsUnder(Driver game, TutorialHand hand, SKRect finger)
+    {
+        const float touch = 2;
+        var window = hand.LastTarget.Closest<Popup>() is { } frame and not (GameScreen or Panel) ? frame : null;
+        return game.Shown<Label>().Where(label => label.Text.Length > 0 && label.Closest<TutorialHand>() is null
+            && (Caption(label) is not { } caption || caption.SortingOrder <= hand.SortingOrder)
+            && (window is null || label.Closest<Popup>() == window)
+            && label.WorldInk().Any(ink => SKRect.Intersect(ink, finger) is { Width: > touch, Height: > touch }));
+
+        static Node? Caption(Node? node) => node is null || node.Name == "Caption" ? node : Caption(node.Parent);
     }
 
     [Fact]

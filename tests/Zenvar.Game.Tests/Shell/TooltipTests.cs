@@ -22,25 +22,38 @@ public sealed class TooltipTests
     }
 
     [Fact]
-    public void A_quest_chest_tells_its_rewards_below_it_clear_of_the_tabs_the_timer_and_the_chest_with_its_energy()
+    public void A_quest_chest_tells_its_rewards_clear_of_the_tabs_the_timer_itself_and_the_quests_buttons()
     {
         using var game = new Driver(Saves.AtLevel(8));
         game.DismissPopups();
         game.Tap("Quests");
-        var popup = game.Popup;
-        game.Tap("DailyTab");
-        var kept = new[] { "WeeklyTab", "DailyTab", "Timer", "Chest2", "Threshold2" }
-            .SelectMany(name => game.Stage.Root.FindActive($"{popup}/{name}")).ToList();
-        Assert.Equal(5, kept.Count);
-        game.Tap("Chest2");
-        var tooltip = MainScene.Get<Tooltip>();
-        Assert.True(tooltip.IsActiveInHierarchy);
-        // The tail reaches up to the chest's energy, under the chest, and no further.
-        var (body, tail) = (tooltip.WorldBounds, tooltip.Children.OfType<Picture>().First().WorldBounds);
-        Assert.DoesNotContain(kept, node => node.WorldBounds.IntersectsWith(body));
-        Assert.DoesNotContain(kept.SkipLast(1), node => node.WorldBounds.IntersectsWith(tail));
+        var (popup, tooltip, told) = (game.Popup, MainScene.Get<Tooltip>(), 0);
+        foreach (var tab in new[] { "DailyTab", "WeeklyTab" })
+        {
+            game.Tap(tab);
+            for (var number = 1; game.FindAll($"{popup}/Chest{number}").Any(); number++)
+            {
+                game.Tap($"Chest{number}");
+                if (game.Popup != popup)
+                {
+                    game.DismissPopups();
+                    game.Tap("Quests");
+                    game.Tap(tab);
+                    continue;
+                }
 
-        game.Press(Key.Escape);
-        Assert.Equal((false, popup), (tooltip.IsActiveInHierarchy, game.Popup));
+                var kept = new[] { "WeeklyTab", "DailyTab", "Timer", $"Chest{number}", $"Threshold{number}", "Claim", "Go" }
+                    .SelectMany(name => game.FindAll($"{popup}/{name}")).ToList();
+                Assert.True(tooltip.IsActiveInHierarchy);
+                told++;
+                var covered = kept.Where(node => node.WorldBounds.IntersectsWith(tooltip.WorldBounds)).Select(node => node.Path);
+                Assert.True(!covered.Any(), $"{tab} chest {number}'s note covers {string.Join(", ", covered)}");
+
+                game.Press(Key.Escape);
+                Assert.Equal((false, popup), (tooltip.IsActiveInHierarchy, game.Popup));
+            }
+        }
+
+        Assert.True(told > 4);
     }
 }

@@ -21,6 +21,7 @@ internal sealed class QuestsTour : ITour
         game.Wait(2);
         game.Tap("Chest4");
         album.Snap("quests_daily");
+        game.Press(Key.Escape);
         game.Tap("Chest2");
         album.Snap("quests_chest");
         game.Tap("Collect");

@@ -34,6 +34,14 @@ public sealed class GameUI : GameScreen
     public override IEnumerable<Node> LessonContent =>
         [FieldController.instance.View, .. MainScene.Get<EquipmentHud>() is { IsActiveInHierarchy: true } forge ? forge.Panels : []];
 
+    /// <summary>The selected chip's panel, the storage, and the buttons beside the panel and above the board.</summary>
+    public override IEnumerable<Node> LessonControls =>
+        tween.Descendants(activeOnly: true).Where(node => node is Button && node.Closest<ChipPanel>() is null
+            && node.Closest<BoardView>() is null && node.Closest<StorageView>() is null).Prepend(storage).Prepend(panel);
+
+    /// <summary>The selected chip's panel, which a lesson that points elsewhere on the board has no need of.</summary>
+    public override Node? LessonSlot => panel;
+
     /// <summary>Redraws the panel for the selected chip.</summary>
     public void updateView()
     {

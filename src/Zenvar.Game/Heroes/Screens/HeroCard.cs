@@ -3,10 +3,13 @@ namespace Zenvar.Game.Heroes.Screens;
 /// <summary>A hero's portrait in the colour of its rarity, with its level and the cards collected towards the next.</summary>
 public sealed class HeroCard : ButtonClickSound
 {
+    /// <summary>How large a portrait is drawn: the standard of every portrait of a character.</summary>
+    public const float PortraitSize = 208;
+
     public static readonly Vector2 FullSize = new(240, 316);
 
     private readonly Box frame = Kit.Plate(Theme.Card);
-    private readonly Picture portrait = new Picture(size: 208).At(Align.Top, 0, 12);
+    private readonly Picture portrait = new Picture(size: PortraitSize).At(Align.Top, 0, 12);
     private readonly Picture faction = new Picture(size: 62).At(Align.TopRight, 6, -6);
     private readonly LocalizationText nameText = Kit.Caption("", 34).Named("Name");
     private readonly Label levelText = Kit.Caption("", 34).Filling(4);

@@ -34,6 +34,32 @@ public static class LessonPlacement
     }
 
     /// <summary>
+    /// The screen's other controls, when no popup is open; its slot among them only while the hand points into it, since otherwise it
+    /// steps aside for the words.
+    /// </summary>
+    public static List<SKRect> Controls()
+    {
+        if (UIController.instance.GetActivePopup() is { Active: true } || UIController.instance.CurrentScreen is not { } screen)
+            return [];
+        var free = Slot() is null ? null : screen.LessonSlot;
+        return SeenBounds(screen.LessonControls.Where(control => control != free));
+    }
+
+    /// <summary>Where the screen's slot stands, when no popup is open and the hand points at nothing in it.</summary>
+    public static SKRect? Slot()
+    {
+        if (UIController.instance.GetActivePopup() is { Active: true } || UIController.instance.CurrentScreen?.LessonSlot is not { } slot)
+            return null;
+
+        var hand = TutorialHand.instance;
+        if (hand is not null && (IsWithin(hand.LastTarget, slot) || (hand.Partner is { } partner && IsWithin(partner, slot))))
+            return null;
+        return SeenBounds([slot]) is [var bounds] ? bounds : null;
+
+        static bool IsWithin(Node node, Node slot) => node == slot || node.Parent is { } parent && IsWithin(parent, slot);
+    }
+
+    /// <summary>
     /// Where the nodes will be once their popup has slid into place, cut to what can be seen of them: the screen, and the list they
     /// scroll in. Nodes out of sight are left out.
     /// </summary>

@@ -9,19 +9,33 @@ public sealed class TutorialView : Group
     private const int captionOrder = Layers.Tutorial + 25;
     private const float screenTop = 134, gap = 10;
 
-    // Where the caption may stand, the first preferred: below the top bar and a battle's title, in the middle, low, and just under the top.
+    // The caption is as wide as the room between the board screen's corner buttons, where its chip panel stands, or narrower where
+    // that leaves more in sight; its few lines are no taller than the strip between the top bar and the board. The guide's portrait,
+    // as large as the heroes', stands beside her words on a plate that cuts it off below as theirs are.
+    private const float portraitInset = 6, portraitGap = 14;
+    private static readonly float[] captionWidths = [730, 600];
+    private static readonly Vector2 portraitFrame = new(HeroCard.PortraitSize + 2 * portraitInset, 150);
+
+    // Where the caption's middle may stand, the first preferred: below the top bar and a battle's title, in the middle, low, and just
+    // under the top.
     // Places just clear of the content above and below it are added to these.
     private static readonly float[] captionPlaces = [310, 1000, 1450, 620];
 
     private readonly LocalizationText descInfoText = Kit.Heading("", 42).Flexible();
     private readonly Node caption;
+    private readonly Row card = Kit.Card();
+    private readonly Dictionary<float, float> heights = [];
+    private string measured = "";
     private readonly Node targetLight = Light(), partnerLight = Light();
     private (Node Window, int FormerOrder)? lifted;
+    private Node? steppedAside;
 
     public TutorialView()
     {
-        caption = Kit.Card(new Picture("portraits/Guide") { Size = new(112) }, descInfoText).Sized(920, 0).Named("Caption").Inactive();
-        (caption.InputEnabled, caption.Anchor, caption.SortingOrder) = (false, Align.Top, captionOrder);
+        card.Add(descInfoText);
+        caption = new Row(GuidePortrait(), card.Flexible()) { Name = "Caption", Spacing = portraitGap }
+            .Sized(captionWidths[0], 0).Inactive();
+        (caption.InputEnabled, caption.Anchor, caption.Pivot, caption.SortingOrder) = (false, Align.Top, Align.Top, captionOrder);
         Children = [TutorialOverlay, targetLight, partnerLight, DragTutorialPoint1, DragTutorialPoint2, caption, TutorialPopup];
     }
 
@@ -96,7 +110,30 @@ public sealed class TutorialView : Group
         Shine(partnerLight, hand?.Partner);
         if (caption.Active)
             PlaceCaption();
+        StepAside(caption.Active ? UIController.instance.CurrentScreen?.LessonSlot : null);
     }
+
+    // The screen's slot gives way while the caption stands over it, and comes back when it leaves.
+    private void StepAside(Node? slot)
+    {
+        var over = slot is { IsActiveInHierarchy: true } && caption.WorldBounds.IntersectsWith(slot.WorldBounds) ? slot : null;
+        if (over == steppedAside)
+            return;
+
+        steppedAside?.Visible = true;
+        (steppedAside = over)?.Visible = false;
+    }
+
+    private static Node GuidePortrait() => new Box(Theme.Plate(Tone.Blue) with { Radius = 24 })
+    {
+        Name = "Portrait",
+        Size = portraitFrame,
+        Children =
+        [
+            new Group("Crop") { ClipsChildren = true, Children = [new Picture("portraits/Guide", HeroCard.PortraitSize).At(Align.Top)] }
+                .Filling(portraitInset),
+        ],
+    };
 
     // A window that a hand points into keeps its colours: it is drawn above the scrim, which still takes the pointer from it.
     private void Lift(Node? window)
@@ -110,21 +147,59 @@ public sealed class TutorialView : Group
         window?.SortingOrder = windowOrder;
     }
 
-    // Each frame, since the target may move, and the caption's height follows its text and language. It keeps clear of what the hand
-    // points at, then of the content of the window or screen, then of the window's title, and then of a tapping hand, which passes
-    // behind its words where it must reach into it.
+    // Each frame, since the target may move, and the caption's height follows its text and language. It stands in the middle, at the
+    // screen's sides or beside a control, and keeps clear of what the hand points at, then of the content of the window or screen,
+    // then of the window's title, then of the screen's other controls, and then of a tapping hand, which passes behind its words
+    // where it must reach into it. Where only the screen's slot is left, which steps aside for it, it stands in the middle of that.
     private void PlaceCaption()
     {
         var shown = caption.WorldBounds;
         var pointed = TutorialHand.instance is { } hand ? LessonPlacement.SeenBounds([hand.LastTarget, hand.Partner]) : [];
         SKRect[] tapping = TutorialHand.instance?.Reach is { IsEmpty: false } reach ? [reach] : [];
         var content = LessonPlacement.Content();
-        var (height, lowest, above) = (shown.Height, Stage.Height - shown.Height - gap, caption.Y - shown.Top);
-        var tops = captionPlaces.Select(y => y - above)
-            .Concat(content.SelectMany(rect => new[] { rect.Top - gap - height, rect.Bottom + gap }))
-            .Append(lowest).Select(top => Math.Clamp(top, screenTop, lowest)).ToList();
-        caption.Y = above + LessonPlacement.Choose(tops, top => [SKRect.Create(shown.Left, top, shown.Width, height)],
-            pointed, content, [.. LessonPlacement.PopupHeader()], tapping);
+        var above = caption.Y - shown.Top;
+        var (room, controls) = (LessonPlacement.Slot(), LessonPlacement.Controls());
+        var (places, inSlot) = (new List<SKRect>(), new List<SKRect>());
+        foreach (var width in captionWidths)
+        {
+            var height = HeightAt(width);
+            var lowest = Stage.Height - height - gap;
+            var tops = captionPlaces.Select(y => y - height / 2 - above)
+                .Concat(content.SelectMany(rect => new[] { rect.Top - gap - height, rect.Bottom + gap }))
+                .Append(lowest).Select(top => Math.Clamp(top, screenTop, lowest));
+            var lefts = new[] { (Stage.Width - width) / 2, gap, Stage.Width - width - gap }
+                .Concat(controls.SelectMany(rect => new[] { rect.Right + gap, rect.Left - gap - width }))
+                .Select(left => Math.Clamp(left, gap, Stage.Width - width - gap)).Distinct().ToList();
+            places.AddRange(tops.SelectMany(top => lefts.Select(left => SKRect.Create(left, top, width, height)))
+                .Where(place => room is not { } slot || !place.IntersectsWith(slot)));
+            if (room is { } free && width <= free.Width)
+                inSlot.Add(SKRect.Create(free.MidX - width / 2, free.MidY - height / 2, width, height));
+        }
+
+        // Any place over the slot sends all of it aside, so the one in its middle stands for them, and is taken when no other place is
+        // as clear.
+        var place = LessonPlacement.Choose([.. places, .. inSlot], place => [place],
+            pointed, content, [.. LessonPlacement.PopupHeader()], controls, tapping);
+        (caption.Size, caption.X, caption.Y) = (new(place.Width, 0), place.MidX - Stage.Width / 2, above + place.Top);
+    }
+
+    // How tall the caption is at a width, with its text as it is now.
+    private float HeightAt(float width)
+    {
+        if (measured != descInfoText.Text)
+        {
+            measured = descInfoText.Text;
+            heights.Clear();
+        }
+
+        if (!heights.TryGetValue(width, out var height))
+        {
+            var room = width - portraitFrame.X - portraitGap - card.Padding.Left - card.Padding.Right;
+            var text = new TextBlock(measured, descInfoText.Style, new(room, 0), Stage.Current.TextLanguage).Size.Y;
+            heights[width] = height = Math.Max(portraitFrame.Y, text + card.Padding.Top + card.Padding.Bottom);
+        }
+
+        return height;
     }
 
     private static Picture Light() => new("fx/glow", 300) { Active = false, SortingOrder = lightOrder };

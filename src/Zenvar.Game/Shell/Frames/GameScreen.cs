@@ -13,6 +13,18 @@ public abstract class GameScreen(string? name = null) : Popup(name)
     /// <summary>What a lesson's words keep clear of on this screen, beyond what its hand points at.</summary>
     public virtual IEnumerable<Node> LessonContent => [];
 
+    /// <summary>
+    /// The rest of the screen's controls, which a lesson's words keep clear of next. One of them may be the screen's
+    /// <see cref="LessonSlot"/>.
+    /// </summary>
+    public virtual IEnumerable<Node> LessonControls => [];
+
+    /// <summary>
+    /// A part of the screen that a lesson's words may take when they find no room elsewhere and the lesson points at nothing in it:
+    /// it steps aside while they stand over it.
+    /// </summary>
+    public virtual Node? LessonSlot => null;
+
     private static bool IsArenaBattle => BattleController.instance.battleType == BattleType.Arena;
 
     /// <summary>Switches to this screen under the cover, one tween update from now.</summary>
