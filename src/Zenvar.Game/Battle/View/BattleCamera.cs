@@ -150,7 +150,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private static Vector2 Painted(Vector2 place, DepthRoom room)
     {
         var painted = new Vector2(place.X - middleX, rowHeight) * PaintedScale(place.Y) + new Vector2(canvas.X / 2, vanishingY);
-        return painted with { Y = room.Apply(painted.Y) };
+        return painted with { Y = room.Apply(painted.Y, place.Y) };
     }
 
     // Loops rather than queries: the published game's code is compiled ahead, but not the library's queries over vectors and

@@ -1,16 +1,21 @@
 namespace Zenvar.Game.Battle.View;
 
 /// <summary>
-/// How much more room in depth the picture gives the ground than the painting's perspective does: a height on the painting is drawn
-/// at <see cref="Offset"/> plus <see cref="Stretch"/> times itself. Figures keep their size, so rows that stand one behind the other
-/// are seen apart, as from a steeper look. It is the picture's alone; no rule of the fight reads it.
+/// How much more room in depth the picture gives the ground than the painting's perspective does: every ground unit of depth is
+/// drawn <see cref="Spacing"/> canvas units further up than on the painting, and the whole moved down by <see cref="Offset"/>.
+/// Figures keep their size, so rows that stand one behind the other are seen apart, as from a steeper look; the far rows, which the
+/// perspective crowds most, gain the most. It is the picture's alone; no rule of the fight reads it.
 /// </summary>
-internal readonly record struct DepthRoom(float Stretch, float Offset)
+internal readonly record struct DepthRoom(float Spacing, float Offset)
 {
-    // More than this and the rows of a formation would look strewn rather than drawn up.
-    private const float most = 1.6f;
+    // At most this much, on a painting where a ground unit of depth takes some 30 to 45: more, and the rows of a formation would look
+    // strewn rather than drawn up.
+    private const float most = 24;
 
-    public static readonly DepthRoom None = new(1, 0);
+    // The spacing at which the measure is taken a second time, to see how the figures' box grows with it.
+    private const float probe = 10;
+
+    public static readonly DepthRoom None = new(0, 0);
 
     /// <summary>
     /// The room for armies whose figures take the box that the measure gives for a room on the painting: as much as lets them fill the
@@ -19,22 +24,24 @@ internal readonly record struct DepthRoom(float Stretch, float Offset)
     /// </summary>
     public static DepthRoom For(Func<DepthRoom, SKRect> measure, float zoom, float spare)
     {
-        var (plain, doubled) = (measure(None), measure(new(2, 0)));
-        var grows = doubled.Height - plain.Height;
+        var (plain, probed) = (measure(None), measure(new(probe, 0)));
+        var grows = probed.Height - plain.Height;
         if (plain.IsEmpty || grows <= 0)
             return None;
         var (top, bottom, tall) = Framing.Reach(zoom);
-        var stretch = Math.Clamp(1 + (tall / spare - plain.Height) / grows, 1, most);
-        var (high, low) = (float.Lerp(plain.Top, doubled.Top, stretch - 1), float.Lerp(plain.Bottom, doubled.Bottom, stretch - 1));
-        var (half, middle) = ((low - high) / 2, (low + high) / 2);
+        var spacing = Math.Clamp((tall / spare - plain.Height) / grows * probe, 0, most);
+        var share = spacing / probe;
+        var (high, low) = (float.Lerp(plain.Top, probed.Top, share), float.Lerp(plain.Bottom, probed.Bottom, share));
+        var half = (low - high) / 2;
         // Spread about where the figures stand on the painting, or as near it as the zoom can see them all.
         var shown = top + half <= bottom - half ? Math.Clamp(plain.MidY, top + half, bottom - half) : plain.MidY;
-        return new(stretch, shown - middle);
+        return new(spacing, shown - (low + high) / 2);
     }
 
-    public float Apply(float y) => Offset + y * Stretch;
+    /// <summary>Where a height on the painting, of a point at the depth, is drawn.</summary>
+    public float Apply(float y, float depth) => Offset + y - Spacing * depth;
 
-    /// <summary>Part of the way to the wanted room: every height is drawn that share of the way from here to there.</summary>
+    /// <summary>Part of the way to the wanted room: every point is drawn that share of the way from here to there.</summary>
     public DepthRoom Toward(DepthRoom wanted, float share) =>
-        new(float.Lerp(Stretch, wanted.Stretch, share), float.Lerp(Offset, wanted.Offset, share));
+        new(float.Lerp(Spacing, wanted.Spacing, share), float.Lerp(Offset, wanted.Offset, share));
 }
