@@ -40,6 +40,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private float holdSeconds;
     private float sinceZoomed;
     private float rise;
+    private readonly DepthGaps gaps = new();
     private DepthRoom depth = DepthRoom.None;
     private DepthRoom wantedDepth = DepthRoom.None;
 
@@ -78,6 +79,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         {
             case CameraMove.Default:
                 // Every figure in sight, as close as that allows, and the rows given room to be told apart.
+                gaps.Measure(ground.UnitsByDepth);
                 depth = wantedDepth = RoomFor(livingOnly: false);
                 var armies = Figures(livingOnly: false, depth);
                 RestingZoom = wantedZoom = FittingZoom(armies, spare: 1);
@@ -91,7 +93,9 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
                 sinceZoomed = 0;
                 break;
             default:
-                // The winners end up below where the result's popup will be, as far as they can while all are seen.
+                // The winners end up below where the result's popup will be, as far as they can while all are seen, and close up
+                // again as they are drawn on the painting.
+                wantedDepth = DepthRoom.None;
                 var winners = Figures(livingOnly: true, wantedDepth);
                 wantedZoom = Math.Min(endZoom, FittingZoom(winners, spare: 1));
                 wantedFocus = Framing.Focus(winners, wantedZoom, CentreOfFight() - new Vector2(0, 540 / wantedZoom));
@@ -104,6 +108,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         rise = Math.Clamp(rise + (LooksFromAbove ? seconds : -seconds) / .45f, 0, 1);
         if ((holdSeconds -= seconds) > 0)
             return;
+        gaps.Measure(ground.UnitsByDepth);
         if (move == CameraMove.CameraBattle)
             FollowFight(seconds);
 
@@ -147,10 +152,10 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
 
     private static float PaintedScale(float z) => focalLength / (z + distance);
 
-    private static Vector2 Painted(Vector2 place, DepthRoom room)
+    private Vector2 Painted(Vector2 place, DepthRoom room)
     {
         var painted = new Vector2(place.X - middleX, rowHeight) * PaintedScale(place.Y) + new Vector2(canvas.X / 2, vanishingY);
-        return painted with { Y = room.Apply(painted.Y, place.Y) };
+        return painted with { Y = room.Apply(painted.Y + gaps.Lift(place.Y), place.Y) };
     }
 
     // Loops rather than queries: the published game's code is compiled ahead, but not the library's queries over vectors and
