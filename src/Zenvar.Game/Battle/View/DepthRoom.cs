@@ -8,9 +8,9 @@ namespace Zenvar.Game.Battle.View;
 /// </summary>
 internal readonly record struct DepthRoom(float Spacing, float Offset)
 {
-    // At most this much, on a painting where a ground unit of depth takes some 30 to 45: more, and the rows of a formation would look
+    // At most this much, on a painting where a ground unit of depth takes some 25 to 45: more, and the rows of a fight would look
     // strewn rather than drawn up.
-    private const float most = 24;
+    private const float most = 32;
 
     // The spacing at which the measure is taken a second time, to see how the figures' box grows with it.
     private const float probe = 10;
