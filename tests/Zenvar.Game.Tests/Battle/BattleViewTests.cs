@@ -67,7 +67,7 @@ public sealed class BattleViewTests
             {
                 var apart = camera.Project(near.Position.Raised(0)).Y - camera.Project(far.Position.Raised(0)).Y;
                 var tall = camera.ScaleAt(far.Position.Y) * Figure.GroundUnitsTall * camera.FigureScale;
-                Assert.True(apart >= tall * .55f, $"Rows at depths {near.Position.Y} and {far.Position.Y} are {apart / tall:0.00} figures apart");
+                Assert.True(apart >= tall * .55f, $"Rows at {near.Position.Y} and {far.Position.Y} are {apart / tall:0.00} figures apart");
             }
         }
 

@@ -43,6 +43,8 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private readonly DepthGaps gaps = new();
     private DepthRoom depth = DepthRoom.None;
     private DepthRoom wantedDepth = DepthRoom.None;
+    private DepthRoom measuredRoom;
+    private Func<Vector2, Vector2>? paintedInRoom;
 
     /// <summary>Overrides the moves while it is set.</summary>
     public bool LooksFromAbove { get; set; }
@@ -194,15 +196,20 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         return closer;
     }
 
-    private SKRect Figures(bool livingOnly, DepthRoom room) =>
-        Framing.Around(ground.UnitsByDepth, livingOnly, place => Painted(place, room), PaintedScale, FigureScale);
+    // One delegate for every measure, which reads the room that the measure is for, so that following a fight allocates nothing.
+    private SKRect Figures(bool livingOnly, DepthRoom room)
+    {
+        measuredRoom = room;
+        paintedInRoom ??= place => Painted(place, measuredRoom);
+        return Framing.Around(ground.UnitsByDepth, livingOnly, paintedInRoom, PaintedScale, FigureScale);
+    }
 
     /// <summary>The room in depth for the figures, at the zoom that their width allows.</summary>
     private DepthRoom RoomFor(bool livingOnly)
     {
         var plain = Figures(livingOnly, DepthRoom.None);
         var zoom = FittingZoom(new SKRect(plain.Left, plain.MidY, plain.Right, plain.MidY), spare: 1);
-        return DepthRoom.For(room => Figures(livingOnly, room), zoom, roomToCloseIn);
+        return DepthRoom.For(plain, Figures(livingOnly, DepthRoom.Probe), zoom, roomToCloseIn);
     }
 
     private Vector2 CentreOfFight()

@@ -12,19 +12,21 @@ internal readonly record struct DepthRoom(float Spacing, float Offset)
     // strewn rather than drawn up.
     private const float most = 32;
 
-    // The spacing at which the measure is taken a second time, to see how the figures' box grows with it.
+    // The spacing of the second measure, which shows how the figures' box grows with the spacing.
     private const float probe = 10;
 
     public static readonly DepthRoom None = new(0, 0);
 
+    /// <summary>The room at which the figures are measured a second time for <see cref="For"/>.</summary>
+    public static readonly DepthRoom Probe = new(probe, 0);
+
     /// <summary>
-    /// The room for armies whose figures take the box that the measure gives for a room on the painting: as much as lets them fill the
-    /// clear part of the picture at the zoom that their width allows, with room to spare by the factor, and drawn where that zoom
+    /// The room for armies whose figures take the box on the painting with no room and the probed box with <see cref="Probe"/>: as
+    /// much as lets them fill the clear part of the picture at the zoom, with room to spare by the factor, and drawn where that zoom
     /// can see them. Only where the figures stand moves apart, so the box grows with the room by the span of their feet.
     /// </summary>
-    public static DepthRoom For(Func<DepthRoom, SKRect> measure, float zoom, float spare)
+    public static DepthRoom For(SKRect plain, SKRect probed, float zoom, float spare)
     {
-        var (plain, probed) = (measure(None), measure(new(probe, 0)));
         var grows = probed.Height - plain.Height;
         if (plain.IsEmpty || grows <= 0)
             return None;
