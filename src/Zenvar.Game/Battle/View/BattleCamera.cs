@@ -40,7 +40,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private float holdSeconds;
     private float sinceZoomed;
     private float rise;
-    private readonly DepthGaps gaps = new();
+    private readonly DepthGaps gaps = new(PaintedHeight);
     private DepthRoom depth = DepthRoom.None;
     private DepthRoom wantedDepth = DepthRoom.None;
     private DepthRoom measuredRoom;
@@ -154,11 +154,10 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
 
     private static float PaintedScale(float z) => focalLength / (z + distance);
 
-    private Vector2 Painted(Vector2 place, DepthRoom room)
-    {
-        var painted = new Vector2(place.X - middleX, rowHeight) * PaintedScale(place.Y) + new Vector2(canvas.X / 2, vanishingY);
-        return painted with { Y = room.Apply(painted.Y + gaps.Lift(place.Y), place.Y) };
-    }
+    private Vector2 Painted(Vector2 place, DepthRoom room) => new(
+        (place.X - middleX) * PaintedScale(place.Y) + canvas.X / 2, room.Apply(PaintedHeight(place.Y) + gaps.Lift(place.Y), place.Y));
+
+    private static float PaintedHeight(float z) => rowHeight * PaintedScale(z) + vanishingY;
 
     // Loops rather than queries: the published game's code is compiled ahead, but not the library's queries over vectors and
     // numbers, which would be compiled as the battle opens.

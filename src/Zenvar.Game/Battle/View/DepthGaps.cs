@@ -5,13 +5,14 @@ namespace Zenvar.Game.Battle.View;
 /// room they leave goes to the rows (<see cref="DepthRoom"/>). It follows the units as they move: a gap shrinks and opens with them,
 /// so nothing jumps. It is the picture's alone.
 /// </summary>
-internal sealed class DepthGaps
+/// <param name="heightAt">The height on the painting of a point on the ground at a depth.</param>
+internal sealed class DepthGaps(Func<float, float> heightAt)
 {
     // Depth within this of a unit, either way, is its own: a row and its neighbours' half-way marks.
     private const float reach = 1;
 
-    /// <summary>How much shorter a ground unit of depth is drawn in a gap, in canvas units; the painting gives it some 30 to 45.</summary>
-    private const float closing = 14;
+    // The share of a gap's height on the painting that the picture leaves out. More, and a unit that crosses it would seem to stand.
+    private const float closing = .55f;
 
     private readonly List<float> depths = [];
     private readonly List<(float From, float To)> gaps = [];
@@ -40,7 +41,7 @@ internal sealed class DepthGaps
     {
         var empty = 0f;
         for (var i = 0; i < gaps.Count && gaps[i].From < depth; i++)
-            empty += Math.Min(depth, gaps[i].To) - gaps[i].From;
+            empty += heightAt(gaps[i].From) - heightAt(Math.Min(depth, gaps[i].To));
         return empty * closing;
     }
 }
