@@ -22,21 +22,21 @@ internal readonly record struct DepthRoom(float Spacing, float Offset)
 
     /// <summary>
     /// The room for armies whose figures take the box on the painting with no room and the probed box with <see cref="Probe"/>: as
-    /// much as lets them fill the clear part of the picture at the zoom, with room to spare by the factor, and drawn where that zoom
-    /// can see them. Only where the figures stand moves apart, so the box grows with the room by the span of their feet.
+    /// much as lets them fill the clear part of the picture at the zoom, with room to spare by the factor, and drawn where the camera
+    /// can see them whole. Only where the figures stand moves apart, so the box grows with the room by the span of their feet.
     /// </summary>
     public static DepthRoom For(SKRect plain, SKRect probed, float zoom, float spare)
     {
         var grows = probed.Height - plain.Height;
         if (plain.IsEmpty || grows <= 0)
             return None;
-        var (top, bottom, tall) = Framing.Reach(zoom);
+        var (highest, lowest, tall) = Framing.Reach(zoom);
         var spacing = Math.Clamp((tall / spare - plain.Height) / grows * probe, 0, most);
         var share = spacing / probe;
         var (high, low) = (float.Lerp(plain.Top, probed.Top, share), float.Lerp(plain.Bottom, probed.Bottom, share));
-        var half = (low - high) / 2;
-        // Spread about where the figures stand on the painting, or as near it as the zoom can see them all.
-        var shown = top + half <= bottom - half ? Math.Clamp(plain.MidY, top + half, bottom - half) : plain.MidY;
+        // Spread about where the figures stand on the painting, or as near it as the camera can put them in the middle of the picture
+        // at that zoom: at the widest, where it cannot pan, a fight far up the field is drawn lower.
+        var shown = Math.Clamp(plain.MidY, highest, lowest);
         return new(spacing, shown - (low + high) / 2);
     }
 
