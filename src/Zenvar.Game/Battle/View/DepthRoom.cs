@@ -10,7 +10,7 @@ internal readonly record struct DepthRoom(float Spacing, float Offset)
 {
     // At most this much, on a painting where a ground unit of depth takes some 25 to 45: more, and the rows of a fight would look
     // strewn rather than drawn up.
-    private const float most = 32;
+    private const float most = 40;
 
     // The spacing of the second measure, which shows how the figures' box grows with the spacing.
     private const float probe = 10;
