@@ -46,6 +46,39 @@ public sealed class BattleViewTests
         }
     }
 
+    /// <summary>
+    /// The large battle's armies: in the formation each row of either army is drawn more than half a figure's height before the one
+    /// behind it, and where they meet, the fight spreads over much of the picture's height rather than a band of it.
+    /// </summary>
+    [Fact]
+    public void The_rows_of_a_large_battle_are_drawn_apart_and_its_fight_fills_the_picture()
+    {
+        using var game = new Driver(Saves.AtLevel(56));
+        game.Deploy(Armies.FullBoard(4).Take(49));
+        game.OpenBattle();
+        game.Wait(2.5f);
+        var camera = BattleController.instance.BattleGo.CameraBattle;
+        foreach (var army in new[] { BattleController.playerUnits, BattleController.enemyUnits })
+        {
+            var rows = army.Where(unit => unit.PlacedScale == 1).GroupBy(unit => MathF.Round(unit.Position.Y, 1))
+                .Select(row => row.First()).OrderBy(unit => unit.Position.Y).ToList();
+            Assert.True(rows.Count >= 3, "The battle has too few rows to tell");
+            foreach (var (near, far) in rows.Zip(rows.Skip(1)))
+            {
+                var apart = camera.Project(near.Position.Raised(0)).Y - camera.Project(far.Position.Raised(0)).Y;
+                var tall = camera.ScaleAt(far.Position.Y) * Figure.GroundUnitsTall * camera.FigureScale;
+                Assert.True(apart >= tall * .55f, $"Rows at {near.Position.Y} and {far.Position.Y} are {apart / tall:0.00} figures apart");
+            }
+        }
+
+        game.Tap("Fight");
+        game.Wait(5);
+        var feet = BattleController.playerUnits.Concat(BattleController.enemyUnits).Where(unit => !unit.isDead)
+            .Select(unit => camera.Project(unit.Position.Raised(0)).Y).ToList();
+        var spread = (feet.Max() - feet.Min()) / Stage.Height;
+        Assert.True(spread >= .45f, $"The fight's feet take {spread:0.00} of the picture's height");
+    }
+
     [Fact]
     public void One_spot_shows_two_copies_of_an_effect_at_once_and_other_spots_and_effects_their_own()
     {

@@ -33,7 +33,7 @@ internal sealed class ArenaTour : ITour
         game.Tap("Rival1");
         album.Snap("arena_formation", after: 2);
         game.Tap("Fight");
-        album.Snap("arena_fight", after: 3);
+        album.Snap("arena_fight", after: 1.6f);
         game.WaitUntil(() => game.Popup == nameof(ArenaCombatResultsPopup), 300);
         album.Snap("arena_results");
         game.Tap("Continue");

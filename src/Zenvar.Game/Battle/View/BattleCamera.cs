@@ -40,6 +40,11 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
     private float holdSeconds;
     private float sinceZoomed;
     private float rise;
+    private readonly DepthGaps gaps = new(PaintedHeight);
+    private DepthRoom depth = DepthRoom.None;
+    private DepthRoom wantedDepth = DepthRoom.None;
+    private DepthRoom measuredRoom;
+    private Func<Vector2, Vector2>? paintedInRoom;
 
     /// <summary>Overrides the moves while it is set.</summary>
     public bool LooksFromAbove { get; set; }
@@ -75,20 +80,25 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         switch (next)
         {
             case CameraMove.Default:
-                // Every figure in sight, as close as that allows.
-                var armies = Figures(livingOnly: false);
+                // Every figure in sight, as close as that allows, and the rows given room to be told apart.
+                gaps.Measure(ground.UnitsByDepth);
+                depth = wantedDepth = RoomFor(livingOnly: false);
+                var armies = Figures(livingOnly: false, depth);
                 RestingZoom = wantedZoom = FittingZoom(armies, spare: 1);
                 wantedFocus = armies.IsEmpty ? canvas / 2 : Framing.Focus(armies, wantedZoom, new(canvas.X / 2, armies.MidY));
                 (focus, freeZoom) = (wantedFocus with { Y = armies.Top }, wantedZoom * introCloser);
                 (holdSeconds, rise, sinceZoomed) = (.35f, 0, 0);
                 break;
             case CameraMove.CameraBattle:
-                RestingZoom = wantedZoom = FittingZoom(Figures(livingOnly: true), spare: 1);
+                wantedDepth = RoomFor(livingOnly: true);
+                RestingZoom = wantedZoom = FittingZoom(Figures(livingOnly: true, wantedDepth), spare: 1);
                 sinceZoomed = 0;
                 break;
             default:
-                // The winners end up below where the result's popup will be, as far as they can while all are seen.
-                var winners = Figures(livingOnly: true);
+                // The winners end up below where the result's popup will be, as far as they can while all are seen, and close up
+                // again as they are drawn on the painting.
+                wantedDepth = DepthRoom.None;
+                var winners = Figures(livingOnly: true, wantedDepth);
                 wantedZoom = Math.Min(endZoom, FittingZoom(winners, spare: 1));
                 wantedFocus = Framing.Focus(winners, wantedZoom, CentreOfFight() - new Vector2(0, 540 / wantedZoom));
                 break;
@@ -100,6 +110,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         rise = Math.Clamp(rise + (LooksFromAbove ? seconds : -seconds) / .45f, 0, 1);
         if ((holdSeconds -= seconds) > 0)
             return;
+        gaps.Measure(ground.UnitsByDepth);
         if (move == CameraMove.CameraBattle)
             FollowFight(seconds);
 
@@ -108,12 +119,17 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         var isZooming = Math.Abs(wantedZoom - freeZoom) > .01f;
         focus = Vector2.Lerp(focus, wantedFocus, move == CameraMove.CameraBattle && !isZooming ? pull / 3 : pull);
         freeZoom = Math.Abs(wantedZoom - freeZoom) < .002f ? wantedZoom : float.Lerp(freeZoom, wantedZoom, pull);
+        depth = depth.Toward(wantedDepth, pull);
     }
 
-    /// <summary>Follows the middle of the fight, pulls back when a figure would leave the picture, and closes in as it thins out.</summary>
+    /// <summary>
+    /// Follows the middle of the fight, pulls back when a figure would leave the picture, and closes in as it thins out; where the
+    /// armies close up, their rows are given room in depth to be told apart.
+    /// </summary>
     private void FollowFight(float seconds)
     {
-        var fighters = Figures(livingOnly: true);
+        wantedDepth = RoomFor(livingOnly: true);
+        var fighters = Figures(livingOnly: true, wantedDepth);
         var fits = Framing.Fits(fighters, wantedZoom);
         if (!fits || ((sinceZoomed += seconds) >= secondsBetweenZooms && Framing.Fits(fighters, CloserStep(wantedZoom), roomToCloseIn)))
         {
@@ -127,7 +143,7 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
 
     public Vector2 Project(Vector3 point)
     {
-        var onGround = Painted(new(point.X, point.Z)) * freeZoom + FreeOrigin;
+        var onGround = Painted(new(point.X, point.Z), depth) * freeZoom + FreeOrigin;
         var onPlan = new Vector2(canvas.X / 2 + (point.X - middleX) * planScale, planOriginY - point.Z * planScale);
         return Vector2.Lerp(onGround, onPlan, Elevation) - new Vector2(0, point.Y * ScaleAt(point.Z));
     }
@@ -138,8 +154,10 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
 
     private static float PaintedScale(float z) => focalLength / (z + distance);
 
-    private static Vector2 Painted(Vector2 place) =>
-        new Vector2(place.X - middleX, rowHeight) * PaintedScale(place.Y) + new Vector2(canvas.X / 2, vanishingY);
+    private Vector2 Painted(Vector2 place, DepthRoom room) => new(
+        (place.X - middleX) * PaintedScale(place.Y) + canvas.X / 2, room.Apply(PaintedHeight(place.Y) + gaps.Lift(place.Y), place.Y));
+
+    private static float PaintedHeight(float z) => rowHeight * PaintedScale(z) + vanishingY;
 
     // Loops rather than queries: the published game's code is compiled ahead, but not the library's queries over vectors and
     // numbers, which would be compiled as the battle opens.
@@ -177,7 +195,21 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
         return closer;
     }
 
-    private SKRect Figures(bool livingOnly) => Framing.Around(ground.UnitsByDepth, livingOnly, Painted, PaintedScale, FigureScale);
+    // One delegate for every measure, which reads the room that the measure is for, so that following a fight allocates nothing.
+    private SKRect Figures(bool livingOnly, DepthRoom room)
+    {
+        measuredRoom = room;
+        paintedInRoom ??= place => Painted(place, measuredRoom);
+        return Framing.Around(ground.UnitsByDepth, livingOnly, paintedInRoom, PaintedScale, FigureScale);
+    }
+
+    /// <summary>The room in depth for the figures, at the zoom that their width allows.</summary>
+    private DepthRoom RoomFor(bool livingOnly)
+    {
+        var plain = Figures(livingOnly, DepthRoom.None);
+        var zoom = FittingZoom(new SKRect(plain.Left, plain.MidY, plain.Right, plain.MidY), spare: 1);
+        return DepthRoom.For(plain, Figures(livingOnly, DepthRoom.Probe), zoom, roomToCloseIn);
+    }
 
     private Vector2 CentreOfFight()
     {
@@ -188,6 +220,6 @@ public sealed class BattleCamera(Battleground ground) : IGroundProjection
                 (sum, living) = (sum + ground.UnitsByDepth[i].Position, living + 1);
         }
 
-        return living == 0 ? wantedFocus : Painted(sum / living) - new Vector2(0, 90);
+        return living == 0 ? wantedFocus : Painted(sum / living, wantedDepth) - new Vector2(0, 90);
     }
 }

@@ -59,6 +59,13 @@ internal static class Framing
     }
 
     /// <summary>
+    /// The heights on the painting that the middle of the clear part of the canvas can be on at the zoom, as far as the camera may
+    /// pan, and how tall a span of the painting that part shows.
+    /// </summary>
+    public static (float Highest, float Lowest, float Tall) Reach(float zoom) =>
+        (clear.MidY / zoom, (clear.MidY - canvas.Y * (1 - zoom)) / zoom, clear.Height / zoom);
+
+    /// <summary>
     /// The range of the scenery's origin on one axis that shows the span within the clear part and keeps the canvas covered.
     /// </summary>
     private static (float Low, float High) Room(float from, float to, float zoom, float clearFrom, float clearTo, float length) =>
