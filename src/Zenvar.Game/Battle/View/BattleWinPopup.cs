@@ -52,16 +52,17 @@ public sealed class BattleWinPopup : Popup
         UIController.instance.showScreen(nameof(CampaignUI));
     }
 
-    // Closing grants nothing, so its control says so under the claim rather than sitting in the corner as a plain cross would.
+    // Closing grants nothing, so its control says so under the claim rather than sitting in the corner as a plain cross would. The
+    // window stands low enough to leave the stage's name above it in sight.
     protected override Node Build() => new Group("Content",
         new Group("Barrier") { BlocksInput = true },
         Kit.Dialog("#victory_title", onDismiss: null,
         [
-            Kit.Showcase(new Picture("ui/cup", 230), 260),
+            Kit.Showcase(new Picture("ui/cup", 190), 200),
             Kit.Well(Kit.Heading("#victory_rewards"), Kit.Row(slots).Named("Spoils")),
             completeButton = Kit.Button("Claim", "#claim", completeClick),
             new CloseButton(Close, "#victory_leave", Tone.Paper) { Size = new(520, 96) },
-        ], tone: Tone.Gold).With(dialog => dialog.Y = -220));
+        ], tone: Tone.Gold).With(dialog => dialog.Y = -192));
 
     protected override void OnEnable() => UpdateView();
 
