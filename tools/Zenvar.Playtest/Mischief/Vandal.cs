@@ -165,7 +165,8 @@ internal static partial class Vandal
             foreach (var chip in Chips.Except(now.Chips).Where(chip => !own.Contains(chip.Id)))
                 yield return $"lost {chip}";
             var owed = Owed(damage);
-            foreach (var (money, value) in Balances.Where(balance => !owed.Contains(balance.Key) && now.Balances[balance.Key] < balance.Value))
+            foreach (var (money, value) in Balances.Where(balance =>
+                !owed.Contains(balance.Key) && now.Balances[balance.Key] < balance.Value))
                 yield return $"{money} fell from {value} to {now.Balances[money]}";
         }
 
