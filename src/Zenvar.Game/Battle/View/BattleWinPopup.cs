@@ -58,11 +58,11 @@ public sealed class BattleWinPopup : Popup
         new Group("Barrier") { BlocksInput = true },
         Kit.Dialog("#victory_title", onDismiss: null,
         [
-            Kit.Showcase(new Picture("ui/cup", 190), 200),
+            Kit.Showcase(new Picture("ui/cup", 150), 160),
             Kit.Well(Kit.Heading("#victory_rewards"), Kit.Row(slots).Named("Spoils")),
             completeButton = Kit.Button("Claim", "#claim", completeClick),
-            new CloseButton(Close, "#victory_leave", Tone.Paper) { Size = new(520, 96) },
-        ], tone: Tone.Gold).With(dialog => dialog.Y = -192));
+            new CloseButton(Close, "#victory_leave", Tone.Paper) { Size = new(520, 80) },
+        ], tone: Tone.Gold).With(dialog => dialog.Y = -230));
 
     protected override void OnEnable() => UpdateView();
 
