@@ -5,6 +5,7 @@ public sealed class TextBlock
 {
     private const float lineHeight = 1.22f, baseline = .97f, capital = .75f, descender = .2f;
     private const string pauses = "、。，！？」』…";
+    private const string ellipsisText = "…";
 
     private readonly List<Letter> letters;
     private readonly Break[] breaks;
@@ -20,6 +21,8 @@ public sealed class TextBlock
     {
         this.style = style;
         letters = Markup.Parse(text, style, language);
+        if (style.Ellipsis && !style.Wrap && room.X > 0)
+            CutShort(room.X + .5f, language);
         breaks = LineBreaks.Find(letters);
         japanese = letters.Exists(letter => LineBreaks.IsKana(letter.Rune.Value));
         var width = style.Wrap && room.X > 0 ? room.X + .5f : float.MaxValue;
@@ -109,6 +112,24 @@ public sealed class TextBlock
 
             y += lineHeight * fontSize;
         }
+    }
+
+    /// <summary>Keeps as many letters as fit the width at the full size together with an ellipsis after them, and the ellipsis.</summary>
+    private void CutShort(float width, string language)
+    {
+        fontSize = style.FontSize;
+        if (Advance(0, letters.Count) <= width)
+            return;
+
+        var ellipsis = Markup.Parse(ellipsisText, style with { Markup = false }, language)[0];
+        var room = width - ellipsis.Glyph.Advance * fontSize / FontBook.ReferenceSize;
+        var kept = 0;
+        while (kept < letters.Count && Advance(0, kept + 1) <= room)
+            kept++;
+        while (kept > 0 && IsSpace(kept - 1))
+            kept--;
+        letters.RemoveRange(kept, letters.Count - kept);
+        letters.Add(ellipsis with { Color = kept > 0 ? letters[^1].Color : ellipsis.Color });
     }
 
     /// <summary>

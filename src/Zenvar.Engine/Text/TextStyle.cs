@@ -23,4 +23,10 @@ public sealed record TextStyle
     public bool Markup { get; init; } = true;
 
     public bool Wrap { get; init; } = true;
+
+    /// <summary>
+    /// Whether a text kept on one line that is too wide for its room is cut short with "…" at its full size rather than shrunk. For
+    /// what a player typed, such as a name, whose start says enough and which is read beside others of the same size.
+    /// </summary>
+    public bool Ellipsis { get; init; }
 }

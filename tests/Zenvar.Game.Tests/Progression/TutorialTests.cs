@@ -112,6 +112,13 @@ public sealed class TutorialTests
                     && node.Closest<TutorialView>() is null && words.Any(Seen(node).IntersectsWith)) is { } under)
                 faults.Add($"{step.ID} covers {under.Path}");
 
+            // Without a popup, the words leave in sight the stage and level above a battle.
+            var content = shown is null && step.Type != TutorialStepType.Popup && game.Screen == nameof(BattleUI)
+                ? BattleUI.instance.FindActive("Stage").Concat(BattleUI.instance.FindActive("Level"))
+                : [];
+            if (content.FirstOrDefault(node => node.IsActiveInHierarchy && words.Any(node.WorldBounds.IntersectsWith)) is { } mine)
+                faults.Add($"{step.ID} covers {mine.Path}");
+
             var pointed = new[] { TutorialHand.instance?.LastTarget, TutorialHand.instance?.Partner };
             if (pointed.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } covered)
                 faults.Add($"{step.ID} covers {covered.Path}");

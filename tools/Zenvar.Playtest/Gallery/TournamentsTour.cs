@@ -19,7 +19,8 @@ internal sealed class TournamentsTour : ITour
         game.Tap("Tournament");
         game.Tap("Mine/EditName");
         game.Wait(1);
-        game.Type("<b>Зоряна</b> さくら山田");
+        // As long as a name may be, in wide letters, and with tags that are to be shown as typed.
+        game.Type("<b>Зоряна</b> さくら山田様");
         album.Snap("tournament_name");
         game.Tap("Confirm");
         album.Snap("tournament_leaderboard", after: 1);

@@ -154,9 +154,10 @@ internal static partial class Vandal
             new(Audit.Remember(), Currency.currencies.Values.ToDictionary(money => $"{money.type}", money => money.value));
 
         /// <summary>
-        /// A balance is the damage's own when its key names it, or when the good value was the claims still to be paid and one of them
-        /// pays that currency: the good game paid it at the start, and the damaged one has nothing left to pay. A value that merely
-        /// mentions a currency, as a rival's record or a claim's source may, excuses nothing.
+        /// A balance is the damage's own when the damaged key is that balance's own, or when the good value was the claims still to be
+        /// paid and one of them pays that currency: the good game paid it at the start, and the damaged one has nothing left to pay.
+        /// A key or a value that merely mentions a currency, as another currency's key, a rival's record or a claim's source may,
+        /// excuses nothing.
         /// </summary>
         public IEnumerable<string> Lost(Holdings now, Damage damage)
         {
@@ -164,14 +165,19 @@ internal static partial class Vandal
             foreach (var chip in Chips.Except(now.Chips).Where(chip => !own.Contains(chip.Id)))
                 yield return $"lost {chip}";
             var owed = Owed(damage);
-            foreach (var (money, value) in Balances.Where(balance => !damage.Key.Contains(balance.Key) && !owed.Contains(balance.Key)
-                && now.Balances[balance.Key] < balance.Value))
+            foreach (var (money, value) in Balances.Where(balance =>
+                !owed.Contains(balance.Key) && now.Balances[balance.Key] < balance.Value))
                 yield return $"{money} fell from {value} to {now.Balances[money]}";
         }
 
-        /// <summary>The currencies that the damaged value, read as the stored claims, still had to pay.</summary>
+        /// <summary>
+        /// The currency whose balance the damaged key holds, or the currencies that the damaged value, read as the stored claims, still
+        /// had to pay.
+        /// </summary>
         private static HashSet<string> Owed(Damage damage)
         {
+            if (Currency.currencies.Values.FirstOrDefault(money => money.Key == damage.Key) is { } balance)
+                return [$"{balance.type}"];
             if (damage.Key != PendingClaims.Key)
                 return [];
             try

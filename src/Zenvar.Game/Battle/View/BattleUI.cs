@@ -17,6 +17,9 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
 
     private static BattleController Battle => BattleController.instance;
 
+    /// <summary>The stage and level above the field, which a lesson's words leave in sight.</summary>
+    public override IEnumerable<Node> LessonContent => [stagePlate, levelText];
+
     public void UpdateView()
     {
         var isCampaign = Battle.battleType == BattleType.Default;

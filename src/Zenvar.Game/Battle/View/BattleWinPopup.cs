@@ -52,14 +52,17 @@ public sealed class BattleWinPopup : Popup
         UIController.instance.showScreen(nameof(CampaignUI));
     }
 
+    // Closing grants nothing, so its control says so under the claim rather than sitting in the corner as a plain cross would. The
+    // window stands low enough to leave the stage's name above it in sight.
     protected override Node Build() => new Group("Content",
         new Group("Barrier") { BlocksInput = true },
-        Kit.Dialog("#victory_title", onDismiss: Close,
+        Kit.Dialog("#victory_title", onDismiss: null,
         [
-            Kit.Showcase(new Picture("ui/cup", 230), 260),
+            Kit.Showcase(new Picture("ui/cup", 150), 160),
             Kit.Well(Kit.Heading("#victory_rewards"), Kit.Row(slots).Named("Spoils")),
             completeButton = Kit.Button("Claim", "#claim", completeClick),
-        ], tone: Tone.Gold).With(dialog => dialog.Y = -220));
+            new CloseButton(Close, "#victory_leave", Tone.Paper) { Size = new(520, 80) },
+        ], tone: Tone.Gold).With(dialog => dialog.Y = -230));
 
     protected override void OnEnable() => UpdateView();
 

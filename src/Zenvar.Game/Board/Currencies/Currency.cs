@@ -14,9 +14,7 @@ public sealed partial class Currency
         .ToDictionary(entry => entry.Key, entry => new Currency(entry.Key, entry.Value)));
     private static readonly RunLocal<Action<int>?> hardSpend = new();
 
-    private readonly string key;
-
-    private Currency(ItemType type, int defaultValue) => (this.type, this.defaultValue, key) = (type, defaultValue, $"CURRENCY_{type}");
+    private Currency(ItemType type, int defaultValue) => (this.type, this.defaultValue, Key) = (type, defaultValue, $"CURRENCY_{type}");
 
     /// <summary>Gems were spent; carries how many.</summary>
     public static event Action<int> OnHardSpend
@@ -53,6 +51,9 @@ public sealed partial class Currency
 
     public int defaultValue { get; }
 
+    /// <summary>The stored key of the balance.</summary>
+    internal string Key { get; }
+
     /// <summary>
     /// Setting it reports nothing and clamps nothing. No spending leaves a balance below zero, so a stored one is damage, and is replaced
     /// by the starting amount.
@@ -61,18 +62,18 @@ public sealed partial class Currency
     {
         get
         {
-            var stored = Prefs.GetInt(key, defaultValue);
+            var stored = Prefs.GetInt(Key, defaultValue);
             if (stored >= 0)
                 return stored;
-            Prefs.ReportUnreadable(key);
-            SaveController.save(key, defaultValue);
+            Prefs.ReportUnreadable(Key);
+            SaveController.save(Key, defaultValue);
             return defaultValue;
         }
 
         set
         {
             var previous = this.value;
-            SaveController.save(key, value);
+            SaveController.save(Key, value);
             Changed?.Invoke(previous, value);
         }
     }

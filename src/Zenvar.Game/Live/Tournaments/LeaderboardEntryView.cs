@@ -14,7 +14,9 @@ public sealed class LeaderboardEntryView : Row
     private readonly Picture[] placeBackgrounds = [new("ui/medal_1", 96), new("ui/medal_2", 96), new("ui/medal_3", 96)];
     private readonly Label placeText = Kit.Caption("", 32);
     private readonly Picture avatar = new(size: 96);
-    private readonly Label nameText = new("", Theme.Heading with { FontSize = 36, Markup = false, Wrap = false, Alignment = Align.Left });
+    // A name too long for the row is cut short rather than shrunk, so that every name in the list is of one size.
+    private readonly Label nameText =
+        new("", Theme.Heading with { FontSize = 36, Markup = false, Wrap = false, Ellipsis = true, Alignment = Align.Left });
     private readonly Label scoreText = new("", Theme.Heading with { FontSize = 34, Alignment = Align.Left });
     private readonly CurrencyPrize gems = new(ItemType.Gem, "ui/gem", 46), energy = new(ItemType.Energy, "ui/energy", 46);
     private readonly ItemView rewardView = new(96);

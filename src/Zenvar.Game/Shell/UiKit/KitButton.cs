@@ -63,4 +63,8 @@ public sealed class CloseButton : KitButton
 {
     public CloseButton(Action onClick) : base("Close", caption: null, "ui/close", onClick, Tone.Red) =>
         (Size, Shortcut) = (new(104), Key.Escape);
+
+    /// <summary>One whose caption says what closing does, where that is more than going back.</summary>
+    public CloseButton(Action onClick, string caption, Tone tone) : base("Close", caption, icon: null, onClick, tone) =>
+        Shortcut = Key.Escape;
 }
