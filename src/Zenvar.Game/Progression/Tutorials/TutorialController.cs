@@ -16,6 +16,8 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     private int failedTries;
     private bool battleLose;
     private Chip? woundedChip;
+    private (Button Button, Action OnClick)? watched;
+    private TutorialStep? pressedAhead;
 
     /// <summary>The controller, which initialises itself when it is asked for before its turn.</summary>
     public static TutorialController Instance => MainScene.Ready<TutorialController>();
@@ -112,6 +114,14 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         + (tutorial is null ? "" : $"Tutorial {tutorial.Part} {tutorial.ID} {tutorial.StepId}\n")
         + (step is null ? "" : $"Step {step.ID} {step.Type} {step.Index}"));
 
+    // A click step's button is followed from the moment the step is next, through its delay and its wait for the popups: a press meanwhile
+    // is the player doing what it asks.
+    protected override void OnUpdate()
+    {
+        if (step is { Type: TutorialStepType.Click } next && !isStepShowing)
+            Watch(next);
+    }
+
     internal void Open(Tutorial sequence)
     {
         TakeDown(keepSpeech: false);
@@ -128,6 +138,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
         TakeDown(keepSpeech: false);
         stepRoutine?.Stop();
+        Unwatch();
         (tutorial, step) = (null, null);
     }
 
@@ -141,6 +152,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
     private void BeginStep()
     {
+        Unwatch();
         step = tutorial!.Steps[tutorial.StepId];
         (step.Index, failedTries) = (tutorial.StepId, 0);
         stepRoutine?.Stop();
@@ -164,7 +176,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         next.EventsOnShow.Invoke();
         while (step == next)
         {
-            if (next.LeadsTo is not null && next.LeadsTo == UIController.instance.CurrentScreen?.FrameKey)
+            if (IsPassed(next))
             {
                 FinishStep(next);
                 yield break;
@@ -176,9 +188,34 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
             isStepShowing = IsClear() && view.TryShow(next, logsFailure: failedTries == 0);
             failedTries = isStepShowing ? 0 : failedTries + 1;
-            yield return isStepShowing ? Wait.Until(() => !view.IsStillValid(next) || !IsClear()) : Wait.RealSeconds(secondsBetweenTries);
+            yield return isStepShowing
+                ? Wait.Until(() => !view.IsStillValid(next) || !IsClear() || pressedAhead == next)
+                : Wait.RealSeconds(secondsBetweenTries);
             TakeDown(keepSpeech: false);
         }
+    }
+
+    // A step is passed over when the player has done what it asks already, by another way or before it showed: the screen it leads to is
+    // on show, its button was pressed while the step waited, or the feature that it points into says so.
+    private bool IsPassed(TutorialStep next) => pressedAhead == next || next.IsDone?.Invoke() == true
+        || (next.LeadsTo is not null && next.LeadsTo == UIController.instance.CurrentScreen?.FrameKey);
+
+    // The button of a click step may come and go, as its screen or window does; the step follows the one in sight.
+    private void Watch(TutorialStep next)
+    {
+        if (next.ButtonForClick is not { } button || watched?.Button == button)
+            return;
+        Unwatch();
+        void OnClick() => pressedAhead = next == step ? next : pressedAhead;
+        button.Clicked += OnClick;
+        watched = (button, OnClick);
+    }
+
+    private void Unwatch()
+    {
+        if (watched is var (button, onClick))
+            button.Clicked -= onClick;
+        (watched, pressedAhead) = (null, null);
     }
 
     private void TakeDown(bool keepSpeech)
