@@ -153,6 +153,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     private void BeginStep()
     {
         Unwatch();
+        pressedAhead = null;
         step = tutorial!.Steps[tutorial.StepId];
         (step.Index, failedTries) = (tutorial.StepId, 0);
         stepRoutine?.Stop();
@@ -215,7 +216,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     {
         if (watched is var (button, onClick))
             button.Clicked -= onClick;
-        (watched, pressedAhead) = (null, null);
+        watched = null;
     }
 
     private void TakeDown(bool keepSpeech)
