@@ -323,25 +323,13 @@ public sealed class TutorialTests
         AssertFinished(upgradeLesson);
     }
 
-    public static TheoryData<int, string> StepsTappedAhead
-    {
-        get
-        {
-            var cases = new TheoryData<int, string>();
-            var lessons = new ContentLibrary(ContentFolder.Locate()).Load<List<Tutorial>>("Tutorials");
-            foreach (var lesson in lessons.Where(lesson => LessonScenes.All.Any(scene => scene.Id == lesson.ID)))
-            {
-                foreach (var step in lesson.Steps.Where(step => step is { Type: TutorialStepType.Click, Button: not null }))
-                    cases.Add(lesson.ID, step.ID);
-            }
-
-            return cases;
-        }
-    }
-
-    // A player who does what a step asks while the lesson is still on its way, through the same button, is never left waiting for it.
+    // A player who does what a step asks while the lesson is still on its way, through the same button, is never left waiting for it. These
+    // are the click steps that follow a click without words between, so that their buttons are in reach before they show.
     [Theory]
-    [MemberData(nameof(StepsTappedAhead))]
+    [InlineData(3, "IdleCollect")]
+    [InlineData(4, "PassCollect")]
+    [InlineData(17, "PathFight")]
+    [InlineData(17, "PathAttack")]
     public void A_step_that_the_player_took_before_it_showed_is_not_waited_for(int id, string stepId)
     {
         using var game = Begin(id);
@@ -351,13 +339,19 @@ public sealed class TutorialTests
         for (var turn = 0; !tapped && turn < 400 && !Lesson(id).IsFinish; turn++)
         {
             var shown = TutorialController.ShownStep;
-            if ((TutorialController.Step == steps[index] && shown is null) || (index > 0 && shown == steps[index - 1]))
-                tapped = game.TryTap(steps[index].Button!);
+            if (((TutorialController.Step == steps[index] && shown is null) || (index > 0 && shown == steps[index - 1]))
+                && steps[index].ButtonForClick is { } button && game.CanPress(button))
+            {
+                game.Tap(button);
+                tapped = true;
+            }
+
             if (!tapped && !game.TryFollowLesson())
                 game.Wait(.1f);
         }
 
         game.FollowLessons();
+        Assert.True(tapped);
         AssertFinished(id);
     }
 
