@@ -114,14 +114,6 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         + (tutorial is null ? "" : $"Tutorial {tutorial.Part} {tutorial.ID} {tutorial.StepId}\n")
         + (step is null ? "" : $"Step {step.ID} {step.Type} {step.Index}"));
 
-    // A click step's button is followed from the moment the step is next, through its delay and its wait for the popups: a press meanwhile
-    // is the player doing what it asks.
-    protected override void OnUpdate()
-    {
-        if (step is { Type: TutorialStepType.Click } next && !isStepShowing)
-            Watch(next);
-    }
-
     internal void Open(Tutorial sequence)
     {
         TakeDown(keepSpeech: false);
@@ -164,19 +156,31 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     // player.
     private IEnumerable<Wait> ShowCoroutine(Tutorial sequence, TutorialStep next)
     {
-        yield return Wait.Seconds(next.delayBefore);
+        // A click step's button is followed from the moment the step is next, through its delay and its wait for the popups: a press
+        // meanwhile is the player doing what it asks.
+        for (var shows = Time.Game + next.delayBefore; Time.Game < shows;)
+        {
+            Watch(next);
+            yield return Wait.Seconds((float)Math.Min(secondsBetweenTries, shows - Time.Game));
+        }
+
         CustomDebug.Log(FormattableString.Invariant($"showTutorial {next.Index} {next.ID} delay: {next.delayBefore}"));
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
 
         Popup[] required = [.. sequence.RequiredPopups.Select(key => UIController.instance.popups[key])];
         bool IsClear() => UIController.instance.GetQueueCount(required) <= 0;
-        if (!IsClear())
-            yield return Wait.Until(IsClear);
+        while (!IsClear())
+        {
+            Watch(next);
+            var looks = Time.Real + secondsBetweenTries;
+            yield return Wait.Until(() => IsClear() || Time.Real >= looks);
+        }
 
         next.EventsOnShow.Invoke();
         while (step == next)
         {
+            Watch(next);
             if (IsPassed(next))
             {
                 FinishStep(next);
@@ -204,7 +208,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     // The button of a click step may come and go, as its screen or window does; the step follows the one in sight.
     private void Watch(TutorialStep next)
     {
-        if (next.ButtonForClick is not { } button || watched?.Button == button)
+        if (next.Type != TutorialStepType.Click || next.ButtonForClick is not { } button || watched?.Button == button)
             return;
         Unwatch();
         void OnClick() => pressedAhead = next == step ? next : pressedAhead;
