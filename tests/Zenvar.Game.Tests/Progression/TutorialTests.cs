@@ -5,6 +5,9 @@ public sealed class TutorialTests
     // The opening teaches merging up to this lesson; the battle pass lesson that closes it comes later.
     private const int lastMergeLesson = 2;
 
+    // The lessons that follow the first hero into the team and the first hero ready to rise.
+    private const int heroLesson = 7, upgradeLesson = 8;
+
     public static TheoryData<int> Lessons => [.. LessonScenes.All.Select(scene => scene.Id)];
 
     [Theory]
@@ -279,6 +282,86 @@ public sealed class TutorialTests
         AssertFinished(14);
     }
 
+    // What the player did with the heroes before the lesson came: granted, then each "+id" put in the team and each "-id" taken out.
+    [Theory]
+    [InlineData("Bram", "", "hero_open_card hero_open_add", "Bram")]
+    [InlineData("Bram", "+Bram", "", "Bram")]
+    [InlineData("Bram", "+Bram -Bram", "hero_open_card hero_open_add", "Bram")]
+    [InlineData("Bram Wren", "+Wren", "", "Wren")]
+    public void The_hero_lesson_asks_only_for_what_the_team_lacks_and_ends_with_its_words(
+        string granted, string moves, string pointed, string team)
+    {
+        using var game = new Driver(Saves.AtLevel(7).WithLessonToCome(heroLesson));
+        game.DismissPopups();
+        foreach (var id in granted.Split(' '))
+            Assets.Find<HeroData>(id)!.Grant(1, "test");
+        game.Tap("HeroesTab");
+        foreach (var move in moves.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            game.UseHeroCard(move[1..], move[0] == '+' ? "Add" : "Remove");
+        game.Tap("CampaignTab");
+        var shown = new List<string>();
+
+        game.FollowLessons(step => shown.Add(step.ID));
+
+        var asked = string.Join(' ', shown.Where(id => id is "hero_open_card" or "hero_open_add"));
+        Assert.Equal(("hero_open_done", pointed), (shown[^1], asked));
+        AssertFinished(heroLesson);
+        Assert.Equal(team, string.Join(' ', HeroController.Instance.HeroCollection.SelectedHeroes.Select(hero => hero.Id)));
+    }
+
+    [Fact]
+    public void The_upgrade_lesson_passes_over_a_hero_who_rose_before_it_pointed_at_him()
+    {
+        using var game = Begin(upgradeLesson);
+        var hero = Assets.Find<HeroData>("Bram")!;
+        var shown = new List<string>();
+
+        game.FollowLessons(step =>
+        {
+            shown.Add(step.ID);
+            while (hero.IsReadyForUpgrade)
+            {
+                Currency.coins.add(hero.CoinCost, "test");
+                hero.TryBuyLevel();
+            }
+        });
+
+        Assert.DoesNotContain("hero_upgrade_button", shown);
+        AssertFinished(upgradeLesson);
+    }
+
+    // A player who does what a step asks while the lesson is still on its way, through the same button, is never left waiting for it. These
+    // are the click steps that follow a click without words between, so that their buttons are in reach before they show.
+    [Theory]
+    [InlineData(3, "IdleCollect")]
+    [InlineData(4, "PassCollect")]
+    [InlineData(17, "PathFight")]
+    [InlineData(17, "PathAttack")]
+    public void A_step_that_the_player_took_before_it_showed_is_not_waited_for(int id, string stepId)
+    {
+        using var game = Begin(id);
+        var steps = Lesson(id).Steps;
+        var index = steps.FindIndex(step => step.ID == stepId);
+        var tapped = false;
+        for (var turn = 0; !tapped && turn < 400 && !Lesson(id).IsFinish; turn++)
+        {
+            var shown = TutorialController.ShownStep;
+            if (((TutorialController.Step == steps[index] && shown is null) || (index > 0 && shown == steps[index - 1]))
+                && steps[index].ButtonForClick is { } button && game.CanPress(button))
+            {
+                game.Tap(button);
+                tapped = true;
+            }
+
+            if (!tapped && !game.TryFollowLesson())
+                game.Wait(.1f);
+        }
+
+        game.FollowLessons();
+        Assert.True(tapped);
+        AssertFinished(id);
+    }
+
     private static Driver Begin(int id)
     {
         var scene = LessonScenes.All.Single(scene => scene.Id == id);
@@ -286,6 +369,10 @@ public sealed class TutorialTests
         scene.SetOff(game);
         return game;
     }
+
+    private static Tutorial Lesson(int id) => MainScene.Find<TutorialController>() is { } controller
+        ? controller.Tutorials.Single(lesson => lesson.ID == id)
+        : throw new InvalidOperationException("no game");
 
     private static void AssertFinished(int id) => Assert.Equal(Tutorial.FinishedStep, Prefs.GetInt(Tutorial.SaveKey(id)));
 }

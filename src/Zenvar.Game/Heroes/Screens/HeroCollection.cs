@@ -167,25 +167,32 @@ public sealed class HeroCollection
 
     public void CancelExchange() => FocusHeroForExchange(null);
 
+    /// <summary>
+    /// Points the lesson at the first hero obtained and its add button. A player who has put a hero in the team already has done what
+    /// both steps ask, and they are passed over.
+    /// </summary>
     public void OnHeroOpenedTutorialTriggered()
     {
         Initialize();
         firstObtainedCard ??= FoundCardsList.FirstOrDefault();
-        PointLesson(firstObtainedCard, "hero_open_card", "hero_open_add", View.Actions.AddButton);
+        PointLesson(firstObtainedCard, "hero_open_card", "hero_open_add", View.Actions.AddButton,
+            isDone: () => SelectedCardsList.Count > 0);
     }
 
-    public void OnHeroUpgradeTutorialTriggered() =>
-        PointLesson(HeroCardsList.Find(card => card.IsReadyForUpgrade),
-        "hero_upgrade_card", "hero_upgrade_button", View.Actions.UpgradeButton);
-
-    private static void PointLesson(HeroCard? card, string cardStepId, string actionStepId, Button action)
+    /// <summary>Points the lesson at the first hero ready to rise; it passes over the card and its button once that hero is not.</summary>
+    public void OnHeroUpgradeTutorialTriggered()
     {
-        if (card is null)
-            return;
+        var card = HeroCardsList.Find(card => card.IsReadyForUpgrade);
+        PointLesson(card, "hero_upgrade_card", "hero_upgrade_button", View.Actions.UpgradeButton,
+            isDone: () => card is not { IsReadyForUpgrade: true });
+    }
+
+    private static void PointLesson(HeroCard? card, string cardStepId, string actionStepId, Button action, Func<bool> isDone)
+    {
         foreach (var step in TutorialController.Instance.Tutorials.SelectMany(tutorial => tutorial.Steps))
         {
             if (step.ID == cardStepId || step.ID == actionStepId)
-                step.ButtonForClick = step.ID == cardStepId ? card : action;
+                (step.ButtonForClick, step.IsDone) = (step.ID == cardStepId ? card : action, isDone);
         }
     }
 

@@ -16,6 +16,8 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     private int failedTries;
     private bool battleLose;
     private Chip? woundedChip;
+    private (Button Button, Action OnClick)? watched;
+    private TutorialStep? pressedAhead;
 
     /// <summary>The controller, which initialises itself when it is asked for before its turn.</summary>
     public static TutorialController Instance => MainScene.Ready<TutorialController>();
@@ -128,6 +130,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
         TakeDown(keepSpeech: false);
         stepRoutine?.Stop();
+        Unwatch();
         (tutorial, step) = (null, null);
     }
 
@@ -141,6 +144,8 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
     private void BeginStep()
     {
+        Unwatch();
+        pressedAhead = null;
         step = tutorial!.Steps[tutorial.StepId];
         (step.Index, failedTries) = (tutorial.StepId, 0);
         stepRoutine?.Stop();
@@ -151,20 +156,32 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     // player.
     private IEnumerable<Wait> ShowCoroutine(Tutorial sequence, TutorialStep next)
     {
-        yield return Wait.Seconds(next.delayBefore);
+        // A click step's button is followed from the moment the step is next, through its delay and its wait for the popups: a press
+        // meanwhile is the player doing what it asks.
+        for (var shows = Time.Game + next.delayBefore; Time.Game < shows;)
+        {
+            Watch(next);
+            yield return Wait.Seconds((float)Math.Min(secondsBetweenTries, shows - Time.Game));
+        }
+
         CustomDebug.Log(FormattableString.Invariant($"showTutorial {next.Index} {next.ID} delay: {next.delayBefore}"));
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
 
         Popup[] required = [.. sequence.RequiredPopups.Select(key => UIController.instance.popups[key])];
         bool IsClear() => UIController.instance.GetQueueCount(required) <= 0;
-        if (!IsClear())
-            yield return Wait.Until(IsClear);
+        while (!IsClear())
+        {
+            Watch(next);
+            var looks = Time.Real + secondsBetweenTries;
+            yield return Wait.Until(() => IsClear() || Time.Real >= looks);
+        }
 
         next.EventsOnShow.Invoke();
         while (step == next)
         {
-            if (next.LeadsTo is not null && next.LeadsTo == UIController.instance.CurrentScreen?.FrameKey)
+            Watch(next);
+            if (IsPassed(next))
             {
                 FinishStep(next);
                 yield break;
@@ -176,9 +193,34 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
             isStepShowing = IsClear() && view.TryShow(next, logsFailure: failedTries == 0);
             failedTries = isStepShowing ? 0 : failedTries + 1;
-            yield return isStepShowing ? Wait.Until(() => !view.IsStillValid(next) || !IsClear()) : Wait.RealSeconds(secondsBetweenTries);
+            yield return isStepShowing
+                ? Wait.Until(() => !view.IsStillValid(next) || !IsClear() || pressedAhead == next)
+                : Wait.RealSeconds(secondsBetweenTries);
             TakeDown(keepSpeech: false);
         }
+    }
+
+    // A step is passed over when the player has done what it asks already, by another way or before it showed: the screen it leads to is
+    // on show, its button was pressed while the step waited, or the feature that it points into says so.
+    private bool IsPassed(TutorialStep next) => pressedAhead == next || next.IsDone?.Invoke() == true
+        || (next.LeadsTo is not null && next.LeadsTo == UIController.instance.CurrentScreen?.FrameKey);
+
+    // The button of a click step may come and go, as its screen or window does; the step follows the one in sight.
+    private void Watch(TutorialStep next)
+    {
+        if (next.Type != TutorialStepType.Click || next.ButtonForClick is not { } button || watched?.Button == button)
+            return;
+        Unwatch();
+        void OnClick() => pressedAhead = next == step ? next : pressedAhead;
+        button.Clicked += OnClick;
+        watched = (button, OnClick);
+    }
+
+    private void Unwatch()
+    {
+        if (watched is var (button, onClick))
+            button.Clicked -= onClick;
+        watched = null;
     }
 
     private void TakeDown(bool keepSpeech)

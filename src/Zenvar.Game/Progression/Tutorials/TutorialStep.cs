@@ -53,6 +53,13 @@ public sealed class TutorialStep
         set;
     }
 
+    /// <summary>
+    /// Set by the feature that the step points into: whether the player has done what the step asks already, or there is nothing left to
+    /// do it on. Such a step is passed over, so that the lesson never waits for a target that will not come.
+    /// </summary>
+    [JsonIgnore]
+    public Func<bool>? IsDone { get; set; }
+
     /// <summary>Where the hand points; set when the step shows.</summary>
     [JsonIgnore]
     public Node? goForHand { get; set; }
