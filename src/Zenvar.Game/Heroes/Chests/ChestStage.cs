@@ -10,7 +10,7 @@ public sealed class ChestStage : Group
 {
     public static readonly SKColor Night = new(0xff1c1436);
 
-    private const float restY = 330, downY = 745, downSpeed = 600, chestSize = 510, cardY = -240, cardScale = 1.8f;
+    private const float restY = 330, downY = 745, downSpeed = 600, chestSize = 510, cardY = -280, cardScale = 1.8f;
     private const float rattleFrom = .5f, burstAt = 1.5f, landsAt = .5f, leavesAt = 1.05f;
 
     private readonly Picture chest = new(size: chestSize) { Name = "Chest", Pivot = Align.Bottom };
@@ -30,7 +30,8 @@ public sealed class ChestStage : Group
     public ChestStage(EventWrapper events)
     {
         InputEnabled = false;
-        Children = [glow, chest, rays, shockwave, cardHolder, particles, flash];
+        // Every burst flies behind the card, so that no spark or flake ever hides the drawn hero's face.
+        Children = [glow, chest, rays, shockwave, particles, cardHolder, flash];
         cardHolder.Add(cardBack);
         fall.Track(0, .3f, t => chest.Y = float.Lerp(-Stage.Height / 2, restY, t), Ease.InQuad)
             .At(.3f, Land)
