@@ -50,6 +50,12 @@ public sealed class ChestStage : Group
     /// <summary>The drawn card is face up.</summary>
     public event Action? Revealed;
 
+    /// <summary>
+    /// The stars and confetti of the chest's burst and of each card's reveal. They fly far, so the window lays them behind the cards
+    /// already received as well, whose faces they would otherwise cover.
+    /// </summary>
+    public Particles Celebration { get; } = new() { Stretch = Axes.Both };
+
     public Vector2 CardPosition => cardHolder.WorldCenter;
 
     private HeroRarity Rarity => card!.HeroData.Rarity;
@@ -132,7 +138,7 @@ public sealed class ChestStage : Group
         (_movingDown, chest.Rotation, glow.Alpha, flash.Alpha) = (true, 0, 0, .85f);
         SwitchChestToOpened();
         flash.TweenAlpha(0, .3f);
-        particles.Burst(Bursts.Stars with { Speed = 1500, Spread = 120 }, 30, chest.WorldCenter);
+        Celebration.Burst(Bursts.Stars with { Speed = 1500, Spread = 120 }, 30, chest.WorldCenter);
         SoundManager.Instance.PlaySound(SoundsKeys.PurchaseSound);
     }
 
@@ -150,9 +156,9 @@ public sealed class ChestStage : Group
     private void Reveal()
     {
         rays.Active = true;
-        particles.Burst(Bursts.Stars with { Colors = [Rarity.Color, SKColors.White], Speed = 1100 }, 10 + 8 * (int)Rarity, CardPosition);
+        Celebration.Burst(Bursts.Stars with { Colors = [Rarity.Color, SKColors.White], Speed = 1100 }, 10 + 8 * (int)Rarity, CardPosition);
         if (Rarity >= HeroRarity.Epic)
-            particles.Burst(Bursts.Confetti, 40, CardPosition);
+            Celebration.Burst(Bursts.Confetti, 40, CardPosition);
         SoundManager.Instance.PlaySound(Rarity >= HeroRarity.Epic ? SoundsKeys.LevelUpAdventure : SoundsKeys.GemsSound);
         Revealed?.Invoke();
     }

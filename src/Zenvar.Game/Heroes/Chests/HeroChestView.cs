@@ -32,8 +32,8 @@ public sealed class HeroChestView : Group
         Show.Revealed += ShowInfo;
         Children =
         [
-            _backgroundObject, _transparentBackgroundObject, _chestTitleText, rarityIcons, received, Show, Info, _chestsLeftText,
-            skipButton, endButtons, NewHero,
+            _backgroundObject, _transparentBackgroundObject, _chestTitleText, rarityIcons, Show.Celebration, received, Show, Info,
+            _chestsLeftText, skipButton, endButtons, NewHero,
         ];
     }
 
