@@ -36,8 +36,8 @@ public sealed class EqTaskUI : Node
             goldenGO1,
             new Picture(fraction.icon, 56).At(Align.TopLeft, 4, 6),
             // The faction's points from the left and the task's number from the right, with a gap between their rooms.
-            totalBonusText.Sized(50, 44).LeftAligned().At(Align.TopLeft, 60, 12),
-            taskNumberText.Sized(44, 30).With(it => it.TextAlign = Align.Right).At(Align.TopRight, -96, 19),
+            totalBonusText.Named("Points").Sized(50, 44).LeftAligned().At(Align.TopLeft, 60, 12),
+            taskNumberText.Named("TaskNumber").Sized(44, 30).With(it => it.TextAlign = Align.Right).At(Align.TopRight, -96, 19),
             reward.At(Align.TopRight, -10, 12),
             new Row(taskItemsUI) { Spacing = 4 }.At(Align.Bottom, 0, -16),
             completeButton.At(Align.Bottom, 0, -10),
