@@ -12,8 +12,8 @@ public sealed class EqTaskUI : Node
     private static readonly Vector2 edgeOn = new(.1f, 1);
     private static readonly BoxStyle paper = Theme.Card with { Radius = 26 }, gold = Theme.Raised(Tone.Gold) with { Radius = 26, Lip = 6 };
 
-    private readonly Label bonusText = Kit.Caption("", 28), totalBonusText = Kit.Caption("", 32), completeBonusText = Kit.Caption("", 54);
-    private readonly Label taskNumberText = Kit.Body("", 24);
+    private readonly Label bonusText = Kit.Caption("", 28), totalBonusText = Kit.Caption("", 30), completeBonusText = Kit.Caption("", 54);
+    private readonly Label taskNumberText = Kit.Body("", 22);
     private readonly Node goldenGO1 = Kit.Plate(gold), goldenGO2 = Kit.Plate(gold);
     private readonly Node completeShine = new Rays { Size = new(330), InputEnabled = false, Active = false };
     private readonly Node completeButton, completePanel, completeBonus;
@@ -34,9 +34,10 @@ public sealed class EqTaskUI : Node
             completeShine,
             Kit.Plate(paper),
             goldenGO1,
-            new Picture(fraction.icon, 60).At(Align.TopLeft, 4, 4),
-            totalBonusText.Sized(54, 44).LeftAligned().At(Align.TopLeft, 62, 12),
-            taskNumberText.Sized(50, 30).At(Align.TopRight, -92, 19),
+            new Picture(fraction.icon, 56).At(Align.TopLeft, 4, 6),
+            // The faction's points from the left and the task's number from the right, with a gap between their rooms.
+            totalBonusText.Named("Points").Sized(50, 44).LeftAligned().At(Align.TopLeft, 60, 12),
+            taskNumberText.Named("TaskNumber").Sized(44, 30).With(it => it.TextAlign = Align.Right).At(Align.TopRight, -96, 19),
             reward.At(Align.TopRight, -10, 12),
             new Row(taskItemsUI) { Spacing = 4 }.At(Align.Bottom, 0, -16),
             completeButton.At(Align.Bottom, 0, -10),

@@ -26,6 +26,21 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void A_factions_points_and_its_tasks_number_keep_apart_on_every_order()
+    {
+        using var game = new Driver(Smith.With("FRACTION_2_TASK_NUMBER", 100).With("FRACTION_2_EQ_BONUS", 279));
+        game.OpenForge();
+
+        var orders = game.Shown<EqTaskUI>().ToList();
+        Assert.Equal(Fraction.All.Count, orders.Count);
+        foreach (var order in orders)
+        {
+            var (points, number) = (order.FindActive("Points").Single(), order.FindActive("TaskNumber").Single());
+            Assert.False(points.WorldBounds.IntersectsWith(number.WorldBounds), $"{points.WorldBounds} meets {number.WorldBounds}");
+        }
+    }
+
+    [Fact]
     public void A_task_strengthens_its_faction_alone_and_pays_once_however_often_it_is_pressed()
     {
         using var game = new Driver(Smith.With("FRACTION_1_TASK_NUMBER", 100));

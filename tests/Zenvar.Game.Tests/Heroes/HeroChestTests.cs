@@ -35,6 +35,36 @@ public sealed class HeroChestTests : IDisposable
         Assert.Equal([heroes[0].Id, heroes[3].Id], Enumerable.Range(0, 200).Select(_ => chest.Draw().Id).Distinct().Order());
     }
 
+    [Fact]
+    public void The_drawn_card_is_drawn_over_every_burst_and_clear_of_the_heros_row()
+    {
+        game.Tap("HeroesTab");
+        game.BuyHeroChest("Epic");
+        game.Wait(2.2f);
+
+        var drawing = Window.Descendants(activeOnly: true).ToList();
+        var card = drawing.Single(node => node.Name == "DrawnCard");
+        var bursts = drawing.OfType<Particles>().Where(burst => burst.Closest<NewHeroWindow>() is null).ToList();
+        Assert.Equal(2, bursts.Count);
+        Assert.All(bursts, burst => Assert.True(drawing.IndexOf(burst) < drawing.IndexOf(card), "a burst is drawn over the card"));
+        var (celebration, received) = (game.Shown<ChestStage>().Single().Celebration, game.Shown<ReceivedCards>().Single());
+        Assert.True(drawing.IndexOf(celebration) < drawing.IndexOf(received), "stars fly over the cards received");
+
+        var (face, row) = (card.WorldBounds, game.Shown<DrawnHeroInfo>().Single().WorldBounds);
+        Assert.True(row.Top - face.Bottom >= 32, $"the card ends at {face.Bottom}, the hero's row begins at {row.Top}");
+    }
+
+    [Fact]
+    public void A_turned_chest_card_keeps_its_title_in_view()
+    {
+        game.Tap("HeroesTab");
+        game.TapInList(game.FindAll("RareChestCard/Odds").First());
+
+        var card = game.Shown<HeroChestCard>().Single(card => card.Name == "RareChestCard");
+        var (title, odds) = (card.FindActive("Title").Single(), card.FindActive("DropInfo").Single());
+        Assert.False(title.WorldBounds.IntersectsWith(odds.WorldBounds), $"{odds.WorldBounds} covers {title.WorldBounds}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -137,6 +137,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Every_former_price_in_the_shop_stands_clear_of_the_buttons()
+    {
+        using var game = Open(Player.WithOffer("starter"));
+        var shown = Screen.Descendants(activeOnly: true).ToList();
+        var buttons = shown.OfType<Button>().Select(button => button.WorldBounds).ToList();
+        var prices = shown.Where(node => node is OldAmount || node.Name == "OldPrice").ToList();
+
+        Assert.True(prices.Count(price => price is OldAmount) >= 9 && prices.Exists(price => price.Name == "OldPrice"), $"{prices.Count}");
+        foreach (var price in prices)
+            Assert.DoesNotContain(buttons, button => button.IntersectsWith(price.WorldBounds));
+    }
+
+    [Fact]
     public void The_hero_windows_card_bar_prompts_for_the_shop_which_opens_at_the_chests()
     {
         using var game = new Driver(Player.WithHero("Wren", 1, 0));

@@ -6,7 +6,7 @@ public sealed class ChipButtons : Column
     private const string speedUpLessonKey = "TUTORIAL_SPEEDUP";
     private const int speedUpLessonLevel = 9;
 
-    private static readonly Vector2 buttonSize = new(240, 96);
+    private static readonly Vector2 buttonSize = new(240, 90);
 
     private readonly List<(ChipOffer Offer, Node Button)> buttons = [];
     private readonly ActionButton costButton, speedUpButton, bubbleButton, openChestButton, SpeedUpChestButton, webUnlockButton,

@@ -31,7 +31,7 @@ public sealed class ChipPanel : Box
         itemTitleText.Margin = new(30, 0, 0, 0);
         Children =
         [
-            texts, buttons.At(Align.Right, -18, -2), infoButton.At(Align.TopLeft, -12, -8), skillsContainer.At(Align.Top, -70, -54),
+            texts, buttons.At(Align.Right, -18, 2), infoButton.At(Align.TopLeft, -12, -8), skillsContainer.At(Align.Top, -70, -54),
         ];
     }
 

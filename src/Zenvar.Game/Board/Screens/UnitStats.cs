@@ -13,9 +13,9 @@ internal sealed class UnitStats : Row
         (Stretch, Size, Spacing) = (Axes.X, new(0, 44), 4);
         Children =
         [
-            new Picture("ui/heart", iconSize), healthText.Flexible(4.2f),
-            damageIcon, damageText.Flexible(3.2f),
-            new Picture("ui/range", iconSize), rangeText.Flexible(.6f),
+            new Picture("ui/heart", iconSize), healthText.Flexible(),
+            damageIcon, damageText.Flexible(),
+            new Picture("ui/range", iconSize), rangeText.Flexible(),
         ];
     }
 
@@ -25,10 +25,10 @@ internal sealed class UnitStats : Row
         if (chip?.unit is not { } unit)
             return;
 
-        healthText.Text = Tools.getNumberString((int)unit.HealthBase) + Bonus(chip.AdditionalHealth, (int)(unit.Health - unit.HealthBase));
-        damageText.Text = Tools.getNumberString(PerSecond(unit.DamageBase))
-            + Bonus(chip.AdditionalDamage, PerSecond(unit.Damage - unit.DamageBase));
-        rangeText.Text = NumberText.Format((decimal)unit.minAttackDistance);
+        Fill(healthText, Tools.getNumberString((int)unit.HealthBase), chip.AdditionalHealth, (int)(unit.Health - unit.HealthBase));
+        var damage = PerSecond(unit.DamageBase);
+        Fill(damageText, Tools.getNumberString(damage), chip.AdditionalDamage, PerSecond(unit.Damage - unit.DamageBase));
+        Fill(rangeText, NumberText.Format((decimal)unit.minAttackDistance), 0, 0);
         damageIcon.Art = chip.item.type switch
         {
             ItemType.Archer => "items/EQ_Bow_3",
@@ -43,5 +43,10 @@ internal sealed class UnitStats : Row
     private static Label Figure() =>
         new("", Theme.Heading with { FontSize = 28, Alignment = Align.Left, Wrap = false }) { Stretch = Axes.Y };
 
-    private static string Bonus(float share, int amount) => share > 0 ? $"<color=#2f8a24>+{amount}</color>" : "";
+    // Each figure's room is in proportion to its text's width, so that a long one ("6,75 Tsd.+675") shrinks no more than the others.
+    private static void Fill(Label label, string figure, float share, int amount)
+    {
+        label.Text = figure + (share > 0 ? $"<color=#2f8a24>+{amount}</color>" : "");
+        label.Flex = Math.Max(1, label.TextWidth());
+    }
 }

@@ -10,7 +10,7 @@ public sealed class ChestStage : Group
 {
     public static readonly SKColor Night = new(0xff1c1436);
 
-    private const float restY = 330, downY = 745, downSpeed = 600, chestSize = 510, cardY = -240, cardScale = 1.8f;
+    private const float restY = 330, downY = 745, downSpeed = 600, chestSize = 510, cardY = -280, cardScale = 1.8f;
     private const float rattleFrom = .5f, burstAt = 1.5f, landsAt = .5f, leavesAt = 1.05f;
 
     private readonly Picture chest = new(size: chestSize) { Name = "Chest", Pivot = Align.Bottom };
@@ -30,7 +30,8 @@ public sealed class ChestStage : Group
     public ChestStage(EventWrapper events)
     {
         InputEnabled = false;
-        Children = [glow, chest, rays, shockwave, cardHolder, particles, flash];
+        // Every burst flies behind the card, so that no spark or flake ever hides the drawn hero's face.
+        Children = [glow, chest, rays, shockwave, particles, cardHolder, flash];
         cardHolder.Add(cardBack);
         fall.Track(0, .3f, t => chest.Y = float.Lerp(-Stage.Height / 2, restY, t), Ease.InQuad)
             .At(.3f, Land)
@@ -48,6 +49,12 @@ public sealed class ChestStage : Group
 
     /// <summary>The drawn card is face up.</summary>
     public event Action? Revealed;
+
+    /// <summary>
+    /// The stars and confetti of the chest's burst and of each card's reveal. They fly far, so the window lays them behind the cards
+    /// already received as well, whose faces they would otherwise cover.
+    /// </summary>
+    public Particles Celebration { get; } = new() { Stretch = Axes.Both };
 
     public Vector2 CardPosition => cardHolder.WorldCenter;
 
@@ -131,7 +138,7 @@ public sealed class ChestStage : Group
         (_movingDown, chest.Rotation, glow.Alpha, flash.Alpha) = (true, 0, 0, .85f);
         SwitchChestToOpened();
         flash.TweenAlpha(0, .3f);
-        particles.Burst(Bursts.Stars with { Speed = 1500, Spread = 120 }, 30, chest.WorldCenter);
+        Celebration.Burst(Bursts.Stars with { Speed = 1500, Spread = 120 }, 30, chest.WorldCenter);
         SoundManager.Instance.PlaySound(SoundsKeys.PurchaseSound);
     }
 
@@ -149,9 +156,9 @@ public sealed class ChestStage : Group
     private void Reveal()
     {
         rays.Active = true;
-        particles.Burst(Bursts.Stars with { Colors = [Rarity.Color, SKColors.White], Speed = 1100 }, 10 + 8 * (int)Rarity, CardPosition);
+        Celebration.Burst(Bursts.Stars with { Colors = [Rarity.Color, SKColors.White], Speed = 1100 }, 10 + 8 * (int)Rarity, CardPosition);
         if (Rarity >= HeroRarity.Epic)
-            particles.Burst(Bursts.Confetti, 40, CardPosition);
+            Celebration.Burst(Bursts.Confetti, 40, CardPosition);
         SoundManager.Instance.PlaySound(Rarity >= HeroRarity.Epic ? SoundsKeys.LevelUpAdventure : SoundsKeys.GemsSound);
         Revealed?.Invoke();
     }

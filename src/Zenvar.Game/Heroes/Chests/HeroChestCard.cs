@@ -3,7 +3,7 @@ namespace Zenvar.Game.Heroes.Chests;
 /// <summary>Offers one hero chest for gems, and turns over to show its odds.</summary>
 public class HeroChestCard : Box
 {
-    private readonly Column _raritiesTextList = new() { Spacing = 6, Stretch = Axes.Both, Padding = new(14, 16, 14, 10) };
+    private readonly Column _raritiesTextList = new() { Spacing = 4, Stretch = Axes.Both, Padding = new(14, 8) };
     private readonly Node _dropInfoObject;
 
     public HeroChestCard(HeroChestConfig chestConfig) : base(Theme.Plate(LookOf(chestConfig.Rarity).Tone) with { Lip = 8 })
@@ -13,9 +13,9 @@ public class HeroChestCard : Box
         Children =
         [
             new Picture("fx/glow", 300) { Y = -6 },
-            Kit.Caption("", 36).Sized(200, 96).At(Align.Top, -8, 14).With(title => title.Source = () => chestConfig.Title),
+            Kit.Caption("", 36).Named("Title").Sized(200, 96).At(Align.Top, -8, 14).With(title => title.Source = () => chestConfig.Title),
             new Picture(chestConfig.CardIcon, 250) { Y = -6 },
-            _dropInfoObject.Filling(new Insets(10, 10, 10, 130)).Inactive(),
+            _dropInfoObject.Filling(new Insets(10, 114, 10, 124)).Inactive(),
             Kit.IconButton("Odds", "ui/info", ShowRaritiesInfoClick, size: 76).At(Align.TopRight, 14, -14),
             Kit.PriceButton("Open", "ui/gem", OpenChestWindowClick).Sized(276, 104).At(Align.Bottom, 0, -22)
                 .With(it => it.Text = NumberText.Format(chestConfig.Cost)),
@@ -28,11 +28,11 @@ public class HeroChestCard : Box
 
     public void ShowRaritiesInfoClick()
     {
-        // The turned card still shows whose odds these are.
+        // The odds leave the card's title in view, and a small picture of the chest above them says whose odds these are.
         _raritiesTextList.DestroyChildren();
-        _raritiesTextList.Add(new Picture(ChestConfig.CardIcon, 96));
+        _raritiesTextList.Add(new Picture(ChestConfig.CardIcon, 64));
         foreach (var (rarity, percent) in ChestConfig.Odds())
-            _raritiesTextList.Add(Kit.Caption(L.s("#rarity_chance", rarity.Title, percent), 32).Sized(268, 50)).Color =
+            _raritiesTextList.Add(Kit.Caption(L.s("#rarity_chance", rarity.Title, percent), 30).Sized(268, 38)).Color =
                 rarity.Color;
         foreach (var panel in HeroController.Instance.ChestDropInfoObjectsList)
             panel.Active = panel == _dropInfoObject;

@@ -32,8 +32,8 @@ public sealed class HeroChestView : Group
         Show.Revealed += ShowInfo;
         Children =
         [
-            _backgroundObject, _transparentBackgroundObject, _chestTitleText, rarityIcons, received, Show, Info, _chestsLeftText,
-            skipButton, endButtons, NewHero,
+            _backgroundObject, _transparentBackgroundObject, _chestTitleText, rarityIcons, Show.Celebration, received, Show, Info,
+            _chestsLeftText, skipButton, endButtons, NewHero,
         ];
     }
 
@@ -47,7 +47,7 @@ public sealed class HeroChestView : Group
     {
         var chest = run.Chest;
         var isPurchase = run.Origin is ChestOrigin.Bought or ChestOrigin.BoughtTen;
-        (_buyButton.Text, _buy10Button.Text, _chestsLeftText.Text) = ($"{chest.Cost}", $"{chest.TenCost}", "");
+        (_buyButton.Text, _buy10Button.Text, _chestsLeftText.Text) = (NumberText.Format(chest.Cost), NumberText.Format(chest.TenCost), "");
         _chestTitleText.Text = chest.Title;
         SetupRaritiesView(chest);
         (_backgroundObject.Active, _transparentBackgroundObject.Active) =

@@ -34,7 +34,7 @@ public sealed class HeroCardPlace : Box
 
     public void CanBuyState(int price, int index)
     {
-        (cost, placeIndex, buyButton.Text) = (price, index, $"{price}");
+        (cost, placeIndex, buyButton.Text) = (price, index, NumberText.Format(price));
         UpdateView(isOpen: false, isBuy: true);
     }
 

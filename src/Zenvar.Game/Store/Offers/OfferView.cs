@@ -43,9 +43,12 @@ public sealed class OfferView : Column
         ? Kit.Clickable("InfoButton", cell.Size, () => ShowInfoClick(index), cell, new Picture("ui/info", 44).At(Align.TopRight, -4, 10))
         : cell;
 
-    // The price it was, struck through with a thin line no wider than the figures, and well apart from the button.
-    private Node OldPrice() => Kit.Heading(Offer.oldPrice, 50).Sized(200, 70).Named("OldPrice")
-        .With(label => label.Add(new Solid(Theme.Colors(Tone.Red).Bottom) { Size = new(160, 5), Rotation = -8, Alpha = .9f }));
+    // The price it was, struck through with a thin line a little wider than its figures, and well apart from the button.
+    private Node OldPrice() => Kit.Heading(Offer.oldPrice, 50).Sized(200, 70).Named("OldPrice").With(label =>
+    {
+        var width = Math.Min(label.Size.X, label.TextWidth() + 16);
+        label.Add(new Solid(Theme.Colors(Tone.Red).Bottom) { Size = new(width, 5), Rotation = -8, Alpha = .9f });
+    });
 
     private Box Banner(float height, bool withTitle)
     {

@@ -25,7 +25,7 @@ internal sealed class ShopArt : IRecipe
             At(60, 62, .86, Pouch(Green) + At(64, 80, .38, Coin)) + Stack(100, 110, 3) + At(24, 104, .24, Coin),
             Hoard(Coin, Gold) + Tub() + Spill(Coin),
             Moved(0, -14, Hoard(Coin, Gold)) + At(64, 18, .3, Crown, -8) + Cart(Coin) + Glints),
-        Banner("rare", Blue, 410, Steel),
+        Banner("rare", Blue, 440, Steel),
         Banner("epic", Violet, 326, Gold, Pink),
         Banner("legendary", Orange, 326, Gold, Red),
         Card("common", Green),

@@ -1,17 +1,22 @@
 namespace Zenvar.Game.Store.Shop.HeroItems;
 
-/// <summary>One way to pay for chests: a button with the number of chests beside it, and a former price over its corner.</summary>
+/// <summary>
+/// One way to pay for chests: a button with the number of chests beside it. A former price stands on a line of its own above the
+/// button, so that it never touches the button's edge.
+/// </summary>
 public sealed class ShopHeroButtonView : Node
 {
+    private const float width = 340, buttonWidth = 250, buttonHeight = 100, oldAmountHeight = 46;
+
     private readonly Label _buyCountText = Kit.Caption("", 38).Sized(84, 60);
     private readonly OldAmount _oldAmountText = new();
 
     public ShopHeroButtonView(KitButton button)
     {
-        (Button, Size) = (button, new(340, 100));
-        Add(_buyCountText.At(Align.Left, 0, -4));
-        Add(button.Sized(250, 100).At(Align.Right));
-        Add(_oldAmountText.At(Align.TopRight, 10, -24));
+        (Button, Size) = (button, new(width, buttonHeight));
+        Add(_buyCountText.At(Align.BottomLeft, 0, -(buttonHeight - 60) / 2 - 4));
+        Add(button.Sized(buttonWidth, buttonHeight).At(Align.BottomRight));
+        Add(_oldAmountText.At(Align.TopRight, -(buttonWidth - _oldAmountText.Size.X) / 2, 0));
     }
 
     public KitButton Button { get; }
@@ -24,6 +29,7 @@ public sealed class ShopHeroButtonView : Node
             Button.Text = NumberText.Format(data.Amount);
         (_buyCountText.Active, _buyCountText.Text) = (data.BuyCount > 0, "x" + NumberText.Format(data.BuyCount));
         _oldAmountText.Show(data.OldAmount);
+        Size = new(width, buttonHeight + (_oldAmountText.Active ? oldAmountHeight : 0));
         SetActivityState(true);
     }
 

@@ -26,7 +26,7 @@ public sealed class ShopHeroItemView : Node
             _rewardIcon.At(Align.Left, 22, -6),
             countdown.At(Align.BottomLeft, 26, -26),
             new Column(title, new Row(_rarityProbabilities) { Spacing = 2 }, _saleDescriptionText) { Spacing = 4, X = middleX, Y = -4 },
-            new Column(ADRewardButton, OneBuyButton, MultiplyBuyButton) { Spacing = 22 }.At(Align.Right, -24, -2),
+            new Column(ADRewardButton, OneBuyButton, MultiplyBuyButton) { Spacing = 16 }.At(Align.Right, -24, -2),
         ];
     }
 
