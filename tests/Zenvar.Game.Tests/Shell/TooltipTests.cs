@@ -22,7 +22,7 @@ public sealed class TooltipTests
     }
 
     [Fact]
-    public void A_quest_chest_tells_its_rewards_clear_of_the_tabs_the_timer_itself_and_the_quests_buttons()
+    public void A_quest_chest_tells_its_rewards_at_its_own_place_across_clear_of_the_tabs_the_timer_and_itself()
     {
         using var game = new Driver(Saves.AtLevel(8));
         game.DismissPopups();
@@ -42,12 +42,19 @@ public sealed class TooltipTests
                     continue;
                 }
 
-                var kept = new[] { "WeeklyTab", "DailyTab", "Timer", $"Chest{number}", $"Threshold{number}", "Claim", "Go" }
+                var kept = new[] { "WeeklyTab", "DailyTab", "Timer", $"Chest{number}", $"Threshold{number}" }
                     .SelectMany(name => game.FindAll($"{popup}/{name}")).ToList();
                 Assert.True(tooltip.IsActiveInHierarchy);
                 told++;
                 var covered = kept.Where(node => node.WorldBounds.IntersectsWith(tooltip.WorldBounds)).Select(node => node.Path);
                 Assert.True(!covered.Any(), $"{tab} chest {number}'s note covers {string.Join(", ", covered)}");
+
+                // The note stands where its chest stands across the row, as far as the screen lets it: under the chest, or pushed in
+                // from the screen's edge with the chest still over it.
+                var (chest, note) = (game.FindAll($"{popup}/Chest{number}").Single().WorldBounds, tooltip.WorldBounds);
+                var across = Math.Clamp(chest.MidX, note.Width / 2, Stage.Width - note.Width / 2);
+                Assert.True(Math.Abs(note.MidX - across) < 30 && note.Left <= chest.MidX && chest.MidX <= note.Right,
+                    $"{tab} chest {number} at {chest.MidX} has its note at {note.Left}..{note.Right}");
 
                 game.Press(Key.Escape);
                 Assert.Equal((false, popup), (tooltip.IsActiveInHierarchy, game.Popup));

@@ -52,11 +52,9 @@ public static class LessonPlacement
             return null;
 
         var hand = TutorialHand.instance;
-        if (hand is not null && (IsWithin(hand.LastTarget, slot) || (hand.Partner is { } partner && IsWithin(partner, slot))))
+        if (hand is not null && (hand.LastTarget.IsWithin(slot) || hand.Partner?.IsWithin(slot) == true))
             return null;
         return SeenBounds([slot]) is [var bounds] ? bounds : null;
-
-        static bool IsWithin(Node node, Node slot) => node == slot || node.Parent is { } parent && IsWithin(parent, slot);
     }
 
     /// <summary>

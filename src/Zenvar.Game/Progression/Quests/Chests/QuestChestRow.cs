@@ -8,14 +8,13 @@ internal sealed class QuestChestRow : Box
     public const string EnergyIcon = "ui/quest_energy";
     public const float RowHeight = 290;
 
-    private const float barLeft = 100, barWidth = 730, barY = 160, bandGap = 12;
+    private const float barLeft = 100, barWidth = 730, barY = 160;
 
     private readonly QuestPeriod period;
     private readonly Label energyText = Kit.Caption("", 44).Named("Energy");
     private readonly Meter energyBar = new(Tone.Gold) { Size = new(barWidth, 46) };
     private readonly List<(QuestChestView View, Label Threshold)> chests = [];
     private readonly TimerView countdown;
-    private readonly Node timer;
 
     public QuestChestRow(QuestPeriod period) : base(Theme.Plate(period.Type == RegularQuestType.Daily ? Tone.Blue : Tone.Violet))
     {
@@ -23,7 +22,7 @@ internal sealed class QuestChestRow : Box
         var time = Kit.Caption("", 32);
         countdown = Add(new TimerView(time));
         Add(Kit.Caption("#quests_renew_in", 32).Sized(560, 56).LeftAligned().At(Align.TopLeft, 30, 20));
-        timer = Add(Kit.TimerChip(time, 260).At(Align.TopRight, -22, 18));
+        Add(Kit.TimerChip(time, 260).At(Align.TopRight, -22, 18));
         Add(energyBar.At(Align.TopLeft, barLeft, barY - 10));
         EnergyTarget = Add(new Picture(EnergyIcon, 116) { Anchor = Align.TopLeft, Position = new(78, barY + 8) });
         Add(energyText.With(text => (text.Anchor, text.Position) = (Align.TopLeft, new(78, barY + 88))));
@@ -40,11 +39,6 @@ internal sealed class QuestChestRow : Box
 
     /// <summary>Where the energy pieces fly.</summary>
     public Node EnergyTarget { get; }
-
-    public Node? ViewOf(QuestChest chest) => chests.Find(entry => entry.View.Chest == chest).View;
-
-    /// <summary>The band of the row under its timer, where the chests stand; a note about a chest may lie in it beside the chest.</summary>
-    public SKRect ChestBand => WorldBounds with { Top = timer.WorldBounds.Bottom + bandGap };
 
     /// <summary>The foot of a chest: the energy it asks, which stands under it. A note about the chest hangs below that.</summary>
     public Node? FootOf(QuestChest chest) => chests.Find(entry => entry.View.Chest == chest).Threshold;

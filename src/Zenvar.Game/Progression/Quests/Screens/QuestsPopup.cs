@@ -4,7 +4,7 @@ namespace Zenvar.Game.Progression.Quests.Screens;
 public sealed class QuestsPopup : Popup
 {
     private const int dailyTab = 1, weeklyTab = 2, campaignTab = 3;
-    private const float pieceScatter = 46, noteCell = 110;
+    private const float pieceScatter = 46;
 
     private readonly QuestPeriod daily, weekly;
     private readonly QuestChestRow dailyChests, weeklyChests;
@@ -82,13 +82,10 @@ public sealed class QuestsPopup : Popup
         var panel = isHeroCards
             ? Kit.Row(RewardView(chest.Rewards[0]), Kit.Body(promise, 32).Sized(420, 0))
             : Kit.Row(chest.Rewards.Select(RewardView));
-        // Beside the chest on its own row, clear of the tabs and the timer above and of the quests and their buttons below; where
-        // the row leaves no room beside it, below the chest and the energy it asks.
-        var row = dailyChests.ViewOf(chest) is null ? weeklyChests : dailyChests;
-        if (row.ViewOf(chest) is { } view && row.FootOf(chest) is { } foot)
-            Tooltip.ShowBeside(view, panel, row.ChestBand, foot);
+        // Below the chest and the energy it asks, clear of the tabs and the timer above the bar.
+        Tooltip.Show(dailyChests.FootOf(chest) ?? weeklyChests.FootOf(chest)!, panel, below: true);
 
-        static Node RewardView(Reward reward) => new RewardUI(noteCell).With(view => view.init(reward));
+        static Node RewardView(Reward reward) => new RewardUI(140).With(view => view.init(reward));
     }
 
     /// <summary>Sends quest energy to its bar, a piece for each point.</summary>
