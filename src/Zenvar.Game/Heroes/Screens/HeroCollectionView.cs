@@ -47,6 +47,9 @@ public sealed class HeroCollectionView : Group
 
     public ChestsService ChestsService { get; } = new();
 
+    /// <summary>The team's slots and the cards found, which a lesson's words on this screen keep clear of.</summary>
+    public IEnumerable<Node> LessonContent => [.. Places, foundGroup];
+
     public void SetCollectionTitle(int openHeroCount) =>
         title.Source = () => L.s("#hero_window_collection_count", openHeroCount, collection.HeroCardsList.Count);
 
