@@ -39,6 +39,9 @@ public class Label(string text = "", TextStyle? style = null) : Node
 
     public Vector2 TextAlign { get => Style.Alignment; set => Style = value == TextAlign ? Style : Style with { Alignment = value }; }
 
+    /// <summary>How wide the text is on one line at its full size, whatever room the label has.</summary>
+    public float TextWidth => Measure(0);
+
     /// <summary>The text as it is laid out now.</summary>
     public TextBlock Block
     {

@@ -115,6 +115,12 @@ public sealed class TutorialTests
                     && node.Closest<TutorialView>() is null && words.Any(Seen(node).IntersectsWith)) is { } under)
                 faults.Add($"{step.ID} covers {under.Path}");
 
+            // In the heroes' hall, with no hero shown alone, the words leave the team's slots and the cards found in sight.
+            if (step.Type != TutorialStepType.Popup && shown is null && game.Screen == nameof(HeroesUI) && !game.Shown<HeroWindow>().Any()
+                && game.Shown<Node>().FirstOrDefault(node => (node is HeroCardPlace || node.Parent?.Name == "Found")
+                    && words.Any(Seen(node).IntersectsWith)) is { } hero)
+                faults.Add($"{step.ID} covers {hero.Path}");
+
             // Without a popup, the words leave in sight the stage and level above a battle.
             var content = shown is null && step.Type != TutorialStepType.Popup && game.Screen == nameof(BattleUI)
                 ? BattleUI.instance.FindActive("Stage").Concat(BattleUI.instance.FindActive("Level"))

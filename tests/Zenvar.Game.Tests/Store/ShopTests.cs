@@ -137,7 +137,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Every_former_price_in_the_shop_stands_clear_of_the_buttons()
+    public void Every_former_price_in_the_shop_is_struck_across_its_figures_and_stands_clear_of_the_buttons()
     {
         using var game = Open(Player.WithOffer("starter"));
         var shown = Screen.Descendants(activeOnly: true).ToList();
@@ -146,7 +146,15 @@ public sealed class ShopTests
 
         Assert.True(prices.Count(price => price is OldAmount) >= 9 && prices.Exists(price => price.Name == "OldPrice"), $"{prices.Count}");
         foreach (var price in prices)
+        {
             Assert.DoesNotContain(buttons, button => button.IntersectsWith(price.WorldBounds));
+
+            // The stroke reaches past both ends of the figures, by no more than a letter's width.
+            var figures = price as Label ?? price.Children.OfType<Label>().Single();
+            var ink = figures.WorldInk().Single();
+            var stroke = price.Children.Single(child => child is not Label).Size.X;
+            Assert.InRange(stroke, ink.Width, ink.Width + 30);
+        }
     }
 
     [Fact]

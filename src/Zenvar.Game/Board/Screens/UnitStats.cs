@@ -47,6 +47,6 @@ internal sealed class UnitStats : Row
     private static void Fill(Label label, string figure, float share, int amount)
     {
         label.Text = figure + (share > 0 ? $"<color=#2f8a24>+{amount}</color>" : "");
-        label.Flex = Math.Max(1, label.TextWidth());
+        label.Flex = Math.Max(1, label.TextWidth);
     }
 }

@@ -32,8 +32,4 @@ public static class Placement
     }
 
     public static T LeftAligned<T>(this T label) where T : Label => label.With(it => it.TextAlign = Align.Left);
-
-    /// <summary>How wide the label's text is on one line at its full size, whatever room the label has.</summary>
-    public static float TextWidth(this Label label) =>
-        new TextBlock(label.Text, label.Style, Vector2.Zero, Stage.Current.TextLanguage).Size.X;
 }

@@ -46,7 +46,7 @@ public sealed class OfferView : Column
     // The price it was, struck through with a thin line a little wider than its figures, and well apart from the button.
     private Node OldPrice() => Kit.Heading(Offer.oldPrice, 50).Sized(200, 70).Named("OldPrice").With(label =>
     {
-        var width = Math.Min(label.Size.X, label.TextWidth() + 16);
+        var width = Math.Min(label.Size.X, label.TextWidth + 16);
         label.Add(new Solid(Theme.Colors(Tone.Red).Bottom) { Size = new(width, 5), Rotation = -8, Alpha = .9f });
     });
 

@@ -11,6 +11,6 @@ public sealed class OldAmount : Node
     public void Show(int amount)
     {
         (Active, text.Text) = (amount > 0, NumberText.Format(amount));
-        stroke.Size = new(text.TextWidth() + 14, 4);
+        stroke.Size = new(text.TextWidth + 14, 4);
     }
 }
