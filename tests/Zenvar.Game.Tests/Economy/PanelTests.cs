@@ -2,6 +2,8 @@ namespace Zenvar.Game.Tests.Economy;
 
 public sealed class PanelTests : EconomyTest
 {
+    public static TheoryData<LanguageId> Languages => [.. GlobalLanguageSettings.AvailableLanguages];
+
     [Fact]
     public void A_sale_is_undone_with_its_bonuses_beside_a_cell_that_was_taken_meanwhile()
     {
@@ -160,5 +162,28 @@ public sealed class PanelTests : EconomyTest
         Assert.Equal(12, Game.Shown<InfoCellView>().Count());
         var labels = Game.Shown<InfoCellView>().SelectMany(cell => cell.Descendants().OfType<Label>());
         Assert.Equal(["1", "2", "6"], labels.Where(label => label.Closest<Button>() is null).Select(label => label.Text));
+    }
+
+    /// <summary>
+    /// The stats share one row: they are drawn at full size where the language's numbers leave room, and where the strongest units'
+    /// do not, they shrink together, a step apart at most.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_units_health_damage_and_range_are_drawn_at_one_size_in_every_language(LanguageId language)
+    {
+        Start(Player("Archer_8 Infantry_2 Golem_12 Demon_12")
+            .With("LANGUAGE", (int)language)
+            .With("CHIP_2_ADDITIONALHEALTH_MP", .3f).With("CHIP_3_ADDITIONALDAMAGE_MP", .3f));
+        var scales = new List<float[]>();
+        for (var cell = 0; cell < 4; cell++)
+        {
+            Game.TapCell(cell);
+            scales.Add([.. Game.Shown<UnitStats>().Single().Children.OfType<Label>().Select(stat =>
+                stat.Block.Size.Y / new TextBlock(stat.Text, stat.Style, Vector2.Zero, Stage.Current.TextLanguage).Size.Y)]);
+        }
+
+        Assert.All(scales[..2].SelectMany(scale => scale), scale => Assert.Equal(1, scale, .001f));
+        Assert.All(scales[2..], scale => Assert.InRange(scale.Max() / scale.Min(), 1, 1 / .95f + .01f));
     }
 }

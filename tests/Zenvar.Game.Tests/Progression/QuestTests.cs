@@ -202,6 +202,22 @@ public sealed class QuestTests : EconomyTest
         Assert.Empty(ids.Except(reachable));
     }
 
+    /// <summary>
+    /// A reward view says "x" and its count: a currency given as chips of a larger coin or flask would pay more than it says.
+    /// </summary>
+    [Fact]
+    public void Every_quest_and_chest_reward_pays_what_its_count_says()
+    {
+        StartAtHome(Player());
+        var config = Assets.Load<QuestConfig>(QuestConfig.Path);
+        var rewards = config.DailyChests.Concat(config.WeeklyChests)
+            .SelectMany(chest => chest.RewardChestConfig.RewardSlotList.SelectMany(slot => slot.rewardsList))
+            .Concat(config.AllCampaignQuestList.SelectMany(quest => quest.Rewards));
+        Assert.DoesNotContain(rewards, reward =>
+            reward is { Type: RewardType.Item, HeroData: null, HeroChestConfig: null }
+            && reward.Item.type.GetCategory() == ItemCategory.Currency && reward.Item.count != 1);
+    }
+
     private static QuestData Quest(string id) => Quests.AllQuestList.Single(quest => quest.Id == "Quests_" + id);
 
     private void Claim(string id) => Game.Tap($"Quests_{id}/Claim");

@@ -151,6 +151,34 @@ public sealed class TutorialTests
             : node.WorldBounds;
     }
 
+    /// <summary>Every lesson's words stay whole on the screen, in the languages that write them longest or narrowest.</summary>
+    [Theory]
+    [InlineData(LanguageId.German)]
+    [InlineData(LanguageId.Russian)]
+    [InlineData(LanguageId.Japanese)]
+    public void The_words_of_every_lesson_stay_on_the_screen(LanguageId language)
+    {
+        var faults = new List<string>();
+        foreach (var scene in LessonScenes.All)
+        {
+            using var game = new Driver(scene.Save.With("LANGUAGE", (int)language));
+            scene.SetOff(game);
+            var view = MainScene.Get<TutorialView>();
+            var screen = SKRect.Create(Stage.Width, Stage.Height);
+            game.FollowLessons(step =>
+            {
+                game.Frames();
+                var words = step.Type == TutorialStepType.Popup
+                    ? view.TutorialPopup.FindActive("Speech").Single().Children
+                    : view.FindActive("Caption");
+                if (words.FirstOrDefault(part => !screen.Contains(part.WorldBounds)) is { } outside)
+                    faults.Add($"{step.ID}: {outside.Path} stands at {outside.WorldBounds}");
+            });
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // The words on screen under the hand, bar those drawn above it and those behind the window that it points into. A hand that
     // only touches the edge of a line's letters hides none of them.
     private static IEnumerable<Label> WordsUnder(Driver game, TutorialHand hand, SKRect finger)

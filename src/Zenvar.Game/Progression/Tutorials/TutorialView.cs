@@ -150,7 +150,8 @@ public sealed class TutorialView : Group
     // Each frame, since the target may move, and the caption's height follows its text and language. It stands in the middle, at the
     // screen's sides or beside a control, and keeps clear of what the hand points at, then of the content of the window or screen,
     // then of the window's title, then of the screen's other controls, and then of a tapping hand, which passes behind its words
-    // where it must reach into it. Where only the screen's slot is left, which steps aside for it, it stands in the middle of that.
+    // where it must reach into it. Where only the screen's slot is left, which steps aside for it, it stands in the middle of that, as
+    // far as the screen's edges let it.
     private void PlaceCaption()
     {
         var shown = caption.WorldBounds;
@@ -173,7 +174,7 @@ public sealed class TutorialView : Group
             places.AddRange(tops.SelectMany(top => lefts.Select(left => SKRect.Create(left, top, width, height)))
                 .Where(place => room is not { } slot || !place.IntersectsWith(slot)));
             if (room is { } free && width <= free.Width)
-                inSlot.Add(SKRect.Create(free.MidX - width / 2, free.MidY - height / 2, width, height));
+                inSlot.Add(SKRect.Create(free.MidX - width / 2, Math.Clamp(free.MidY - height / 2, screenTop, lowest), width, height));
         }
 
         // Any place over the slot sends all of it aside, so the one in its middle stands for them, and is taken when no other place is
