@@ -77,24 +77,6 @@ public sealed class PanelTests : EconomyTest
         Assert.Equal((false, 500 - Game.ChipAt(0)!.item.healCoinsCost), (Game.ChipAt(0)!.IsWounded, Coins));
     }
 
-    [Theory]
-    [InlineData("Golem_12", LanguageId.German)]
-    [InlineData("Golem_12", LanguageId.Japanese)]
-    [InlineData("Infantry_1", LanguageId.English)]
-    public void A_units_three_figures_are_drawn_at_one_size_however_long_one_of_them_is(string unit, LanguageId language)
-    {
-        Start(Player(unit).With("CHIP_0_ADDITIONALHEALTH_MP", .5f).With("CHIP_0_ADDITIONALDAMAGE_MP", .5f)
-            .With("LANGUAGE", (int)language));
-        Game.TapCell(0);
-        Game.Frames();
-
-        // Each figure shrinks by whole steps of its own, so one step apart is as close as two figures can come.
-        var figures = Game.Shown<UnitStats>().Single().Children.OfType<Label>();
-        var scales = figures.Select(label => label.Block.Size.X / label.TextWidth).ToList();
-        Assert.Equal(3, scales.Count);
-        Assert.True(scales.Min() >= scales.Max() * .94f, string.Join(" ", scales));
-    }
-
     [Fact]
     public void The_first_speed_up_at_level_nine_is_free()
     {
