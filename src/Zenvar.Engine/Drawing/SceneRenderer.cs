@@ -66,7 +66,10 @@ public sealed class SceneRenderer : IDisposable
             painter.DropImages();
         drawnAt = viewport;
         var margins = Margins(stage, viewport);
-        var keepsMargins = margins is not null && kept is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 };
+        // The margins are written into the pixels straight, past any clip, so only into pixels of the viewport's own size: while a
+        // window changes size, the surface under the canvas may still be the old one for a frame.
+        var keepsMargins = margins is not null && kept is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 } pixels
+            && pixels.Width == viewport.Width && pixels.Height == viewport.Height;
         var marginsPainted = keepsMargins && keptMargins.Paint(stage, kept!, margins!.Value, ground);
         var start = Stopwatch.GetTimestamp();
         painter.Defers = true;

@@ -82,6 +82,23 @@ public sealed class SceneRendererTests : StageTest
     }
 
     /// <summary>
+    /// While a window grows, the pixels under the canvas may be the old, smaller surface for a frame: nothing is written past them.
+    /// </summary>
+    [Fact]
+    public void Margins_are_not_written_into_kept_pixels_of_another_size()
+    {
+        using var memory = new SKBitmap(400, 400);
+        memory.Erase(untouched);
+        using var kept = new SKPixmap(memory.Info.WithSize(400, 192), memory.GetPixels(), memory.RowBytes);
+        using var window = new SKBitmap(400, 300);
+        using var onWindow = new SKCanvas(window);
+        using var renderer = new SceneRenderer { MarginArt = "scenery/margin" };
+        renderer.Draw(Stage, onWindow, new Viewport(400, 300), kept);
+
+        Assert.All(Enumerable.Range(0, 400 * 400), pixel => Assert.Equal(untouched, memory.GetPixel(pixel % 400, pixel / 400)));
+    }
+
+    /// <summary>
     /// Gradients are dithered by where they are painted, so single pixels differ a little; a picture missing differs much.
     /// </summary>
     private static void AssertLooksLike(SKBitmap expected, SKBitmap actual)
