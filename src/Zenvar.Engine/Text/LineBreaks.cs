@@ -6,6 +6,12 @@ internal enum Break : byte
     /// <summary>Between words: after a space, or in Japanese between phrases (after a particle or a stop, before a bracket).</summary>
     Word,
 
+    /// <summary>
+    /// Between two Japanese words inside a phrase, for a phrase too long for a line: where katakana meets kanji, or where a word in
+    /// katakana is followed by the verb in hiragana that it makes (レベルアップ|しました).
+    /// </summary>
+    Compound,
+
     /// <summary>Between two Japanese characters that no rule keeps together, for a phrase too long for a line.</summary>
     Letter,
 
@@ -60,6 +66,9 @@ internal static class LineBreaks
         if (In(stops, before) || In(neverEndsLine, after) || (In(closing, before) && !IsHiragana(after))
             || (IsHiragana(before) && !IsHiragana(after) && !IsBound(letters, i - 1, after)))
             return Break.Word;
+        if ((IsKatakana(before) && IsIdeograph(after)) || (IsIdeograph(before) && IsKatakana(after))
+            || (IsKatakana(before) && IsHiragana(after) && !In(particles, after)))
+            return Break.Compound;
         return Break.Letter;
     }
 

@@ -21,6 +21,7 @@ public sealed partial class LineBreakingTests
     [InlineData("ja", "ヒーローを3体まで編成して、10回戦うたびに5分休めます。VIPならLv.10から。", new[] { "3体", "10回", "5分", "VIP", "Lv.10" })]
     [InlineData("ja", "「ゴールデンパス」（期間限定）を手に入れよう！報酬が『2倍』に。【お知らせ】ショップへどうぞ。", new[] { "お知らせ" })]
     [InlineData("ja", "<b>指揮官</b>、<color=#ffcc00>ゴールデンパス</color>で報酬を受け取りましょう。", new[] { "ゴールデンパス", "報酬を" })]
+    [InlineData("ja", "レベルアップしました！上のレベル表示をタップして、報酬を受け取りましょう。", new[] { "しました！" })]
     [InlineData("ko", "거미줄 위에 같은 조각을 놓으면 칸이 열립니다. <b>영웅 카드</b>를 모아 보세요!", new[] { "거미줄", "조각을", "카드를" })]
     public void Japanese_and_korean_lines_keep_words_whole_and_punctuation_in_place(string language, string text, string[] words)
     {

@@ -49,6 +49,20 @@ public sealed partial class TranslationTests
         Assert.Equal("", string.Join(", ", missing));
     }
 
+    /// <summary>A lesson's caption is a sentence, as its siblings are, so none of them ends bare.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_lesson_caption_ends_with_a_stop(string code)
+    {
+        var table = Table(code);
+        var captions = LessonCaption().Matches(File.ReadAllText(Path.Combine(content, "data/Tutorials.json")))
+            .Select(match => match.Groups[1].Value).Distinct();
+
+        var bare = captions.Where(key => !".!?。！？…".Contains(table[key].TrimEnd()[^1])).Select(key => $"{key} \"{table[key]}\"");
+
+        Assert.Equal("", string.Join("\n", bare));
+    }
+
     /// <summary>The text as it reads for a value that is not a number: every block in its "other" form, "#" as the placeholder.</summary>
     private static string OtherForm(string text) =>
         MessageText.Format(text, LanguageRules.English, [.. Enumerable.Range(0, 10).Select(index => (object)$"{{{index}}}")]);
@@ -59,6 +73,9 @@ public sealed partial class TranslationTests
 
     [GeneratedRegex(@"\{\d+\}|</?(b|color)")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex("\"descriptionCode\":\\s*\"(#\\w+)\"")]
+    private static partial Regex LessonCaption();
 
     // Not a colour, and not the stem of a key that is completed at run time.
     [GeneratedRegex("""

@@ -52,8 +52,9 @@ public sealed class BattleWinPopup : Popup
         UIController.instance.showScreen(nameof(CampaignUI));
     }
 
-    // Closing grants nothing, so its control says so under the claim rather than sitting in the corner as a plain cross would. The
-    // window stands low enough to leave the stage's name above it in sight.
+    // Closing grants nothing, so its control says so under the claim rather than sitting in the corner as a plain cross would: ink on
+    // paper, readable but quieter than the claim, and a gap apart from it so that a tap which misses the claim does not give the
+    // spoils up. The window stands low enough that its ribbon keeps clear of the stage's name above it.
     protected override Node Build() => new Group("Content",
         new Group("Barrier") { BlocksInput = true },
         Kit.Dialog("#victory_title", onDismiss: null,
@@ -61,8 +62,9 @@ public sealed class BattleWinPopup : Popup
             Kit.Showcase(new Picture("ui/cup", 150), 160),
             Kit.Well(Kit.Heading("#victory_rewards"), Kit.Row(slots).Named("Spoils")),
             completeButton = Kit.Button("Claim", "#claim", completeClick),
-            new CloseButton(Close, "#victory_leave", Tone.Paper) { Size = new(520, 80) },
-        ], tone: Tone.Gold).With(dialog => dialog.Y = -230));
+            new Node("Gap") { Size = new(1, 12) },
+            new CloseButton(Close, "#victory_leave", Tone.Paper) { Size = new(600, 100) },
+        ], tone: Tone.Gold).With(dialog => dialog.Y = -190));
 
     protected override void OnEnable() => UpdateView();
 

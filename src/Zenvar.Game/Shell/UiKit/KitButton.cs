@@ -29,6 +29,9 @@ public class KitButton : ButtonClickSound
         set
         {
             field = value;
+            // White lettering is lost on a paper plate, so a quiet button is lettered in ink.
+            var lettering = value == Tone.Paper ? Theme.QuietCaption : Theme.Caption;
+            Caption.Style = Caption.Style with { Color = lettering.Color, Outline = lettering.Outline };
             OnInteractableChanged();
         }
     }

@@ -16,6 +16,9 @@ public static class Theme
     /// <summary>White with an outline: readable on anything.</summary>
     public static readonly TextStyle Caption = new() { Bold = true, Outline = .11f, OutlineColor = Ink };
 
+    /// <summary>Ink on a light plate: a button that must be readable yet stay quieter than the one beside it.</summary>
+    public static readonly TextStyle QuietCaption = new() { Bold = true, Color = Ink };
+
     public static readonly TextStyle Heading = new() { Bold = true, Color = Ink, FontSize = 44 };
     public static readonly TextStyle Body = new() { Color = SoftInk, FontSize = 38 };
 

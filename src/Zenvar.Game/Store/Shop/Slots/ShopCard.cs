@@ -22,11 +22,21 @@ public abstract class ShopCard : Box
 
     protected T AddButton<T>(T button) where T : KitButton => Add(button.Sized(CardSize.X - 36, 98).At(Align.Bottom, 0, -20));
 
-    /// <summary>Pins a red tag over the card's upper edge.</summary>
-    protected Box AddFirstTimeMark(Label text) => Add(new Box(Theme.Plate(Tone.Red))
+    /// <summary>
+    /// Pins a red tag over the card's upper edge. On a card that carries a dot, the tag steps aside to keep clear of it, so that
+    /// neither hides the end of the other.
+    /// </summary>
+    protected Box AddFirstTimeMark(Label text)
     {
-        Name = "First",
-        Size = new(250, 48),
-        Children = [text.Filling(new Insets(14, 4))],
-    }.At(Align.Top, 0, -28));
+        const float gap = 10;
+        var tag = new Box(Theme.Plate(Tone.Red))
+        {
+            Name = "First",
+            Size = new(250, 48),
+            Children = [text.Filling(new Insets(14, 4))],
+        }.At(Align.Top, 0, -28);
+        if (Children.OfType<BadgeDot>().FirstOrDefault() is { } dot)
+            tag.X = Math.Min(0, (CardSize.X / 2) + dot.X - (dot.Width / 2) - gap - (tag.Width / 2));
+        return Add(tag);
+    }
 }
