@@ -53,7 +53,10 @@ internal sealed class KeptMargins
         return now.SequenceEqual(samples);
     }
 
-    /// <summary>Reads pixels spread over each margin, along a diagonal that crosses its rows and columns.</summary>
+    /// <summary>
+    /// Reads pixels spread over each margin, along a diagonal that crosses its rows and columns. A margin thinner than the canvas's rim
+    /// comes out less than empty, with a width or height below nothing: it is read as nothing, not from the pixels beyond it.
+    /// </summary>
     private static void Read(SKPixmap pixels, SKRectI first, SKRectI second, Span<uint> into)
     {
         var all = pixels.GetPixelSpan<uint>();
@@ -62,7 +65,9 @@ internal sealed class KeptMargins
         {
             var margin = i < samplesEach ? first : second;
             var (x, y) = ((2 * (i % samplesEach) + 1) / (2f * samplesEach), (2 * (i * 5 % samplesEach) + 1) / (2f * samplesEach));
-            into[i] = margin.IsEmpty ? 0 : all[(margin.Top + (int)(y * margin.Height)) * stride + margin.Left + (int)(x * margin.Width)];
+            into[i] = margin.Width <= 0 || margin.Height <= 0
+                ? 0
+                : all[(margin.Top + (int)(y * margin.Height)) * stride + margin.Left + (int)(x * margin.Width)];
         }
     }
 }

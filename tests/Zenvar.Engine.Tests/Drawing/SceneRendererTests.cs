@@ -82,6 +82,31 @@ public sealed class SceneRendererTests : StageTest
     }
 
     /// <summary>
+    /// A window a pixel or two off the canvas's shape leaves margins thinner than the canvas's rim: nothing is painted or read there,
+    /// and the frame looks as one drawn without kept pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 962)]
+    [InlineData(542, 960)]
+    public void Margins_thinner_than_the_rim_are_left_alone(int width, int height)
+    {
+        var viewport = new Viewport(width, height);
+        using var expected = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(expected))
+        using (var imaged = new SceneRenderer { MarginArt = "scenery/margin" })
+            imaged.Draw(Stage, canvas, viewport);
+
+        using var window = new SKBitmap(width, height);
+        using var kept = window.PeekPixels();
+        using var onWindow = new SKCanvas(window);
+        using var renderer = new SceneRenderer { MarginArt = "scenery/margin" };
+        renderer.Draw(Stage, onWindow, viewport, kept);
+        renderer.Draw(Stage, onWindow, viewport, kept);
+
+        AssertLooksLike(expected, window);
+    }
+
+    /// <summary>
     /// While a window grows, the pixels under the canvas may be the old, smaller surface for a frame: nothing is written past them.
     /// </summary>
     [Fact]
