@@ -64,7 +64,7 @@ public sealed class EqTaskUI : Node
         if (isCompleting)
             return;
 
-        taskNumberText.Text = $"#{Fraction.currentTaskNumber}";
+        taskNumberText.Text = NumberText.Format(Fraction.currentTaskNumber);
         Rest();
         if (!IsFilled)
         {
