@@ -48,6 +48,8 @@ public sealed class Tooltip : Column
         var reach = Math.Min(Stage.Width / 2, Width / 2 + gap);
         Pivot = above ? Align.Bottom : Align.Top;
         Position = new(Math.Clamp(bounds.MidX, reach, Stage.Width - reach), above ? bounds.Top - gap : bounds.Bottom + gap);
+        if (above)
+            Position = ClearAbove(target, Y);
         var edge = Theme.Card.Radius + tail.Size.X / 2;
         tail.Anchor = above ? Align.BottomLeft : Align.TopLeft;
         tail.Rotation = above ? 0 : 180;
@@ -56,5 +58,41 @@ public sealed class Tooltip : Column
             above ? -Theme.Card.Lip - Theme.Card.Outline : Theme.Card.Outline);
         this.Punch(.06f, .2f);
         After(Wait.RealSeconds(seconds), Hide);
+    }
+
+    /// <summary>
+    /// Where the bubble goes, at or above <paramref name="foot"/>, so that it lies over none of the controls around its subject: beside
+    /// those it would meet, or past their row, within a few steps. It stays put when there is no such room. What a list scrolls is no
+    /// hindrance: it passes under the bubble.
+    /// </summary>
+    private Vector2 ClearAbove(Node target, float foot)
+    {
+        // The bubble itself, wherever it stood before, hides nothing from the pointer here.
+        InputEnabled = false;
+        var controls = Stage.Current.Root.Descendants(activeOnly: true).OfType<Button>()
+            .Where(button => !button.IsWithin(this) && !target.IsWithin(button) && !button.IsWithin(target)
+                && button.Closest<ScrollView>() is not { ScrollEnabled: true } && Stage.Current.Input.CanReach(button))
+            .Select(button => button.WorldBounds)
+            .Where(bounds => bounds.Width < Stage.Width * .9f || bounds.Height < Stage.Height / 2)
+            .ToList();
+        InputEnabled = true;
+        var (half, bottom) = (Width / 2, foot);
+        for (var step = 0; step < 4 && bottom - Height >= 0; step++)
+        {
+            var met = controls.FindAll(bounds => bounds.IntersectsWith(new SKRect(X - half, bottom - Height, X + half, bottom)));
+            if (met.Count == 0)
+                return new(X, bottom);
+
+            var beside = met.SelectMany(bounds => new[] { bounds.Left - gap / 2 - half, bounds.Right + gap / 2 + half })
+                .Where(x => x - half >= 0 && x + half <= Stage.Width)
+                .Where(x => !controls.Exists(bounds => bounds.IntersectsWith(new SKRect(x - half, bottom - Height, x + half, bottom))))
+                .OrderBy(x => Math.Abs(x - X));
+            foreach (var x in beside)
+                return new(x, bottom);
+
+            bottom = met.Min(bounds => bounds.Top) - gap / 2;
+        }
+
+        return new(X, foot);
     }
 }
