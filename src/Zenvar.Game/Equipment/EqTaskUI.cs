@@ -135,7 +135,9 @@ public sealed class EqTaskUI : Node
         });
     }
 
-    /// <summary>Offers the complete button or withdraws it. The button and the completion stand in the items' place, which they hide.</summary>
+    /// <summary>
+    /// Offers the complete button or withdraws it. The button and the completion stand in the items' place, which they hide.
+    /// </summary>
     private void ShowButton(bool shown)
     {
         completeButton.Active = completeShine.Active = shown;

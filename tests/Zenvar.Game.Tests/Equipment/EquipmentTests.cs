@@ -1,6 +1,6 @@
-using Zenvar.Playtest.Gallery;
 using Zenvar.Game.Tests.Board;
 using Zenvar.Game.Tests.Store;
+using Zenvar.Playtest.Gallery;
 
 namespace Zenvar.Game.Tests.Equipment;
 

@@ -1,5 +1,5 @@
-using Zenvar.Playtest.Gallery;
 using Zenvar.Playtest.Bot;
+using Zenvar.Playtest.Gallery;
 
 namespace Zenvar.Game.Tests.Live;
 

@@ -47,7 +47,9 @@ internal static class TextOnText
         }
     }
 
-    /// <summary>The nodes in the order that they are painted, each with its opacity and the part of the screen that its clips leave.</summary>
+    /// <summary>
+    /// The nodes in the order that they are painted, each with its opacity and the part of the screen that its clips leave.
+    /// </summary>
     private static List<Drawn> DrawOrder(Node root)
     {
         var drawn = new List<Drawn>();
@@ -133,7 +135,8 @@ internal static class TextOnText
         Picture picture => picture.Art is not null,
         Label label => !string.IsNullOrWhiteSpace(label.Text),
         KitButton => false,
-        _ => node.GetType().GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter), typeof(Vector2)])?.DeclaringType != typeof(Node),
+        _ => node.GetType().GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter), typeof(Vector2)])
+            ?.DeclaringType != typeof(Node),
     };
 
     /// <summary>A shade or backdrop over the whole screen: what is drawn before it is behind what is drawn after it.</summary>

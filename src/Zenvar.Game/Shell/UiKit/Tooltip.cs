@@ -64,9 +64,9 @@ public sealed class Tooltip : Column
     }
 
     /// <summary>
-    /// Where the bubble goes, at or above <paramref name="foot"/>, so that it lies over none of the controls and texts around its subject: beside
-    /// those it would meet, or past their row, within a few steps. It stays put when there is no such room. What a list scrolls is no
-    /// hindrance: it passes under the bubble.
+    /// Where the bubble goes, at or above <paramref name="foot"/>, so that it lies over none of the controls and texts around its
+    /// subject: beside those it would meet, or past their row, within a few steps. It stays put when there is no such room. What a list
+    /// scrolls is no hindrance: it passes under the bubble.
     /// </summary>
     private Vector2 ClearAbove(Node target, float foot)
     {
