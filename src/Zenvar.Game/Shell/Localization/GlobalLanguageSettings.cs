@@ -12,7 +12,7 @@ public static class GlobalLanguageSettings
         LanguageId.Italian, LanguageId.Portuguese, LanguageId.Japanese, LanguageId.Korean, LanguageId.Ukrainian,
     ];
 
-    public static LanguageId UserLanguage { get => GetSavedSystemLanguage(); set => Prefs.SetInt(userLanguageKey, (int)value); }
+    public static LanguageId UserLanguage { get => GetSavedSystemLanguage(); set => SaveController.save(userLanguageKey, (int)value); }
 
     /// <summary>
     /// The stored language. The first run, or a stored language that is not on offer, stores the device's when it is on offer, else
