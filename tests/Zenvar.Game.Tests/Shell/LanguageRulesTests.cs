@@ -93,7 +93,7 @@ public sealed class LanguageRulesTests
     [InlineData(LanguageId.German, "999|1.000|18.300.000|0,5|1,7|1.000|1,5_Tsd.|18,3_Mio.|2.147_Mio.")]
     [InlineData(LanguageId.French, "999|1^000|18^300^000|0,5|1,7|1^000|1,5_k|18,3_M|2^147_M")]
     [InlineData(LanguageId.Spanish, "999|1000|18.300.000|0,5|1,7|1000|1,5_mil|18,3_M|2147_M")]
-    [InlineData(LanguageId.Italian, "999|1.000|18.300.000|0,5|1,7|1.000|1,5_mila|18,3_Mln|2.147_Mln")]
+    [InlineData(LanguageId.Italian, "999|1.000|18.300.000|0,5|1,7|1.000|1,5_mila|18,3_mln|2.147_mln")]
     [InlineData(LanguageId.Portuguese, "999|1.000|18.300.000|0,5|1,7|1.000|1,5_mil|18,3_mi|2.147_mi")]
     [InlineData(LanguageId.Russian, "999|1_000|18_300_000|0,5|1,7|1_000|1,5_тыс.|18,3_млн|2_147_млн")]
     [InlineData(LanguageId.Ukrainian, "999|1_000|18_300_000|0,5|1,7|1_000|1,5_тис.|18,3_млн|2_147_млн")]

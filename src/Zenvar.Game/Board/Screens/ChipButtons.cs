@@ -85,7 +85,7 @@ public sealed class ChipButtons : Column
             || Prefs.GetInt(speedUpLessonKey) != 0)
             return false;
 
-        Prefs.SetInt(speedUpLessonKey, 1);
+        SaveController.save(speedUpLessonKey, 1);
         TutorialHand.InstantiateHandSeparately(speedUpButton, speedUpButton);
         return true;
     }

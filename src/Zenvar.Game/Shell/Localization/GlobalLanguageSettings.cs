@@ -12,7 +12,7 @@ public static class GlobalLanguageSettings
         LanguageId.Italian, LanguageId.Portuguese, LanguageId.Japanese, LanguageId.Korean, LanguageId.Ukrainian,
     ];
 
-    public static LanguageId UserLanguage { get => GetSavedSystemLanguage(); set => Prefs.SetInt(userLanguageKey, (int)value); }
+    public static LanguageId UserLanguage { get => GetSavedSystemLanguage(); set => SaveController.save(userLanguageKey, (int)value); }
 
     /// <summary>
     /// The stored language, used as it is even when it is not on offer: a language without a file of its own reads English's. The
