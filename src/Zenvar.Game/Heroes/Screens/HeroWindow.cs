@@ -72,9 +72,10 @@ public sealed class HeroWindow : Group
     {
         var unit = hero.CreateUnit();
         (nameRibbon.Title.LocalizationKey, faction.Art) = (hero.LocalizationId, hero.FactionIcon);
+        var figures = HeroFigures.Of(unit);
         (mightText.Text, healthText.Text, damageText.Text) =
-            (NumberText.Format(unit.might), NumberText.Format(unit.Health), NumberText.Format((int)MathF.Round(unit.Damage)));
-        rangeText.Text = NumberText.Format((decimal)unit.minAttackDistance);
+            (NumberText.Format(figures.Might), NumberText.Format(figures.Health), NumberText.Format(figures.Damage));
+        rangeText.Text = NumberText.Format((decimal)figures.Range);
         (model.Art, model.Grey, model.Pose) = (unit.Art, IsHeroLocked, IsHeroLocked ? DollPose.Still : DollPose.Idle);
         (toBeFound.Active, rays.Active, rays.Tint) = (IsHeroLocked, !IsHeroLocked, hero.Rarity.Color);
         (rarityIcon.Style, rarityText.Source) = (Theme.Plate(hero.Rarity.Tone) with { Radius = 100 }, () => hero.RarityTitle);
