@@ -23,7 +23,7 @@ public abstract class ArenaEntryCard : Box
 
     public virtual void SetupView(ArenaLeaderboardPlayerData entry)
     {
-        (entryData, avatarImage.Art, nameText.Text) = (entry, entry.Avatar, entry.isPlayerData ? L.s("#arena_you") : entry.Name);
+        (entryData, avatarImage.Art, nameText.Text) = (entry, entry.Avatar, entry.isPlayerData ? L.s("#arena_you") : TournamentConfig.ShownName(entry.Name));
         (arenaPointsText.Text, mightText.Text) = (NumberText.Format(entry.ArenaPoints), Tools.getNumberString(entry.Might));
     }
 }
