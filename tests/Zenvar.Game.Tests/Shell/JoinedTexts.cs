@@ -94,7 +94,8 @@ internal static partial class JoinedTexts
     {
         if (code[at] == '\'' && at + 2 < code.Length)
             return code.IndexOf('\'', code[at + 1] == '\\' ? at + 3 : at + 2);
-        if (string.CompareOrdinal(code, at, "\"\"\"", 0, 3) == 0 && code.IndexOf("\"\"\"", at + 3, StringComparison.Ordinal) is >= 0 and var end)
+        const string raw = "\"\"\"";
+        if (string.CompareOrdinal(code, at, raw, 0, 3) == 0 && code.IndexOf(raw, at + 3, StringComparison.Ordinal) is >= 0 and var end)
             return end + 2;
         return null;
     }
@@ -110,7 +111,7 @@ internal static partial class JoinedTexts
         return at;
     }
 
-    /// <summary>A <c>+</c> before the call or after its closing parenthesis, with anything but a literal of signs on its other side.</summary>
+    /// <summary>A <c>+</c> before the call or after its closing parenthesis, with anything but a literal of signs beyond it.</summary>
     private static bool JoinedByPlus(string code, int at)
     {
         var before = at - 1;
