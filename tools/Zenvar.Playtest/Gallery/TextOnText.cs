@@ -53,7 +53,7 @@ internal static class TextOnText
     private static List<Drawn> DrawOrder(Node root)
     {
         var drawn = new List<Drawn>();
-        var lifted = new List<(Node Node, float Alpha)> { (root, 1) };
+        var lifted = new List<(Node Node, float Alpha)> { (root, 1f) };
         for (var i = 0; i < lifted.Count; i++)
             Visit(lifted[i].Node, lifted[i].Alpha, lifted[i].Node.SortingOrder, stage);
         return drawn;
@@ -63,13 +63,9 @@ internal static class TextOnText
             if (!node.Active || !node.Visible || node.Alpha <= 0)
                 return;
 
-            // A lifted node is drawn after everything of a lower order, past the clips of its ancestors, as the renderer does.
             if (node.SortingOrder > order)
             {
-                var place = lifted.Count;
-                while (lifted[place - 1].Node.SortingOrder > node.SortingOrder)
-                    place--;
-                lifted.Insert(place, (node, parentAlpha));
+                Lifting.Lift(lifted, node, parentAlpha);
                 return;
             }
 
