@@ -36,8 +36,11 @@ public sealed class FreeCoinsOffer : Row
         timer.startTimer();
     });
 
-    internal static Node Showcase(string art, int amount) =>
-        Kit.Showcase(new Group("Prize", new Picture(art, 280), Kit.Caption("", 84).With(label => label.ShowNumber(amount, "+")).At(Align.Bottom)));
+    internal static Node Showcase(string art, int amount)
+    {
+        var prize = Kit.Caption("", 84).With(label => label.ShowNumber(amount, "+"));
+        return Kit.Showcase(new Group("Prize", new Picture(art, 280), prize.At(Align.Bottom)));
+    }
 
     private static void Watch(string placement, int amount, Action then) => AdController.instance.ShowRewarded(placement, () =>
     {
