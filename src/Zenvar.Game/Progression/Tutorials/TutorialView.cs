@@ -29,6 +29,7 @@ public sealed class TutorialView : Group
     private readonly Node targetLight = Light(), partnerLight = Light();
     private (Node Window, int FormerOrder)? lifted;
     private Node? steppedAside;
+    private SKRect placed;
 
     public TutorialView()
     {
@@ -113,10 +114,11 @@ public sealed class TutorialView : Group
         StepAside(caption.Active ? UIController.instance.CurrentScreen?.LessonSlot : null);
     }
 
-    // The screen's slot gives way while the caption stands over it, and comes back when it leaves.
+    // The screen's slot gives way while the caption stands over it, and comes back when it leaves. It is told where the caption has
+    // been placed this frame, which the caption's bounds show only once its layout has run.
     private void StepAside(Node? slot)
     {
-        var over = slot is { IsActiveInHierarchy: true } && caption.WorldBounds.IntersectsWith(slot.WorldBounds) ? slot : null;
+        var over = slot is { IsActiveInHierarchy: true } && placed.IntersectsWith(slot.WorldBounds) ? slot : null;
         if (over == steppedAside)
             return;
 
@@ -147,29 +149,33 @@ public sealed class TutorialView : Group
         window?.SortingOrder = windowOrder;
     }
 
-    // Each frame, since the target may move, and the caption's height follows its text and language. It stands in the middle, at the
-    // screen's sides or beside a control, and keeps clear of what the hand points at, then of the content of the window or screen,
-    // then of the window's title, then of the screen's other controls, and then of a tapping hand, which passes behind its words
-    // where it must reach into it. Where only the screen's slot is left, which steps aside for it, it stands in the middle of that, as
-    // far as the screen's edges let it.
+    // Each frame, since the target may move, and the caption's height follows its text and language. It stands beside what the hand
+    // points at, in the middle, at the screen's sides or beside a control, and keeps clear of what the hand points at, then of the
+    // content of the window or screen, then of the window's title, then of the screen's other controls, then of a tapping hand, which
+    // passes behind its words where it must reach into it, and then of the words of the screen and of the bars over it. Where only the
+    // screen's slot is left, which steps aside for it, it stands in the middle of that, as far as the screen's edges let it. Of places
+    // that hide alike, the one nearest the hand's target wins.
     private void PlaceCaption()
     {
         var shown = caption.WorldBounds;
-        var pointed = TutorialHand.instance is { } hand ? LessonPlacement.SeenBounds([hand.LastTarget, hand.Partner]) : [];
-        SKRect[] tapping = TutorialHand.instance?.Reach is { IsEmpty: false } reach ? [reach] : [];
+        var hand = TutorialHand.instance;
+        var pointed = hand is null ? [] : LessonPlacement.SeenBounds([hand.LastTarget, hand.Partner]);
+        SKRect[] tapping = hand?.Reach is { IsEmpty: false } reach ? [reach] : [];
         var content = LessonPlacement.Content();
         var above = caption.Y - shown.Top;
         var (room, controls) = (LessonPlacement.Slot(), LessonPlacement.Controls());
+        var beside = pointed.Concat(tapping).ToList();
         var (places, inSlot) = (new List<SKRect>(), new List<SKRect>());
         foreach (var width in captionWidths)
         {
             var height = HeightAt(width);
             var lowest = Stage.Height - height - gap;
             var tops = captionPlaces.Select(y => y - height / 2 - above)
-                .Concat(content.SelectMany(rect => new[] { rect.Top - gap - height, rect.Bottom + gap }))
-                .Append(lowest).Select(top => Math.Clamp(top, screenTop, lowest));
+                .Concat(content.Concat(beside).Concat(controls).SelectMany(rect => new[] { rect.Top - gap - height, rect.Bottom + gap }))
+                .Append(lowest).Select(top => Math.Clamp(top, screenTop, lowest)).Distinct().ToList();
             var lefts = new[] { (Stage.Width - width) / 2, gap, Stage.Width - width - gap }
-                .Concat(controls.SelectMany(rect => new[] { rect.Right + gap, rect.Left - gap - width }))
+                .Concat(controls.Concat(beside).SelectMany(rect => new[] { rect.Right + gap, rect.Left - gap - width }))
+                .Concat(pointed.Select(rect => rect.MidX - width / 2))
                 .Select(left => Math.Clamp(left, gap, Stage.Width - width - gap)).Distinct().ToList();
             places.AddRange(tops.SelectMany(top => lefts.Select(left => SKRect.Create(left, top, width, height)))
                 .Where(place => room is not { } slot || !place.IntersectsWith(slot)));
@@ -179,9 +185,19 @@ public sealed class TutorialView : Group
 
         // Any place over the slot sends all of it aside, so the one in its middle stands for them, and is taken when no other place is
         // as clear.
-        var place = LessonPlacement.Choose([.. places, .. inSlot], place => [place],
-            pointed, content, [.. LessonPlacement.PopupHeader()], controls, tapping);
-        (caption.Size, caption.X, caption.Y) = (new(place.Width, 0), place.MidX - Stage.Width / 2, above + place.Top);
+        var words = hand is null ? [] : LessonPlacement.WordsAround(hand.LastTarget);
+        var target = pointed is [var first, ..] ? pointed.Aggregate(first, SKRect.Union) : (SKRect?)null;
+        placed = LessonPlacement.Choose([.. places, .. inSlot], place => [place],
+            [pointed, content, [.. LessonPlacement.PopupHeader()], controls, tapping, words, room is { } slot ? [slot] : []],
+            place => target is { } aim ? Distance(place, aim) : 0);
+        (caption.Size, caption.X, caption.Y) = (new(placed.Width, 0), placed.MidX - Stage.Width / 2, above + placed.Top);
+    }
+
+    private static float Distance(SKRect a, SKRect b)
+    {
+        var across = Math.Max(0, Math.Max(a.Left - b.Right, b.Left - a.Right));
+        var down = Math.Max(0, Math.Max(a.Top - b.Bottom, b.Top - a.Bottom));
+        return MathF.Sqrt(across * across + down * down);
     }
 
     // How tall the caption is at a width, with its text as it is now.
@@ -239,7 +255,7 @@ public sealed class TutorialView : Group
                 Point(step, wounded).AnimClickHand();
                 return null;
             case TutorialStepType.Drag when GameUI.instance.Active:
-                Point(step, DragTutorialPoint1).AnimDragHand(DragTutorialPoint2);
+                Point(step, DragTutorialPoint1).AnimDragHand();
                 return null;
             default:
                 return "Can not find target in step: ";
