@@ -193,6 +193,31 @@ public sealed class TutorialTests
         static Node? Caption(Node? node) => node is null || node.Name == "Caption" ? node : Caption(node.Parent);
     }
 
+    // A newcomer who leaves the first fight unwon: by giving up the victory's spoils, or by closing the game while it runs.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_fight_left_unwon_brings_the_hand_back_to_the_battle(bool closesTheGame)
+    {
+        using var game = new Driver(Saves.New);
+        while (!Lesson(0).IsFinish)
+            Assert.True(game.TryFollowLesson() || game.TryWaitUntil(() => TutorialController.IsShowing, seconds: 5));
+
+        if (closesTheGame)
+            game.KillAndStart();
+        else
+        {
+            game.WaitUntil(() => game.Popup == nameof(BattleWinPopup) && game.IsSettled, seconds: 180);
+            game.Tap("Close");
+        }
+
+        game.WaitUntil(() => TutorialController.ShownStep?.ID == "FirstBattle");
+        Assert.Equal(("Battle", 1), (TutorialHand.instance?.LastTarget.Name, TasksController.currentLevel));
+
+        game.FollowLessons();
+        Assert.True(Lesson(lastMergeLesson).IsFinish);
+    }
+
     [Fact]
     public void Either_shining_twin_can_be_dragged_onto_the_other()
     {
