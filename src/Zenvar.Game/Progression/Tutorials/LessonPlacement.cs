@@ -93,10 +93,10 @@ public static class LessonPlacement
     }
 
     /// <summary>
-    /// Where the words stand that are seen around a target: those of its window, or on a screen those of the screen and of the bars
-    /// over it. The lesson's own caption and its hand do not count.
+    /// Where the words stand that are seen around a target: those of its window, or on a screen those of the screen and, unless
+    /// <paramref name="withBars"/> is false, of the bars over it. The lesson's own caption and its hand do not count.
     /// </summary>
-    public static List<SKRect> WordsAround(Node target)
+    public static List<SKRect> WordsAround(Node target, bool withBars = true)
     {
         var frame = target.Closest<Popup>();
         var words = new List<SKRect>();
@@ -105,7 +105,7 @@ public static class LessonPlacement
             var own = label.Closest<Popup>();
             if (label.Text.Length == 0 || !IsSeen(label) || label.Closest<TutorialView>() is not null
                 || label.Closest<TutorialHand>() is not null
-                || (own != frame && (IsWindow(own) || IsWindow(frame))))
+                || (own != frame && (!withBars || IsWindow(own) || IsWindow(frame))))
                 continue;
 
             var room = label.Closest<ScrollView>()?.WorldBounds ?? SKRect.Create(Stage.Width, Stage.Height);

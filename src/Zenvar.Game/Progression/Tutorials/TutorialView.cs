@@ -152,9 +152,9 @@ public sealed class TutorialView : Group
     // Each frame, since the target may move, and the caption's height follows its text and language. It stands beside what the hand
     // points at, in the middle, at the screen's sides or beside a control, and keeps clear of what the hand points at, then of the
     // content of the window or screen, then of the window's title, then of the screen's other controls, then of a tapping hand, which
-    // passes behind its words where it must reach into it, and then of the words of the screen and of the bars over it. Where only the
-    // screen's slot is left, which steps aside for it, it stands in the middle of that, as far as the screen's edges let it. Of places
-    // that hide alike, the one nearest the hand's target wins.
+    // passes behind its words where it must reach into it, and then of the words of the window or screen (the bars over a screen lie
+    // dimmed under the overlay). Where only the screen's slot is left, which steps aside for it, it stands in the middle of that, as
+    // far as the screen's edges let it. Of places that hide alike, the one nearest the hand's target wins.
     private void PlaceCaption()
     {
         var shown = caption.WorldBounds;
@@ -185,7 +185,7 @@ public sealed class TutorialView : Group
 
         // Any place over the slot sends all of it aside, so the one in its middle stands for them, and is taken when no other place is
         // as clear.
-        var words = hand is null ? [] : LessonPlacement.WordsAround(hand.LastTarget);
+        var words = hand is null ? [] : LessonPlacement.WordsAround(hand.LastTarget, withBars: false);
         var target = pointed is [var first, ..] ? pointed.Aggregate(first, SKRect.Union) : (SKRect?)null;
         placed = LessonPlacement.Choose([.. places, .. inSlot], place => [place],
             [pointed, content, [.. LessonPlacement.PopupHeader()], controls, tapping, words, room is { } slot ? [slot] : []],
