@@ -264,6 +264,31 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void What_a_speech_talks_about_shows_in_its_light_and_a_tap_on_it_goes_on()
+    {
+        using var game = new Driver(Saves.New);
+        var told = false;
+        game.FollowLessons(step =>
+        {
+            if (step.ID != "Storage")
+                return;
+
+            var storage = UIController.instance.FindActive("Storage").Single();
+            var light = MainScene.Get<TutorialView>().Children.OfType<Picture>().First(picture => picture.Active);
+            Assert.True(storage.SortingOrder > light.SortingOrder, "the storage is drawn under its light");
+            Assert.Equal(storage.WorldCenter, light.WorldCenter);
+
+            game.TapAt(storage.WorldCenter);
+            game.Wait(.3f);
+            Assert.NotSame(step, TutorialController.ShownStep);
+            Assert.Equal(0, storage.SortingOrder);
+            told = true;
+        });
+
+        Assert.True(told);
+    }
+
+    [Fact]
     public void Either_shining_twin_can_be_dragged_onto_the_other()
     {
         using var game = new Driver(Saves.New);

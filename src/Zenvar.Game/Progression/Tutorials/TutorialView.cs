@@ -6,6 +6,7 @@ public sealed class TutorialView : Group
     // Above the overlay: the window that a hand points into, what keeps the pointer from the rest of it, the lights, and the caption,
     // which lies above the hand too.
     private const int windowOrder = Layers.Tutorial + 5, guardOrder = Layers.Tutorial + 6, lightOrder = Layers.Tutorial + 8;
+    private const int subjectOrder = lightOrder + 1;
     private const int captionOrder = Layers.Tutorial + 25;
     private const float screenTop = 134, gap = 10;
 
@@ -29,6 +30,8 @@ public sealed class TutorialView : Group
     private readonly Node targetLight = Light(), partnerLight = Light();
     private (Node Window, int FormerOrder)? lifted;
     private Node? steppedAside;
+    private Node? spokenOf;
+    private (Node Subject, int FormerOrder, bool FormerInput)? spotlit;
     private SKRect placed;
 
     public TutorialView()
@@ -107,7 +110,9 @@ public sealed class TutorialView : Group
     {
         var hand = TutorialOverlay.Active ? TutorialHand.instance : null;
         Lift(hand?.LastTarget.Closest<Popup>() is { } popup and not (GameScreen or Panel) && popup != TutorialPopup ? popup.tween : null);
-        Shine(targetLight, hand?.LastTarget);
+        var subject = hand is null && TutorialPopup.IsOpen ? spokenOf : null;
+        Spotlight(subject);
+        Shine(targetLight, hand?.LastTarget ?? subject);
         Shine(partnerLight, hand?.Partner);
         if (caption.Active)
             PlaceCaption();
@@ -136,6 +141,19 @@ public sealed class TutorialView : Group
                 .Filling(portraitInset),
         ],
     };
+
+    // What a speech talks about, when it is one thing, shows in a light above the speech's shade; a tap on it still goes on.
+    private void Spotlight(Node? subject)
+    {
+        if (subject == spotlit?.Subject)
+            return;
+
+        if (spotlit is var (former, order, input))
+            (former.SortingOrder, former.InputEnabled) = (order, input);
+        spotlit = subject is null ? null : (subject, subject.SortingOrder, subject.InputEnabled);
+        if (subject is not null)
+            (subject.SortingOrder, subject.InputEnabled) = (subjectOrder, false);
+    }
 
     // A window that a hand points into keeps its colours: it is drawn above the scrim, which still takes the pointer from it.
     private void Lift(Node? window)
@@ -234,7 +252,9 @@ public sealed class TutorialView : Group
         switch (step.Type)
         {
             case TutorialStepType.Popup:
-                TutorialPopup.Say(step, step.About is null ? [] : LessonPlacement.SeenBounds(UIController.instance.FindActive(step.About)));
+                var subject = step.About is null ? [] : UIController.instance.FindActive(step.About).ToList();
+                TutorialPopup.Say(step, LessonPlacement.SeenBounds(subject));
+                spokenOf = subject is [var one] ? one : null;
                 return null;
             case TutorialStepType.Click:
                 if (step.ButtonForClick is not { IsActiveInHierarchy: true, Interactable: true } button)
