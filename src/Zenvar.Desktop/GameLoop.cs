@@ -65,11 +65,10 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
     /// <summary>
     /// Ctrl+C and a system shutdown leave the way a closed window does, so the game saves; during loading, what has loaded so far.
     /// </summary>
-    private static unsafe void AskToQuit(PosixSignalContext signal)
+    private static void AskToQuit(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
+        Quit.Request();
     }
 
     private static ContentException? FindContentFault(Exception? error) =>

@@ -180,8 +180,7 @@ internal sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
+        Quit.Request();
     }
 
     /// <summary>Keeps the window's place unless it fills the screen or is minimised, when what SDL reports is not the player's.</summary>

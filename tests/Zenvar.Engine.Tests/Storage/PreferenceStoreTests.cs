@@ -223,6 +223,11 @@ public sealed class PreferenceStoreTests : IDisposable
 
         var belowAFile = folder.PathOf("game.lock/data");
         Assert.Contains("Cannot write", Assert.Throws<DataFolderException>(() => DataFolder.Acquire(belowAFile)).Message);
+
+        // What the runtime makes of a name in another encoding: its bytes replaced by a character that a folder's name may hold.
+        var unreadable = folder.PathOf("latin1_\uFFFDt\uFFFD");
+        Assert.Contains("not valid UTF-8", Assert.Throws<DataFolderException>(() => DataFolder.Acquire(unreadable)).Message);
+        Assert.False(Directory.Exists(unreadable));
     }
 
     private static List<StoreNotice> Notices(PreferenceStore store)

@@ -80,4 +80,33 @@ public sealed class SettingsTests
 
         Assert.Equal((int)expected, Prefs.GetInt("LANGUAGE"));
     }
+
+    // A language that the settings do not offer is kept as it was stored; without a file of its own it reads English's.
+    [Theory]
+    [InlineData(LanguageId.Arabic)]
+    [InlineData(LanguageId.Polish)]
+    [InlineData(LanguageId.German)]
+    public void A_stored_language_is_used_as_it_is(LanguageId stored)
+    {
+        using var game = new Driver(Saves.AtLevel(1).With("LANGUAGE", (int)stored));
+        game.Tap("Settings");
+
+        Assert.Equal((int)stored, Prefs.GetInt("LANGUAGE"));
+        Assert.Equal(stored, LocalizationManager.Instance.CurrentLanguage);
+        Assert.Contains(stored == LanguageId.German ? "Einstellungen" : "Settings", game.Texts);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("unreadable", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_language_without_a_table_of_its_own_takes_all_of_english_not_a_part()
+    {
+        using var game = new Driver(Saves.AtLevel(1).With("LANGUAGE", (int)LanguageId.Russian));
+        var manager = LocalizationManager.Instance;
+        Assert.Equal(("ru", "ru", "f"), (manager.Rules.Code, Stage.Current.TextLanguage, manager.GenderOf("#hero_aurelia")));
+
+        manager.ChangeLanguage(LanguageId.Arabic);
+
+        Assert.Equal(("en", "en", Genders.None), (manager.Rules.Code, Stage.Current.TextLanguage, manager.GenderOf("#hero_aurelia")));
+        Assert.Equal(("Settings", "1.50K"), (L.s("#settings"), Tools.getNumberString(1500)));
+    }
 }

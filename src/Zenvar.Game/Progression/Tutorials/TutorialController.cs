@@ -252,7 +252,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         var sequence = tutorial!;
         CustomDebug.Log($"finishStep {finished.Index} {finished.ID}");
         ReportStep(sequence, finished);
-        Prefs.SetInt(TUTORIAL_STEP_NUMBER, Prefs.GetInt(TUTORIAL_STEP_NUMBER, 0, StoredBounds.Count) + 1);
+        SaveController.save(TUTORIAL_STEP_NUMBER, Prefs.GetInt(TUTORIAL_STEP_NUMBER, 0, StoredBounds.Count) + 1);
         if (finished.NeedSave)
             sequence.SaveStep(sequence.StepId + 1, force: false);
         else if (finished.SaveUntilNextStableStep)
