@@ -197,12 +197,12 @@ public sealed class TutorialView : Group
                 .Select(left => Math.Clamp(left, gap, Stage.Width - width - gap)).Distinct().ToList();
             places.AddRange(tops.SelectMany(top => lefts.Select(left => SKRect.Create(left, top, width, height)))
                 .Where(place => room is not { } slot || !place.IntersectsWith(slot)));
-            if (room is { } free && width <= free.Width)
+            if (room is { } free && width <= free.Width && inSlot.Count == 0)
                 inSlot.Add(SKRect.Create(free.MidX - width / 2, Math.Clamp(free.MidY - height / 2, screenTop, lowest), width, height));
         }
 
-        // Any place over the slot sends all of it aside, so the one in its middle stands for them, and is taken when no other place is
-        // as clear.
+        // Any place over the slot sends all of it aside, so the widest in its middle stands for them, and is taken when no other place
+        // is as clear.
         var words = hand is null ? [] : LessonPlacement.WordsAround(hand.LastTarget, withBars: false);
         var target = pointed is [var first, ..] ? pointed.Aggregate(first, SKRect.Union) : (SKRect?)null;
         placed = LessonPlacement.Choose([.. places, .. inSlot], place => [place],
@@ -210,6 +210,7 @@ public sealed class TutorialView : Group
             place => target is { } aim ? Distance(place, aim) : 0);
         (caption.Size, caption.X, caption.Y) = (new(placed.Width, 0), placed.MidX - Stage.Width / 2, above + placed.Top);
     }
+
 
     private static float Distance(SKRect a, SKRect b)
     {
