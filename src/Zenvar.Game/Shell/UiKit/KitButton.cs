@@ -24,6 +24,13 @@ public class KitButton : ButtonClickSound
     /// <summary>A text as it stands, in place of the caption's key.</summary>
     public string Text { get => Caption.Text; set => (Caption.LocalizationKey, Caption.Text) = (null, value); }
 
+    /// <summary>A number in place of the caption's key, in the language's marks whenever the language changes.</summary>
+    public void ShowNumber(decimal number, string sign = "")
+    {
+        Caption.LocalizationKey = null;
+        Caption.ShowNumber(number, sign);
+    }
+
     public Tone Tone
     {
         get;
