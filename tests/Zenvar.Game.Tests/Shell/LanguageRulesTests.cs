@@ -90,15 +90,15 @@ public sealed class LanguageRulesTests
     // Full numbers of 999, 1000, 18300000, 0.5 and 1.7, then the short forms of 1000, 1500, 18300000 and the largest integer.
     [Theory]
     [InlineData(LanguageId.English, "999|1,000|18,300,000|0.5|1.7|1000|1.50K|18.3M|2,147M")]
-    [InlineData(LanguageId.German, "999|1.000|18.300.000|0,5|1,7|1000|1,50_Tsd.|18,3_Mio.|2.147_Mio.")]
-    [InlineData(LanguageId.French, "999|1^000|18^300^000|0,5|1,7|1000|1,50_k|18,3_M|2^147_M")]
-    [InlineData(LanguageId.Spanish, "999|1000|18.300.000|0,5|1,7|1000|1,50_mil|18,3_M|2147_M")]
-    [InlineData(LanguageId.Italian, "999|1.000|18.300.000|0,5|1,7|1000|1,50_mila|18,3_mln|2.147_mln")]
-    [InlineData(LanguageId.Portuguese, "999|1.000|18.300.000|0,5|1,7|1000|1,50_mil|18,3_mi|2.147_mi")]
-    [InlineData(LanguageId.Russian, "999|1_000|18_300_000|0,5|1,7|1000|1,50_тыс.|18,3_млн|2_147_млн")]
-    [InlineData(LanguageId.Ukrainian, "999|1_000|18_300_000|0,5|1,7|1000|1,50_тис.|18,3_млн|2_147_млн")]
-    [InlineData(LanguageId.Japanese, "999|1,000|18,300,000|0.5|1.7|1000|1500|1,830万|21.5億")]
-    [InlineData(LanguageId.Korean, "999|1,000|18,300,000|0.5|1.7|1000|1500|1,830만|21.5억")]
+    [InlineData(LanguageId.German, "999|1.000|18.300.000|0,5|1,7|1.000|1,5_Tsd.|18,3_Mio.|2.147_Mio.")]
+    [InlineData(LanguageId.French, "999|1^000|18^300^000|0,5|1,7|1^000|1,5_k|18,3_M|2^147_M")]
+    [InlineData(LanguageId.Spanish, "999|1000|18.300.000|0,5|1,7|1000|1,5_mil|18,3_M|2147_M")]
+    [InlineData(LanguageId.Italian, "999|1.000|18.300.000|0,5|1,7|1.000|1,5_mila|18,3_mln|2.147_mln")]
+    [InlineData(LanguageId.Portuguese, "999|1.000|18.300.000|0,5|1,7|1.000|1,5_mil|18,3_mi|2.147_mi")]
+    [InlineData(LanguageId.Russian, "999|1_000|18_300_000|0,5|1,7|1_000|1,5_тыс.|18,3_млн|2_147_млн")]
+    [InlineData(LanguageId.Ukrainian, "999|1_000|18_300_000|0,5|1,7|1_000|1,5_тис.|18,3_млн|2_147_млн")]
+    [InlineData(LanguageId.Japanese, "999|1,000|18,300,000|0.5|1.7|1,000|1,500|1,830万|21.5億")]
+    [InlineData(LanguageId.Korean, "999|1,000|18,300,000|0.5|1.7|1,000|1,500|1,830만|21.5억")]
     public void Numbers_are_written_with_the_marks_and_short_forms_of_the_language(LanguageId language, string texts)
     {
         using var game = new Driver(Saves.AtLevel(1));
@@ -111,6 +111,23 @@ public sealed class LanguageRulesTests
         ];
 
         Assert.Equal(Spaced(texts), string.Join('|', shown));
+    }
+
+    // 1000, 1001, 9999, 10000, 10001, 99999, 100001, 999999, 1000000, 1000001 and 99999999: English keeps the decimals that the
+    // number had before rounding; the others keep three digits, carry a rounding into the next step, and drop trailing zeros.
+    [Theory]
+    [InlineData(LanguageId.English, "1000|1.00K|10.00K|10.00K|10.0K|100.0K|100K|1,000K|1,000K|1.00M|100.0M")]
+    [InlineData(LanguageId.German, "1.000|1_Tsd.|10_Tsd.|10_Tsd.|10_Tsd.|100_Tsd.|100_Tsd.|1_Mio.|1_Mio.|1_Mio.|100_Mio.")]
+    [InlineData(LanguageId.Russian, "1_000|1_тыс.|10_тыс.|10_тыс.|10_тыс.|100_тыс.|100_тыс.|1_млн|1_млн|1_млн|100_млн")]
+    [InlineData(LanguageId.Japanese, "1,000|1,001|9,999|10,000|1万|10万|10万|100万|100万|100万|1億")]
+    [InlineData(LanguageId.Korean, "1,000|1,001|9,999|10,000|1만|10만|10만|100만|100만|100만|1억")]
+    public void Short_numbers_at_the_edges_of_their_steps(LanguageId language, string texts)
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        LocalizationManager.Instance.ChangeLanguage(language);
+        int[] numbers = [1000, 1001, 9999, 10_000, 10_001, 99_999, 100_001, 999_999, 1_000_000, 1_000_001, 99_999_999];
+
+        Assert.Equal(Spaced(texts), string.Join('|', numbers.Select(Tools.getNumberString)));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class LanguageRules
 
     private static readonly Dictionary<string, LanguageRules> byCode = new LanguageRules[]
     {
-        new("en", '.', ',', OneForExactlyOne, [PluralCategory.One, PluralCategory.Other]),
+        new("en", '.', ',', OneForExactlyOne, [PluralCategory.One, PluralCategory.Other], shortFormsKeepZeros: true),
         new("de", ',', '.', OneForExactlyOne, [PluralCategory.One, PluralCategory.Other]),
         new("it", ',', '.', OneForExactlyOne, [PluralCategory.One, PluralCategory.Other]),
         new("es", ',', '.', OneForExactlyOne, [PluralCategory.One, PluralCategory.Other], minimumGroupingDigits: 2),
@@ -27,10 +27,11 @@ public sealed class LanguageRules
 
     private LanguageRules(
         string code, char decimalMark, char groupMark, Func<decimal, PluralCategory> plural, PluralCategory[] categories,
-        int minimumGroupingDigits = 1, int shortScaleDigits = 3)
+        int minimumGroupingDigits = 1, int shortScaleDigits = 3, bool shortFormsKeepZeros = false)
     {
         (Code, this.plural, Categories, MinimumGroupingDigits, ShortScaleDigits) =
             (code, plural, categories, minimumGroupingDigits, shortScaleDigits);
+        ShortFormsKeepZeros = shortFormsKeepZeros;
         Grouped = Marks(decimalMark, groupMark.ToString());
         Ungrouped = Marks(decimalMark, "");
     }
@@ -47,6 +48,12 @@ public sealed class LanguageRules
 
     /// <summary>The digits of a step of the short forms: 3 for thousands and millions, 4 for ten-thousands and hundred-millions.</summary>
     public int ShortScaleDigits { get; }
+
+    /// <summary>
+    /// Short forms keep a fixed count of decimals chosen before rounding ("1.50K", "10.00K"), as English writes them; the other
+    /// languages drop the zeros that end a fraction and choose the scale from the rounded value ("1,5 Tsd.", "10 Tsd.").
+    /// </summary>
+    public bool ShortFormsKeepZeros { get; }
 
     /// <summary>The decimal and group marks of the language.</summary>
     public NumberFormatInfo Grouped { get; }
