@@ -37,9 +37,19 @@ public sealed class DataFolder : IDisposable
     public static DataFolder Acquire(string path)
     {
         var fullPath = MakeWritable(path);
+        var lockPath = Path.Combine(fullPath, "game.lock");
         try
         {
-            return new(fullPath, File.Open(Path.Combine(fullPath, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            OrdinaryFile.Expect(lockPath);
+        }
+        catch (IOException error)
+        {
+            throw Unwritable(path, error, $"game.lock: {error.Message}");
+        }
+
+        try
+        {
+            return new(fullPath, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException error)
         {
