@@ -140,6 +140,6 @@ internal enum Unbreakable
     /// <summary>A word of one letter stays with the word after it.</summary>
     OneLetterWords = 2,
 
-    /// <summary>The space before a colon, a semicolon, a question or exclamation mark or a closing guillemet, and after an opening one.</summary>
+    /// <summary>The space before a colon, a semicolon, a question or exclamation mark or a closing guillemet, and after an opening.</summary>
     Marks = 4,
 }
