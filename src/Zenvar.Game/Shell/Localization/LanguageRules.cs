@@ -140,6 +140,9 @@ internal enum Unbreakable
     /// <summary>A word of one letter stays with the word after it.</summary>
     OneLetterWords = 2,
 
-    /// <summary>The space before a colon, a semicolon, a question or exclamation mark or a closing guillemet, and after an opening.</summary>
+    /// <summary>
+    /// The space before a colon, a semicolon, a question or exclamation mark or a closing guillemet, or after an
+    /// opening one.
+    /// </summary>
     Marks = 4,
 }
