@@ -11,11 +11,13 @@ namespace Zenvar.Engine.Storage;
 /// </summary>
 public static class OrdinaryFile
 {
-    // Errors and flags of the C library's open, which are the same on Linux and macOS but for the flags.
+    // The C library's errors, the same on Linux and macOS.
     private const int notPermitted = 1;
     private const int noSuchFile = 2;
     private const int noDevice = 6;
     private const int denied = 13;
+
+    /// <summary>To read, not waiting for a pipe's writer, not taking a terminal, and not passed to a program started later.</summary>
     private static readonly int withoutWaiting = OperatingSystem.IsMacOS() ? 0x4 | 0x20000 | 0x1000000 : 0x800 | 0x100 | 0x80000;
 
     /// <summary>The file as text, UTF-8 unless it starts with another encoding's mark; null when nothing stands at the path.</summary>
@@ -31,10 +33,7 @@ public static class OrdinaryFile
         return reader.ReadToEnd();
     }
 
-    /// <summary>The whole file, or null when nothing stands at the path.</summary>
-    /// <inheritdoc cref="ReadText" path="/param"/>
-    /// <inheritdoc cref="ReadText" path="/exception"/>
-    public static byte[]? Read(string path, int limit)
+    private static byte[]? Read(string path, int limit)
     {
         using var handle = Open(path);
         if (handle is null)

@@ -96,6 +96,12 @@ internal static partial class Vandal
             }
         }
 
+        var ledgerWithAHole = good with
+        {
+            LayFiles = folder => File.WriteAllText(Path.Combine(folder, "billing.json"), """{ "owned": ["removeads", null] }"""),
+        };
+        yield return new("billing.json: an empty entry among what was bought", "billing.json", ledgerWithAHole) { IsFile = true };
+
         yield return new("remote-config.json: a pipe in its place while the game plays", "remote-config.json", good)
         {
             IsFile = true,
