@@ -13,6 +13,12 @@ public sealed class SdkPages(OmbrelSdk sdk)
 
     public bool IsRatePopupShown { get; private set; }
 
+    /// <summary>Whether the sheet of a page stands open, in place of a page in the browser.</summary>
+    public bool IsSheetShown => dialog is { IsDestroyed: false };
+
+    /// <summary>Raised as the sheet of a page opens and as it closes.</summary>
+    public event Action? SheetChanged;
+
     /// <summary>Either way the application regains focus when the player is back from rating.</summary>
     public void ShowRate(int stars)
     {
@@ -56,7 +62,12 @@ public sealed class SdkPages(OmbrelSdk sdk)
     private void ShowDialog(string page, Node[] content, Action? onClosed = null)
     {
         dialog?.Destroy();
-        var ok = new SdkChoice("Ok", sdk.FindString("ombrel_ok") ?? "OK", onClosed);
+        var ok = new SdkChoice("Ok", sdk.FindString("ombrel_ok") ?? "OK", () =>
+        {
+            onClosed?.Invoke();
+            SheetChanged?.Invoke();
+        });
         dialog = SdkDialog.Show(sdk.FindString($"ombrel_{page}_title") ?? page, $"ombrel/{page}", content, ok);
+        SheetChanged?.Invoke();
     }
 }
