@@ -86,7 +86,8 @@ public sealed class CampaignUI : GameScreen
         camp,
         banner.At(Align.Top, 0, 1134),
         new HudMount(HudSlot.CampaignScene, new Group()),
-        new HudMount(HudSlot.CampaignLeft, new Column { Dock = Align.TopLeft, Position = new(14, sideButtonsTop), Spacing = sideButtonsGap }),
+        new HudMount(
+            HudSlot.CampaignLeft, new Column { Dock = Align.TopLeft, Position = new(14, sideButtonsTop), Spacing = sideButtonsGap }),
         new HudMount(
             HudSlot.CampaignRight, new Column { Dock = Align.TopRight, Position = new(-14, sideButtonsTop), Spacing = sideButtonsGap }),
         SideButton("Board", "ui/board", "#board", Tone.Blue, OpenBoard).At(Align.BottomLeft, 28, buttonsBottom),
