@@ -61,7 +61,8 @@ internal sealed unsafe class GlRenderer : IRenderer
     }
 
     /// <summary>Whether a renderer's name is that of a driver that draws on the processor.</summary>
-    public static bool IsEmulation(string name) => emulations.Any(emulation => name.Contains(emulation, StringComparison.OrdinalIgnoreCase));
+    public static bool IsEmulation(string name) =>
+        emulations.Any(emulation => name.Contains(emulation, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()

@@ -33,7 +33,12 @@ internal sealed unsafe class GraphicsProbe : IDisposable
         if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } executable)
             return null;
 
-        var start = new ProcessStartInfo(executable) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var start = new ProcessStartInfo(executable)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
         start.Environment[asking] = "1";
         try
         {
