@@ -16,6 +16,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly KeptMargins keptMargins = new();
     private int? shown;
     private Viewport? drawnAt;
+    private Task? paintingAhead;
 
     /// <summary>The art that fills the window beside the canvas.</summary>
     public string? MarginArt { get; init; }
@@ -47,21 +48,40 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Starts painting what the stage has foreseen so far, as this viewport will show it, before any frame is drawn: a host that knows
-    /// its window's size at start-up so has the first screen's costliest picture painted while the rest of the start-up runs. Call it
-    /// before the first frame only.
+    /// Starts painting what <paramref name="foresee"/> has the stage foresee, as this viewport will show it, before any frame is drawn:
+    /// a host that knows its window's size at start-up so has the first screen's costliest pictures painted while the rest of the
+    /// start-up runs. Reading their art is work too, so all of it is done off the calling thread, with the stage lent; the stage's
+    /// first frame waits for it (<see cref="AwaitPaintAhead"/>), as the first drawing does. Call it before the first frame only.
     /// </summary>
-    public void PaintAhead(Stage stage, Viewport viewport)
+    public void PaintAhead(Stage stage, Viewport viewport, Action foresee) =>
+        paintingAhead = Task.Run(() => Stage.Lend(stage, () =>
+        {
+            foresee();
+            TakeForeseen(stage, viewport);
+            painter.StartAheadOfFirstFrame();
+        }));
+
+    /// <summary>
+    /// Waits until what <see cref="PaintAhead"/> foresaw is being painted, and throws what failed on the way. Call it before the
+    /// stage's first frame, which begins by forgetting what was foreseen.
+    /// </summary>
+    public void AwaitPaintAhead()
     {
-        TakeForeseen(stage, viewport);
-        painter.StartAheadOfFirstFrame();
+        var started = paintingAhead;
+        paintingAhead = null;
+        started?.GetAwaiter().GetResult();
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        paintingAhead?.Wait();
+        painter.Dispose();
+    }
 
     /// <summary>Draws a frame, and answers whether it painted the margins into the kept pixels.</summary>
     private bool Draw(Stage stage, SKCanvas canvas, bool software, Viewport viewport, SKPixmap? kept)
     {
+        AwaitPaintAhead();
         stage.Enter();
         // At a new scale no image of the old one is drawn again, so all are dropped at once rather than left to fill the cache beside
         // the new ones. A window that changes its shape at the same scale keeps them: only the margins' scenery is painted anew.
