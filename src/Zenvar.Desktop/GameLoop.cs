@@ -32,9 +32,11 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         var icon = Task.Run(() => art.Find("ui/app_icon"));
         _ = Task.Run(GameRun.WarmUp);
 
-        // The window's size is known before the run starts, so that the loading screen is painted while the start-up goes on. While
-        // the probe asks, the window is one for software, which OpenGL's replaces before it is shown if there is a graphics card.
-        var placement = WindowPlacement.Read(options.DataDirectory);
+        // The window's size is known before the run starts, so that the loading screen is painted while the start-up goes on; what
+        // is wrong with the file is logged once the run keeps a log. While the probe asks, the window is one for software, which
+        // OpenGL's replaces before it is shown if there is a graphics card.
+        var placementFaults = new List<string>();
+        var placement = WindowPlacement.Read(options.DataDirectory, placementFaults.Add);
         var window = GameWindow.Open(probe is null ? renderer : RendererChoice.Software, options.Log.Info, placement);
         try
         {
@@ -47,6 +49,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
             using var input = new InputTranslator(window);
             using var audio = new AudioDevice(options.Mixer, options.Log.Warning);
             options.Log.Info($"Zenvar {GameRun.Version}, drawn by {window.Renderer.Name} on {SDL_GetCurrentVideoDriver()}");
+            placementFaults.ForEach(options.Log.Warning);
             if (icon.GetAwaiter().GetResult() is { } picture)
                 window.SetIcon(picture);
             window.Show();
@@ -76,11 +79,10 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
     /// <summary>
     /// Ctrl+C and a system shutdown leave the way a closed window does, so the game saves; during loading, what has loaded so far.
     /// </summary>
-    private static unsafe void AskToQuit(PosixSignalContext signal)
+    private static void AskToQuit(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
+        Quit.Request();
     }
 
     private static ContentException? FindContentFault(Exception? error) =>

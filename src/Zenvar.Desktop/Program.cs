@@ -12,6 +12,7 @@ if (GraphicsProbe.IsAsked)
 
 var isHeard = WindowsConsole.ReachStarter();
 CollectorTuning.Apply();
+AudioDevice.QuietenSoundServer();
 NativeHeap.Tune();
 
 const int failure = 1;

@@ -78,7 +78,7 @@ public partial class Node
     /// <summary>The slot that a parent layout has given, per axis.</summary>
     internal SlotPair Slot;
 
-    private Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix(Extent) : LocalMatrix(Extent) * Parent.WorldMatrix;
+    private protected Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix(Extent) : LocalMatrix(Extent) * Parent.WorldMatrix;
 
     /// <summary>From the node's own space, whose origin is its top left corner, to the canvas.</summary>
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);

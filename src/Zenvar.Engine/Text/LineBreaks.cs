@@ -88,9 +88,12 @@ internal static class LineBreaks
 
     public static bool IsKana(int c) => IsHiragana(c) || IsKatakana(c);
 
+    /// <summary>A stop, a comma or a closing mark: a line that ends with one ends at a pause.</summary>
+    internal static bool IsPause(int c) => In(stops, c) || In(closing, c);
+
     private static bool In(string set, int c) => c <= char.MaxValue && set.Contains((char)c);
 
-    private static bool IsJapanese(int c) => c is (>= 0x3000 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF)
+    internal static bool IsJapanese(int c) => c is (>= 0x3000 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF)
         or (>= 0x20000 and <= 0x3FFFF);
 
     private static bool IsHiragana(int c) => c is (>= 0x3041 and <= 0x309F);
@@ -102,7 +105,7 @@ internal static class LineBreaks
 
     private static bool IsDigit(int c) => c is (>= '0' and <= '9') or (>= 0xFF10 and <= 0xFF19);
 
-    private static bool IsHangul(int c) => c is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
+    internal static bool IsHangul(int c) => c is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
 
     /// <summary>Marks that belong to the letter before them: variation selectors, joiners and combining accents.</summary>
     private static bool IsJoiner(int c) => c is (>= 0xFE00 and <= 0xFE0F) or 0x200D or (>= 0x0300 and <= 0x036F) or 0x3099 or 0x309A;

@@ -4,7 +4,6 @@ namespace Zenvar.Engine.Text;
 public sealed class TextBlock
 {
     private const float lineHeight = 1.22f, baseline = .97f, capital = .75f, descender = .2f;
-    private const string pauses = "、。，！？」』…";
     private const string ellipsisText = "…";
 
     private readonly List<Letter> letters;
@@ -226,7 +225,7 @@ public sealed class TextBlock
 
     /// <summary>How many lines but the last end at a space or a comma or stop.</summary>
     private int Pauses() => lines.SkipLast(1).Count(line => (line.End < letters.Count && IsSpace(line.End))
-        || (line.End > line.Start && pauses.Contains((char)letters[line.End - 1].Rune.Value)));
+        || (line.End > line.Start && LineBreaks.IsPause(letters[line.End - 1].Rune.Value)));
 
     /// <summary>The last of several lines holds one East Asian syllable, perhaps with the punctuation that closes it.</summary>
     private bool EndsInLoneSyllable()
@@ -250,10 +249,7 @@ public sealed class TextBlock
 
     private bool IsSpace(int i) => letters[i].Rune.Value == ' ';
 
-    private bool IsJapanese(int i) => letters[i].Rune.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
-
-    private bool IsEastAsian(int i) => IsJapanese(i)
-        || letters[i].Rune.Value is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
+    private bool IsEastAsian(int i) => LineBreaks.IsJapanese(letters[i].Rune.Value) || LineBreaks.IsHangul(letters[i].Rune.Value);
 
     private float Advance(int start, int end)
     {

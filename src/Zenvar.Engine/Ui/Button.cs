@@ -32,7 +32,7 @@ public class Button : Node, IClickHandler, IPressHandler, IHoverHandler
     } = true;
 
     /// <summary>The key that clicks this button while nothing covers it.</summary>
-    public Key Shortcut { get; init; }
+    public Key Shortcut { get; set; }
 
     public void Click()
     {

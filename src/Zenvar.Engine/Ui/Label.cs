@@ -56,13 +56,7 @@ public class Label(string text = "", TextStyle? style = null) : Node
     public IEnumerable<SKRect> WorldInk()
     {
         foreach (var line in Block.LineInk(Extent))
-        {
-            var (a, b) = (ToWorld(new(line.Left, line.Top)), ToWorld(new(line.Right, line.Bottom)));
-            var (c, d) = (ToWorld(new(line.Right, line.Top)), ToWorld(new(line.Left, line.Bottom)));
-            yield return new SKRect(
-                Math.Min(Math.Min(a.X, b.X), Math.Min(c.X, d.X)), Math.Min(Math.Min(a.Y, b.Y), Math.Min(c.Y, d.Y)),
-                Math.Max(Math.Max(a.X, b.X), Math.Max(c.X, d.X)), Math.Max(Math.Max(a.Y, b.Y), Math.Max(c.Y, d.Y)));
-        }
+            yield return WorldMatrix.Map(line);
     }
 
     protected internal override void Draw(Painter painter, Vector2 size)

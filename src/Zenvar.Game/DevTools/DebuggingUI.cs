@@ -73,7 +73,7 @@ public sealed class DebuggingUI
     {
         var value = groups[group.title] + 1;
         groups[group.title] = value = value > group.values[^1] ? group.values[0] : value;
-        Prefs.SetInt(group.title, value);
+        SaveController.save(group.title, value);
         return value;
     }
 
@@ -82,7 +82,7 @@ public sealed class DebuggingUI
         Log.Info("======== Reload ==========");
         foreach (var (title, value) in groups.Where(group => group.Value != unassigned))
         {
-            Prefs.SetInt(title, value);
+            SaveController.save(title, value);
             Log.Info($"======== {title} =========={value}");
             Log.Info($"{Prefs.GetInt(title)}");
         }

@@ -5,22 +5,28 @@ namespace Zenvar.Engine.Tests.Text;
 
 public sealed class SystemFontsTests
 {
-    public static TheoryData<DesktopSystem, string, string[]> Choices => new()
+    /// <summary>Each system's face for Korean: every other family that it lists draws Japanese.</summary>
+    public static TheoryData<DesktopSystem, string> KoreanFaces => new()
     {
-        { DesktopSystem.Windows, "ja", ["Yu Gothic UI", "Meiryo UI", "Meiryo", "Malgun Gothic"] },
-        { DesktopSystem.Windows, "ko", ["Malgun Gothic", "Yu Gothic UI", "Meiryo UI", "Meiryo"] },
-        { DesktopSystem.MacOS, "ja", ["Hiragino Sans", "Hiragino Kaku Gothic ProN", "Apple SD Gothic Neo"] },
-        { DesktopSystem.MacOS, "ko", ["Apple SD Gothic Neo", "Hiragino Sans", "Hiragino Kaku Gothic ProN"] },
-        { DesktopSystem.Linux, "ja", ["Noto Sans CJK JP", "Noto Sans CJK KR"] },
-        { DesktopSystem.Linux, "ko", ["Noto Sans CJK KR", "Noto Sans CJK JP"] },
-        { DesktopSystem.Linux, "de", ["Noto Sans CJK JP", "Noto Sans CJK KR"] },
+        { DesktopSystem.Windows, "Malgun Gothic" },
+        { DesktopSystem.MacOS, "Apple SD Gothic Neo" },
+        { DesktopSystem.Linux, "Noto Sans CJK KR" },
     };
 
-    /// <summary>A language's own script comes first, so that characters shared by both are drawn as its readers write them.</summary>
+    /// <summary>
+    /// A language's own script comes first, so that characters shared by both are drawn as its readers write them; every language but
+    /// Korean takes the Japanese faces first, and both lists hold the same faces.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Choices))]
-    public void Each_system_draws_Japanese_and_Korean_in_its_own_fonts(DesktopSystem system, string language, string[] families) =>
-        Assert.Equal(families, SystemFonts.Families(system, language));
+    [MemberData(nameof(KoreanFaces))]
+    public void Each_language_takes_its_own_script_first(DesktopSystem system, string korean)
+    {
+        var (japanese, hangul) = (SystemFonts.Families(system, "ja"), SystemFonts.Families(system, "ko"));
+        Assert.Equal(korean, hangul[0]);
+        Assert.Equal(korean, japanese[^1]);
+        Assert.Equal(japanese.SkipLast(1), hangul.Skip(1));
+        Assert.All(["en", "de", "ru", "uk", "zh", ""], language => Assert.Equal(japanese, SystemFonts.Families(system, language)));
+    }
 
     /// <summary>Linux finds them by name through its font configuration, which answers with a stand-in for a name it lacks.</summary>
     [Fact]

@@ -88,18 +88,31 @@ public sealed class BattleFlowTests
     }
 
     [Theory]
-    [InlineData(false, null)]
-    [InlineData(true, nameof(LosePopup))]
-    public void Going_back_is_a_loss_only_once_the_fight_is_on(bool fights, string? popup)
+    [InlineData(false, false, nameof(CampaignUI), null)]
+    [InlineData(true, false, nameof(CampaignUI), nameof(LosePopup))]
+    [InlineData(false, true, nameof(CampaignUI), null)]
+    [InlineData(true, true, nameof(BattleUI), null)]
+    public void Going_back_is_a_loss_only_once_the_fight_is_on_and_only_by_the_button(
+        bool fights, bool byEscape, string screen, string? popup)
     {
         using var game = new Driver(Saves.AtLevel(3));
-        game.Deploy("Infantry_5");
+        game.Deploy("Golem_2");
+        game.Oppose("Golem_2");
         game.OpenBattle();
         if (fights)
+        {
             game.Tap("Fight");
-        game.Tap("Back");
+            game.Wait(2);
+        }
+
+        if (byEscape)
+            game.Press(Key.Escape);
+        else
+            game.Tap("Back");
         game.Wait(1);
-        Assert.Equal((nameof(CampaignUI), popup, !fights), (game.Screen, game.Popup, BattleController.previousCancel));
+        Assert.Equal((screen, popup), (game.Screen, game.Popup));
+        Assert.Equal(fights && byEscape, BattleController.isInitialized);
+        Assert.Equal(!fights, BattleController.previousCancel);
     }
 
     [Fact]

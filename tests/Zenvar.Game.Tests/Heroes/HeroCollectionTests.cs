@@ -76,6 +76,32 @@ public sealed class HeroCollectionTests
     }
 
     [Fact]
+    public void Every_hero_shows_the_same_figures_on_its_page_as_on_the_new_hero_card_at_every_level()
+    {
+        using var game = new Driver(Saves.AtLevel(5));
+        var page = HeroController.Instance.HeroWindow;
+        var card = game.Stage.Root.Descendants().OfType<NewHeroWindow>().Single();
+        var differences = new List<string>();
+        foreach (var hero in HeroController.Instance.HeroDataList)
+        {
+            for (var level = 1; level <= HeroController.Instance.MaxHeroLevel; level++)
+            {
+                Prefs.SetInt($"HERO_{hero.HeroItem.id}_LEVEL", level);
+                page.ShowHero(hero);
+                card.SetupWindow(hero);
+                var (shown, told) = (Figures(page), Figures(card));
+                if (shown != told)
+                    differences.Add($"{hero.Id} at level {level}: {shown} on its page, {told} on the card");
+            }
+        }
+
+        Assert.Empty(differences);
+
+        static string Figures(Node window) => string.Join(" ", new[] { "Damage", "Health" }
+            .Select(name => window.Descendants().OfType<Label>().Single(label => label.Name == name).Text));
+    }
+
+    [Fact]
     public void A_heros_might_follows_the_level_and_the_overwritten_template()
     {
         using var game = new Driver(Saves.AtLevel(5).WithHero("Bram"));

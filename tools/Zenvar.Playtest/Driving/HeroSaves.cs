@@ -1,6 +1,8 @@
 namespace Zenvar.Playtest.Driving;
 
 /// <summary>Heroes for tests, tours and the benchmark.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Naming", "CA1708", Justification = "Two extension blocks: the names compared are the compiler's own.")]
 public static class HeroSaves
 {
     extension(Save save)

@@ -39,7 +39,7 @@ public sealed class Chapter : Node
                 DerivePosition();
             return Prefs.GetInt(chapterKey, 1, StoredBounds.Chapter);
         }
-        set => Prefs.SetInt(chapterKey, value);
+        set => SaveController.save(chapterKey, value);
     }
 
     public static int stagesCount => OfCurrentChapter(CampaignController.chapterStages);

@@ -41,7 +41,7 @@ public sealed class Stage : Node
                 Chapter.DerivePosition();
             return Prefs.GetInt(stageKey, 1, StoredBounds.ChapterStage);
         }
-        set => Prefs.SetInt(stageKey, value);
+        set => SaveController.save(stageKey, value);
     }
 
     public int Id { get; }

@@ -26,7 +26,7 @@ internal static class BattleEnvironments
         // The key names the chapter whose scenery was last set up, which changes only with the chapter.
         var chapter = Chapter.CurrentChapterId;
         if (Prefs.GetInt(loadedChapterKey, 0, StoredBounds.Chapter) != chapter)
-            Prefs.SetInt(loadedChapterKey, chapter);
+            SaveController.save(loadedChapterKey, chapter);
         return scenery;
     }
 }

@@ -7,6 +7,8 @@ namespace Zenvar.Game.Battle.Units;
 /// This file holds the authored values and the stats that follow from them.
 /// </summary>
 [Definition("Units", "HeroUnits")]
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Naming", "CA1708", Justification = "The authored health and damage beside the boosted Health and Damage: the rules name all four.")]
 public sealed partial class Unit
 {
     /// <summary>A <see cref="priority"/> that also makes the unit go for far-reaching foes first.</summary>

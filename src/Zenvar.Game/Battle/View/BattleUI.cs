@@ -40,6 +40,7 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
             _ => BattleController.level.might,
         });
         levelText.Active = hideInFightUI.Active = _backButton.Active = true;
+        _backButton.Shortcut = Key.Escape;
         PlayButton.Active = BattleController.playerUnits.Count > 0;
         emptyHint.Active = !PlayButton.Active;
     }
@@ -50,7 +51,15 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
         enemy.ShowCount(BattleController.enemyUnits.Count(unit => !unit.isDead));
     }
 
-    public void HideInFight() => levelText.Active = hideInFightUI.Active = false;
+    /// <summary>
+    /// Once the armies fight, only a click on the back button gives the fight up: Escape, which a player may press for a pause or out
+    /// of habit, does nothing until the result is out.
+    /// </summary>
+    public void HideInFight()
+    {
+        levelText.Active = hideInFightUI.Active = false;
+        _backButton.Shortcut = Key.None;
+    }
 
     /// <summary>Once the result is out, its popup is the way on.</summary>
     public void HideBackButton() => _backButton.Active = false;

@@ -7,7 +7,7 @@ public static class ChipLifecycle
     {
         /// <summary>Makes a chip on the current board. The cell need not be empty: a merge makes its result before the pair goes.</summary>
         /// <returns>Null, with an error logged, when the board has no such cell.</returns>
-        public static Chip? create(Item item, int cellId, int trash = Cover.None) => Create(item, cellId, trash, inBubble: false);
+        public static Chip? create(Item item, int cellId, int trash = Cover.None) => CreateAt(item, cellId, trash, inBubble: false);
 
         /// <summary>
         /// Brings a saved chip back when it belongs to the current board. One that cannot be is logged, and keeps its keys.
@@ -102,7 +102,7 @@ public static class ChipLifecycle
         }
     }
 
-    internal static Chip? Create(Item item, int cellId, int trash, bool inBubble)
+    internal static Chip? CreateAt(Item item, int cellId, int trash, bool inBubble)
     {
         if (FieldController.instance.CellAt(cellId) is not { } cell)
         {

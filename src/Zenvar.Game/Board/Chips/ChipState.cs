@@ -16,17 +16,13 @@ public abstract class ChipState(int id) : Node("Chip")
 
     internal static readonly DateTime LongAgo = new(2021, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    private static readonly string[] suffixes =
-    [
-        "_CELL_ID", "_ITEM_ID", "_TRASH", "_FIELD_NAME", "_DROPS_LEFT", "_LAST_DROP_TIME", "_IS_BUBBLE", "_IS_BUBBLE_AD",
-        "_BUBBLE_CREATED_TIME", "FROM_BUBBLE", "_SKILLS_", "_ADDITIONALDAMAGE_MP", "_ADDITIONALHEALTH_MP", "_IS_WOUNDED", "_DEFEATED_TIME",
-    ];
+    private static readonly int fieldCount = Enum.GetValues<Field>().Length;
 
-    private readonly string?[] keys = new string?[suffixes.Length];
+    private readonly string?[] keys = new string?[fieldCount];
 
     public Item item = null!;
 
-    /// <summary>The stored parts of a chip, in the order of their suffixes.</summary>
+    /// <summary>The stored parts of a chip, each under a key of its own.</summary>
     internal enum Field
     {
         Cell, Item, Trash, Board, DropsLeft, LastDrop, Bubble, BubbleAd,
@@ -133,7 +129,27 @@ public abstract class ChipState(int id) : Node("Chip")
         Prefs.DeleteKey($"CHIP_{id}_IN_FIELD");
     }
 
-    private static string KeyOf(int chipId, Field name) => $"CHIP_{chipId}{suffixes[(int)name]}";
+    private static string KeyOf(int chipId, Field name) => $"CHIP_{chipId}{Suffix(name)}";
+
+    private static string Suffix(Field name) => name switch
+    {
+        Field.Cell => "_CELL_ID",
+        Field.Item => "_ITEM_ID",
+        Field.Trash => "_TRASH",
+        Field.Board => "_FIELD_NAME",
+        Field.DropsLeft => "_DROPS_LEFT",
+        Field.LastDrop => "_LAST_DROP_TIME",
+        Field.Bubble => "_IS_BUBBLE",
+        Field.BubbleAd => "_IS_BUBBLE_AD",
+        Field.BubbleBirth => "_BUBBLE_CREATED_TIME",
+        Field.FromBubble => "FROM_BUBBLE",
+        Field.Skills => "_SKILLS_",
+        Field.Damage => "_ADDITIONALDAMAGE_MP",
+        Field.Health => "_ADDITIONALHEALTH_MP",
+        Field.Wounded => "_IS_WOUNDED",
+        Field.Defeat => "_DEFEATED_TIME",
+        _ => throw new ArgumentOutOfRangeException(nameof(name)),
+    };
 
     private string Key(Field name) => keys[(int)name] ??= KeyOf(id, name);
 

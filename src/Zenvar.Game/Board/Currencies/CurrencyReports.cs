@@ -69,7 +69,7 @@ internal static class CurrencyReports
         var number = Prefs.GetInt("SPENDS_COUNT", 0, StoredBounds.Count) + 1;
         if (number <= numberedSpends)
         {
-            Prefs.SetInt("SPENDS_COUNT", number);
+            SaveController.save("SPENDS_COUNT", number);
             SendDetailed($"CurrencySpend{number}");
         }
 

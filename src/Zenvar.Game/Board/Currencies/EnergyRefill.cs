@@ -58,7 +58,7 @@ public sealed class EnergyRefill
     {
         var amount = AdAmount;
         if (IsFirstAd)
-            Prefs.SetInt(firstAdKey, 1);
+            SaveController.save(firstAdKey, 1);
         Energy.add(amount, source);
         SoundManager.Instance.PlaySound(SoundsKeys.PurchaseSound);
         Ads.Count++;

@@ -27,13 +27,13 @@ internal static class SpendMilestones
     {
         var (spentKey, sentKey) = ($"{type}_SPEND{keyInfix}", $"{type}_SEND{keyInfix}_ID");
         var spent = Prefs.GetInt(spentKey, 0, StoredBounds.Count) + count;
-        Prefs.SetInt(spentKey, spent);
+        SaveController.save(spentKey, spent);
 
         var next = Prefs.GetInt(sentKey, -1, new(-1, int.MaxValue)) + 1;
         if (!tables.TryGetValue($"{type}{table}", out var milestones) || (uint)next >= milestones.Length || milestones[next] >= spent)
             return;
 
-        Prefs.SetInt(sentKey, next);
+        SaveController.save(sentKey, next);
         AttributionController.sendEvent($"af_{type}{table.ToLowerInvariant()}_{milestones[next]}");
     }
 

@@ -56,7 +56,7 @@ public static class BubbleRoll
         if (origin.freeNearestCell is not (>= 0 and var cellId))
             return;
 
-        var bubble = ChipLifecycle.Create(item, cellId, Cover.None, inBubble: true)!;
+        var bubble = ChipLifecycle.CreateAt(item, cellId, Cover.None, inBubble: true)!;
         bubble.jump(origin.WorldPosition);
         if (item is { mayBubbleAd: true, level: <= highestAdLevel } && AdController.needAd && Rng.Value <= adChance)
             bubble.isBubbleAd = true;

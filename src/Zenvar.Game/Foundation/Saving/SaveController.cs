@@ -3,6 +3,7 @@ namespace Zenvar.Game.Foundation.Saving;
 /// <summary>The write path of the player's state: every property writes its own key as it is set, unchecked and unbuffered.</summary>
 public static class SaveController
 {
+#pragma warning disable RS0030 // the one door through which the game writes a stored key
     private static readonly RunLocal<bool> traced = new();
 
     /// <summary>A debugging aid: logs every number that is written.</summary>
@@ -29,4 +30,5 @@ public static class SaveController
         if (synced)
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"save: {key} = {value}"));
     }
+#pragma warning restore RS0030
 }

@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Foundation.Utilities;
 
 /// <summary>A wait that can be cut short from outside; a routine yields it like any other.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Naming", "CA1708", Justification = "The engine's test keepWaiting beside the subclass's step KeepWaiting: the rules name both.")]
 public abstract class CancelableYieldInstruction
 {
     public bool IsCancelled { get; private set; }

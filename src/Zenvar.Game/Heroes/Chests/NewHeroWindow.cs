@@ -37,7 +37,8 @@ public sealed class NewHeroWindow : Group
         (model.Art, rays.Tint, HeroNameText.LocalizationKey) = (unit.Art, heroData.Rarity.Color, heroData.LocalizationId);
         (rarityText.Source, rarityText.Color) = (() => heroData.RarityTitle, heroData.Rarity.Color);
         title.Title.Source = () => L.s("#hero_new", heroData.Gender);
-        (damageText.Text, healthText.Text) = (NumberText.Format((int)MathF.Ceiling(unit.Damage)), NumberText.Format(unit.Health));
+        var figures = HeroFigures.Of(unit);
+        (damageText.Text, healthText.Text) = (NumberText.Format(figures.Damage), NumberText.Format(figures.Health));
         (skillImage.Art, skillTitle.Text, skillText.Text) =
             (heroData.Skill.SkillIcon, heroData.Skill.SkillTitle, heroData.Skill.SetupDescription());
 

@@ -72,9 +72,10 @@ public sealed class HeroWindow : Group
     {
         var unit = hero.CreateUnit();
         (nameRibbon.Title.LocalizationKey, faction.Art) = (hero.LocalizationId, hero.FactionIcon);
+        var figures = HeroFigures.Of(unit);
         (mightText.Text, healthText.Text, damageText.Text) =
-            (NumberText.Format(unit.might), NumberText.Format(unit.Health), NumberText.Format((int)MathF.Round(unit.Damage)));
-        rangeText.Text = NumberText.Format((decimal)unit.minAttackDistance);
+            (NumberText.Format(figures.Might), NumberText.Format(figures.Health), NumberText.Format(figures.Damage));
+        rangeText.Text = NumberText.Format((decimal)figures.Range);
         (model.Art, model.Grey, model.Pose) = (unit.Art, IsHeroLocked, IsHeroLocked ? DollPose.Still : DollPose.Idle);
         (toBeFound.Active, rays.Active, rays.Tint) = (IsHeroLocked, !IsHeroLocked, hero.Rarity.Color);
         (rarityIcon.Style, rarityText.Source) = (Theme.Plate(hero.Rarity.Tone) with { Radius = 100 }, () => hero.RarityTitle);
@@ -137,7 +138,7 @@ public sealed class HeroWindow : Group
             : $"{NumberText.Format(hero.CardsCount)}/{NumberText.Format(hero.CardCost)}";
         (levelBar.Value, levelBar.Tone) = ((float)hero.CardsCount / hero.CardCost, isReady ? Tone.Green : Tone.Blue);
         (rarityCard.Active, levelUpButton.Active, getCardsButton.Active) = (!isMax, isReady, !isMax && !isReady);
-        levelUpButton.Text = $"{NumberText.Format(hero.CoinCost)}  {L.s("#hero_upgrade")}";
+        levelUpButton.Text = L.s("#hero_upgrade_for", hero.CoinCost);
     }
 
     private void Step(int direction)

@@ -41,7 +41,7 @@ public sealed class ArenaController : Node
     public int CurrentFreeAttemptsCount
     {
         get => Prefs.GetInt(attemptsKey, arenaConfig.FreeAttemptsDailyCount, StoredBounds.Count);
-        set => Prefs.SetInt(attemptsKey, value);
+        set => SaveController.save(attemptsKey, value);
     }
 
     private static Tab Tab => UIController.instance.tabs.Arena;
@@ -53,7 +53,7 @@ public sealed class ArenaController : Node
         if (Unlocked || !CampaignController.IsChapterStageCompleted(arenaConfig.ChapterForUnlock * 100 + arenaConfig.StageForUnlock))
             return;
 
-        Prefs.SetInt(unlockedKey, 1);
+        SaveController.save(unlockedKey, 1);
         Tab.UnlockTab();
         Report.Event("arena_available", "");
     }
@@ -97,7 +97,7 @@ public sealed class ArenaController : Node
             ArenaLeaderboard.LoadArenaSeason();
         else
             CreateNewArenaSeason();
-        Prefs.SetInt(firstSeasonKey, 1);
+        SaveController.save(firstSeasonKey, 1);
         foreach (var timer in timers)
             timer.init(false);
     }
@@ -110,7 +110,7 @@ public sealed class ArenaController : Node
         else
             ArenaRewards.AccrueSeasons(PeriodsPassed(arenaSeasonTimer), Player);
 
-        Prefs.SetInt(seasonKey, SeasonNumber + 1);
+        SaveController.save(seasonKey, SeasonNumber + 1);
         ArenaLeaderboard.StartSeason(ArenaFormulas.SoftReset(isFirst ? arenaConfig.StartPlayerRating : Player.ArenaPoints));
         arenaSeasonTimer.init(true);
         arenaRewardsTimer.init(true);

@@ -97,13 +97,13 @@ public sealed class ArenaLeaderboard(ArenaConfig config)
             entry.DailyRewardCoinsValue = config.CalculateDailyCoinReward(entry.ArenaPoints, entry.Place);
         }
 
-        Prefs.SetInt(placeKey, playerEntryData.Place);
+        SaveController.save(placeKey, playerEntryData.Place);
         Sorted?.Invoke();
     }
 
     private void SavePlayer()
     {
-        Prefs.SetInt(pointsKey, playerEntryData.ArenaPoints);
+        SaveController.save(pointsKey, playerEntryData.ArenaPoints);
         playerEntryData.Save();
     }
 

@@ -27,7 +27,7 @@ public sealed class ArenaLeaderboardPlayerData(int id)
         if (IsRetired)
             return;
 
-        Prefs.SetString(Key, JsonHelper.ToJsonSingle(new ArenaPlayerDataSaveContainer
+        SaveController.save(Key, JsonHelper.ToJsonSingle(new ArenaPlayerDataSaveContainer
         {
             place = Place,
             name = Name,

@@ -6,31 +6,31 @@ public static class ArenaRewards
     public static int TotalDailyCoinReward
     {
         get => Prefs.GetInt("ARENA_TOTAL_DAILY_COINS", 0, StoredBounds.Count);
-        set => Prefs.SetInt("ARENA_TOTAL_DAILY_COINS", value);
+        set => SaveController.save("ARENA_TOTAL_DAILY_COINS", value);
     }
 
     public static int TotalDailyGemReward
     {
         get => Prefs.GetInt("ARENA_TOTAL_DAILY_GEMS", 0, StoredBounds.Count);
-        set => Prefs.SetInt("ARENA_TOTAL_DAILY_GEMS", value);
+        set => SaveController.save("ARENA_TOTAL_DAILY_GEMS", value);
     }
 
     public static int TotalSeasonGemReward
     {
         get => Prefs.GetInt("ARENA_TOTAL_SEASON_GEMS", 0, StoredBounds.Count);
-        set => Prefs.SetInt("ARENA_TOTAL_SEASON_GEMS", value);
+        set => SaveController.save("ARENA_TOTAL_SEASON_GEMS", value);
     }
 
     public static int SeasonRewardReady
     {
         get => Prefs.GetInt("SEASON_REWARD_READY", 0, StoredBounds.Flag);
-        private set => Prefs.SetInt("SEASON_REWARD_READY", value);
+        private set => SaveController.save("SEASON_REWARD_READY", value);
     }
 
     public static int DailyRewardReady
     {
         get => Prefs.GetInt("DAILY_REWARD_READY", 0, StoredBounds.Flag);
-        private set => Prefs.SetInt("DAILY_REWARD_READY", value);
+        private set => SaveController.save("DAILY_REWARD_READY", value);
     }
 
     public static void AccrueSeasons(int count, ArenaLeaderboardPlayerData player)

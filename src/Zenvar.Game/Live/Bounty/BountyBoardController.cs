@@ -149,7 +149,7 @@ public sealed class BountyBoardController : Node
         if (!create)
             return;
 
-        Prefs.SetInt(launchedKey, 1);
+        SaveController.save(launchedKey, 1);
         _needToTrackBoard = true;
     }
 

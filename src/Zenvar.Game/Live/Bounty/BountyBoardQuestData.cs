@@ -19,7 +19,7 @@ public sealed class BountyBoardQuestData(BountyBoardController bounties, int id)
     public BountyBoardQuestState State
     {
         get => Prefs.GetEnum(StateKey, BountyBoardQuestState.Available);
-        private set => Prefs.SetInt(StateKey, (int)value);
+        private set => SaveController.save(StateKey, (int)value);
     }
 
     public string Title => record.Title;
@@ -188,7 +188,7 @@ public sealed class BountyBoardQuestData(BountyBoardController bounties, int id)
             HeroData = Reward.HeroData?.Id,
             HeroChestConfig = Reward.HeroChestConfig?.Id,
         };
-        Prefs.SetString(RecordKey, (record with { Reward = reward }).ToJson());
+        SaveController.save(RecordKey, (record with { Reward = reward }).ToJson());
     }
 
     private void StartClock()

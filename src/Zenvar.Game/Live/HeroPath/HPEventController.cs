@@ -29,7 +29,7 @@ public sealed class HPEventController(HPEventLoop loop, HpEventPopupProvider pop
 
     public static int playerMightOnStartEvent { get => Prefs.GetInt(MightKey); private set => SaveController.save(MightKey, value); }
 
-    public static bool FullBundleClaimed { get => Prefs.GetFlag(BundleKey); set => SaveController.save(BundleKey, value ? 1 : 0); }
+    public static bool FullBundleClaimed { get => Prefs.GetFlag(BundleKey); set => SaveController.save(BundleKey, value); }
 
     public Timer timer { get; } = new() { title = "HPEvent", startOnInit = false };
 
@@ -47,7 +47,7 @@ public sealed class HPEventController(HPEventLoop loop, HpEventPopupProvider pop
         private set => SaveController.save(PauseDaysKey, value);
     }
 
-    public bool IsShowed { get => Prefs.GetFlag(ShowedKey); private set => SaveController.save(ShowedKey, value ? 1 : 0); }
+    public bool IsShowed { get => Prefs.GetFlag(ShowedKey); private set => SaveController.save(ShowedKey, value); }
 
     public bool CanActive => HpEventEnabled && TasksController.currentLevel >= loop.onBattleId
         && AnalyticsController.totalDaysPlayed >= loop.afterDay && loop.GetConfig().IsOpen;

@@ -18,10 +18,10 @@ public sealed record BattlePassMilestone(
     public bool IsPromoStep => PromoSprite is not null;
 
     [JsonIgnore]
-    public bool IsRewardCollected { get => Prefs.GetFlag(Key); set => SaveController.save(Key, value ? 1 : 0); }
+    public bool IsRewardCollected { get => Prefs.GetFlag(Key); set => SaveController.save(Key, value); }
 
     [JsonIgnore]
-    public bool IsPremiumCollected { get => Prefs.GetFlag(Key + "Premium"); set => SaveController.save(Key + "Premium", value ? 1 : 0); }
+    public bool IsPremiumCollected { get => Prefs.GetFlag(Key + "Premium"); set => SaveController.save(Key + "Premium", value); }
 
     private string Key => $"_battlepass_milestone{RequiredScore}_collected";
 

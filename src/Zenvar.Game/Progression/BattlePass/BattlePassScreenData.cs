@@ -55,7 +55,7 @@ public sealed class BattlePassScreenData : IRemoteConfigSORecord<RCBattlePassScr
     }
 
     [JsonIgnore]
-    public bool IsPremiumPurchased { get => Prefs.GetFlag(premiumKey); set => SaveController.save(premiumKey, value ? 1 : 0); }
+    public bool IsPremiumPurchased { get => Prefs.GetFlag(premiumKey); set => SaveController.save(premiumKey, value); }
 
     public RCBattlePassScreenData GetSerialized() => BattlePassConverter.ConvertModel(this);
 

@@ -3,12 +3,12 @@ namespace Zenvar.Game.Progression.Rooms;
 /// <summary>The price of one look of a piece.</summary>
 public sealed class FurnitureVariant
 {
-    public PriceType priceType;
+    public PriceKind priceType;
     public int price;
 
-    public enum PriceType { Free, Ad, Coins, Gems }
+    public enum PriceKind { Free, Ad, Coins, Gems }
 
-    public bool getAvailable(string taskId, int variantId) => priceType == PriceType.Free || Prefs.GetFlag(Key(taskId, variantId));
+    public bool getAvailable(string taskId, int variantId) => priceType == PriceKind.Free || Prefs.GetFlag(Key(taskId, variantId));
 
     public void setAvailable(string taskId, int variantId) => SaveController.save(Key(taskId, variantId), 1);
 

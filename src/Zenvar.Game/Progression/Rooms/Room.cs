@@ -35,7 +35,7 @@ public sealed class Room
             return room;
         }
 
-        set => Prefs.SetInt(lastOpenedKey, value?.id ?? 1);
+        set => SaveController.save(lastOpenedKey, value?.id ?? 1);
     }
 
     /// <summary>As <see cref="lastOpenedRoom"/>, but null only when there are no rooms at all.</summary>

@@ -23,11 +23,11 @@ internal sealed class VariantCard : ButtonClickSound
     public void Show(FurnitureVariant variant, bool isOwned, bool isSelected)
     {
         (checkmark.Active, pricePreview.Active, priceButton.Active) = (isSelected, ShowsPrices, ShowsPrices && isSelected);
-        (pricePreview.Art, priceButton.Text) = (isOwned ? FurnitureVariant.PriceType.Free : variant.priceType) switch
+        (pricePreview.Art, priceButton.Text) = (isOwned ? FurnitureVariant.PriceKind.Free : variant.priceType) switch
         {
-            FurnitureVariant.PriceType.Ad => ("ui/ad", ""),
-            FurnitureVariant.PriceType.Coins => ("ui/coin", $"{variant.price}"),
-            FurnitureVariant.PriceType.Gems => ("ui/gem", $"{variant.price}"),
+            FurnitureVariant.PriceKind.Ad => ("ui/ad", ""),
+            FurnitureVariant.PriceKind.Coins => ("ui/coin", $"{variant.price}"),
+            FurnitureVariant.PriceKind.Gems => ("ui/gem", $"{variant.price}"),
             _ => ("ui/check", L.s("#free")),
         };
         priceButton.Icon.Art = pricePreview.Art;

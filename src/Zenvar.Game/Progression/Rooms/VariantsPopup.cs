@@ -71,8 +71,8 @@ public sealed class VariantsPopup : Popup
         if (IsOwned)
             return;
 
-        var wallet = Selected.priceType == FurnitureVariant.PriceType.Gems ? Currency.gems : Currency.coins;
-        if (Selected.priceType == FurnitureVariant.PriceType.Ad)
+        var wallet = Selected.priceType == FurnitureVariant.PriceKind.Gems ? Currency.gems : Currency.coins;
+        if (Selected.priceType == FurnitureVariant.PriceKind.Ad)
             AdController.instance.ShowRewarded("furniture_variant", Unlock);
         else if (wallet.SpendOrShop(Selected.price, "FurnitureBuy", Name))
             Unlock();

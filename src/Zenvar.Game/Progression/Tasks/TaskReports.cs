@@ -17,7 +17,7 @@ internal static class TaskReports
         var day = (Clock.UtcNow.Date - AnalyticsController.InstallDate.Date).Days;
         if (day is 0 or 1)
             CountEarlyTask(day);
-        Prefs.SetString(EventController.isEvent ? LastEventTaskKey : LastTaskKey, task.id);
+        SaveController.save(EventController.isEvent ? LastEventTaskKey : LastTaskKey, task.id);
 
         var session = AnalyticsController.SESSIONS_COUNT;
         if (day <= lastReportedDay && day != TasksController.lastCompletedTaskDays)
@@ -54,7 +54,7 @@ internal static class TaskReports
     {
         var key = $"TASKS_COMPLETED_{day}";
         var count = Prefs.GetInt(key, 0, StoredBounds.Count) + 1;
-        Prefs.SetInt(key, count);
+        SaveController.save(key, count);
         if (count is >= 5 and <= 10 || (count is >= 12 and <= 20 && count % 2 == 0))
             AttributionController.sendEvent($"af_tasksday{day}_{count}");
     }

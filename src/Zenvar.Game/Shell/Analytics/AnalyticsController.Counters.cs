@@ -33,9 +33,9 @@ public sealed partial class AnalyticsController
         private set => SaveController.save("TIME_PLAYED", value);
     }
 
-    public static bool fromMAI { get => Prefs.GetFlag("FROM_MAI"); set => SaveController.save("FROM_MAI", value ? 1 : 0); }
+    public static bool fromMAI { get => Prefs.GetFlag("FROM_MAI"); set => SaveController.save("FROM_MAI", value); }
 
-    public static bool fromAEO { get => Prefs.GetFlag("FROM_AEO"); set => SaveController.save("FROM_AEO", value ? 1 : 0); }
+    public static bool fromAEO { get => Prefs.GetFlag("FROM_AEO"); set => SaveController.save("FROM_AEO", value); }
 
     public static int UG_OFFER_ON_FIELD
     {

@@ -32,13 +32,13 @@ public sealed class SoundManager : ILateInitializable
     public bool IsSoundOn
     {
         get => Prefs.GetFlag(SOUND_ON);
-        private set => Prefs.SetInt(SOUND_ON, value ? 1 : 0);
+        private set => SaveController.save(SOUND_ON, value);
     }
 
     public bool IsMusicOn
     {
         get => Prefs.GetFlag(MUSIC_ON);
-        private set => Prefs.SetInt(MUSIC_ON, value ? 1 : 0);
+        private set => SaveController.save(MUSIC_ON, value);
     }
 
     public void Initialize()

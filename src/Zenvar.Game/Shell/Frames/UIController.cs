@@ -3,6 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Zenvar.Game.Shell.Frames;
 
 /// <summary>The root of the interface, and the registry of its screens, popups and panels by frame key.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Naming", "CA1708", Justification = "The popups by frame key beside the typed ShowPopup and HidePopup: the rules name both.")]
 public sealed class UIController : Group, ILateInitializable
 {
     /// <summary>Seconds between a task's completion and the appearance of its furniture.</summary>

@@ -13,9 +13,9 @@ public sealed class RateController : Node
 
     public static RateController instance => MainScene.Get<RateController>();
 
-    public bool RateUsHasShown { get => Prefs.GetFlag(RATE_US); set => Prefs.SetInt(RATE_US, value ? 1 : 0); }
+    public bool RateUsHasShown { get => Prefs.GetFlag(RATE_US); set => SaveController.save(RATE_US, value); }
 
-    public bool RateUsHasClicked { get => Prefs.GetFlag(RATE_US_CLICK); set => Prefs.SetInt(RATE_US_CLICK, value ? 1 : 0); }
+    public bool RateUsHasClicked { get => Prefs.GetFlag(RATE_US_CLICK); set => SaveController.save(RATE_US_CLICK, value); }
 
     public void showPopup()
     {

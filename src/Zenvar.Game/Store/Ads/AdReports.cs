@@ -12,7 +12,7 @@ internal static class AdReports
         {
             var key = $"REWARDED_WATCHED_{day}";
             var watched = Prefs.GetInt(key, 0, StoredBounds.Count) + 1;
-            Prefs.SetInt(key, watched);
+            SaveController.save(key, watched);
             if (watched <= 30 && watched % 5 == 0)
                 AttributionController.sendEvent($"af_adday{day}_{watched}");
         }

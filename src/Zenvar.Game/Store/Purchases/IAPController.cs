@@ -1,6 +1,8 @@
 namespace Zenvar.Game.Store.Purchases;
 
 /// <summary>Starts the store, and turns every confirmed purchase into its goods.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Naming", "CA1708", Justification = "The purchase event and the handler that it reaches are both names of the store's rules.")]
 public sealed class IAPController : Node
 {
     /// <summary>The days after the install from which a first purchase counts as a late one.</summary>

@@ -50,7 +50,7 @@ public static class CurrencyController
     private static void Store(CurrencyType type, int amount)
     {
         var previous = Amount(type);
-        Prefs.SetInt(KeyOf(type), amount);
+        SaveController.save(KeyOf(type), amount);
         updated.Value?.Invoke(type, previous, amount);
     }
 

@@ -6,7 +6,11 @@ public sealed class ShopHeroItemConfig
     private const string adCountKey = "HERO_CARD_AD_REWARD";
 
     /// <summary>The chests taken for ads since the last reset: one count for all items.</summary>
-    public static int AdRewardCount { get => Prefs.GetInt(adCountKey, 0, StoredBounds.Count); set => Prefs.SetInt(adCountKey, value); }
+    public static int AdRewardCount
+    {
+        get => Prefs.GetInt(adCountKey, 0, StoredBounds.Count);
+        set => SaveController.save(adCountKey, value);
+    }
 
     public HeroChestConfig Chest { get; init; } = null!;
 

@@ -48,7 +48,7 @@ public sealed class GemsShopItem : DailyShopItem
     public GemsShopItem(KitButton priceButton) : base(ZVConstants.TWO_GEMS, "Gem_2", priceButton) =>
         first = AddFirstTimeMark(Kit.Caption("#energy_first_time", 28));
 
-    public static bool IsFirst { get => !Prefs.GetFlag(shownKey); set => Prefs.SetInt(shownKey, value ? 0 : 1); }
+    public static bool IsFirst { get => !Prefs.GetFlag(shownKey); set => SaveController.save(shownKey, !value); }
 
     protected override string ItemId => IsFirst ? "Gem_3" : base.ItemId;
 

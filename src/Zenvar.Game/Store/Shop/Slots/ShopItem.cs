@@ -22,7 +22,7 @@ public abstract class ShopItem : ShopCard
     public int ForAd { get => Prefs.GetInt(forAdKey, 0, StoredBounds.Count); set => SaveController.save(forAdKey, value); }
 
     /// <summary>Priced in coins, not in gems.</summary>
-    public bool IsGoldPrice { get => Prefs.GetFlag(forCoinsKey); set => SaveController.save(forCoinsKey, value ? 1 : 0); }
+    public bool IsGoldPrice { get => Prefs.GetFlag(forCoinsKey); set => SaveController.save(forCoinsKey, value); }
 
     public virtual bool IsInStock => Left > 0;
 
