@@ -37,9 +37,13 @@ public sealed class DataFolder : IDisposable
     public static DataFolder Acquire(string path)
     {
         var fullPath = MakeWritable(path);
+        var lockPath = Path.Combine(fullPath, "game.lock");
+        if (OrdinaryFile.IsForeign(lockPath))
+            throw new DataFolderException($"Cannot write to the data folder {path}: its game.lock is not a file");
+
         try
         {
-            return new(fullPath, File.Open(Path.Combine(fullPath, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new(fullPath, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException error)
         {

@@ -130,6 +130,22 @@ public sealed class LanguageRulesTests
         Assert.Equal(Spaced(texts), string.Join('|', numbers.Select(Tools.getNumberString)));
     }
 
+    // "_" stands for a no-break space, "^" for a narrow one; a space that the language lets break stays as it is.
+    [Theory]
+    [InlineData("ru", "Усильте армию — и снова в бой!", "Усильте армию_— и_снова в_бой!")]
+    [InlineData("ru", "Нажмите на предмет, чтобы узнать о нём", "Нажмите на предмет, чтобы узнать о_нём")]
+    [InlineData("uk", "Отримайте бійця рів. {0}: {1}", "Отримайте бійця рів._{0}: {1}")]
+    [InlineData("uk", "За цілі дають очки, а за очки — нагороди. {0, plural, one {# крок з} other {# кроки}}",
+        "За цілі дають очки, а_за очки_— нагороди. {0, plural, one {# крок з} other {# кроки}}")]
+    [InlineData("fr", "Durée : {0} — « Niv. {1} » !", "Durée^: {0}_— «^Niv._{1}^»^!")]
+    [InlineData("en", "Lv. {0} — a new rank", "Lv._{0} — a new rank")]
+    [InlineData("de", "Stufe {0} – weiter", "Stufe {0} – weiter")]
+    [InlineData("ja", "レベル{0}　ボス", "レベル{0}　ボス")]
+    public void No_line_breaks_where_the_language_keeps_words_together(string code, string text, string kept)
+    {
+        Assert.Equal(Spaced(kept), LanguageRules.For(code).KeepTogether(text));
+    }
+
     [Fact]
     public void Keys_take_their_counts_and_numbers_in_the_language()
     {
@@ -140,6 +156,14 @@ public sealed class LanguageRulesTests
 
         LocalizationManager.Instance.ChangeLanguage(LanguageId.Russian);
         Assert.Contains("×1,7", L.s("#skill_critical_strike_desc", 1.7f), StringComparison.Ordinal);
+        Assert.Contains("армию\u00A0— и", L.s("#tutorial_storage"), StringComparison.Ordinal);
+
+        string[] left = [.. new[] { LanguageId.Spanish, LanguageId.Portuguese, LanguageId.Italian }.SelectMany(language =>
+        {
+            LocalizationManager.Instance.ChangeLanguage(language);
+            return new[] { L.s("#shop_hot_sale_item_left", 1), L.s("#shop_hot_sale_item_left", 2) };
+        })];
+        Assert.Equal(["Queda 1", "Quedan 2", "Resta 1", "Restam 2", "Ne resta 1", "Ne restano 2"], left);
     }
 
     [Fact]

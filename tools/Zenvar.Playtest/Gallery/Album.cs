@@ -27,6 +27,8 @@ internal sealed partial class Album(
 
     public SortedSet<string> ClippedTexts { get; } = [];
 
+    public SortedSet<string> TextOverlaps { get; } = [];
+
     /// <summary>The frame keys of the screens and popups that have been pictured.</summary>
     public HashSet<string> Frames { get; } = [];
 
@@ -83,6 +85,9 @@ internal sealed partial class Album(
             else if (ClipEdges.CutsLetters(label))
                 ClippedTexts.Add($"cut by an edge in {name}: {label.Text} ({label.Path})");
         }
+
+        foreach (var overlap in TextOnText.Find(game.Stage.Root))
+            TextOverlaps.Add($"text on text in {name}: {overlap}");
     }
 
     public void Sheet(string name, ArtSource art, IReadOnlyList<string> keys, int cell, int columns)

@@ -23,7 +23,7 @@ public sealed class ChipPanel : Box
     {
         (Size, BlocksInput) = (new(732, 272), true);
         levelPlate = new Row(levelText) { Padding = new(18, 0), Size = new(0, 42) };
-        levelLine = new Row(levelPlate, new FractionIcon(), veterancyContainer)
+        levelLine = new Row(levelPlate, new FractionIcon { GivesWay = itemDescText }, veterancyContainer)
         {
             Spacing = 10, Justify = 0, Stretch = Axes.X, Size = new(0, 44),
         };

@@ -31,8 +31,9 @@ public sealed class LocalizationManager : IPreInitializable
     public void Initialize() => LoadTranslations(CurrentLanguage);
 
     /// <summary>
-    /// Sets the language's translations, genders, number rules and text language together, once its file has been read; a file that
-    /// is missing or unreadable leaves English's in their place, so that the game is never half in one language and half in another.
+    /// Sets the language's translations (with the no-break spaces that its rules ask for), genders, number rules and text language
+    /// together, once its file has been read; a file that is missing or unreadable leaves English's in their place, so that the game
+    /// is never half in one language and half in another.
     /// </summary>
     public void LoadTranslations(LanguageId language)
     {
@@ -43,7 +44,9 @@ public sealed class LocalizationManager : IPreInitializable
             code = "en";
         }
 
-        (_currentTranslations, genders, Rules) = (translations, ReadGenders(code), LanguageRules.For(code));
+        var rules = LanguageRules.For(code);
+        _currentTranslations = translations.ToDictionary(entry => entry.Key, entry => rules.KeepTogether(entry.Value));
+        (genders, Rules) = (ReadGenders(code), rules);
         Stage.Current.TextLanguage = code;
         CustomDebug.Log($"[LocalizationManager] Loaded {_currentTranslations.Count} translations for {language}", SKColors.Lime);
     }
