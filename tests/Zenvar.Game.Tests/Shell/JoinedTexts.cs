@@ -47,7 +47,8 @@ internal static partial class JoinedTexts
 
         foreach (Match call in JoiningCall().Matches(code))
         {
-            if (!IsLogged(code, call.Index) && Arguments(code, call.Index + call.Length).Contains(Translation, StringComparison.Ordinal))
+            var pieces = code.AsSpan(call.Index, CallEnd(code, call.Index + call.Length) - call.Index);
+            if (!IsLogged(code, call.Index) && pieces.Contains(Translation, StringComparison.Ordinal))
                 lines.Add(LineOf(code, call.Index));
         }
 
@@ -137,10 +138,9 @@ internal static partial class JoinedTexts
         return at;
     }
 
-    /// <summary>The text between a call's parentheses, whose opening one comes just before <paramref name="at"/>.</summary>
-    private static string Arguments(string code, int at)
+    /// <summary>Just past the closing parenthesis of a call whose opening one comes just before <paramref name="at"/>.</summary>
+    private static int CallEnd(string code, int at)
     {
-        var start = at;
         for (var depth = 1; at < code.Length && depth > 0; at++)
         {
             if (code[at] == '"')
@@ -151,7 +151,7 @@ internal static partial class JoinedTexts
                 depth--;
         }
 
-        return code[start..Math.Max(start, at - 1)];
+        return at;
     }
 
     /// <summary>A <c>+</c> before the call or after its closing parenthesis, with anything but a literal of signs beyond it.</summary>
@@ -169,16 +169,7 @@ internal static partial class JoinedTexts
                 return true;
         }
 
-        var after = at + Translation.Length;
-        for (var depth = 1; after < code.Length && depth > 0; after++)
-        {
-            if (code[after] == '"')
-                after = ReadPlain(code, after + 1);
-            else if (code[after] == '(')
-                depth++;
-            else if (code[after] == ')')
-                depth--;
-        }
+        var after = CallEnd(code, at + Translation.Length);
 
         while (after < code.Length && char.IsWhiteSpace(code[after]))
             after++;

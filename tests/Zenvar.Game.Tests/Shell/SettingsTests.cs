@@ -113,7 +113,8 @@ public sealed class SettingsTests
         game.Tap("Language");
         game.Tap("Option0");
 
-        Assert.Equal((LanguageId.English, (int)LanguageId.English), (LocalizationManager.Instance.CurrentLanguage, Prefs.GetInt("LANGUAGE")));
+        Assert.Equal(LanguageId.English, LocalizationManager.Instance.CurrentLanguage);
+        Assert.Equal((int)LanguageId.English, Prefs.GetInt("LANGUAGE"));
     }
 
     [Fact]
