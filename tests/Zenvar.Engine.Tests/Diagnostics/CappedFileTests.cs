@@ -7,7 +7,7 @@ public sealed class CappedFileTests : IDisposable
 {
     private readonly SaveFolder folder = new();
 
-    /// <summary>A long play's log never outgrows its cap: the full file becomes the old one, whole lines kept, and a new one begins.</summary>
+    /// <summary>A long play's log never outgrows its cap: a full file becomes the old one, in whole lines, and a new one begins.</summary>
     [Fact]
     public void A_full_log_becomes_the_old_one_and_starts_afresh()
     {

@@ -76,7 +76,7 @@ public sealed class ForeignFileTests : IDisposable
         Assert.Equal(678L, folder.Sql("SELECT value FROM prefs WHERE key = 'GEMS'", folder.PathOf("save.backup.db")));
     }
 
-    /// <summary>A journal set aside alone keeps its name: a damaged save kept later, whose journals would follow it, takes another.</summary>
+    /// <summary>A journal set aside alone keeps its name: a damaged save kept later, with its journals, takes another.</summary>
     [Fact]
     public void What_was_set_aside_is_never_written_over()
     {
