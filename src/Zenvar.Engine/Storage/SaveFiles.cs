@@ -48,9 +48,9 @@ internal sealed class SaveFiles(string folder, Action<string> log)
     {
         try
         {
-            WriteDraft(database.CopyTo);
+            ClearDraft();
             MoveFolderAside(backup);
-            File.Move(draft, backup, overwrite: true);
+            WholeFile.Replace(backup, draft, database.CopyTo, durable: true);
         }
         catch (Exception error) when (IsDiskFault(error))
         {
@@ -136,9 +136,12 @@ internal sealed class SaveFiles(string folder, Action<string> log)
 
     private void ReplaceSave(Action<string> write)
     {
-        WriteDraft(write);
-        DeleteJournals(save);
-        File.Move(draft, save, overwrite: true);
+        ClearDraft();
+        WholeFile.Replace(save, draft, path =>
+        {
+            write(path);
+            DeleteJournals(save);
+        }, durable: true);
     }
 
     /// <summary>A folder where the draft or the backup belongs would stop every backup: it is moved out of the way, and kept.</summary>
@@ -152,14 +155,11 @@ internal sealed class SaveFiles(string folder, Action<string> log)
         log($"A folder stood in the place of {path}, and was moved to {aside}");
     }
 
-    private void WriteDraft(Action<string> write)
+    private void ClearDraft()
     {
         // A draft is the game's own leftover, deleted before it is written.
         MoveFolderAside(draft);
         File.Delete(draft);
         DeleteJournals(draft);
-        write(draft);
-        using var file = File.OpenHandle(draft, access: FileAccess.ReadWrite);
-        RandomAccess.FlushToDisk(file);
     }
 }
