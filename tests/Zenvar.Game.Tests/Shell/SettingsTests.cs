@@ -46,7 +46,12 @@ public sealed class SettingsTests
         if (answer is not null)
             game.Tap(answer);
         if (answer == "Like")
+        {
+            // The thanks stand alone: the rating's sheet, still open below them, shows nothing round their edges.
+            Assert.DoesNotContain(game.Shown<Label>(), label => label.Text == L.s("#rate_us_title"));
             game.Tap("Ok");
+        }
+
         Assert.Null(game.Popup);
 
         game.Restart();
@@ -95,6 +100,21 @@ public sealed class SettingsTests
         Assert.Equal(stored, LocalizationManager.Instance.CurrentLanguage);
         Assert.Contains(stored == LanguageId.German ? "Einstellungen" : "Settings", game.Texts);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("unreadable", StringComparison.Ordinal));
+    }
+
+    // The list names the English that a language not on offer reads, yet choosing English is a change, and it is stored.
+    [Fact]
+    public void English_chosen_over_a_stored_language_not_on_offer_is_stored()
+    {
+        using var game = new Driver(Saves.AtLevel(1).With("LANGUAGE", (int)LanguageId.Arabic));
+        game.Tap("Settings");
+        Assert.Contains("English", game.Texts);
+
+        game.Tap("Language");
+        game.Tap("Option0");
+
+        Assert.Equal(LanguageId.English, LocalizationManager.Instance.CurrentLanguage);
+        Assert.Equal((int)LanguageId.English, Prefs.GetInt("LANGUAGE"));
     }
 
     [Fact]
