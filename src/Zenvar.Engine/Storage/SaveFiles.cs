@@ -97,7 +97,8 @@ internal sealed class SaveFiles(string folder, Action<string> log)
 
     /// <summary>
     /// What stands in the place of the save or its journals and is not a file holds no play, and could not be opened, copied or read
-    /// to its end: it is moved out of the way as a damaged save. Tells whether that was the save itself.
+    /// to its end: it is moved out of the way as a damaged save. The journals of a save moved aside go with it, since they may hold
+    /// play and the new save's would be deleted. Tells whether that was the save itself.
     /// </summary>
     private bool SetAsideWhatIsNoFile()
     {
@@ -105,18 +106,20 @@ internal sealed class SaveFiles(string folder, Action<string> log)
         var aside = isForeign ? DamagedName() : null;
         if (aside is not null)
             Move(save, aside);
-        foreach (var suffix in journalSuffixes.Where(suffix => OrdinaryFile.IsForeign(save + suffix)))
+        var journals = journalSuffixes.Where(suffix => isForeign ? Path.Exists(save + suffix) : OrdinaryFile.IsForeign(save + suffix));
+        foreach (var suffix in journals)
             Move(save + suffix, (aside ??= DamagedName()) + suffix);
         return isForeign;
     }
 
     private void Move(string from, string to)
     {
+        var why = OrdinaryFile.IsForeign(from) ? $": {from} was not a file" : "";
         if (Directory.Exists(from))
             Directory.Move(from, to);
         else
             File.Move(from, to);
-        log($"The damaged save is kept as {to}: {from} was not a file");
+        log($"The damaged save is kept as {to}{why}");
     }
 
     /// <summary>A name that neither a damaged save nor a journal set aside alone holds, so that nothing kept is written over.</summary>

@@ -92,6 +92,20 @@ public sealed class ForeignFileTests : IDisposable
             Directory.GetFiles(folder.FullPath, "save.damaged-*").Select(Path.GetFileName).Order());
     }
 
+    /// <summary>A journal beside a save that is no file may still hold play: it goes aside with the save, and is not deleted.</summary>
+    [Fact]
+    public void The_journal_of_a_save_set_aside_goes_with_it()
+    {
+        using (var first = folder.Open())
+            first.SetInt("COINS", 12345);
+        Lay(Foreign.Pipe, "save.db");
+        File.WriteAllText(folder.PathOf("save.db-wal"), "the last moves");
+
+        using var restored = InTime(folder.Open);
+        Assert.Equal(12345, restored.GetInt("COINS"));
+        Assert.Equal("the last moves", File.ReadAllText(folder.PathOf("save.damaged-1.db-wal")));
+    }
+
     /// <summary>A file that another program writes while the game reads it has changed, and is no less a file for that.</summary>
     [Fact]
     public async Task A_file_written_while_it_is_read_is_still_a_file()
