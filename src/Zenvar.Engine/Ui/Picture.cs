@@ -43,14 +43,19 @@ public class Picture : Graphic
     /// <summary>Has the art painted ahead as an untinted picture shows it at the art's own size.</summary>
     public static void Foresee(string art) => Foresee(art, SizeOf(art), PictureFit.Stretch);
 
+    /// <summary>Where the art's rectangle stands within the node, as the fit places it.</summary>
+    public SKRect ArtRect => ArtRectIn(Extent);
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
-        if (Art is null)
-            return;
+        if (Art is not null)
+            Draw(painter, artwork ??= SvgArtwork.Of(Art, Tint, Grey), ArtRectIn(size));
+    }
 
+    private SKRect ArtRectIn(Vector2 size)
+    {
         var shown = Shown(ArtSize, size, Fit);
-        Draw(painter, artwork ??= SvgArtwork.Of(Art, Tint, Grey),
-            SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y));
+        return SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y);
     }
 
     private static Vector2 SizeOf(string? art) => (art is null ? null : Ambient.Assets.Art.Find(art))?.Size ?? Vector2.One;

@@ -27,6 +27,8 @@ internal sealed partial class Album(
 
     public SortedSet<string> ClippedTexts { get; } = [];
 
+    public FitChecks Fits { get; } = new();
+
     /// <summary>The frame keys of the screens and popups that have been pictured.</summary>
     public HashSet<string> Frames { get; } = [];
 
@@ -83,6 +85,8 @@ internal sealed partial class Album(
             else if (ClipEdges.CutsLetters(label))
                 ClippedTexts.Add($"cut by an edge in {name}: {label.Text} ({label.Path})");
         }
+
+        Fits.Look(game, name);
     }
 
     public void Sheet(string name, ArtSource art, IReadOnlyList<string> keys, int cell, int columns)

@@ -34,7 +34,7 @@ internal sealed class GalleryVerb : Verb
             .Where(tour => tour.GetType().Name.Contains(arguments.GetValue(only)!, StringComparison.OrdinalIgnoreCase)))
             album.Visit(tour);
 
-        foreach (var flaw in album.MissingTexts.Concat(album.MissingGlyphs).Concat(album.ClippedTexts))
+        foreach (var flaw in album.MissingTexts.Concat(album.MissingGlyphs).Concat(album.ClippedTexts).Concat(album.Fits.All))
             Console.Error.WriteLine(flaw);
         var slowest = openings?.Slowest.OrderByDescending(view => view.Value).ToList() ?? [];
         foreach (var (view, milliseconds) in slowest.Where(view => view.Value > slowOpeningMs))
@@ -45,6 +45,10 @@ internal sealed class GalleryVerb : Verb
             missingTexts = album.MissingTexts.Count,
             missingGlyphs = album.MissingGlyphs.Count,
             clippedTexts = album.ClippedTexts.Count,
+            inputOutsidePlates = album.Fits.InputOutsidePlates.Count,
+            inputOverlaps = album.Fits.InputOverlaps.Count,
+            shrunkLabels = album.Fits.ShrunkLabels.Count,
+            edgeLabels = album.Fits.EdgeLabels.Count,
         };
         return (openings is null ? figures : new
         {
@@ -52,6 +56,10 @@ internal sealed class GalleryVerb : Verb
             figures.missingTexts,
             figures.missingGlyphs,
             figures.clippedTexts,
+            figures.inputOutsidePlates,
+            figures.inputOverlaps,
+            figures.shrunkLabels,
+            figures.edgeLabels,
             openings = slowest.Count,
             slowOpenings = slowest.Count(view => view.Value > slowOpeningMs),
             slowestOpeningMs = slowest.Count > 0 ? Math.Round(slowest[0].Value, 1) : 0,
