@@ -9,14 +9,11 @@ internal static class LabelRoom
     /// <summary>Shrunk below this share of its style's size, six of the fitting's steps, a label no longer reads as its kind.</summary>
     public const float SmallestShare = .75f;
 
-    /// <summary>How close, in canvas units, letters may come to the inside of a plate's outline.</summary>
-    private const float margin = 1;
-
     public static bool IsShrunk(Label label) => label.Block.FontSize < label.Style.FontSize * SmallestShare;
 
     /// <summary>
-    /// How far the letters, with their outline, run into the edge of the plate under them, in canvas units: past the inside of its
-    /// outline by more than the margin. Zero for a label that keeps clear, or that stands on no plate.
+    /// How far the letters, with their outline, run into the edge of the plate under them, in canvas units: over its outline, or past
+    /// it. Zero for a label that keeps clear, or that stands on no plate.
     /// </summary>
     public static float Overrun(Label label)
     {
@@ -31,9 +28,8 @@ internal static class LabelRoom
         var outline = label.Style.Outline * label.Block.FontSize;
         var (left, top, right, bottom) = (bounds.Left, bounds.Top, bounds.Right, bounds.Bottom);
         var face = new SKRect(left + style.Outline, top + style.Outline, right - style.Outline, bottom - style.Outline - style.Lip);
-        var room = SKRect.Inflate(face, -margin, -margin);
-        var radius = Math.Max(0, style.Radius - style.Outline - margin);
-        return lines.Max(line => Overrun(room, radius, SKRect.Inflate(line, outline, outline)));
+        var radius = Math.Max(0, style.Radius - style.Outline);
+        return lines.Max(line => Overrun(face, radius, SKRect.Inflate(line, outline, outline)));
     }
 
     /// <summary>
