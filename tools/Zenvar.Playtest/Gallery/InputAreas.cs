@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Zenvar.Playtest.Gallery;
 
 /// <summary>
@@ -17,8 +14,6 @@ internal static class InputAreas
 
     /// <summary>Below this opacity a thing is fading rather than shown.</summary>
     private const float faint = .25f;
-
-    private static readonly ConcurrentDictionary<string, SKRect> inkShares = new();
 
     public static IEnumerable<string> OutsidePlates(Driver game)
     {
@@ -39,19 +34,39 @@ internal static class InputAreas
         }
     }
 
+    /// <summary>
+    /// Pairs of controls where a click on what one of them paints lands on the other, which paints nothing there. Controls drawn one
+    /// over the other are seen so, and a click goes to the one on top.
+    /// </summary>
     public static IEnumerable<string> Overlaps(Driver game)
     {
-        var controls = Controls(game).ToList();
+        var controls = Controls(game).Select(control => (control.Button, Reach: Reach(control), Paint: PaintedRects(control))).ToList();
         for (var i = 0; i < controls.Count; i++)
         {
             for (var j = i + 1; j < controls.Count; j++)
             {
                 var (one, other) = (controls[i], controls[j]);
-                if (SKRect.Intersect(one.Area, other.Area) is { Width: > slack, Height: > slack } shared)
+                if (SKRect.Intersect(one.Reach, other.Reach) is not { Width: > slack, Height: > slack } shared)
+                    continue;
+
+                var taken = Probes(shared).Count(point => game.Stage.Input.NodeAt(point) is { } hit
+                    && (Steals(hit, point, one, other) || Steals(hit, point, other, one)));
+                if (taken > 0)
                     yield return $"{one.Button.Path} and {other.Button.Path} share {shared.Width:F0} × {shared.Height:F0}";
             }
         }
+
+        static bool Steals(Node hit, Vector2 point, (Button Button, SKRect Reach, List<SKRect> Paint) taker,
+            (Button Button, SKRect Reach, List<SKRect> Paint) owner) =>
+            hit.IsWithin(taker.Button) && !Paints(taker.Paint, point) && Paints(owner.Paint, point);
+
+        static bool Paints(List<SKRect> rects, Vector2 point) => rects.Exists(rect => rect.Contains(point.X, point.Y));
     }
+
+    private static SKRect Reach((Button Button, SKRect Area, SKRect Clip) control) =>
+        Plate(control.Button, control.Clip) is { IsEmpty: false } plate && !control.Button.TakesWholeArea
+            ? SKRect.Intersect(plate, control.Area)
+            : control.Area;
 
     /// <summary>
     /// The buttons that a player can click now, each with the part of the screen that its clips leave it. One that covers the whole
@@ -118,74 +133,40 @@ internal static class InputAreas
     private static bool Whole(SKRect area) =>
         area.Left <= slack && area.Top <= slack && area.Right >= Stage.Width - slack && area.Bottom >= Stage.Height - slack;
 
-    /// <summary>All that a control paints, as far as its clips show it.</summary>
-    private static SKRect Plate(Node control, SKRect clip)
+    /// <summary>The bounds of all that a control paints, and of what it is laid over, as far as its clips show them.</summary>
+    private static SKRect Plate(Button control, SKRect clip) =>
+        PaintedRects((control, SKRect.Empty, clip))
+            .Aggregate(SKRect.Empty, (plate, rect) => plate.IsEmpty ? rect : SKRect.Union(plate, rect));
+
+    /// <summary>Where a control paints, and what it is laid over, as far as its clips show it.</summary>
+    private static List<SKRect> PaintedRects((Button Button, SKRect Area, SKRect Clip) control)
     {
-        var plate = SKRect.Empty;
-        foreach (var part in control.Descendants(activeOnly: true).Prepend(control))
+        var button = control.Button;
+        var parts = button.Descendants(activeOnly: true).Prepend(button).Select(part => (part, Of: (Node)button));
+        if (button.Over is { IsActiveInHierarchy: true, Visible: true } over)
+            parts = parts.Concat(over.Descendants(activeOnly: true).Prepend(over).Select(part => (part, Of: over)));
+        var rects = new List<SKRect>();
+        foreach (var (part, of) in parts)
         {
-            if (!part.Visible || part.Alpha <= 0 || Ancestors(part).TakeWhile(node => node != control).Any(node => !node.Visible))
+            if (!part.Visible || part.Alpha <= 0 || Ancestors(part).TakeWhile(node => node != of).Any(node => !node.Visible))
                 continue;
 
-            foreach (var painted in Painted(part))
-            {
-                var shown = SKRect.Intersect(painted, clip);
-                if (!shown.IsEmpty)
-                    plate = plate.IsEmpty ? shown : SKRect.Union(plate, shown);
-            }
+            rects.AddRange(part.PaintedAreas().Select(painted => SKRect.Intersect(ClipEdges.Bounds(part, painted), control.Clip))
+                .Where(shown => !shown.IsEmpty));
         }
 
-        return plate;
+        return rects;
     }
 
-    private static IEnumerable<SKRect> Painted(Node node) => !Paints(node) ? [] : node switch
+    /// <summary>Points spread over a rectangle, at which a click is tried.</summary>
+    private static IEnumerable<Vector2> Probes(SKRect area)
     {
-        Label label => label.WorldInk(),
-        Picture picture => [ClipEdges.Bounds(picture, Share(picture.ArtRect, InkShare(picture.Art!)))],
-        _ => [node.WorldBounds],
-    };
-
-    /// <summary>Whether a node paints anything of its own.</summary>
-    public static bool Paints(Node node) => node switch
-    {
-        Label label => !string.IsNullOrWhiteSpace(label.Text),
-        Picture picture => picture.Art is not null,
-        Layout layout => layout.Background is not null,
-        Button or Particles => false,
-        _ => PaintsItself(node.GetType()),
-    };
-
-    private static bool PaintsItself(Type type) =>
-        type.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter), typeof(Vector2)])?.DeclaringType
-        != typeof(Node);
-
-    /// <summary>The part of an art's rectangle that holds its ink, as shares of its width and height.</summary>
-    private static SKRect InkShare(string art) => inkShares.GetOrAdd(art, static key =>
-    {
-        const int side = 96;
-        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Alpha8));
-        using (var canvas = new SKCanvas(bitmap))
+        for (var y = area.Top + probeStep / 2; y < area.Bottom; y += probeStep)
         {
-            canvas.Clear(SKColors.Transparent);
-            SvgArtwork.Of(key).Paint(canvas, new Vector2(side));
+            for (var x = area.Left + probeStep / 2; x < area.Right; x += probeStep)
+                yield return new(x, y);
         }
-
-        var (left, top, right, bottom) = (side, side, 0, 0);
-        for (var y = 0; y < side; y++)
-        {
-            for (var x = 0; x < side; x++)
-            {
-                if (bitmap.GetPixel(x, y).Alpha > 40)
-                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
-            }
-        }
-
-        return right <= left ? SKRect.Empty : new SKRect((float)left / side, (float)top / side, (float)right / side, (float)bottom / side);
-    });
-
-    private static SKRect Share(SKRect rect, SKRect share) => new(
-        rect.Left + rect.Width * share.Left, rect.Top + rect.Height * share.Top,
-        rect.Left + rect.Width * share.Right, rect.Top + rect.Height * share.Bottom);
+    }
 
     /// <summary>How far an area reaches past a plate on its left, top, right and bottom; the whole area for no plate.</summary>
     private static float[] Beyond(SKRect area, SKRect plate) => plate.IsEmpty
@@ -193,18 +174,7 @@ internal static class InputAreas
         : [plate.Left - area.Left, plate.Top - area.Top, area.Right - plate.Right, area.Bottom - plate.Bottom];
 
     /// <summary>Whether a click somewhere in the area, away from the plate, reaches the control rather than something over it.</summary>
-    private static bool TakesInputOutside(Driver game, (Button Button, SKRect Area, SKRect Clip) control, SKRect plate)
-    {
-        var area = control.Area;
-        for (var y = area.Top + probeStep / 2; y < area.Bottom; y += probeStep)
-        {
-            for (var x = area.Left + probeStep / 2; x < area.Right; x += probeStep)
-            {
-                if (!plate.Contains(x, y) && game.Stage.Input.NodeAt(new(x, y))?.IsWithin(control.Button) == true)
-                    return true;
-            }
-        }
-
-        return false;
-    }
+    private static bool TakesInputOutside(Driver game, (Button Button, SKRect Area, SKRect Clip) control, SKRect plate) =>
+        Probes(control.Area).Any(point => !plate.Contains(point.X, point.Y)
+            && game.Stage.Input.NodeAt(point)?.IsWithin(control.Button) == true);
 }

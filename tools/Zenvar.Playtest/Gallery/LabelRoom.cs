@@ -46,7 +46,7 @@ internal static class LabelRoom
                 .Where(sibling => sibling is { Active: true, Visible: true }).Append(ancestor);
             foreach (var node in under)
             {
-                if (InputAreas.Paints(node) && node is not Label && node.WorldBounds.Contains(point.X, point.Y))
+                if (node is not Label && node.PaintedAreas().Any() && node.WorldBounds.Contains(point.X, point.Y))
                     return StyleOf(node) is { } style ? (node.WorldBounds, style) : null;
             }
         }

@@ -5,8 +5,8 @@ internal sealed class ArmyPlate : Box
 {
     // Each figure has a room of its own within the plate, so that a long power in a wordy language shrinks rather than runs into the
     // plate's rim or pushes the headcount over it.
-    private readonly Label power = Kit.Caption("", 46).Named("Power").Sized(168, 64);
-    private readonly Label count = Kit.Caption("", 46).Named("Count").Sized(64, 64);
+    private readonly Label power = Kit.Caption("", 46).Named("Power").Sized(186, 64);
+    private readonly Label count = Kit.Caption("", 46).Named("Count").Sized(60, 64);
 
     public ArmyPlate(Side side) : base(Theme.Plate(side == Side.Player ? Tone.Blue : Tone.Red) with { Lip = 8, Gloss = .2f })
     {
