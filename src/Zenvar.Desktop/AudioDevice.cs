@@ -5,7 +5,7 @@ using Zenvar.Engine.Audio;
 namespace Zenvar.Desktop;
 
 /// <summary>Feeds a mixer to the system's default output, from SDL's audio thread.</summary>
-internal sealed unsafe class AudioDevice : IDisposable
+internal sealed unsafe partial class AudioDevice : IDisposable
 {
     private const int blockSamples = 512 * Mixer.Channels;
 
@@ -37,6 +37,17 @@ internal sealed unsafe class AudioDevice : IDisposable
         mixer.Dispose();
     }
 
+    /// <summary>
+    /// The sound server's client library, which SDL's audio loads on Linux, prints its complaints about settings that a machine lacks to
+    /// the terminal unless its debug level says otherwise. The library reads that from the process's own environment, so the level is
+    /// set there before anything else runs, and a level that the player chose is kept.
+    /// </summary>
+    public static void QuietenSoundServer()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = setenv("PIPEWIRE_DEBUG", "0", overwrite: 0);
+    }
+
     /// <summary>On a Linux machine without a sound card, ALSA would print a page of complaints to the terminal.</summary>
     private static void QuietenAlsa()
     {
@@ -61,4 +72,7 @@ internal sealed unsafe class AudioDevice : IDisposable
             SDL_PutAudioStreamData(stream, (nint)block, blockBytes);
         }
     }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
 }

@@ -31,8 +31,11 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         var icon = Task.Run(() => art.Find("ui/app_icon"));
         _ = Task.Run(GameRun.WarmUp);
 
-        // The window's size is known before the run starts, so that the loading screen is painted while the start-up goes on.
-        using var window = GameWindow.Open(renderer, options.Log.Info, WindowPlacement.Read(options.DataDirectory));
+        // The window's size is known before the run starts, so that the loading screen is painted while the start-up goes on; what
+        // is wrong with the file is logged once the run keeps a log.
+        var placementFaults = new List<string>();
+        var placement = WindowPlacement.Read(options.DataDirectory, placementFaults.Add);
+        using var window = GameWindow.Open(renderer, options.Log.Info, placement);
 
         // Asked before the run exists, the loop ends it before its first frame, as a close during loading does later on.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
@@ -41,6 +44,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
         using var input = new InputTranslator(window);
         using var audio = new AudioDevice(options.Mixer, options.Log.Warning);
         options.Log.Info($"Zenvar {GameRun.Version}, drawn by {window.Renderer.Name} on {SDL_GetCurrentVideoDriver()}");
+        placementFaults.ForEach(options.Log.Warning);
         if (icon.GetAwaiter().GetResult() is { } picture)
             window.SetIcon(picture);
         window.Show();
@@ -65,11 +69,10 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
     /// <summary>
     /// Ctrl+C and a system shutdown leave the way a closed window does, so the game saves; during loading, what has loaded so far.
     /// </summary>
-    private static unsafe void AskToQuit(PosixSignalContext signal)
+    private static void AskToQuit(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
+        Quit.Request();
     }
 
     private static ContentException? FindContentFault(Exception? error) =>

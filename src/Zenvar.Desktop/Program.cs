@@ -9,6 +9,7 @@ using Zenvar.Game.Foundation.Logging;
 
 var isHeard = WindowsConsole.ReachStarter();
 CollectorTuning.Apply();
+AudioDevice.QuietenSoundServer();
 NativeHeap.Tune();
 
 const int failure = 1;

@@ -20,7 +20,7 @@ public sealed class GameRun : IDisposable
     public GameRun(GameOptions options)
     {
         Options = options;
-        logFile = new CappedFile(Path.Combine(options.DataDirectory, "game.log"));
+        logFile = new CappedFile(Path.Combine(options.DataDirectory, "game.log"), passedOver: options.Log.Warning);
         options.Log.Written += WriteLog;
         store = options.Prefs ?? PreferenceStore.Open(options.DataDirectory, options.Log.Warning);
         store.FoundUnreadable += LogUnreadable;

@@ -27,7 +27,7 @@ public sealed class OmbrelSdk : Node, IDisposable
         Pages = new SdkPages(this);
         Billing = new TestStore(this);
         Ads = new TestAds(this);
-        crashLog = host.PathOf("crash.log") is { } path ? new CappedFile(path) : null;
+        crashLog = host.PathOf("crash.log") is { } path ? new CappedFile(path, passedOver: Log.Warning) : null;
     }
 
     /// <summary>The remote keys have changed since they were last read.</summary>

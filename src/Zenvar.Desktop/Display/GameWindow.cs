@@ -33,7 +33,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (handle is null)
             throw DisplayException.FromSdl(usesGl ? "Cannot open an OpenGL window" : "Cannot open a window");
 
-        SDL_SetWindowMinimumSize(handle, (int)(smallestHeight * aspect), smallestHeight);
+        SDL_SetWindowMinimumSize(handle, Smallest.Width, Smallest.Height);
 
         // Where the desktop places windows itself, as Wayland's do, the position is not the program's to set and is ignored.
         if (placement is not null)
@@ -55,6 +55,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public IRenderer Renderer { get; }
+
+    private static SKSizeI Smallest => new((int)(smallestHeight * aspect), smallestHeight);
 
     public Viewport Viewport
     {
@@ -163,7 +165,7 @@ internal sealed unsafe class GameWindow : IDisposable
         for (var index = 0; index < count; index++)
             usable.AddRange(UsableArea(displays[index]) is { } area ? [area] : []);
         SDL_free(displays);
-        return UsableArea(SDL_GetPrimaryDisplay()) is { } primary ? saved.Fit(usable, primary) : saved;
+        return UsableArea(SDL_GetPrimaryDisplay()) is { } primary ? saved.Fit(usable, primary, Smallest) : saved;
     }
 
     private static SKRectI? UsableArea(SDL_DisplayID display)
@@ -180,8 +182,7 @@ internal sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
+        Quit.Request();
     }
 
     /// <summary>Keeps the window's place unless it fills the screen or is minimised, when what SDL reports is not the player's.</summary>

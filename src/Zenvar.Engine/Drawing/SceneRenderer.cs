@@ -9,7 +9,7 @@ public sealed class SceneRenderer : IDisposable
     private static readonly SKColor marginShade = new(0x9a, 0x94, 0xb0);
 
     private readonly Painter painter = new();
-    private readonly List<(Node Node, Matrix3x2 ParentMatrix, float ParentAlpha)> lifted = [];
+    private readonly List<(Node Node, (Matrix3x2 Matrix, float Alpha) Parent)> lifted = [];
     private readonly KeptMargins keptMargins = new();
     private int? shown;
     private Viewport? drawnAt;
@@ -123,9 +123,9 @@ public sealed class SceneRenderer : IDisposable
         painter.Matrix = toDevice;
         using (painter.ClipTo(SKRect.Create(Stage.Width, Stage.Height)))
         {
-            lifted.Add((stage.Root, toDevice, 1));
+            lifted.Add((stage.Root, (toDevice, 1)));
             for (var i = 0; i < lifted.Count; i++)
-                DrawNode(lifted[i].Node, lifted[i].ParentMatrix, lifted[i].ParentAlpha, lifted[i].Node.SortingOrder);
+                DrawNode(lifted[i].Node, lifted[i].Parent.Matrix, lifted[i].Parent.Alpha, lifted[i].Node.SortingOrder);
             lifted.Clear();
         }
     }
@@ -163,10 +163,7 @@ public sealed class SceneRenderer : IDisposable
 
         if (node.SortingOrder > order)
         {
-            var place = lifted.Count;
-            while (lifted[place - 1].Node.SortingOrder > node.SortingOrder)
-                place--;
-            lifted.Insert(place, (node, parentMatrix, parentAlpha));
+            Lifting.Lift(lifted, node, (parentMatrix, parentAlpha));
             return;
         }
 

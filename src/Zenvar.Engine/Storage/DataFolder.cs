@@ -37,9 +37,19 @@ public sealed class DataFolder : IDisposable
     public static DataFolder Acquire(string path)
     {
         var fullPath = MakeWritable(path);
+        var lockPath = Path.Combine(fullPath, "game.lock");
         try
         {
-            return new(fullPath, File.Open(Path.Combine(fullPath, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            OrdinaryFile.Expect(lockPath);
+        }
+        catch (IOException error)
+        {
+            throw Unwritable(path, error, $"game.lock: {error.Message}");
+        }
+
+        try
+        {
+            return new(fullPath, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException error)
         {
@@ -55,18 +65,26 @@ public sealed class DataFolder : IDisposable
 
     private static string MakeWritable(string path)
     {
+        // A name in another encoding reaches the game with its unreadable bytes replaced: a folder made under that name would be a
+        // stranger's, and the player's own save would look lost.
+        if (path.Contains('\uFFFD'))
+            throw new DataFolderException($"Cannot use the data folder {path}: its name is not valid UTF-8, so it cannot be found");
+
+        var probe = "";
         try
         {
             var fullPath = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(fullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            probe = Path.Combine(fullPath, Path.GetRandomFileName());
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
             return fullPath;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw Unwritable(path, error);
+            // The file that tried the folder is the game's own passing business; the folder is what the player can mend.
+            throw Unwritable(path, error, probe == "" ? error.Message : error.Message.Replace(probe, path));
         }
     }
 
-    private static DataFolderException Unwritable(string path, Exception error) =>
-        new($"Cannot write to the data folder {path}: {error.Message}", error);
+    private static DataFolderException Unwritable(string path, Exception error, string? why = null) =>
+        new($"Cannot write to the data folder {path}: {why ?? error.Message}", error);
 }

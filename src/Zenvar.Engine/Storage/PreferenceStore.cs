@@ -49,14 +49,16 @@ public sealed class PreferenceStore : IDisposable
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>
-        TryGet(key, StoredKind.Integer, out var value) ? (int)value.Number : defaultValue;
+        TryGet(key, StoredKind.Integer, out var value) && Fits(key, value, int.MinValue, int.MaxValue) ? (int)value.Number : defaultValue;
 
     /// <summary>The integer if it lies within the bounds. One outside them is damage: it is reported and reads as the default.</summary>
     public int GetInt(string key, int defaultValue, int least, int most) =>
         Within(key, GetInt(key, defaultValue), defaultValue, least, most);
 
     public float GetFloat(string key, float defaultValue = 0) =>
-        TryGet(key, StoredKind.Real, out var value) ? (float)value.Number : defaultValue;
+        TryGet(key, StoredKind.Real, out var value) && Fits(key, value, float.MinValue, float.MaxValue)
+            ? (float)value.Number
+            : defaultValue;
 
     /// <summary>The number if it lies within the bounds. One outside them is damage: it is reported and reads as the default.</summary>
     public float GetFloat(string key, float defaultValue, float least, float most) =>
@@ -71,8 +73,9 @@ public sealed class PreferenceStore : IDisposable
         ReadKeys?.Add(key);
         return values.GetValueOrDefault(key) switch
         {
-            { Kind: StoredKind.Integer } value => (int)value.Number,
-            { Kind: StoredKind.Real } value => (float)value.Number,
+            { Kind: StoredKind.Integer } value => Fits(key, value, int.MinValue, int.MaxValue) ? (int)value.Number : null,
+            { Kind: StoredKind.Real } value => Fits(key, value, float.MinValue, float.MaxValue) ? (float)value.Number : null,
+            { Kind: StoredKind.Unreadable } => Unreadable(key),
             var value => value.Text,
         };
     }
@@ -137,6 +140,21 @@ public sealed class PreferenceStore : IDisposable
             return true;
         ReportUnreadable(key);
         return false;
+    }
+
+    /// <summary>A number that the type read cannot hold, as a count of 2^31 for an integer, is reported and reads as missing.</summary>
+    private bool Fits(string key, StoredValue value, double least, double most)
+    {
+        if (value.Number >= least && value.Number <= most)
+            return true;
+        ReportUnreadable(key);
+        return false;
+    }
+
+    private object? Unreadable(string key)
+    {
+        ReportUnreadable(key);
+        return null;
     }
 
     /// <summary>A stored number outside the bounds, not a number included, is reported and gives way to the default.</summary>

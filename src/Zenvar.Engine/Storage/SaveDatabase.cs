@@ -135,6 +135,7 @@ internal sealed class SaveDatabase : IDisposable
                 raw.SQLITE_INTEGER => StoredValue.Integer(raw.sqlite3_column_int64(row, 1)),
                 raw.SQLITE_FLOAT => StoredValue.Real(raw.sqlite3_column_double(row, 1)),
                 raw.SQLITE_TEXT => StoredValue.Of(rows.GetString(1)),
+                raw.SQLITE_BLOB => StoredValue.Unusable,
                 _ => default,
             };
             if (value.Kind != StoredKind.Absent)

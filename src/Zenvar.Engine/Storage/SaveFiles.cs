@@ -21,9 +21,10 @@ internal sealed class SaveFiles(string folder, Action<string> log)
         try
         {
             Directory.CreateDirectory(folder);
-            if (!File.Exists(save))
+            var isForeign = SetAsideWhatIsNoFile();
+            if (!isForeign && !File.Exists(save))
                 ReplaceSave(SaveDatabase.Create);
-            if (SaveDatabase.Load(save, values, log) is { } database)
+            if (!isForeign && SaveDatabase.Load(save, values, log) is { } database)
             {
                 if (TakesWrites(database, save))
                     return database;
@@ -31,7 +32,8 @@ internal sealed class SaveFiles(string folder, Action<string> log)
                 values.Clear();
             }
 
-            KeepDamagedSave();
+            if (!isForeign)
+                KeepDamagedSave();
             notify(Recover());
             return SaveDatabase.Load(save, values, log) ?? throw new IOException("the disk damages what is written to it");
         }
@@ -63,7 +65,7 @@ internal sealed class SaveFiles(string folder, Action<string> log)
 
     private StoreNotice Recover()
     {
-        using var copy = File.Exists(backup) ? SaveDatabase.Load(backup, [], log) : null;
+        using var copy = File.Exists(backup) && !OrdinaryFile.IsForeign(backup) ? SaveDatabase.Load(backup, [], log) : null;
         var lastGood = copy is not null && TakesWrites(copy, backup) ? copy : null;
         ReplaceSave(lastGood is null ? SaveDatabase.Create : lastGood.CopyTo);
         return lastGood is null ? StoreNotice.DamagedWithoutBackup : StoreNotice.RestoredFromBackup;
@@ -92,12 +94,38 @@ internal sealed class SaveFiles(string folder, Action<string> log)
         }
     }
 
+    /// <summary>
+    /// What stands in the place of the save or its journals and is not a file holds no play, and could not be opened, copied or read
+    /// to its end: it is moved out of the way as a damaged save. Tells whether that was the save itself.
+    /// </summary>
+    private bool SetAsideWhatIsNoFile()
+    {
+        var isForeign = OrdinaryFile.IsForeign(save);
+        var aside = isForeign ? DamagedName() : null;
+        if (aside is not null)
+            Move(save, aside);
+        foreach (var suffix in journalSuffixes.Where(suffix => OrdinaryFile.IsForeign(save + suffix)))
+            Move(save + suffix, (aside ??= DamagedName()) + suffix);
+        return isForeign;
+    }
+
+    private void Move(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to);
+        log($"The damaged save is kept as {to}: {from} was not a file");
+    }
+
+    private string DamagedName() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
+        .First(path => !Path.Exists(path));
+
     /// <summary>Copies, never moves: a crash before the replacement must not make the save look absent.</summary>
     private void KeepDamagedSave()
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
-            .First(path => !File.Exists(path));
+        var aside = DamagedName();
         File.Copy(save, aside);
         foreach (var suffix in journalSuffixes.Where(suffix => File.Exists(save + suffix)))
             File.Copy(save + suffix, aside + suffix, overwrite: true);
@@ -113,6 +141,14 @@ internal sealed class SaveFiles(string folder, Action<string> log)
 
     private void WriteDraft(Action<string> write)
     {
+        // A draft is the game's own leftover, but a folder in its place would stop every backup: it is moved out of the way.
+        if (Directory.Exists(draft))
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{draft}.aside-{number}").First(path => !Path.Exists(path));
+            Directory.Move(draft, aside);
+            log($"A folder stood in the place of {draft}, and was moved to {aside}");
+        }
+
         File.Delete(draft);
         DeleteJournals(draft);
         write(draft);

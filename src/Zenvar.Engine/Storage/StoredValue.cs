@@ -7,6 +7,9 @@ internal enum StoredKind : byte
     Integer,
     Real,
     Text,
+
+    /// <summary>What no reader can take, as a BLOB that another program wrote: it reads as missing, and is reported.</summary>
+    Unreadable,
 }
 
 /// <summary>One preference, unboxed so that setting a number allocates nothing.</summary>
@@ -17,4 +20,6 @@ internal readonly record struct StoredValue(StoredKind Kind, double Number, stri
     public static StoredValue Real(double value) => new(StoredKind.Real, value, null);
 
     public static StoredValue Of(string value) => new(StoredKind.Text, 0, value);
+
+    public static StoredValue Unusable => new(StoredKind.Unreadable, 0, null);
 }

@@ -13,6 +13,8 @@ public static class WholeFile
         var draft = path + ".draft";
         try
         {
+            // What stands in the draft's place is a leftover, and a pipe there would hold the game until someone read it.
+            File.Delete(draft);
             using (var stream = File.Create(draft))
             {
                 write(stream);

@@ -17,22 +17,28 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool I
     /// <summary>Beyond any desktop; such a file was not written by the game.</summary>
     private const int farthest = 1 << 20;
 
+    /// <summary>Five numbers take some hundred bytes; a file far larger was not written by the game.</summary>
+    private const int largest = 64 << 10;
+
     private static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web);
 
     [JsonIgnore]
     public SKRectI Bounds => SKRectI.Create(X, Y, Width, Height);
 
     /// <summary>The placement kept in a folder, or null when there is none that could be read.</summary>
-    public static WindowPlacement? Read(string folder)
+    /// <param name="passedOver">Told why a file that stands there was not read.</param>
+    public static WindowPlacement? Read(string folder, Action<string>? passedOver = null)
     {
         try
         {
-            var placement = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(Path.Combine(folder, fileName)), format);
+            var text = OrdinaryFile.ReadText(Path.Combine(folder, fileName), largest);
+            var placement = text is null ? null : JsonSerializer.Deserialize<WindowPlacement>(text, format);
             return placement is { Width: > 0 and < farthest, Height: > 0 and < farthest, X: > -farthest and < farthest }
                 and { Y: > -farthest and < farthest } ? placement : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
+            passedOver?.Invoke($"{fileName} was passed over: {error.Message}");
             return null;
         }
     }
@@ -47,17 +53,19 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool I
 
     /// <summary>
     /// This placement if a display still holds the whole window; otherwise, since the screens have changed, the window is brought
-    /// into the middle of the primary display and shrunk, keeping its shape, wherever it would not fit there.
+    /// into the middle of the primary display and shrunk, keeping its shape down to its least size, wherever it would not fit there.
     /// </summary>
     /// <param name="displays">Every display's usable area: the part that the system's own bars and docks leave free.</param>
     /// <param name="primary">The primary display's usable area.</param>
-    public WindowPlacement Fit(IEnumerable<SKRectI> displays, SKRectI primary)
+    /// <param name="smallest">The window's least size, which it takes where shrinking would leave it smaller.</param>
+    public WindowPlacement Fit(IEnumerable<SKRectI> displays, SKRectI primary, SKSizeI smallest)
     {
         if (displays.Any(display => display.Contains(Bounds)))
             return this;
 
         var shrink = Math.Min(1, Math.Min(primary.Width * shareOfDisplay / Width, primary.Height * shareOfDisplay / Height));
-        var (width, height) = ((int)Math.Round(Width * shrink), (int)Math.Round(Height * shrink));
+        var (width, height) = (Math.Max((int)Math.Round(Width * shrink), smallest.Width),
+            Math.Max((int)Math.Round(Height * shrink), smallest.Height));
         return this with { X = primary.MidX - width / 2, Y = primary.MidY - height / 2, Width = width, Height = height };
     }
 }

@@ -16,7 +16,7 @@ public sealed class EqTaskUI : Node
     private readonly Label taskNumberText = Kit.Body("", 22);
     private readonly Node goldenGO1 = Kit.Plate(gold), goldenGO2 = Kit.Plate(gold);
     private readonly Node completeShine = new Rays { Size = new(330), InputEnabled = false, Active = false };
-    private readonly Node completeButton, completePanel, completeBonus;
+    private readonly Node completeButton, completePanel, completeBonus, itemsRow;
     private readonly List<TaskItemUI> taskItemsUI;
     private bool isCompleting;
 
@@ -27,6 +27,7 @@ public sealed class EqTaskUI : Node
         completeButton = Kit.Button("Complete", "#task_complete", () => complete(cheat: false)).Sized(240, 84).Inactive();
         completeBonus = Kit.Amount(fraction.icon, completeBonusText, 76);
         completePanel = new Group("Result", Kit.Plate(paper), goldenGO2, completeBonus) { BlocksInput = true, Active = false };
+        itemsRow = new Row(taskItemsUI) { Spacing = 4 };
         var reward = new Box(Theme.Plate(Tone.Green) with { Outline = 4 }) { Size = new(80, 42) };
         reward.Add(bonusText.Filling(new Insets(6, 0)));
         Children =
@@ -39,7 +40,7 @@ public sealed class EqTaskUI : Node
             totalBonusText.Named("Points").Sized(50, 44).LeftAligned().At(Align.TopLeft, 60, 12),
             taskNumberText.Named("TaskNumber").Sized(44, 30).With(it => it.TextAlign = Align.Right).At(Align.TopRight, -96, 19),
             reward.At(Align.TopRight, -10, 12),
-            new Row(taskItemsUI) { Spacing = 4 }.At(Align.Bottom, 0, -16),
+            itemsRow.At(Align.Bottom, 0, -16),
             completeButton.At(Align.Bottom, 0, -10),
             completePanel,
         ];
@@ -100,8 +101,8 @@ public sealed class EqTaskUI : Node
         Rest();
         TurnTo(edgeOn).Then(() =>
         {
-            ShowButton(false);
             (completePanel.Active, completeBonusText.Text) = (true, L.s("#percent", before));
+            ShowButton(false);
             TurnTo(Vector2.One).Then(ShowGain);
         });
     }
@@ -115,6 +116,7 @@ public sealed class EqTaskUI : Node
     {
         Rest();
         isCompleting = completePanel.Active = false;
+        ShowButton(false);
     }
 
     private void ShowGain()
@@ -126,15 +128,20 @@ public sealed class EqTaskUI : Node
         TurnTo(edgeOn).Delayed(1).Then(() =>
         {
             isCompleting = completePanel.Active = false;
+            ShowButton(false);
             Init(.25f);
             Scale = edgeOn;
             TurnTo(Vector2.One);
         });
     }
 
+    /// <summary>
+    /// Offers the complete button or withdraws it. The button and the completion stand in the items' place, which they hide.
+    /// </summary>
     private void ShowButton(bool shown)
     {
         completeButton.Active = completeShine.Active = shown;
+        itemsRow.Visible = !shown && !completePanel.Active;
         completeButton.SortingOrder = shown && !Tutorial.EqFinished && TutorialController.IsBusy ? Layers.Tutorial + 1 : 0;
     }
 

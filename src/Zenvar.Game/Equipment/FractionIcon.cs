@@ -13,8 +13,8 @@ public sealed class FractionIcon : ButtonClickSound
     {
         (Size, current.Value) = (icon.Size, this);
         Face.Add(icon);
-        // Just below the icon, over the line of description for the moment it shows: the rarity and level beside the icon and the
-        // unit's name above stay in sight, and the buttons to the right would hide its end.
+        // Just below the icon, on the line of description, which gives way for the moment it shows: the rarity and level beside the
+        // icon and the unit's name above stay in sight, and the buttons to the right would hide its end.
         tooltip = Add(new Row(Kit.Amount("ui/equipment", bonusText, 36))
         {
             Background = Theme.Pill,
@@ -30,6 +30,9 @@ public sealed class FractionIcon : ButtonClickSound
 
     public static FractionIcon? instance => current.Value;
 
+    /// <summary>The line that the bonus stands on, hidden while the bonus shows.</summary>
+    public Node? GivesWay { get; init; }
+
     public static void updateView()
     {
         if (instance is not { } view)
@@ -37,7 +40,7 @@ public sealed class FractionIcon : ButtonClickSound
 
         var art = Chip.Instance?.item.fraction?.icon;
         if (art != view.icon.Art)
-            view.tooltip.Active = false;
+            view.HideBonus();
         (view.Active, view.icon.Art) = (art is not null, art);
     }
 
@@ -48,7 +51,20 @@ public sealed class FractionIcon : ButtonClickSound
 
         tooltip.KillTweens();
         (tooltip.Scale, bonusText.Text, tooltip.Active) = (Vector2.Zero, "+" + L.s("#percent", fraction.eqBonus), true);
+        GivesWay?.Visible = false;
         tooltip.TweenScale(1, .4f).Eased(Ease.OutBounce);
-        tooltip.TweenScale(0, .2f).Delayed(2).Then(() => tooltip.Active = false);
+        tooltip.TweenScale(0, .2f).Delayed(2).Then(HideBonus);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        HideBonus();
+    }
+
+    private void HideBonus()
+    {
+        tooltip.Active = false;
+        GivesWay?.Visible = true;
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Zenvar.Engine.Storage;
 
 namespace Zenvar.Publisher.Billing;
 
@@ -21,6 +22,9 @@ internal sealed record Account
 /// </summary>
 internal sealed class Ledger(string? path)
 {
+    /// <summary>A record of a purchase takes some hundred bytes: this is tens of thousands of them, more than any player makes.</summary>
+    private const int largest = 4 << 20;
+
     private static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)
     {
         WriteIndented = true,
@@ -45,7 +49,7 @@ internal sealed class Ledger(string? path)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The billing ledger was not written: {error.Message}");
+            Log.Error($"The billing ledger {Path.GetFileName(path)} was not written: {error.Message}");
             return false;
         }
     }
@@ -53,6 +57,9 @@ internal sealed class Ledger(string? path)
     private void Replace(string file, Account changed)
     {
         var draft = file + ".new";
+
+        // Whatever stands in the draft's place is the game's own leftover; a pipe there would hold the game until someone read it.
+        File.Delete(draft);
         using (var stream = File.Create(draft))
         {
             JsonSerializer.Serialize(stream, changed, format);
@@ -60,7 +67,9 @@ internal sealed class Ledger(string? path)
         }
 
         // What could not be read may still hold purchases, so it is set aside and never written over.
-        if (isUnreadable && File.Exists(file))
+        if (isUnreadable && Directory.Exists(file))
+            Directory.Move(file, $"{file}.unreadable-{Clock.UtcNow.Ticks}");
+        else if (isUnreadable && File.Exists(file))
             File.Move(file, $"{file}.unreadable-{Clock.UtcNow.Ticks}");
         isUnreadable = false;
         File.Move(draft, file, overwrite: true);
@@ -70,11 +79,18 @@ internal sealed class Ledger(string? path)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Account>(File.ReadAllText(path), format) ?? new() : new();
+            var account = path is not null && OrdinaryFile.ReadText(path, largest) is { } text
+                ? JsonSerializer.Deserialize<Account>(text, format) ?? new()
+                : new();
+
+            // The reader lets null stand for an entry of a list, which no purchase can be.
+            return account.Owned.Contains(null!) || account.Subscriptions.Contains(null!) || account.Unconfirmed.Contains(null!)
+                ? throw new JsonException("One of its lists holds an empty entry.")
+                : account;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The billing ledger cannot be read: {error.Message}");
+            Log.Error($"The billing ledger {Path.GetFileName(path)} cannot be read: {error.Message}");
             isUnreadable = true;
             return new();
         }

@@ -18,7 +18,7 @@ public sealed class EventLog(string? path) : IDisposable
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
     };
 
-    private readonly CappedFile? file = path is null ? null : new CappedFile(path);
+    private readonly CappedFile? file = path is null ? null : new CappedFile(path, passedOver: Log.Warning);
     private readonly ArrayBufferWriter<byte> line = new();
     private bool isWithdrawn = File.Exists(path + withdrawnSuffix);
 

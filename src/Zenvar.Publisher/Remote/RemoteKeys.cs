@@ -1,11 +1,18 @@
 using System.Globalization;
 using System.Text.Json;
+using Zenvar.Engine.Storage;
 
 namespace Zenvar.Publisher.Remote;
 
 /// <summary>The remote configuration: one JSON object in a file, which may be absent and may change while the game runs.</summary>
 public sealed class RemoteKeys(string? path)
 {
+    /// <summary>
+    /// Every table of the game's tuning and battles, given as remote keys, takes about a megabyte. The file is read on the main thread
+    /// whenever it changes, so one far larger is refused rather than read.
+    /// </summary>
+    private const int largest = 8 << 20;
+
     private static readonly JsonDocumentOptions lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly FileInfo? file = path is null ? null : new FileInfo(path);
@@ -45,14 +52,15 @@ public sealed class RemoteKeys(string? path)
             return false;
 
         file.Refresh();
-        var state = file.Exists ? (file.LastWriteTimeUtc, file.Length) : default;
+        var state = file.Exists ? (file.LastWriteTimeUtc, file.Length)
+            : Directory.Exists(file.FullName) ? (Directory.GetLastWriteTimeUtc(file.FullName), -1) : default;
         if (state == seen)
             return false;
 
         seen = state;
         try
         {
-            var json = JsonElement.Parse(file.Exists ? File.ReadAllText(file.FullName) : "{}", lenient);
+            var json = JsonElement.Parse(OrdinaryFile.ReadText(file.FullName, largest) ?? "{}", lenient);
             keys = json.ValueKind == JsonValueKind.Object ? json : throw new JsonException("It must hold one object.");
             record = null;
             return true;

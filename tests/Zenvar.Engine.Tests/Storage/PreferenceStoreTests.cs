@@ -56,6 +56,29 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(["level", "seconds"], named);
     }
 
+    /// <summary>Written by another program: bytes, and numbers that the game's integers and floats cannot hold.</summary>
+    [Fact]
+    public void A_value_that_the_game_cannot_hold_reads_as_missing_and_is_named_once()
+    {
+        folder.Sql("""
+            CREATE TABLE prefs(key TEXT PRIMARY KEY, value);
+            INSERT INTO prefs VALUES ('bytes', x'000102'), ('past', 2147483648), ('farthest', 9223372036854775807),
+                ('below', -2147483649), ('wide', 1e39), ('coins', 12345)
+            """);
+        using var store = folder.Open();
+        var named = new List<string>();
+        store.FoundUnreadable += named.Add;
+
+        string[] integers = ["bytes", "past", "farthest", "below", "coins"];
+        for (var time = 0; time < 2; time++)
+        {
+            Assert.Equal([-1, -1, -1, -1, 12345], integers.Select(key => store.GetInt(key, -1)));
+            Assert.Equal((-1f, null, null), (store.GetFloat("wide", -1), store.GetValue("past"), store.GetValue("bytes")));
+        }
+
+        Assert.Equal(["bytes", "past", "farthest", "below", "wide"], named);
+    }
+
     [Fact]
     public void A_save_written_by_another_program_loads()
     {
@@ -223,6 +246,11 @@ public sealed class PreferenceStoreTests : IDisposable
 
         var belowAFile = folder.PathOf("game.lock/data");
         Assert.Contains("Cannot write", Assert.Throws<DataFolderException>(() => DataFolder.Acquire(belowAFile)).Message);
+
+        // What the runtime makes of a name in another encoding: its bytes replaced by a character that a folder's name may hold.
+        var unreadable = folder.PathOf("latin1_\uFFFDt\uFFFD");
+        Assert.Contains("not valid UTF-8", Assert.Throws<DataFolderException>(() => DataFolder.Acquire(unreadable)).Message);
+        Assert.False(Directory.Exists(unreadable));
     }
 
     private static List<StoreNotice> Notices(PreferenceStore store)

@@ -18,7 +18,8 @@ public sealed class WindowPlacementTests : IDisposable
         { "across two displays", SKRectI.Create(1700, 50, 540, 900), [primary, beside], SKRectI.Create(690, 70, 540, 900) },
         { "taller than the display", SKRectI.Create(2000, -150, 900, 1600), [primary], SKRectI.Create(697, 52, 526, 936) },
         { "almost as tall, frame aside", SKRectI.Create(2000, -150, 540, 1000), [primary], SKRectI.Create(708, 52, 505, 936) },
-        { "wider than any display", SKRectI.Create(-50, 0, 4000, 500), [primary, beside], SKRectI.Create(96, 412, 1728, 216) },
+        { "wider than any display", SKRectI.Create(-50, 0, 4000, 500), [primary, beside], SKRectI.Create(96, 280, 1728, 480) },
+        { "a sliver that shrinks to nothing", SKRectI.Create(0, 0, 1, 1_048_575), [primary], SKRectI.Create(825, 52, 270, 936) },
     };
 
     /// <summary>A window that some display still holds whole stays; any other comes into the primary display, keeping its shape.</summary>
@@ -26,7 +27,8 @@ public sealed class WindowPlacementTests : IDisposable
     [MemberData(nameof(Placements))]
     public void A_window_opens_where_it_was_unless_the_screens_changed(string where, SKRectI saved, SKRectI[] displays, SKRectI opened)
     {
-        var placement = new WindowPlacement(saved.Left, saved.Top, saved.Width, saved.Height, IsFullScreen: true).Fit(displays, primary);
+        var placement = new WindowPlacement(saved.Left, saved.Top, saved.Width, saved.Height, IsFullScreen: true)
+            .Fit(displays, primary, smallest: new(270, 480));
         Assert.True(opened == placement.Bounds, $"{where}: {placement.Bounds}");
         Assert.True(placement.IsFullScreen);
     }

@@ -1,5 +1,6 @@
 using Zenvar.Game.Tests.Board;
 using Zenvar.Game.Tests.Store;
+using Zenvar.Playtest.Gallery;
 
 namespace Zenvar.Game.Tests.Equipment;
 
@@ -10,9 +11,10 @@ public sealed class EquipmentTests
     private static Fraction Kingdom => Fraction.All[0];
 
     [Fact]
-    public void The_faction_bonus_shows_by_its_icon_and_leaves_the_unit_name_and_rarity_in_sight()
+    public void The_faction_bonus_shows_by_its_icon_on_no_other_text_and_the_description_comes_back_after_it()
     {
-        using var game = BoardTest.Open("Infantry_3");
+        // A bonus of two figures reaches under the end of the line of description.
+        using var game = BoardTest.Open("Infantry_4", save => save.With("FRACTION_1_EQ_BONUS", 19));
         game.TapCell(0);
 
         game.Tap("Faction");
@@ -23,6 +25,11 @@ public sealed class EquipmentTests
         Assert.True(tooltip.IsActiveInHierarchy);
         foreach (var kept in new[] { game.FindAll("Title").Single(), rarity })
             Assert.False(tooltip.WorldBounds.IntersectsWith(kept.WorldBounds), $"{tooltip.WorldBounds} covers {kept.WorldBounds}");
+        Assert.Empty(TextOnText.Find(game.Stage.Root));
+
+        game.Wait(2);
+        Assert.False(tooltip.IsActiveInHierarchy);
+        Assert.Single(game.FindAll("ChipPanel/Column/Description"));
     }
 
     [Fact]

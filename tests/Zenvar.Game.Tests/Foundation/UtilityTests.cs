@@ -41,6 +41,22 @@ public sealed class UtilityTests
         Assert.Equal(("60m 0s", "01:00:00"), (Tools.getTimeStr(3600), Tools.getTimeStrHMS(TimeSpan.FromHours(25))));
     }
 
+    // A countdown of 11 h 59 min, a compact 3 d 4 h, and 2 minutes: "_" stands for a no-break space, which keeps a number with its unit.
+    [Theory]
+    [InlineData(LanguageId.English, "11h 59m |3d 4h |2m 0s")]
+    [InlineData(LanguageId.Russian, "11_ч 59_мин |3_д 4_ч |2_мин 0_с")]
+    [InlineData(LanguageId.Ukrainian, "11_год 59_хв |3_д 4_год |2_хв 0_с")]
+    [InlineData(LanguageId.French, "11_h 59_min |3_j 4_h |2_min 0_s")]
+    [InlineData(LanguageId.Japanese, "11時間 59分 |3日 4時間 |2分 0秒")]
+    public void Durations_stand_beside_their_units_as_the_language_writes_them(LanguageId language, string texts)
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        LocalizationManager.Instance.ChangeLanguage(language);
+        string[] shown = [Timer.getTimeStr(new(11, 59, 30)), Tools.getTimeStr(new TimeSpan(3, 4, 5, 6)), Tools.getTimeStr(120)];
+
+        Assert.Equal(texts.Replace('_', '\u00A0'), string.Join('|', shown));
+    }
+
     [Theory]
     [InlineData("02/03/2026 04:05:06", StoredDate.General, "2026-02-03T04:05:06Z")]
     [InlineData("02-03-2026 04:05:06", StoredDate.DayFirst, "2026-03-02T04:05:06Z")]

@@ -1,4 +1,5 @@
 using Zenvar.Playtest.Bot;
+using Zenvar.Playtest.Gallery;
 
 namespace Zenvar.Game.Tests.Live;
 
@@ -66,12 +67,12 @@ public sealed class HeroPathTests
         game.Wait(1.5f);
         game.ScrollTo(game.Stage.Root.FindActive("ClaimBundle").Single());
         game.Tap("ClaimBundle");
+        // The note stands in the button's place, over none of the points, prices and amounts around it.
         var note = game.Shown<Label>().Single(label => label.Text == L.s("#fbLevelsLeftText")).Parent!;
-        var (button, start) = (game.Stage.Root.FindActive("ClaimBundle").Single().WorldBounds, note.WorldBounds);
-        Assert.False(start.IntersectsWith(button), $"the note at {start} sits on the button at {button}");
+        var button = game.Stage.Root.FindActive("ClaimBundle").Single();
+        Assert.True(note.WorldBounds.Contains(button.WorldCenter.X, button.WorldCenter.Y), $"{note.WorldBounds} off {button.WorldBounds}");
+        Assert.Empty(TextOnText.Find(game.Stage.Root));
         game.Wait(2);
-        // It rises from 100 below its origin to 275 above it; the tap's own frames have taken it a little way already.
-        Assert.InRange(start.MidY - note.WorldBounds.MidY, 340, 375);
         Assert.DoesNotContain(game.Shown<Label>(), label => label.Text == L.s("#fbLevelsLeftText"));
         Assert.False(HPEventController.FullBundleClaimed);
         foreach (var reward in config.HPEventRewardsPanel.SkipLast(1))

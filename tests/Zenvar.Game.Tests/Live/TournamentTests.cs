@@ -69,6 +69,19 @@ public sealed class TournamentTests
     }
 
     [Fact]
+    public void Generated_names_are_written_in_the_player_s_language_and_kept_as_they_were_stored()
+    {
+        using var game = new Driver(unlocked.With("LANGUAGE", (int)LanguageId.German));
+        var shown = ShownNames(game);
+        var stored = Service.Data.tournament!.UserName;
+
+        Assert.Matches("^Player[0-9]{7}$", stored);
+        Assert.Contains("Spieler" + stored[^7..], shown);
+        Assert.DoesNotContain(shown, name => name.StartsWith("Player", StringComparison.Ordinal));
+        Assert.Contains(shown, name => name.Length > 0 && !name.StartsWith("Spieler", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_snapshot_of_the_standings_is_let_go_once_its_rows_stop_showing_it()
     {
         using var game = new Driver(unlocked);

@@ -60,96 +60,141 @@ public sealed class TutorialTests
     public void The_words_of_a_lesson_leave_in_sight_what_it_shows_and_the_popup_title(int id)
     {
         using var game = Begin(id);
-        var view = MainScene.Get<TutorialView>();
         var faults = new List<string>();
         game.FollowLessons(step =>
         {
-            game.Frames();
-            var words = step.Type == TutorialStepType.Popup
-                ? view.TutorialPopup.FindActive("Speech").Single().Children
-                    .SelectMany(part => part.Children.Prepend(part)).Select(part => part.WorldBounds).ToList()
-                : [.. view.FindActive("Caption").SelectMany(caption => caption.Descendants(activeOnly: true).Prepend(caption))
-                    .Where(part => part.Parent?.ClipsChildren != true).Select(part => part.WorldBounds)];
-            var shown = UIController.instance.GetActivePopup()?.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault();
-            var header = shown is { } dialog
-                ? new[]
-                {
-                    dialog.Ribbon, dialog.CloseButton, dialog.Children.First(child => child is { Active: true, IgnoreLayout: false }),
-                }
-                : [];
-            if (header.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } hidden)
-                faults.Add($"{step.ID} hides {hidden.Path}");
-
-            // A hand that points into a window leaves the rest of it in sight, and still out of the pointer's reach.
-            if (step.Type != TutorialStepType.Popup && TutorialHand.instance?.LastTarget.Closest<Popup>() is { } around
-                && around.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault() is { } window)
+            game.Frames(30);
+            var words = WordsOf(step);
+            var before = new[] { TitleHidden(step, words), WindowCovered(game, step, words), HandHidesWords(game, step) };
+            var after = new[]
             {
-                var parts = window.Children.Where(part => part is { Active: true, IgnoreLayout: false });
-                if (parts.FirstOrDefault(part => words.Any(part.WorldBounds.IntersectsWith)) is { } part)
-                    faults.Add($"{step.ID} covers {part.Path}");
-                if (window.CloseButton is { } close)
-                {
-                    game.TapAt(close.WorldCenter);
-                    if (!around.IsOpen)
-                        faults.Add($"{step.ID} let the window be closed");
-                }
-            }
-
-            // A tapping hand leaves every word readable all through its tap, its target's, those of anything beside it and the
-            // caption's: it keeps clear of them or passes behind them. The hand's picture has some room about the hand.
-            for (var moment = 0; TutorialHand.instance is { Partner: null } tapping && moment < 4; moment++, game.Wait(.25f))
-            {
-                var finger = tapping.Children.OfType<Picture>().Last().WorldBounds;
-                finger.Inflate(-26, -12);
-                if (WordsUnder(game, tapping, finger).FirstOrDefault() is { } word)
-                {
-                    faults.Add($"{step.ID}'s hand hides \"{word.Text}\" ({word.Path})");
-                    break;
-                }
-            }
-
-            // On the board screen the caption leaves the board and every control and word around it in sight, or what it stands
-            // over has stepped aside.
-            if (step.Type != TutorialStepType.Popup && UIController.instance.GetActivePopup() is null && game.Screen == nameof(GameUI)
-                && game.Shown<Node>().FirstOrDefault(node => node is Button or Label { Text.Length: > 0 } or BoardView
-                    && node.Closest<TutorialView>() is null && words.Any(Seen(node).IntersectsWith)) is { } under)
-                faults.Add($"{step.ID} covers {under.Path}");
-
-            // In the heroes' hall, with no hero shown alone, the words leave the team's slots and the cards found in sight.
-            if (step.Type != TutorialStepType.Popup && shown is null && game.Screen == nameof(HeroesUI) && !game.Shown<HeroWindow>().Any()
-                && game.Shown<Node>().FirstOrDefault(node => (node is HeroCardPlace || node.Parent?.Name == "Found")
-                    && words.Any(Seen(node).IntersectsWith)) is { } hero)
-                faults.Add($"{step.ID} covers {hero.Path}");
-
-            // Without a popup, the words leave in sight the stage and level above a battle.
-            var content = shown is null && step.Type != TutorialStepType.Popup && game.Screen == nameof(BattleUI)
-                ? BattleUI.instance.FindActive("Stage").Concat(BattleUI.instance.FindActive("Level"))
-                : [];
-            if (content.FirstOrDefault(node => node.IsActiveInHierarchy && words.Any(node.WorldBounds.IntersectsWith)) is { } mine)
-                faults.Add($"{step.ID} covers {mine.Path}");
-
-            var pointed = new[] { TutorialHand.instance?.LastTarget, TutorialHand.instance?.Partner };
-            if (pointed.FirstOrDefault(node => node is not null && words.Any(node.WorldBounds.IntersectsWith)) is { } covered)
-                faults.Add($"{step.ID} covers {covered.Path}");
-
-            // What a speech talks about stays wholly in sight, even when it runs the height of the screen.
-            var screen = SKRect.Create(Stage.Width, Stage.Height);
-            var subject = step.About is null
-                ? []
-                : UIController.instance.FindActive(step.About).Select(node => node.WorldBounds).Where(screen.Contains).ToList();
-            var hiddenShare = subject.Sum(rect => words.Sum(part => Area(SKRect.Intersect(rect, part)))) / subject.Sum(Area);
-            if (step.About is not null && !(hiddenShare <= 0))
-                faults.Add($"{step.ID} hides {hiddenShare:P0} of {step.About}");
+                BoardCovered(game, step, words), HeroesCovered(game, step, words), BattleTitleCovered(game, step, words),
+                TargetCovered(step, words), SubjectHidden(step, words), ScreenWordsHidden(game, step, words),
+            };
+            faults.AddRange(before.Concat(after).SelectMany(rule => rule));
         });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-
-        static float Area(SKRect rect) => rect.Width * rect.Height;
-
-        static SKRect Seen(Node node) => node.Parent?.Closest<ScrollView>() is { } list
-            ? SKRect.Intersect(node.WorldBounds, list.WorldBounds)
-            : node.WorldBounds;
     }
+
+    // The parts of the lesson's words on screen: the guide's speech, or the caption beside the hand.
+    private static List<SKRect> WordsOf(TutorialStep step)
+    {
+        var view = MainScene.Get<TutorialView>();
+        return step.Type == TutorialStepType.Popup
+            ? [.. view.TutorialPopup.FindActive("Speech").Single().Children.SelectMany(part => part.Children.Prepend(part))
+                .Select(part => part.WorldBounds)]
+            : [.. view.FindActive("Caption").SelectMany(caption => caption.Descendants(activeOnly: true).Prepend(caption))
+                .Where(part => part.Parent?.ClipsChildren != true).Select(part => part.WorldBounds)];
+    }
+
+    // The open popup's dialog keeps its title, the first line of words under it and its close button wholly in sight.
+    private static List<string> TitleHidden(TutorialStep step, List<SKRect> words)
+    {
+        if (OpenDialog() is not { } dialog)
+            return [];
+
+        var lines = dialog.Descendants(activeOnly: true).OfType<Label>().Where(label => label.Text.Length > 0)
+            .OrderBy(label => label.WorldBounds.Top).ToList();
+        var title = lines.FirstOrDefault();
+        var firstLine = lines.FirstOrDefault(label => title is not null && label.WorldBounds.Top >= title.WorldBounds.Bottom);
+        var header = dialog.Descendants(activeOnly: true).OfType<CloseButton>().Cast<Node>().Concat([title, firstLine]).OfType<Node>();
+        return [.. header.Where(node => words.Any(node.WorldBounds.IntersectsWith)).Select(node => $"{step.ID} hides {node.Path}")];
+    }
+
+    // A hand that points into a window leaves the rest of it in sight, and still out of the pointer's reach.
+    private static List<string> WindowCovered(Driver game, TutorialStep step, List<SKRect> words)
+    {
+        if (step.Type == TutorialStepType.Popup || TutorialHand.instance?.LastTarget.Closest<Popup>() is not { } around
+            || DialogOf(around) is not { } window)
+            return [];
+
+        var faults = window.Children.Where(part => part is { Active: true, IgnoreLayout: false } && words.Any(part.WorldBounds.IntersectsWith))
+            .Take(1).Select(part => $"{step.ID} covers {part.Path}").ToList();
+        if (window.CloseButton is { } close)
+        {
+            game.TapAt(close.WorldCenter);
+            if (!around.IsOpen)
+                faults.Add($"{step.ID} let the window be closed");
+        }
+
+        return faults;
+    }
+
+    // A tapping hand leaves every word readable all through its tap, its target's, those of anything beside it and the caption's: it
+    // keeps clear of them or passes behind them. The hand's picture has some room about the hand.
+    private static List<string> HandHidesWords(Driver game, TutorialStep step)
+    {
+        for (var moment = 0; TutorialHand.instance is { Partner: null } tapping && moment < 4; moment++, game.Wait(.25f))
+        {
+            var finger = tapping.Children.OfType<Picture>().Last().WorldBounds;
+            finger.Inflate(-26, -12);
+            if (WordsUnder(game, tapping, finger).FirstOrDefault() is { } word)
+                return [$"{step.ID}'s hand hides \"{word.Text}\" ({word.Path})"];
+        }
+
+        return [];
+    }
+
+    // On the board screen the caption leaves the board and every control and word around it in sight, or what it stands over has
+    // stepped aside.
+    private static List<string> BoardCovered(Driver game, TutorialStep step, List<SKRect> words) =>
+        step.Type == TutorialStepType.Popup || UIController.instance.GetActivePopup() is not null || game.Screen != nameof(GameUI)
+            ? []
+            : Covered(step, words, game.Shown<Node>().Where(node => node is Button or Label { Text.Length: > 0 } or BoardView
+                && node.Closest<TutorialView>() is null));
+
+    // In the heroes' hall, with no hero shown alone, the words leave the team's slots and the cards found in sight.
+    private static List<string> HeroesCovered(Driver game, TutorialStep step, List<SKRect> words) =>
+        step.Type == TutorialStepType.Popup || OpenDialog() is not null || game.Screen != nameof(HeroesUI) || game.Shown<HeroWindow>().Any()
+            ? []
+            : Covered(step, words, game.Shown<Node>().Where(node => node is HeroCardPlace || node.Parent?.Name == "Found"));
+
+    // Without a popup, the words leave in sight the stage and level above a battle.
+    private static List<string> BattleTitleCovered(Driver game, TutorialStep step, List<SKRect> words) =>
+        step.Type == TutorialStepType.Popup || OpenDialog() is not null || game.Screen != nameof(BattleUI)
+            ? []
+            : Covered(step, words, BattleUI.instance.FindActive("Stage").Concat(BattleUI.instance.FindActive("Level")));
+
+    // Without a popup, a caption hides no letter of a heading or line of the screen's own, whichever screen it is.
+    private static List<string> ScreenWordsHidden(Driver game, TutorialStep step, List<SKRect> words) =>
+        step.Type == TutorialStepType.Popup || UIController.instance.GetActivePopup() is not null
+            || UIController.instance.CurrentScreen is not { } screen
+            ? []
+            : [.. game.Shown<Label>().Where(label => label.Text.Length > 0 && label.Closest<GameScreen>() == screen
+                    && label.Closest<TutorialView>() is null
+                    && label.WorldInk().Any(ink => words.Any(SKRect.Intersect(ink, Seen(label)).IntersectsWith)))
+                .Take(1).Select(label => $"{step.ID} hides \"{label.Text}\" ({label.Path})")];
+
+    // The words leave what the hand points at in sight.
+    private static List<string> TargetCovered(TutorialStep step, List<SKRect> words) =>
+        [.. new[] { TutorialHand.instance?.LastTarget, TutorialHand.instance?.Partner }.OfType<Node>()
+            .Where(node => words.Any(node.WorldBounds.IntersectsWith)).Take(1).Select(node => $"{step.ID} covers {node.Path}")];
+
+    // What a speech talks about stays wholly in sight, even when it runs the height of the screen.
+    private static List<string> SubjectHidden(TutorialStep step, List<SKRect> words)
+    {
+        if (step.About is null)
+            return [];
+
+        var screen = SKRect.Create(Stage.Width, Stage.Height);
+        var subject = UIController.instance.FindActive(step.About).Select(node => node.WorldBounds).Where(screen.Contains).ToList();
+        var hiddenShare = subject.Sum(rect => words.Sum(part => HandAim.Overlap(rect, part))) / subject.Sum(rect => rect.Width * rect.Height);
+        return hiddenShare <= 0 ? [] : [$"{step.ID} hides {hiddenShare:P0} of {step.About}"];
+    }
+
+    // The first of the nodes that the words stand over, as far as it is seen in its list.
+    private static List<string> Covered(TutorialStep step, List<SKRect> words, IEnumerable<Node> nodes) =>
+        [.. nodes.Where(node => node.IsActiveInHierarchy && words.Any(Seen(node).IntersectsWith)).Take(1)
+            .Select(node => $"{step.ID} covers {node.Path}")];
+
+    private static SKRect Seen(Node node) => node.Parent?.Closest<ScrollView>() is { } list
+        ? SKRect.Intersect(node.WorldBounds, list.WorldBounds)
+        : node.WorldBounds;
+
+    private static Dialog? OpenDialog() => UIController.instance.GetActivePopup() is { } popup ? DialogOf(popup) : null;
+
+    private static Dialog? DialogOf(Popup popup) => popup.tween.Descendants(activeOnly: true).OfType<Dialog>().FirstOrDefault();
 
     /// <summary>Every lesson's words stay whole on the screen, in the languages that write them longest or narrowest.</summary>
     [Theory]
@@ -191,6 +236,56 @@ public sealed class TutorialTests
             && label.WorldInk().Any(ink => SKRect.Intersect(ink, finger) is { Width: > touch, Height: > touch }));
 
         static Node? Caption(Node? node) => node is null || node.Name == "Caption" ? node : Caption(node.Parent);
+    }
+
+    // A newcomer who leaves the first fight unwon: by giving up the victory's spoils, or by closing the game while it runs.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_fight_left_unwon_brings_the_hand_back_to_the_battle(bool closesTheGame)
+    {
+        using var game = new Driver(Saves.New);
+        while (!Lesson(0).IsFinish)
+            Assert.True(game.TryFollowLesson() || game.TryWaitUntil(() => TutorialController.IsShowing, seconds: 5));
+
+        if (closesTheGame)
+            game.KillAndStart();
+        else
+        {
+            game.WaitUntil(() => game.Popup == nameof(BattleWinPopup) && game.IsSettled, seconds: 180);
+            game.Tap("Close");
+        }
+
+        game.WaitUntil(() => TutorialController.ShownStep?.ID == "FirstBattle");
+        Assert.Equal(("Battle", 1), (TutorialHand.instance?.LastTarget.Name, TasksController.currentLevel));
+
+        game.FollowLessons();
+        Assert.True(Lesson(lastMergeLesson).IsFinish);
+    }
+
+    [Fact]
+    public void What_a_speech_talks_about_shows_in_its_light_and_a_tap_on_it_goes_on()
+    {
+        using var game = new Driver(Saves.New);
+        var told = false;
+        game.FollowLessons(step =>
+        {
+            if (step.ID != "Storage")
+                return;
+
+            var storage = UIController.instance.FindActive("Storage").Single();
+            var light = MainScene.Get<TutorialView>().Children.OfType<Picture>().First(picture => picture.Active);
+            Assert.True(storage.SortingOrder > light.SortingOrder, "the storage is drawn under its light");
+            Assert.Equal(storage.WorldCenter, light.WorldCenter);
+
+            game.TapAt(storage.WorldCenter);
+            game.Wait(.3f);
+            Assert.NotSame(step, TutorialController.ShownStep);
+            Assert.Equal(0, storage.SortingOrder);
+            told = true;
+        });
+
+        Assert.True(told);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class GalleryTests
         var registered = UIController.instance.popups.Keys.Concat(UIController.instance.screens.Keys)
             .Concat(game.Stage.Root.Descendants().OfType<Popup>().Select(popup => popup.FrameKey));
         Assert.Equal("", string.Join(", ", registered.Except(album.Frames)));
-        Assert.Equal("", string.Join('\n', album.MissingTexts.Concat(album.ClippedTexts)));
+        Assert.Equal("", string.Join('\n', album.MissingTexts.Concat(album.ClippedTexts).Concat(album.TextOverlaps)));
     }
 
     public static TheoryData<string, bool> Edges => new()
@@ -50,5 +50,50 @@ public sealed class GalleryTests
             text.TweenX(100, seconds: 1);
 
         Assert.Equal(counts, ClipEdges.CutsLetters(text));
+    }
+
+    public static TheoryData<string, bool> Layings => new()
+    {
+        { "text on text", true },
+        { "text on another control", true },
+        { "text on its own control", false },
+        { "a note's plate on a text", true },
+        { "a shade between", false },
+        { "a list that scrolls under a header", false },
+        { "apart", false },
+    };
+
+    /// <summary>A text laid in one of several ways over a caption, a control or a list of captions, 60 units across.</summary>
+    [Theory]
+    [MemberData(nameof(Layings))]
+    public void Text_laid_over_text_or_a_control_counts_unless_covered_or_scrolled_under(string laying, bool counts)
+    {
+        using var game = new Driver(Saves.New);
+        // Over a backdrop of its own, which hides the game below.
+        var root = game.Stage.Root.Add(new Node
+        {
+            SortingOrder = Layers.Tutorial + 50, Stretch = Axes.Both, Children = [new Solid(Theme.Backdrop) { Stretch = Axes.Both }],
+        });
+        var upper = new Label("Over it", Theme.Body) { Size = new(300, 60) };
+        Button Control(params Node[] face) => new("Control", null, [new Box(Theme.Card) { Size = new(300, 90) }, .. face])
+        {
+            Size = new(300, 90),
+        };
+        var lower = new Label("Under it", Theme.Body) { Size = new(300, 60) };
+        Node[] laid = laying switch
+        {
+            "text on text" => [lower, upper.At(Align.Center, 40, 10)],
+            "text on another control" => [Control(), upper],
+            "text on its own control" => [Control(upper)],
+            "a note's plate on a text" => [lower, new Box(Theme.Pill) { Size = new(400, 90), Y = -30, Children = [upper.At(Align.Top)] }],
+            "a shade between" => [lower, new Solid(Theme.Backdrop) { Stretch = Axes.Both }, upper],
+            "a list that scrolls under a header" => [Kit.List(new Column([.. Enumerable.Range(0, 20).Select(i => new Label($"Row {i}",
+                Theme.Body) { Size = new(300, 60) })]), 300), upper.At(Align.Center, 0, -120)],
+            _ => [lower, upper.At(Align.Center, 0, 200)],
+        };
+        root.AddRange(laid);
+        game.Frames();
+
+        Assert.Equal(counts, TextOnText.Find(game.Stage.Root).Any(found => found.Contains("Over it", StringComparison.Ordinal)));
     }
 }

@@ -90,15 +90,15 @@ public sealed class LanguageRulesTests
     // Full numbers of 999, 1000, 18300000, 0.5 and 1.7, then the short forms of 1000, 1500, 18300000 and the largest integer.
     [Theory]
     [InlineData(LanguageId.English, "999|1,000|18,300,000|0.5|1.7|1000|1.50K|18.3M|2,147M")]
-    [InlineData(LanguageId.German, "999|1.000|18.300.000|0,5|1,7|1000|1,50_Tsd.|18,3_Mio.|2.147_Mio.")]
-    [InlineData(LanguageId.French, "999|1^000|18^300^000|0,5|1,7|1000|1,50_k|18,3_M|2^147_M")]
-    [InlineData(LanguageId.Spanish, "999|1000|18.300.000|0,5|1,7|1000|1,50_mil|18,3_M|2147_M")]
-    [InlineData(LanguageId.Italian, "999|1.000|18.300.000|0,5|1,7|1000|1,50_mila|18,3_mln|2.147_mln")]
-    [InlineData(LanguageId.Portuguese, "999|1.000|18.300.000|0,5|1,7|1000|1,50_mil|18,3_mi|2.147_mi")]
-    [InlineData(LanguageId.Russian, "999|1_000|18_300_000|0,5|1,7|1000|1,50_тыс.|18,3_млн|2_147_млн")]
-    [InlineData(LanguageId.Ukrainian, "999|1_000|18_300_000|0,5|1,7|1000|1,50_тис.|18,3_млн|2_147_млн")]
-    [InlineData(LanguageId.Japanese, "999|1,000|18,300,000|0.5|1.7|1000|1500|1,830万|21.5億")]
-    [InlineData(LanguageId.Korean, "999|1,000|18,300,000|0.5|1.7|1000|1500|1,830만|21.5억")]
+    [InlineData(LanguageId.German, "999|1.000|18.300.000|0,5|1,7|1.000|1,5_Tsd.|18,3_Mio.|2.147_Mio.")]
+    [InlineData(LanguageId.French, "999|1^000|18^300^000|0,5|1,7|1^000|1,5_k|18,3_M|2^147_M")]
+    [InlineData(LanguageId.Spanish, "999|1000|18.300.000|0,5|1,7|1000|1,5_mil|18,3_M|2147_M")]
+    [InlineData(LanguageId.Italian, "999|1.000|18.300.000|0,5|1,7|1.000|1,5_mila|18,3_mln|2.147_mln")]
+    [InlineData(LanguageId.Portuguese, "999|1.000|18.300.000|0,5|1,7|1.000|1,5_mil|18,3_mi|2.147_mi")]
+    [InlineData(LanguageId.Russian, "999|1_000|18_300_000|0,5|1,7|1_000|1,5_тыс.|18,3_млн|2_147_млн")]
+    [InlineData(LanguageId.Ukrainian, "999|1_000|18_300_000|0,5|1,7|1_000|1,5_тис.|18,3_млн|2_147_млн")]
+    [InlineData(LanguageId.Japanese, "999|1,000|18,300,000|0.5|1.7|1,000|1,500|1,830万|21.5億")]
+    [InlineData(LanguageId.Korean, "999|1,000|18,300,000|0.5|1.7|1,000|1,500|1,830만|21.5억")]
     public void Numbers_are_written_with_the_marks_and_short_forms_of_the_language(LanguageId language, string texts)
     {
         using var game = new Driver(Saves.AtLevel(1));
@@ -113,6 +113,39 @@ public sealed class LanguageRulesTests
         Assert.Equal(Spaced(texts), string.Join('|', shown));
     }
 
+    // 1000, 1001, 9999, 10000, 10001, 99999, 100001, 999999, 1000000, 1000001 and 99999999: English keeps the decimals that the
+    // number had before rounding; the others keep three digits, carry a rounding into the next step, and drop trailing zeros.
+    [Theory]
+    [InlineData(LanguageId.English, "1000|1.00K|10.00K|10.00K|10.0K|100.0K|100K|1,000K|1,000K|1.00M|100.0M")]
+    [InlineData(LanguageId.German, "1.000|1_Tsd.|10_Tsd.|10_Tsd.|10_Tsd.|100_Tsd.|100_Tsd.|1_Mio.|1_Mio.|1_Mio.|100_Mio.")]
+    [InlineData(LanguageId.Russian, "1_000|1_тыс.|10_тыс.|10_тыс.|10_тыс.|100_тыс.|100_тыс.|1_млн|1_млн|1_млн|100_млн")]
+    [InlineData(LanguageId.Japanese, "1,000|1,001|9,999|10,000|1万|10万|10万|100万|100万|100万|1億")]
+    [InlineData(LanguageId.Korean, "1,000|1,001|9,999|10,000|1만|10만|10만|100만|100만|100만|1억")]
+    public void Short_numbers_at_the_edges_of_their_steps(LanguageId language, string texts)
+    {
+        using var game = new Driver(Saves.AtLevel(1));
+        LocalizationManager.Instance.ChangeLanguage(language);
+        int[] numbers = [1000, 1001, 9999, 10_000, 10_001, 99_999, 100_001, 999_999, 1_000_000, 1_000_001, 99_999_999];
+
+        Assert.Equal(Spaced(texts), string.Join('|', numbers.Select(Tools.getNumberString)));
+    }
+
+    // "_" stands for a no-break space, "^" for a narrow one; a space that the language lets break stays as it is.
+    [Theory]
+    [InlineData("ru", "Усильте армию — и снова в бой!", "Усильте армию_— и_снова в_бой!")]
+    [InlineData("ru", "Нажмите на предмет, чтобы узнать о нём", "Нажмите на предмет, чтобы узнать о_нём")]
+    [InlineData("uk", "Отримайте бійця рів. {0}: {1}", "Отримайте бійця рів._{0}: {1}")]
+    [InlineData("uk", "За цілі дають очки, а за очки — нагороди. {0, plural, one {# крок з} other {# кроки}}",
+        "За цілі дають очки, а_за очки_— нагороди. {0, plural, one {# крок з} other {# кроки}}")]
+    [InlineData("fr", "Durée : {0} — « Niv. {1} » !", "Durée^: {0}_— «^Niv._{1}^»^!")]
+    [InlineData("en", "Lv. {0} — a new rank", "Lv._{0} — a new rank")]
+    [InlineData("de", "Stufe {0} – weiter", "Stufe {0} – weiter")]
+    [InlineData("ja", "レベル{0}　ボス", "レベル{0}　ボス")]
+    public void No_line_breaks_where_the_language_keeps_words_together(string code, string text, string kept)
+    {
+        Assert.Equal(Spaced(kept), LanguageRules.For(code).KeepTogether(text));
+    }
+
     [Fact]
     public void Keys_take_their_counts_and_numbers_in_the_language()
     {
@@ -123,6 +156,14 @@ public sealed class LanguageRulesTests
 
         LocalizationManager.Instance.ChangeLanguage(LanguageId.Russian);
         Assert.Contains("×1,7", L.s("#skill_critical_strike_desc", 1.7f), StringComparison.Ordinal);
+        Assert.Contains("армию\u00A0— и", L.s("#tutorial_storage"), StringComparison.Ordinal);
+
+        string[] left = [.. new[] { LanguageId.Spanish, LanguageId.Portuguese, LanguageId.Italian }.SelectMany(language =>
+        {
+            LocalizationManager.Instance.ChangeLanguage(language);
+            return new[] { L.s("#shop_hot_sale_item_left", 1), L.s("#shop_hot_sale_item_left", 2) };
+        })];
+        Assert.Equal(["Queda 1", "Quedan 2", "Resta 1", "Restam 2", "Ne resta 1", "Ne restano 2"], left);
     }
 
     [Fact]

@@ -80,4 +80,79 @@ public sealed class SettingsTests
 
         Assert.Equal((int)expected, Prefs.GetInt("LANGUAGE"));
     }
+
+    // A language that the settings do not offer is kept as it was stored; without a file of its own it reads English's.
+    [Theory]
+    [InlineData(LanguageId.Arabic)]
+    [InlineData(LanguageId.Polish)]
+    [InlineData(LanguageId.German)]
+    public void A_stored_language_is_used_as_it_is(LanguageId stored)
+    {
+        using var game = new Driver(Saves.AtLevel(1).With("LANGUAGE", (int)stored));
+        game.Tap("Settings");
+
+        Assert.Equal((int)stored, Prefs.GetInt("LANGUAGE"));
+        Assert.Equal(stored, LocalizationManager.Instance.CurrentLanguage);
+        Assert.Contains(stored == LanguageId.German ? "Einstellungen" : "Settings", game.Texts);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("unreadable", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_language_without_a_table_of_its_own_takes_all_of_english_not_a_part()
+    {
+        using var game = new Driver(Saves.AtLevel(1).With("LANGUAGE", (int)LanguageId.Russian));
+        var manager = LocalizationManager.Instance;
+        Assert.Equal(("ru", "ru", "f"), (manager.Rules.Code, Stage.Current.TextLanguage, manager.GenderOf("#hero_aurelia")));
+
+        manager.ChangeLanguage(LanguageId.Arabic);
+
+        Assert.Equal(("en", "en", Genders.None), (manager.Rules.Code, Stage.Current.TextLanguage, manager.GenderOf("#hero_aurelia")));
+        Assert.Equal(("Settings", "1.50K"), (L.s("#settings"), Tools.getNumberString(1500)));
+    }
+
+    // Every text on screen, the shop's coin packs and hero chests and the currency bar among them, reads after a switch as it does in
+    // a game begun in the language.
+    [Theory]
+    [InlineData("settings")]
+    [InlineData("shop open")]
+    [InlineData("shop opened after")]
+    public void A_language_switch_reaches_every_number_on_screen(string where)
+    {
+        var save = Saves.AtLevel(24).With("CURRENCY_Gem", 12_500).With("CURRENCY_Coin", 12_500);
+        using var switched = new Driver(save);
+        if (where == "settings")
+        {
+            switched.Tap("Settings");
+            switched.Tap("Language");
+            switched.Tap("Option2");
+        }
+        else
+        {
+            switched.OpenShop();
+            if (where == "shop opened after")
+                switched.Tap("CampaignTab");
+            LocalizationManager.Instance.ChangeLanguage(LanguageId.German);
+            switched.OpenShop();
+        }
+
+        var afterSwitch = TextsOnScreen();
+        using var german = new Driver(save.With("LANGUAGE", (int)LanguageId.German));
+        if (where == "settings")
+            german.Tap("Settings");
+        else
+            german.OpenShop();
+        var fresh = TextsOnScreen();
+
+        Assert.Equal("", string.Join(" | ", Unmatched(afterSwitch, fresh).Select(text => "after the switch: " + text)
+            .Concat(Unmatched(fresh, afterSwitch).Select(text => "begun in German: " + text))));
+    }
+
+    private static IEnumerable<string> Unmatched(List<string> texts, List<string> others)
+    {
+        var left = others.ToList();
+        return texts.Where(text => !left.Remove(text)).ToList();
+    }
+
+    private static List<string> TextsOnScreen() =>
+        [.. Stage.Current.Root.Descendants(activeOnly: true).OfType<Label>().Select(label => label.Text).Order()];
 }

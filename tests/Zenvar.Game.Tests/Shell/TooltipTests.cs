@@ -1,9 +1,10 @@
+using Zenvar.Playtest.Gallery;
 namespace Zenvar.Game.Tests.Shell;
 
 public sealed class TooltipTests
 {
     [Fact]
-    public void The_map_hint_about_the_locked_heroes_points_at_the_button_that_asked_and_Escape_takes_only_it_away()
+    public void The_map_hint_about_the_locked_heroes_points_at_the_button_that_asked_over_no_other_and_Escape_takes_only_it_away()
     {
         using var game = new Driver(Saves.AtLevel(3));
         game.DismissPopups();
@@ -15,7 +16,9 @@ public sealed class TooltipTests
         Assert.True(tooltip.IsActiveInHierarchy);
         var aimed = button.WorldBounds;
         Assert.True(aimed.Left <= tail.X && tail.X <= aimed.Right, $"the tail at {tail} misses {aimed}");
-        Assert.InRange(aimed.Top - tooltip.WorldBounds.Bottom, 0, 60);
+        Assert.True(tooltip.WorldBounds.Bottom < aimed.Top, $"{tooltip.WorldBounds} on {aimed}");
+        // Rather than over the spoils' chest and its caption above the button, it stands past them.
+        Assert.Empty(TextOnText.Find(game.Stage.Root));
 
         game.Press(Key.Escape);
         Assert.Equal((false, nameof(CampaignUI), null), (tooltip.IsActiveInHierarchy, game.Screen, game.Popup));

@@ -177,16 +177,22 @@ public sealed class PurchaseTests : IDisposable
     public void A_catalogue_may_hold_foreign_keys_and_a_broken_one_is_empty(string? text, int products) =>
         Assert.Equal(products, IAPCatalogHelper.Parse(text).products.Count);
 
-    [Fact]
-    public void An_unreadable_ledger_is_set_aside_and_not_written_over()
+    /// <summary>A ledger is read whole or not at all: an empty entry in one of its lists makes it as unreadable as a torn one.</summary>
+    [Theory]
+    [InlineData("{ torn")]
+    [InlineData("""{ "owned": ["removeads", null] }""")]
+    [InlineData("""{ "subscriptions": [null] }""")]
+    [InlineData("""{ "unconfirmed": [null] }""")]
+    public void An_unreadable_ledger_is_set_aside_and_not_written_over(string ledger)
     {
         game.Kill();
-        File.WriteAllText(Path.Combine(game.DataDirectory, "billing.json"), "{ torn");
+        File.WriteAllText(Path.Combine(game.DataDirectory, "billing.json"), ledger);
         game.Start();
+        Assert.Single(game.LogLines, line => line.Contains("billing.json cannot be read"));
         game.Sell("gems1");
         game.ConfirmPurchase("Pay");
 
-        Assert.Equal("{ torn", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "billing.json.unreadable*"))));
+        Assert.Equal(ledger, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "billing.json.unreadable*"))));
         Assert.True(IAPController.firstPurchase);
     }
 }

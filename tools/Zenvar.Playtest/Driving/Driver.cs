@@ -40,6 +40,7 @@ public sealed class Driver : IDisposable
         }
 
         memoryStore?.ReadKeys = options.ReadKeys;
+        options.LayFiles?.Invoke(DataDirectory);
 
         Start();
     }

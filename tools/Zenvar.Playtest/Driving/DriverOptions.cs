@@ -14,6 +14,9 @@ public sealed record DriverOptions
     /// <summary>The text of remote-config.json.</summary>
     public string? RemoteConfig { get; init; }
 
+    /// <summary>Changes the files of the data folder that it is given, once those above are written and before the first start.</summary>
+    public Action<string>? LayFiles { get; init; }
+
     /// <summary>When set with a save kept in memory, collects every key that the game asks for from its first start on.</summary>
     public ISet<string>? ReadKeys { get; init; }
 

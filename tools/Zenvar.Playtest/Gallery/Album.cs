@@ -27,6 +27,7 @@ internal sealed partial class Album(
 
     public SortedSet<string> ClippedTexts { get; } = [];
 
+    public SortedSet<string> TextOverlaps { get; } = [];
     public FitChecks Fits { get; } = new();
 
     /// <summary>The frame keys of the screens and popups that have been pictured.</summary>
@@ -85,6 +86,9 @@ internal sealed partial class Album(
             else if (ClipEdges.CutsLetters(label))
                 ClippedTexts.Add($"cut by an edge in {name}: {label.Text} ({label.Path})");
         }
+
+        foreach (var overlap in TextOnText.Find(game.Stage.Root))
+            TextOverlaps.Add($"text on text in {name}: {overlap}");
 
         Fits.Look(game, name);
     }

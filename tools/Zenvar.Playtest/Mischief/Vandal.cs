@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Zenvar.Engine.Storage;
@@ -6,18 +7,24 @@ using Zenvar.Game.Board.Production;
 namespace Zenvar.Playtest.Mischief;
 
 /// <summary>
-/// One thing gone wrong while the game was closed: a stored value or a remote key replaced by garbage, or the save replaced by a file
-/// of another shape, beside a good backup.
+/// One thing gone wrong while the game was closed: a stored value or a remote key replaced by garbage, the save replaced by a file
+/// of another shape, beside a good backup, or a file of the data folder replaced by something else.
 /// </summary>
 /// <param name="IsRemote">Whether the key is a remote one, which the game reads whole at every start.</param>
 /// <param name="SaveSchema">The statements that make the save that stands in for the good one, which then serves as the backup.</param>
 internal sealed record Damage(string Description, string Key, DriverOptions Options, bool IsRemote = false, string? SaveSchema = null)
 {
     /// <summary>The words of the log that name this damage.</summary>
-    public string Mark => SaveSchema is null ? $"'{Key}'" : "The damaged save is kept as";
+    public string Mark => IsFile ? Key : SaveSchema is null ? $"'{Key}'" : "The damaged save is kept as";
 
     /// <summary>The good value that the damage replaced.</summary>
     public string Was { get; init; } = "";
+
+    /// <summary>Whether the key is a file of the data folder, which the game reads or writes at every start.</summary>
+    public bool IsFile { get; init; }
+
+    /// <summary>Damages the data folder that it is given once the game has started, while it plays.</summary>
+    public Action<string>? WhilePlaying { get; init; }
 }
 
 /// <summary>
@@ -80,6 +87,27 @@ internal static partial class Vandal
             $"CHIPS_IDS + {emptyChipIds} ids without chips", "CHIPS_IDS",
             good with { Save = good.Save.With("CHIPS_IDS", ids + emptyIds) });
 
+        foreach (var (file, intruders) in strangers)
+        {
+            foreach (var intruder in intruders)
+            {
+                var options = good with { LayFiles = folder => Lay(intruder, Path.Combine(folder, file)) };
+                yield return new($"{file}: {Describe(intruder)}", file, options) { IsFile = true };
+            }
+        }
+
+        var ledgerWithAHole = good with
+        {
+            LayFiles = folder => File.WriteAllText(Path.Combine(folder, "billing.json"), """{ "owned": ["removeads", null] }"""),
+        };
+        yield return new("billing.json: an empty entry among what was bought", "billing.json", ledgerWithAHole) { IsFile = true };
+
+        yield return new("remote-config.json: a pipe in its place while the game plays", "remote-config.json", good)
+        {
+            IsFile = true,
+            WhilePlaying = folder => Lay(Intruder.Pipe, Path.Combine(folder, "remote-config.json")),
+        };
+
         foreach (var key in typeof(OmbrelGameConfig).GetFields())
         {
             foreach (var bad in key.FieldType == typeof(string) ? badRemoteTexts : badRemoteNumbers)
@@ -88,6 +116,28 @@ internal static partial class Vandal
                 yield return new($"remote {key.Name}: {bad}", key.Name, remote, IsRemote: true);
             }
         }
+    }
+
+    /// <summary>
+    /// Files that the game reads or writes at every start, and what may stand in their place: something that is not a file, or a file
+    /// far larger than it could be. The drafts are where a file is written before it takes the file's place.
+    /// </summary>
+    private static readonly (string File, Intruder[] Intruders)[] strangers =
+    [
+        ("remote-config.json", [Intruder.Pipe, Intruder.EndlessDevice, Intruder.Folder, Intruder.Oversize]),
+        ("billing.json", [Intruder.Pipe, Intruder.EndlessDevice, Intruder.Folder, Intruder.Oversize]),
+        ("notifications.json", [Intruder.Pipe, Intruder.EndlessDevice, Intruder.Folder]),
+        ("notifications.json.draft", [Intruder.Pipe, Intruder.Folder]),
+        ("events.jsonl", [Intruder.Pipe, Intruder.EndlessDevice, Intruder.Folder]),
+        ("game.log", [Intruder.Pipe, Intruder.EndlessDevice, Intruder.Folder]),
+    ];
+
+    internal enum Intruder
+    {
+        Pipe,
+        EndlessDevice,
+        Folder,
+        Oversize,
     }
 
     /// <summary>What the undamaged save shows at its first start, for <see cref="Survive"/> to compare with.</summary>
@@ -111,12 +161,13 @@ internal static partial class Vandal
             using var game = new Driver(options with { ReadKeys = read }) { FrameSeconds = 1f / 20 };
             var lost = good.Lost(Holdings.Now(), damage).ToList();
             var wasNamed = game.LogLines.Any(line => line.Contains(damage.Mark));
+            damage.WhilePlaying?.Invoke(game.DataDirectory);
             game.VisitEverything(further: true);
             game.Restart();
             var broken = Audit.Check().ToList();
             var failure = lost.Concat(broken).ToList() is [_, ..] faults ? string.Join("; ", faults) : null;
             wasNamed = wasNamed || game.LogLines.Any(line => line.Contains(damage.Mark));
-            return new(damage, failure, wasNamed, damage.IsRemote || folder is not null || read.Contains(damage.Key));
+            return new(damage, failure, wasNamed, damage.IsRemote || damage.IsFile || folder is not null || read.Contains(damage.Key));
         }
         catch (PlaytestException failure)
         {
@@ -141,6 +192,39 @@ internal static partial class Vandal
         SaveSql.Run(folder, schema);
         return folder;
     }
+
+    private static string Describe(Intruder intruder) => intruder switch
+    {
+        Intruder.Pipe => "a pipe",
+        Intruder.EndlessDevice => "a link to a device without end",
+        Intruder.Folder => "a folder",
+        _ => "a file of 16 MB",
+    };
+
+    private static void Lay(Intruder intruder, string path)
+    {
+        File.Delete(path);
+        switch (intruder)
+        {
+            case Intruder.Pipe:
+                if (mkfifo(path, 0b110_110_110) != 0)
+                    throw new IOException($"Cannot make a pipe at {path}");
+                break;
+            case Intruder.EndlessDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Intruder.Folder:
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case Intruder.Oversize:
+                // Valid JSON, only far longer than anything the game writes or reads.
+                File.WriteAllText(path, new string(' ', 16 << 20) + "{}");
+                break;
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     private static string KindOf(KeyValuePair<string, object> entry) => Numbers().Replace(entry.Key, "#");
 

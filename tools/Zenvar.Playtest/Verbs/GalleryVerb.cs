@@ -34,7 +34,9 @@ internal sealed class GalleryVerb : Verb
             .Where(tour => tour.GetType().Name.Contains(arguments.GetValue(only)!, StringComparison.OrdinalIgnoreCase)))
             album.Visit(tour);
 
-        foreach (var flaw in album.MissingTexts.Concat(album.MissingGlyphs).Concat(album.ClippedTexts).Concat(album.Fits.All))
+        var flaws = album.MissingTexts.Concat(album.MissingGlyphs).Concat(album.ClippedTexts).Concat(album.TextOverlaps)
+            .Concat(album.Fits.All);
+        foreach (var flaw in flaws)
             Console.Error.WriteLine(flaw);
         var slowest = openings?.Slowest.OrderByDescending(view => view.Value).ToList() ?? [];
         foreach (var (view, milliseconds) in slowest.Where(view => view.Value > slowOpeningMs))
@@ -45,6 +47,7 @@ internal sealed class GalleryVerb : Verb
             missingTexts = album.MissingTexts.Count,
             missingGlyphs = album.MissingGlyphs.Count,
             clippedTexts = album.ClippedTexts.Count,
+            textOverlaps = album.TextOverlaps.Count,
             inputOutsidePlates = album.Fits.InputOutsidePlates.Count,
             inputOverlaps = album.Fits.InputOverlaps.Count,
             shrunkLabels = album.Fits.ShrunkLabels.Count,
@@ -56,6 +59,7 @@ internal sealed class GalleryVerb : Verb
             figures.missingTexts,
             figures.missingGlyphs,
             figures.clippedTexts,
+            figures.textOverlaps,
             figures.inputOutsidePlates,
             figures.inputOverlaps,
             figures.shrunkLabels,

@@ -35,6 +35,10 @@ public sealed class CampaignUI : GameScreen
 
     public StageFlag currentStageFlag { get; } = new();
 
+    /// <summary>The buttons of the camp and of the columns beside the map.</summary>
+    public override IEnumerable<Node> LessonControls =>
+        tween.Descendants(activeOnly: true).Where(node => node is Button && node.Closest<ScrollView>() != map);
+
     /// <summary>Has the map and the camp painted ahead, for a screen whose way out leads here.</summary>
     public static void ForeseeHome()
     {

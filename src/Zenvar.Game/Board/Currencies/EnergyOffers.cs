@@ -16,7 +16,7 @@ public sealed class EnergyOffers : Row
         getForGemsButton = Kit.PriceButton("GetForGems", "ui/gem", onGetForGems);
         firstTimeMark.Add(Kit.Caption("#energy_first_time", 30).Filling(new Insets(14, 4)));
         Add(Card($"{art}_2", adAmount, AdButton)).Add(firstTimeMark.At(Align.Top, 0, -22));
-        Add(Card($"{art}_5", Kit.Caption("+" + NumberText.Format(refill.GemAmount), 64), getForGemsButton));
+        Add(Card($"{art}_5", Kit.Caption("", 64).With(label => label.ShowNumber(refill.GemAmount, "+")), getForGemsButton));
     }
 
     public AdButton AdButton { get; }

@@ -119,6 +119,6 @@ public sealed class ChipButtons : Column
         }
 
         public void Show(string purposeKey, string price, string? timeLeft = null) =>
-            (purpose.Text, Text) = (timeLeft is null ? L.s(purposeKey) : $"{L.s(purposeKey)} · {timeLeft}", price);
+            (purpose.Text, Text) = (timeLeft is null ? L.s(purposeKey) : L.s("#action_time", L.s(purposeKey), timeLeft), price);
     }
 }

@@ -23,7 +23,7 @@ public sealed class ChipPanel : Box
     {
         (Size, BlocksInput) = (new(732, 272), true);
         levelPlate = new Row(levelText) { Padding = new(18, 0), Size = new(0, 42) };
-        levelLine = new Row(levelPlate, new FractionIcon(), veterancyContainer)
+        levelLine = new Row(levelPlate, new FractionIcon { GivesWay = itemDescText }, veterancyContainer)
         {
             Spacing = 10, Justify = 0, Stretch = Axes.X, Size = new(0, 44),
         };
@@ -57,7 +57,7 @@ public sealed class ChipPanel : Box
 
     private static string DescriptionOf(Item item) =>
         !string.IsNullOrEmpty(item.desc) ? L.s(item.desc).Replace("XX", NumberText.Format(item.count))
-        : item.next is { } next ? $"{L.s("#info_panel_merge_to_produce")} {L.s(next.title)}"
+        : item.next is { } next ? L.s("#info_panel_merge_to_produce", L.s(next.title))
         : L.s("#info_panel_maximum_level");
 
     private static Tone ToneOf(ItemRarity rarity) => rarity switch
@@ -110,7 +110,7 @@ public sealed class ChipPanel : Box
         var left = (double)source.item.rechargeDuration * (source.item.iterations - source.DropsLeft)
             - (Clock.UtcNow - source.LastDropTime).TotalSeconds;
         if (left > 0)
-            itemDescTextRefillTime.Text = $"{L.s("#refills_in")} {Tools.getTimeStrHMS(TimeSpan.FromSeconds(left))}";
+            itemDescTextRefillTime.Text = L.s("#refills_in", Tools.getTimeStrHMS(TimeSpan.FromSeconds(left)));
         return left > 0;
     }
 }

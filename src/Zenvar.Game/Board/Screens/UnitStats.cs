@@ -43,10 +43,10 @@ internal sealed class UnitStats : Row
     private static Label Figure() =>
         new("", Theme.Heading with { FontSize = 28, Alignment = Align.Left, Wrap = false }) { Stretch = Axes.Y };
 
-    // Each figure's room is in proportion to its text's width, so that a long one ("6,75 Tsd.+675") shrinks no more than the others.
+    // Each figure's room is in proportion to its text's width, so that a long one ("6,75 Tsd. (+675)") shrinks no more than the others.
     private static void Fill(Label label, string figure, float share, int amount)
     {
-        label.Text = figure + (share > 0 ? $"<color=#2f8a24>+{amount}</color>" : "");
+        label.Text = share > 0 ? L.s("#stat_with_bonus", figure, $"<color=#2f8a24>+{NumberText.Format(amount)}</color>") : figure;
         label.Flex = Math.Max(1, label.TextWidth);
     }
 }

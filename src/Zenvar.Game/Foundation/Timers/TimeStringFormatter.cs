@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Zenvar.Game.Foundation.Timers;
 
-/// <summary>The countdown text of timers: the two largest elements, each with its unit and a blank, as in "3h 04m ".</summary>
+/// <summary>
+/// The countdown text of timers: the two largest elements, each with its unit and a blank, as in "3h 04m " or "3 ч 04 мин ". How a
+/// number and its unit stand together is the language's: each unit's text is a pattern with the number's slot ("{0}h", "{0} ч").
+/// </summary>
 public sealed class TimeStringFormatter
 {
     private static readonly RunLocal<TimeStringFormatter> instance = new(() => new());
@@ -12,14 +15,17 @@ public sealed class TimeStringFormatter
 
     public static TimeStringFormatter Instance => instance.Value;
 
-    /// <summary>The unit in the current language. It is looked up on use, so it is never older than the translation table.</summary>
-    public static string Suffix(TimeElement element) => element switch
+    /// <summary>
+    /// One element with its unit in the current language, the number as it is already written ("5", "05"). The pattern is looked up
+    /// on use, so it is never older than the translation table.
+    /// </summary>
+    public static string WithUnit(TimeElement element, string number) => element switch
     {
-        TimeElement.Day => L.s("#d"),
-        TimeElement.Hour => L.s("#h"),
-        TimeElement.Minute => L.s("#m"),
-        TimeElement.Second => L.s("#s"),
-        _ => "",
+        TimeElement.Day => L.s("#d", number),
+        TimeElement.Hour => L.s("#h", number),
+        TimeElement.Minute => L.s("#m", number),
+        TimeElement.Second => L.s("#s", number),
+        _ => number,
     };
 
     /// <summary>Empty below one second, unless an element is forced.</summary>
@@ -59,11 +65,11 @@ public sealed class TimeStringFormatter
             if (!elements[i].NeedToShow)
                 continue;
 
-            stringBuilder.Append(elements[i].Value.ToString(i == 0 ? "0" : "00", CultureInfo.InvariantCulture));
+            var number = elements[i].Value.ToString(i == 0 ? "0" : "00", CultureInfo.InvariantCulture);
             if (useLocalizedSuffixes)
-                stringBuilder.Append(Suffix(elements[i].Type)).Append(' ');
-            else if (i < elements.Count - 1)
-                stringBuilder.Append(':');
+                stringBuilder.Append(WithUnit(elements[i].Type, number)).Append(' ');
+            else
+                stringBuilder.Append(number).Append(i < elements.Count - 1 ? ":" : "");
         }
 
         return stringBuilder.ToString();

@@ -11,7 +11,7 @@ public static partial class Tools
     /// <summary>The number in thousands groups, as the player's system writes them.</summary>
     public static string getToString(double number) => number == 0 ? "0" : number.ToString("#,##", CultureInfo.CurrentCulture);
 
-    /// <summary>As "2d 3h ", "3h 5m", "5m 7s" or "42s".</summary>
+    /// <summary>As "2d 3h ", "3h 5m", "5m 7s" or "42s", each unit as the language writes it beside its number.</summary>
     public static string getTimeStr(TimeSpan t)
     {
         var text = "";
@@ -45,6 +45,6 @@ public static partial class Tools
     /// <summary>On a desktop, documents lie in the working folder.</summary>
     public static string GetDocumentPath() => "";
 
-    /// <summary>One element of a duration with its unit, as "5m" or "42s".</summary>
-    internal static string WithUnit(int value, TimeElement unit) => value.ToString(culture) + TimeStringFormatter.Suffix(unit);
+    /// <summary>One element of a duration with its unit, as "5m", "42s" or "5 мин".</summary>
+    internal static string WithUnit(int value, TimeElement unit) => TimeStringFormatter.WithUnit(unit, value.ToString(culture));
 }

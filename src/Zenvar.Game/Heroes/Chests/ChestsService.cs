@@ -11,22 +11,24 @@ public sealed record TrackChest(int SaveID, string Art, RewardChest RewardChestC
 public sealed class ChestsService : Node
 {
     private const string _chestSavePrefix = "HERO_COLLECTION", REWARD_PREFIX = "_RewardIndex_";
-    private const float barWidth = 880, barX = -30;
+    private const float barWidth = 880, barX = -30, height = 180, infoGap = 16;
 
     private readonly ChestTrack track = Assets.Load<ChestTrack>("Configs/HeroCollectionChests");
     private readonly Dictionary<int, List<Reward>> _rewardDictionary = [];
     private readonly Meter _progressBar = new(Tone.Gold) { Size = new(barWidth, 44), Position = new(barX, 24) };
-    private readonly Row _chestInfoPanel =
-        new() { Name = "ChestInfo", Background = Theme.Card, Padding = 20, Spacing = 12, Active = false };
+    // It opens under the bar and moves the cards below it down, rather than lying over them.
+    private readonly Row _chestInfoPanel = new()
+    {
+        Name = "ChestInfo", Background = Theme.Card, Padding = 20, Spacing = 12, Active = false, Dock = Align.Top, Y = height,
+    };
     private readonly List<ChestController> _chestsList;
     private int _currentValue;
     private int _showChestInfoID = -1;
 
     public ChestsService()
     {
-        Size = new(1000, 180);
+        Size = new(1000, height);
         _chestsList = [.. track.Chests.Select(chest => new ChestController(this, chest) { X = PlaceOf(chest) })];
-        (_chestInfoPanel.Y, _chestInfoPanel.SortingOrder) = (180, Layers.Hud - 1);
         Children = [_progressBar, .. _chestsList, _chestInfoPanel];
     }
 
@@ -56,11 +58,12 @@ public sealed class ChestsService : Node
         foreach (var reward in _rewardDictionary.GetValueOrDefault(saveId) ?? [])
             _chestInfoPanel.Add(new RewardUI(140)).init(reward);
         (_showChestInfoID, _chestInfoPanel.Active) = (saveId, true);
+        Margin = new(0, 0, 0, _chestInfoPanel.Height + infoGap);
         var reach = (Width - _chestInfoPanel.Width) / 2;
         _chestInfoPanel.X = Math.Clamp(chest.X, -reach, reach);
     }
 
-    public void CloseChestInfo() => (_showChestInfoID, _chestInfoPanel.Active) = (-1, false);
+    public void CloseChestInfo() => (_showChestInfoID, _chestInfoPanel.Active, Margin) = (-1, false, default);
 
     /// <summary>Forgets what was received and drawn; the next launch draws anew.</summary>
     public void Clear()

@@ -18,7 +18,7 @@ public class HeroChestCard : Box
             _dropInfoObject.Filling(new Insets(10, 114, 10, 124)).Inactive(),
             Kit.IconButton("Odds", "ui/info", ShowRaritiesInfoClick, size: 76).At(Align.TopRight, 14, -14),
             Kit.PriceButton("Open", "ui/gem", OpenChestWindowClick).Sized(276, 104).At(Align.Bottom, 0, -22)
-                .With(it => it.Text = NumberText.Format(chestConfig.Cost)),
+                .With(it => it.ShowNumber(chestConfig.Cost)),
         ];
     }
 

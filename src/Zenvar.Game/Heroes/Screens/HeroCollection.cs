@@ -74,7 +74,7 @@ public sealed class HeroCollection
             if (IsCardPlaceOpened(index))
                 place.OpenState();
             else
-                place.LockedState(() => $"{L.s("#need")}\n{L.s("#stage_number", slot.chapter, slot.stage)}");
+                place.LockedState(() => L.s("#need", slot.chapter, slot.stage));
             if (index == firstClosed && slot.costToUnlock >= 1)
                 place.CanBuyState(slot.costToUnlock, index);
         }

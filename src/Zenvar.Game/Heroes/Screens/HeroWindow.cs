@@ -138,7 +138,7 @@ public sealed class HeroWindow : Group
             : $"{NumberText.Format(hero.CardsCount)}/{NumberText.Format(hero.CardCost)}";
         (levelBar.Value, levelBar.Tone) = ((float)hero.CardsCount / hero.CardCost, isReady ? Tone.Green : Tone.Blue);
         (rarityCard.Active, levelUpButton.Active, getCardsButton.Active) = (!isMax, isReady, !isMax && !isReady);
-        levelUpButton.Text = $"{NumberText.Format(hero.CoinCost)}  {L.s("#hero_upgrade")}";
+        levelUpButton.Text = L.s("#hero_upgrade_for", hero.CoinCost);
     }
 
     private void Step(int direction)

@@ -70,7 +70,7 @@ public sealed class LeaderboardEntryView : Row
         var service = TournamentsController.Instance;
         var isFaceless = !player.IsMine && service.BotNoAvatarNames.Contains(player.Name);
         var isRenamed = isFaceless && service.BotRandomNameNames.Contains(player.Name);
-        nameText.Text = isRenamed ? service.Data.tournament!.AliasOf(player.Name) : player.Name;
+        nameText.Text = TournamentConfig.ShownName(isRenamed ? service.Data.tournament!.AliasOf(player.Name) : player.Name);
         avatar.Art = isFaceless ? PlayerData.NoAvatar() : player.Avatar;
         (placeText.Text, scoreText.Text) = (NumberText.Format(place), NumberText.Format(player.Score));
         (background.Style, scoreText.Color) = player.IsMine ? styles[^1] : styles[0];

@@ -1,14 +1,18 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Zenvar.Engine.Timing;
 
 namespace Zenvar.Game.Live.Tournaments;
 
 /// <summary>The timing, the bots and the prizes of tournaments. The remote key of this name overwrites it in place.</summary>
-public sealed class TournamentConfig : IRemoteConfigSORecord<RCTournamentConfig>, IIdentity<string>
+public sealed partial class TournamentConfig : IRemoteConfigSORecord<RCTournamentConfig>, IIdentity<string>
 {
     public const string Path = "Configs/TournamentConfig";
     public const string NoAvatarKey = "BOTS_NO_AVATAR";
     public const string RandomNameKey = "BOTS_RANDOM_NAME";
+
+    /// <summary>What a generated name is stored with before its digits, whatever the language.</summary>
+    private const string GeneratedPrefix = "Player";
 
     private List<int>? _cachedTopScoreValues;
 
@@ -33,7 +37,14 @@ public sealed class TournamentConfig : IRemoteConfigSORecord<RCTournamentConfig>
 
     public static string GenerateUserName() => GenerateUserName(Rng);
 
-    public static string GenerateUserName(RandomSource digits) => $"Player{digits.Range(0, 10_000_000):D7}";
+    public static string GenerateUserName(RandomSource digits) => $"{GeneratedPrefix}{digits.Range(0, 10_000_000):D7}";
+
+    /// <summary>
+    /// A name as the lists show it: a generated name, which is stored as "Player" and its digits, is written in the player's
+    /// language ("Spieler8755331"); any other name, the player's own choice among them, is shown as it is.
+    /// </summary>
+    public static string ShownName(string name) =>
+        GeneratedName().Match(name) is { Success: true } generated ? L.s("#rival_name", generated.Groups[1].Value) : name;
 
     public void SetArrays(RCScoreModificator[] botMaxScoreRules, string[] botNames, int[] thresholds, RewardSetting[] ranges) =>
         (BotMaxScoreRules, BotNames, Thresholds, Ranges) = (botMaxScoreRules, botNames, thresholds, ranges);
@@ -80,7 +91,10 @@ public sealed class TournamentConfig : IRemoteConfigSORecord<RCTournamentConfig>
 
     public IEnumerable<OfferItem>? GetReward(int index) => Array.Find(Ranges, band => band.Range.Contains(index))?.Value;
 
-    private static string NumberedName(int number) => $"Player{number:0000000}";
+    private static string NumberedName(int number) => $"{GeneratedPrefix}{number:0000000}";
+
+    [GeneratedRegex("^" + GeneratedPrefix + "([0-9]+)$")]
+    private static partial Regex GeneratedName();
 
     private static string StartKey(string id) => $"start_ticks_for_{id}";
 

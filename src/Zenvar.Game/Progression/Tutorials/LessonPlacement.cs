@@ -8,16 +8,18 @@ public static class LessonPlacement
 {
     /// <summary>
     /// The place whose parts cover least; <paramref name="partsAt"/> gives the screen rectangles that the words take there, and
-    /// <paramref name="kept"/> what they keep clear of, the most important first.
+    /// <paramref name="kept"/> what they keep clear of, the most important first. Of places that cover alike, the nearest by
+    /// <paramref name="distance"/> wins, or else the first.
     /// </summary>
     public static T Choose<T>(
-        IReadOnlyList<T> places, Func<T, IEnumerable<SKRect>> partsAt, params IReadOnlyList<IReadOnlyCollection<SKRect>> kept)
+        IReadOnlyList<T> places, Func<T, IEnumerable<SKRect>> partsAt, IReadOnlyList<IReadOnlyCollection<SKRect>> kept,
+        Func<T, float>? distance = null)
     {
         var (best, least) = (places[0], (float[]?)null);
         foreach (var place in places)
         {
             var parts = partsAt(place).ToList();
-            var cover = kept.Select(rects => Covered(parts, rects)).ToArray();
+            var cover = kept.Select(rects => Covered(parts, rects)).Append(distance?.Invoke(place) ?? 0).ToArray();
             if (least is null || Less(cover, least))
                 (best, least) = (place, cover);
         }
@@ -25,10 +27,13 @@ public static class LessonPlacement
         return best;
     }
 
+    /// <summary>The popup on show, if any: a lesson's words then keep to its window.</summary>
+    public static Popup? OpenPopup => UIController.instance.GetActivePopup() is { Active: true } popup ? popup : null;
+
     /// <summary>What a caption keeps clear of after what its hand points at: the open popup's window, or else the screen's.</summary>
     public static List<SKRect> Content()
     {
-        if (UIController.instance.GetActivePopup() is { Active: true } popup)
+        if (OpenPopup is { } popup)
             return SeenBounds([WindowOf(popup) ?? popup.tween]);
         return SeenBounds(UIController.instance.CurrentScreen?.LessonContent ?? []);
     }
@@ -39,7 +44,7 @@ public static class LessonPlacement
     /// </summary>
     public static List<SKRect> Controls()
     {
-        if (UIController.instance.GetActivePopup() is { Active: true } || UIController.instance.CurrentScreen is not { } screen)
+        if (OpenPopup is not null || UIController.instance.CurrentScreen is not { } screen)
             return [];
         var free = Slot() is null ? null : screen.LessonSlot;
         return SeenBounds(screen.LessonControls.Where(control => control != free));
@@ -48,7 +53,7 @@ public static class LessonPlacement
     /// <summary>Where the screen's slot stands, when no popup is open and the hand points at nothing in it.</summary>
     public static SKRect? Slot()
     {
-        if (UIController.instance.GetActivePopup() is { Active: true } || UIController.instance.CurrentScreen?.LessonSlot is not { } slot)
+        if (OpenPopup is not null || UIController.instance.CurrentScreen?.LessonSlot is not { } slot)
             return null;
 
         var hand = TutorialHand.instance;
@@ -80,11 +85,37 @@ public static class LessonPlacement
     /// <summary>The ribbon, the close button and the first line of the open popup's window, which the words keep clear of.</summary>
     public static IEnumerable<SKRect> PopupHeader()
     {
-        if (UIController.instance.GetActivePopup() is not { Active: true } popup || WindowOf(popup) is not { } dialog)
+        if (OpenPopup is not { } popup || WindowOf(popup) is not { } dialog)
             return [];
 
         var subtitle = dialog.Children.FirstOrDefault(child => child is { Active: true, IgnoreLayout: false });
         return SeenBounds([dialog.Ribbon, dialog.CloseButton, subtitle]);
+    }
+
+    /// <summary>
+    /// Where the words stand that are seen around a target: those of its window, or on a screen those of the screen and, unless
+    /// <paramref name="withBars"/> is false, of the bars over it. The lesson's own caption and its hand do not count.
+    /// </summary>
+    public static List<SKRect> WordsAround(Node target, bool withBars = true)
+    {
+        var frame = target.Closest<Popup>();
+        var words = new List<SKRect>();
+        foreach (var label in Stage.Current.Root.Descendants(activeOnly: true).OfType<Label>())
+        {
+            var own = label.Closest<Popup>();
+            if (label.Text.Length == 0 || !IsSeen(label) || label.Closest<TutorialView>() is not null
+                || label.Closest<TutorialHand>() is not null
+                || (own != frame && (!withBars || IsWindow(own) || IsWindow(frame))))
+                continue;
+
+            var room = label.Closest<ScrollView>()?.WorldBounds ?? SKRect.Create(Stage.Width, Stage.Height);
+            words.AddRange(label.WorldInk().Select(ink => SKRect.Intersect(ink, room)).Where(ink => !ink.IsEmpty));
+        }
+
+        return words;
+
+        static bool IsWindow(Popup? frame) => frame is not (null or GameScreen or Panel);
+        static bool IsSeen(Node? node) => node is null || (node is { Visible: true, Alpha: > 0 } && IsSeen(node.Parent));
     }
 
     // A caption is placed every frame while it shows, so the popup's window is looked for once each time another popup comes up,
@@ -110,21 +141,8 @@ public static class LessonPlacement
         return false;
     }
 
-    private static float Covered(List<SKRect> parts, IEnumerable<SKRect> kept)
-    {
-        var area = 0f;
-        foreach (var part in parts)
-        {
-            foreach (var rect in kept)
-            {
-                var overlap = SKRect.Intersect(part, rect);
-                if (!overlap.IsEmpty)
-                    area += overlap.Width * overlap.Height;
-            }
-        }
-
-        return area;
-    }
+    private static float Covered(List<SKRect> parts, IEnumerable<SKRect> kept) =>
+        parts.Sum(part => kept.Sum(rect => HandAim.Overlap(part, rect)));
 
     private static SKRect AtRest(Node node)
     {

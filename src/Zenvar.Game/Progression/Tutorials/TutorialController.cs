@@ -9,6 +9,10 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
     private const float secondsBetweenTries = .1f, secondsUntilStalled = 4;
 
+    // The opening ends as its first fight begins, and the lesson after it waits for that fight to be won.
+    private const string firstBattleStep = "FirstBattle";
+    private const int levelAfterFirstFight = 2;
+
     private Tutorial? tutorial;
     private TutorialStep? step;
     private Routine? stepRoutine;
@@ -78,6 +82,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     public void CheckAll()
     {
         Initialize();
+        ReturnToTheFirstFight();
         TutorialInQueueToShow = Tutorials.Exists(sequence => sequence.Check());
     }
 
@@ -132,6 +137,19 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
         stepRoutine?.Stop();
         Unwatch();
         (tutorial, step) = (null, null);
+    }
+
+    // A newcomer who comes back to the map with the first fight unwon (its spoils left behind, the fight lost or the game closed during
+    // it) would find no lesson on it until a win: the opening takes them through its battle steps again.
+    private void ReturnToTheFirstFight()
+    {
+        if (tutorial is not null || TasksController.currentLevel >= levelAfterFirstFight
+            || Tutorials is not [{ IsFinish: true } opening, .. var later] || later.Exists(lesson => lesson.StepId > 0))
+            return;
+
+        var again = opening.Steps.FindIndex(step => step.ID == firstBattleStep);
+        if (again >= 0 && opening.Steps[again].ButtonForClick is { IsActiveInHierarchy: true })
+            opening.SaveStep(again, force: true);
     }
 
     // For a player who has got past the opening without it: the game takes the state that the lessons would have left.

@@ -7,23 +7,10 @@ public sealed class TutorialHand : Node
 
     private static readonly RunLocal<TutorialHand?> placed = new();
 
-    // The ways a tapping hand may come at its target, the first preferred: from below, from above, from the right and from the left,
-    // and then from between them.
-    private static readonly float[] approaches = [0, 180, -90, 90, -45, 45, -135, 135];
-
-    // The hand's picture, its fingertip and its tilt as it comes from below, and the room about the hand that the picture leaves.
-    private const float handSize = 170, handTilt = -12;
-    private static readonly Vector2 fingertip = new(40f / 128, 10f / 128), handRoom = new(26, 12);
-
-    // How far inside its target's edges a hand may point.
-    private static readonly float[] insets = [14, 5];
-
-    // A hidden word weighs more than a hand that the screen's edge cuts, up to half of it: its fingertip is always in sight.
-    private const float edgeWeight = 100;
     private const int framesToSettle = 6;
 
     private readonly Picture ripple = new("fx/ring", 170) { Tint = Theme.Highlight, Alpha = 0 };
-    private readonly Picture finger = new("ui/hand", handSize) { Pivot = fingertip, Rotation = handTilt };
+    private readonly Picture finger = new("ui/hand", HandAim.Size) { Pivot = HandAim.Fingertip, Rotation = HandAim.Tilt };
     private readonly Button? button;
     private readonly Action action;
     private readonly int formerOrder;
@@ -59,7 +46,7 @@ public sealed class TutorialHand : Node
             if (Partner is not null || !IsActiveInHierarchy)
                 return SKRect.Empty;
 
-            return Tapping(ToWorld(aim.Tip), aim.Approach);
+            return HandAim.Tapping(ToWorld(aim.Tip), aim.Approach);
         }
     }
 
@@ -129,10 +116,11 @@ public sealed class TutorialHand : Node
         Animate(animEnd);
     }
 
-    public void AnimDragHand(Node dragEnd)
+    /// <summary>From the first of the lesson's drag points, on which the hand is placed, to the second.</summary>
+    public void AnimDragHand()
     {
         CustomDebug.Log("AnimDragHand");
-        Animate(dragEnd);
+        Animate(MainScene.Get<TutorialView>().DragTutorialPoint2);
     }
 
     protected override void OnEnable() => Animate(Partner);
@@ -157,7 +145,7 @@ public sealed class TutorialHand : Node
             return;
 
         aim = Aim();
-        finger.Rotation = aim.Approach + handTilt;
+        finger.Rotation = aim.Approach + HandAim.Tilt;
         ripple.Position = aim.Tip;
     }
 
@@ -190,7 +178,7 @@ public sealed class TutorialHand : Node
         this.KillTweens();
         stillFrames = 0;
         aim = destination is null ? Aim() : (Vector2.Zero, 0);
-        (ripple.Alpha, ripple.Position, finger.Position, finger.Rotation) = (0, aim.Tip, aim.Tip, aim.Approach + handTilt);
+        (ripple.Alpha, ripple.Position, finger.Position, finger.Rotation) = (0, aim.Tip, aim.Tip, aim.Approach + HandAim.Tilt);
         if (destination is null)
             this.TweenProgress(1, AnimTap).Looped();
         else
@@ -200,93 +188,18 @@ public sealed class TutorialHand : Node
     private void AnimTap(float t)
     {
         var lift = Ease.InOutSine.At(MathF.Abs(2 * t - 1));
-        (finger.Position, finger.Scale) = (aim.Tip + Away(lift, aim.Approach), new Vector2(.88f + .12f * lift));
+        (finger.Position, finger.Scale) = (aim.Tip + HandAim.Away(lift, aim.Approach), new Vector2(.88f + .12f * lift));
         (ripple.Scale, ripple.Alpha) = (new Vector2(.2f + 2 * Math.Max(0, t - .5f)), t < .5f ? 0 : 2 - 2 * t);
     }
 
-    // How far the hand has drawn back from its fingertip, lifted by the given share.
-    private static Vector2 Away(float lift, float approach) =>
-        Vector2.Transform(new Vector2(16, 34) * lift, Matrix3x2.CreateRotation(float.DegreesToRadians(approach)));
-
-    // What the hand's picture takes of the screen from its press to its lift.
-    private static SKRect Tapping(Vector2 tip, float approach) =>
-        SKRect.Union(HandAt(tip, approach), HandAt(tip + Away(1, approach), approach));
-
-    // Where a tapping hand points, and from where, so that it hides no word of its target or of anything beside it and stays on the
-    // screen: at the target's middle, at one of its pictures or at an edge, from each way in turn.
+    // Where a tapping hand points, and from where, among the words seen around its target.
     private (Vector2 Tip, float Approach) Aim()
     {
-        var parts = LastTarget.Descendants(activeOnly: true).Where(part => part.Closest<TutorialHand>() is null).ToList();
-        var words = WordsAround(LastTarget);
-        var bounds = LastTarget.WorldBounds;
-        var tips = parts.OfType<Picture>().Select(picture => picture.WorldCenter).Where(point => bounds.Contains(point.X, point.Y))
-            .Prepend(LastTarget.WorldCenter).Concat(insets.SelectMany(inset => Edges(bounds, inset)));
-        var screen = SKRect.Create(Stage.Width, Stage.Height);
-        var (best, least) = ((Tip: Vector2.Zero, Approach: 0f), float.MaxValue);
-        foreach (var tip in tips)
-        {
-            foreach (var approach in approaches)
-            {
-                var body = Tapping(tip, approach);
-                var shown = SKRect.Intersect(body, screen);
-                var cut = 1 - Area(shown) / Area(body);
-                var hidden = words.Sum(word => Area(SKRect.Intersect(word, body))) + (cut > .5f ? Area(body) : edgeWeight * cut);
-                if (hidden < least)
-                    (best, least) = ((ToLocal(tip), approach), hidden);
-            }
-        }
-
-        return best;
+        var pictures = LastTarget.Descendants(activeOnly: true).OfType<Picture>().Where(part => part.Closest<TutorialHand>() is null)
+            .Select(picture => picture.WorldCenter);
+        var (tip, approach) = HandAim.Aim(LastTarget.WorldBounds, pictures, LessonPlacement.WordsAround(LastTarget));
+        return (ToLocal(tip), approach);
     }
-
-    /// <summary>
-    /// Where the words stand that are seen around a target: those of its window, or on a screen those of the screen and of the bars
-    /// over it. The lesson's own caption lies above the hand and does not count.
-    /// </summary>
-    private static List<SKRect> WordsAround(Node target)
-    {
-        var frame = target.Closest<Popup>();
-        var words = new List<SKRect>();
-        foreach (var label in Stage.Current.Root.Descendants(activeOnly: true).OfType<Label>())
-        {
-            var own = label.Closest<Popup>();
-            if (label.Text.Length == 0 || !IsSeen(label) || label.Closest<TutorialView>() is not null
-                || label.Closest<TutorialHand>() is not null
-                || (own != frame && (IsWindow(own) || IsWindow(frame))))
-                continue;
-
-            var room = label.Closest<ScrollView>()?.WorldBounds ?? SKRect.Create(Stage.Width, Stage.Height);
-            words.AddRange(label.WorldInk().Select(ink => SKRect.Intersect(ink, room)).Where(ink => !ink.IsEmpty));
-        }
-
-        return words;
-
-        static bool IsWindow(Popup? frame) => frame is not (null or GameScreen or Panel);
-        static bool IsSeen(Node? node) => node is null || (node is { Visible: true, Alpha: > 0 } && IsSeen(node.Parent));
-    }
-
-    // The middles of a rectangle's sides and its corners, this far inside it.
-    private static Vector2[] Edges(SKRect bounds, float inset)
-    {
-        var (left, top, right, bottom) = (bounds.Left + inset, bounds.Top + inset, bounds.Right - inset, bounds.Bottom - inset);
-        return [new(bounds.MidX, bottom), new(bounds.MidX, top), new(right, bounds.MidY), new(left, bounds.MidY),
-            new(left, top), new(right, top), new(left, bottom), new(right, bottom)];
-    }
-
-    // What the hand's picture takes of the screen, less the room about the hand, with its fingertip here.
-    private static SKRect HandAt(Vector2 tip, float approach)
-    {
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(approach + handTilt));
-        var (from, to) = (-fingertip * handSize, (Vector2.One - fingertip) * handSize);
-        Vector2[] corners = [new(from.X, from.Y), new(to.X, from.Y), new(from.X, to.Y), new(to.X, to.Y)];
-        var turned = corners.Select(corner => Vector2.Transform(corner, turn)).ToList();
-        var body = new SKRect(turned.Min(c => c.X), turned.Min(c => c.Y), turned.Max(c => c.X), turned.Max(c => c.Y));
-        body.Inflate(-handRoom.X, -handRoom.Y);
-        body.Offset(tip.X, tip.Y);
-        return body;
-    }
-
-    private static float Area(SKRect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     // It presses, travels, lets go, and rests unseen until the cycle ends.
     private void AnimMoveHand(float seconds, Vector2 end)

@@ -31,7 +31,7 @@ public sealed class TutorialPopup : Popup
     /// <summary>Says the step's text, standing where she hides least of the subject, given as screen rectangles.</summary>
     public void Say(TutorialStep step, IReadOnlyCollection<SKRect> subject)
     {
-        speech.Y = LessonPlacement.Choose(stances, Parts, [.. LessonPlacement.PopupHeader()], subject);
+        speech.Y = LessonPlacement.Choose(stances, Parts, [[.. LessonPlacement.PopupHeader()], subject]);
         if (!IsOpen)
         {
             popupDescText.Source = () => "";

@@ -6,6 +6,7 @@ public sealed class TutorialView : Group
     // Above the overlay: the window that a hand points into, what keeps the pointer from the rest of it, the lights, and the caption,
     // which lies above the hand too.
     private const int windowOrder = Layers.Tutorial + 5, guardOrder = Layers.Tutorial + 6, lightOrder = Layers.Tutorial + 8;
+    private const int subjectOrder = lightOrder + 1;
     private const int captionOrder = Layers.Tutorial + 25;
     private const float screenTop = 134, gap = 10;
 
@@ -29,6 +30,9 @@ public sealed class TutorialView : Group
     private readonly Node targetLight = Light(), partnerLight = Light();
     private (Node Window, int FormerOrder)? lifted;
     private Node? steppedAside;
+    private Node? spokenOf;
+    private (Node Subject, int FormerOrder, bool FormerInput)? spotlit;
+    private SKRect placed;
 
     public TutorialView()
     {
@@ -106,17 +110,20 @@ public sealed class TutorialView : Group
     {
         var hand = TutorialOverlay.Active ? TutorialHand.instance : null;
         Lift(hand?.LastTarget.Closest<Popup>() is { } popup and not (GameScreen or Panel) && popup != TutorialPopup ? popup.tween : null);
-        Shine(targetLight, hand?.LastTarget);
+        var subject = hand is null && TutorialPopup.IsOpen ? spokenOf : null;
+        Spotlight(subject);
+        Shine(targetLight, hand?.LastTarget ?? subject);
         Shine(partnerLight, hand?.Partner);
         if (caption.Active)
             PlaceCaption();
         StepAside(caption.Active ? UIController.instance.CurrentScreen?.LessonSlot : null);
     }
 
-    // The screen's slot gives way while the caption stands over it, and comes back when it leaves.
+    // The screen's slot gives way while the caption stands over it, and comes back when it leaves. It is told where the caption has
+    // been placed this frame, which the caption's bounds show only once its layout has run.
     private void StepAside(Node? slot)
     {
-        var over = slot is { IsActiveInHierarchy: true } && caption.WorldBounds.IntersectsWith(slot.WorldBounds) ? slot : null;
+        var over = slot is { IsActiveInHierarchy: true } && placed.IntersectsWith(slot.WorldBounds) ? slot : null;
         if (over == steppedAside)
             return;
 
@@ -135,6 +142,19 @@ public sealed class TutorialView : Group
         ],
     };
 
+    // What a speech talks about, when it is one thing, shows in a light above the speech's shade; a tap on it still goes on.
+    private void Spotlight(Node? subject)
+    {
+        if (subject == spotlit?.Subject)
+            return;
+
+        if (spotlit is var (former, order, input))
+            (former.SortingOrder, former.InputEnabled) = (order, input);
+        spotlit = subject is null ? null : (subject, subject.SortingOrder, subject.InputEnabled);
+        if (subject is not null)
+            (subject.SortingOrder, subject.InputEnabled) = (subjectOrder, false);
+    }
+
     // A window that a hand points into keeps its colours: it is drawn above the scrim, which still takes the pointer from it.
     private void Lift(Node? window)
     {
@@ -147,41 +167,56 @@ public sealed class TutorialView : Group
         window?.SortingOrder = windowOrder;
     }
 
-    // Each frame, since the target may move, and the caption's height follows its text and language. It stands in the middle, at the
-    // screen's sides or beside a control, and keeps clear of what the hand points at, then of the content of the window or screen,
-    // then of the window's title, then of the screen's other controls, and then of a tapping hand, which passes behind its words
-    // where it must reach into it. Where only the screen's slot is left, which steps aside for it, it stands in the middle of that, as
-    // far as the screen's edges let it.
+    // Each frame, since the target may move, and the caption's height follows its text and language. It stands beside what the hand
+    // points at, in the middle, at the screen's sides or beside a control, and keeps clear of what the hand points at, then of the
+    // content of the window or screen, then of the window's title, then of the screen's other controls, then of a tapping hand, which
+    // passes behind its words where it must reach into it, and then of the words of the window or screen (the bars over a screen lie
+    // dimmed under the overlay). Where only the screen's slot is left, which steps aside for it, it stands in the middle of that, as
+    // far as the screen's edges let it. Of places that hide alike, the one nearest the hand's target wins.
     private void PlaceCaption()
     {
         var shown = caption.WorldBounds;
-        var pointed = TutorialHand.instance is { } hand ? LessonPlacement.SeenBounds([hand.LastTarget, hand.Partner]) : [];
-        SKRect[] tapping = TutorialHand.instance?.Reach is { IsEmpty: false } reach ? [reach] : [];
+        var hand = TutorialHand.instance;
+        var pointed = hand is null ? [] : LessonPlacement.SeenBounds([hand.LastTarget, hand.Partner]);
+        SKRect[] tapping = hand?.Reach is { IsEmpty: false } reach ? [reach] : [];
         var content = LessonPlacement.Content();
         var above = caption.Y - shown.Top;
         var (room, controls) = (LessonPlacement.Slot(), LessonPlacement.Controls());
+        var beside = pointed.Concat(tapping).ToList();
         var (places, inSlot) = (new List<SKRect>(), new List<SKRect>());
         foreach (var width in captionWidths)
         {
             var height = HeightAt(width);
             var lowest = Stage.Height - height - gap;
             var tops = captionPlaces.Select(y => y - height / 2 - above)
-                .Concat(content.SelectMany(rect => new[] { rect.Top - gap - height, rect.Bottom + gap }))
-                .Append(lowest).Select(top => Math.Clamp(top, screenTop, lowest));
+                .Concat(content.Concat(beside).Concat(controls).SelectMany(rect => new[] { rect.Top - gap - height, rect.Bottom + gap }))
+                .Append(lowest).Select(top => Math.Clamp(top, screenTop, lowest)).Distinct().ToList();
             var lefts = new[] { (Stage.Width - width) / 2, gap, Stage.Width - width - gap }
-                .Concat(controls.SelectMany(rect => new[] { rect.Right + gap, rect.Left - gap - width }))
+                .Concat(controls.Concat(beside).SelectMany(rect => new[] { rect.Right + gap, rect.Left - gap - width }))
+                .Concat(pointed.Select(rect => rect.MidX - width / 2))
                 .Select(left => Math.Clamp(left, gap, Stage.Width - width - gap)).Distinct().ToList();
             places.AddRange(tops.SelectMany(top => lefts.Select(left => SKRect.Create(left, top, width, height)))
                 .Where(place => room is not { } slot || !place.IntersectsWith(slot)));
-            if (room is { } free && width <= free.Width)
+            if (room is { } free && width <= free.Width && inSlot.Count == 0)
                 inSlot.Add(SKRect.Create(free.MidX - width / 2, Math.Clamp(free.MidY - height / 2, screenTop, lowest), width, height));
         }
 
-        // Any place over the slot sends all of it aside, so the one in its middle stands for them, and is taken when no other place is
-        // as clear.
-        var place = LessonPlacement.Choose([.. places, .. inSlot], place => [place],
-            pointed, content, [.. LessonPlacement.PopupHeader()], controls, tapping);
-        (caption.Size, caption.X, caption.Y) = (new(place.Width, 0), place.MidX - Stage.Width / 2, above + place.Top);
+        // Any place over the slot sends all of it aside, so the widest in its middle stands for them, and is taken when no other place
+        // is as clear.
+        var words = hand is null ? [] : LessonPlacement.WordsAround(hand.LastTarget, withBars: false);
+        var target = pointed is [var first, ..] ? pointed.Aggregate(first, SKRect.Union) : (SKRect?)null;
+        placed = LessonPlacement.Choose([.. places, .. inSlot], place => [place],
+            [pointed, content, [.. LessonPlacement.PopupHeader()], controls, tapping, words, room is { } slot ? [slot] : []],
+            place => target is { } aim ? Distance(place, aim) : 0);
+        (caption.Size, caption.X, caption.Y) = (new(placed.Width, 0), placed.MidX - Stage.Width / 2, above + placed.Top);
+    }
+
+
+    private static float Distance(SKRect a, SKRect b)
+    {
+        var across = Math.Max(0, Math.Max(a.Left - b.Right, b.Left - a.Right));
+        var down = Math.Max(0, Math.Max(a.Top - b.Bottom, b.Top - a.Bottom));
+        return MathF.Sqrt(across * across + down * down);
     }
 
     // How tall the caption is at a width, with its text as it is now.
@@ -218,7 +253,9 @@ public sealed class TutorialView : Group
         switch (step.Type)
         {
             case TutorialStepType.Popup:
-                TutorialPopup.Say(step, step.About is null ? [] : LessonPlacement.SeenBounds(UIController.instance.FindActive(step.About)));
+                var subject = step.About is null ? [] : UIController.instance.FindActive(step.About).ToList();
+                TutorialPopup.Say(step, LessonPlacement.SeenBounds(subject));
+                spokenOf = subject is [var one] ? one : null;
                 return null;
             case TutorialStepType.Click:
                 if (step.ButtonForClick is not { IsActiveInHierarchy: true, Interactable: true } button)
@@ -239,7 +276,7 @@ public sealed class TutorialView : Group
                 Point(step, wounded).AnimClickHand();
                 return null;
             case TutorialStepType.Drag when GameUI.instance.Active:
-                Point(step, DragTutorialPoint1).AnimDragHand(DragTutorialPoint2);
+                Point(step, DragTutorialPoint1).AnimDragHand();
                 return null;
             default:
                 return "Can not find target in step: ";

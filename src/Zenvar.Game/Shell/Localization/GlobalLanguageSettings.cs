@@ -15,15 +15,15 @@ public static class GlobalLanguageSettings
     public static LanguageId UserLanguage { get => GetSavedSystemLanguage(); set => SaveController.save(userLanguageKey, (int)value); }
 
     /// <summary>
-    /// The stored language. The first run, or a stored language that is not on offer, stores the device's when it is on offer, else
-    /// English.
+    /// The stored language, used as it is even when it is not on offer: a language without a file of its own reads English's. The
+    /// first run, or a stored number that names no language, stores the device's language when it is on offer, else English.
     /// </summary>
     public static LanguageId GetSavedSystemLanguage()
     {
         if (Prefs.HasKey(userLanguageKey))
         {
             var stored = (LanguageId)Prefs.GetInt(userLanguageKey, -1);
-            if (AvailableLanguages.Contains(stored))
+            if (Enum.IsDefined(stored))
                 return stored;
             Prefs.ReportUnreadable(userLanguageKey);
         }

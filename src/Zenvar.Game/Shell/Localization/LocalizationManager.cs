@@ -26,47 +26,29 @@ public sealed class LocalizationManager : IPreInitializable
     /// <summary>How the loaded table's language writes numbers and counts.</summary>
     public LanguageRules Rules { get; private set; } = LanguageRules.English;
 
-    public static string GetLanguageCode(LanguageId language) => language switch
-    {
-        LanguageId.Arabic => "ar",
-        LanguageId.French => "fr",
-        LanguageId.German => "de",
-        LanguageId.Italian => "it",
-        LanguageId.Japanese => "ja",
-        LanguageId.Korean => "ko",
-        LanguageId.Portuguese => "pt",
-        LanguageId.Russian => "ru",
-        LanguageId.Spanish => "es",
-        LanguageId.Ukrainian => "uk",
-        LanguageId.ChineseSimplified => "zh",
-        LanguageId.Hindi => "hi",
-        _ => "en",
-    };
+    public static string GetLanguageCode(LanguageId language) => language.Code();
 
     public void Initialize() => LoadTranslations(CurrentLanguage);
 
+    /// <summary>
+    /// Sets the language's translations (with the no-break spaces that its rules ask for), genders, number rules and text language
+    /// together, once its file has been read; a file that is missing or unreadable leaves English's in their place, so that the game
+    /// is never half in one language and half in another.
+    /// </summary>
     public void LoadTranslations(LanguageId language)
     {
-        var path = "Ombrel/Localizations/ombrel_localization_" + GetLanguageCode(language);
-        _currentTranslations = [];
-        if (Assets.ReadText($"locales/{path}.json") is not { } text)
+        var code = GetLanguageCode(language);
+        if (Read(code) is not { } translations)
         {
-            CustomDebug.LogWarning("[LocalizationManager] Localization file not found: " + path);
-            return;
+            translations = code == "en" ? [] : Read("en") ?? [];
+            code = "en";
         }
 
-        genders = ReadGenders(GetLanguageCode(language));
-        try
-        {
-            _currentTranslations = JsonSerializer.Deserialize<LocalizationData>(text)?.strings ?? [];
-            Stage.Current.TextLanguage = GetLanguageCode(language);
-            Rules = LanguageRules.For(GetLanguageCode(language));
-            CustomDebug.Log($"[LocalizationManager] Loaded {_currentTranslations.Count} translations for {language}", SKColors.Lime);
-        }
-        catch (JsonException error)
-        {
-            CustomDebug.LogError("[LocalizationManager] Failed to parse localization file: " + error.Message);
-        }
+        var rules = LanguageRules.For(code);
+        _currentTranslations = translations.ToDictionary(entry => entry.Key, entry => rules.KeepTogether(entry.Value));
+        (genders, Rules) = (ReadGenders(code), rules);
+        Stage.Current.TextLanguage = code;
+        CustomDebug.Log($"[LocalizationManager] Loaded {_currentTranslations.Count} translations for {language}", SKColors.Lime);
     }
 
     public void ChangeLanguage(LanguageId language)
@@ -101,6 +83,27 @@ public sealed class LocalizationManager : IPreInitializable
     /// where the language gives the name none.
     /// </summary>
     public string GenderOf(string nameKey) => genders.GetValueOrDefault(nameKey) ?? Genders.None;
+
+    /// <summary>The translation table of a language code; null, with a line in the log, when its file is missing or unreadable.</summary>
+    private static Dictionary<string, string>? Read(string code)
+    {
+        var path = "Ombrel/Localizations/ombrel_localization_" + code;
+        if (Assets.ReadText($"locales/{path}.json") is not { } text)
+        {
+            CustomDebug.LogWarning("[LocalizationManager] Localization file not found: " + path);
+            return null;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<LocalizationData>(text)?.strings ?? [];
+        }
+        catch (JsonException error)
+        {
+            CustomDebug.LogError("[LocalizationManager] Failed to parse localization file: " + error.Message);
+            return null;
+        }
+    }
 
     /// <summary>The language's genders file; a language whose labels need no agreement has none.</summary>
     private static Dictionary<string, string> ReadGenders(string code)

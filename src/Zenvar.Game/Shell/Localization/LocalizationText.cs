@@ -30,6 +30,13 @@ public sealed class LocalizationText(TextStyle style) : Label("", style)
 
     public void Refresh() => Text = Source?.Invoke() ?? Text;
 
+    /// <summary>Shows a number, after a sign if one is given, written anew in the language's marks whenever the language changes.</summary>
+    public void ShowNumber(decimal number, string sign = "")
+    {
+        Source = () => sign + NumberText.Format(number);
+        Refresh();
+    }
+
     protected override void OnStart() => Refresh();
 
     protected override void OnEnable()

@@ -14,13 +14,21 @@ public static class NumberText
     public static string Format(decimal number, int decimals) => Write(number, Rules, decimals);
 
     /// <summary>
-    /// Plain digits up to one step of the language's short forms (1000, or 10000 where numbers are counted in ten-thousands), then
-    /// about three digits and the text of that step or of the next: "1.50K", "18.3M" in English, "18,3 Mio." in German, "1,830万" in
-    /// Japanese.
+    /// Digits up to one step of the language's short forms (1000, or 10000 where numbers are counted in ten-thousands), then about
+    /// three digits and the text of a step: "1.50K", "18.3M" in English, "1,5 Tsd.", "18,3 Mio." in German, "1.5万" in Japanese.
     /// </summary>
     public static string Short(int number)
     {
         var rules = Rules;
+        return rules.ShortFormsKeepZeros ? FixedShort(number, rules) : RoundedShort(number, rules);
+    }
+
+    /// <summary>
+    /// English's form: the scale and the count of decimals follow the number before it is rounded, so that 9999 and 10000 both read
+    /// "10.00K" and 1000000 reads "1,000K"; digits up to 1000 are not grouped.
+    /// </summary>
+    private static string FixedShort(int number, LanguageRules rules)
+    {
         var step = MathF.Pow(10, rules.ShortScaleDigits);
         var value = (float)number;
         if (value <= step)
@@ -29,6 +37,37 @@ public static class NumberText
         var (scale, key) = value <= step * step ? (step, "#number_short_1") : (step * step, "#number_short_2");
         var mantissa = value / scale;
         return L.s(key, Write((decimal)mantissa, rules, mantissa <= 10 ? 2 : mantissa <= 100 ? 1 : 0));
+    }
+
+    /// <summary>
+    /// Three significant digits without the zeros that end a fraction, the scale and the decimals chosen from the rounded value:
+    /// 9999 reads "10 Tsd.", 999999 "1 Mio.", and 99999999 "1億" where a step is four digits. Up to one step the number is written
+    /// in full, grouped as the language groups it.
+    /// </summary>
+    private static string RoundedShort(int number, LanguageRules rules)
+    {
+        var step = (decimal)Math.Pow(10, rules.ShortScaleDigits);
+        if (number <= step)
+            return Write(number, rules);
+
+        var (mantissa, key) = (number / step, "#number_short_1");
+        var rounded = ThreeDigits(mantissa);
+        if (rounded >= step)
+            (rounded, key) = (ThreeDigits(number / (step * step)), "#number_short_2");
+        return L.s(key, Write(rounded, rules));
+    }
+
+    private static decimal ThreeDigits(decimal value)
+    {
+        var rounded = value;
+        for (var (decimals, bound) = (2, 10m); decimals >= 0; decimals--, bound *= 10)
+        {
+            rounded = Math.Round(value, decimals, MidpointRounding.AwayFromZero);
+            if (rounded < bound)
+                break;
+        }
+
+        return rounded;
     }
 
     /// <summary>A number argument as a text writes it; null when the value is not a number.</summary>

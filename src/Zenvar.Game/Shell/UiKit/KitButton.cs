@@ -6,6 +6,7 @@ public class KitButton : ButtonClickSound
     private readonly Box plate;
     private readonly bool hasCaption;
     private (Vector2 Size, string? Text, string? Icon) arrangedFor;
+    private Node? note;
 
     public KitButton(string name, string? caption, string? icon, Action? onClick, Tone tone) : base(name, onClick)
     {
@@ -23,6 +24,13 @@ public class KitButton : ButtonClickSound
     /// <summary>A text as it stands, in place of the caption's key.</summary>
     public string Text { get => Caption.Text; set => (Caption.LocalizationKey, Caption.Text) = (null, value); }
 
+    /// <summary>A number in place of the caption's key, in the language's marks whenever the language changes.</summary>
+    public void ShowNumber(decimal number, string sign = "")
+    {
+        Caption.LocalizationKey = null;
+        Caption.ShowNumber(number, sign);
+    }
+
     public Tone Tone
     {
         get;
@@ -36,6 +44,36 @@ public class KitButton : ButtonClickSound
         }
     }
 
+    /// <summary>
+    /// Answers a press that cannot be done with a note that stands in the button's place, as wide as <paramref name="width"/> or the
+    /// button, for <paramref name="seconds"/>, then fades over a second and goes. It lifts only a touch: risen any further it would lie
+    /// over what is written around the button. The button's face comes back with the note gone, also when the button is hidden first.
+    /// </summary>
+    public void ShowNote(string key, float width, float seconds)
+    {
+        EndNote();
+        note = Add(new Box(Theme.Pill)
+        {
+            Name = "Note",
+            Size = new(Math.Max(width, Width), Math.Max(Height, 72)),
+            SortingOrder = Layers.Tooltip,
+            InputEnabled = false,
+            Children = [Kit.Caption(key, 36).Filling(new Insets(24, 6))],
+        });
+        // Over a button at the edge of the screen the note moves inwards.
+        var bounds = note.WorldBounds;
+        note.X = Math.Max(0, 20 - bounds.Left) - Math.Max(0, bounds.Right - (Stage.Width - 20));
+        Face.Visible = false;
+        note.TweenY(-10, seconds + 1);
+        note.TweenAlpha(0, 1).Delayed(seconds).Then(EndNote);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EndNote();
+    }
+
     protected override void OnInteractableChanged()
     {
         plate.Style = Theme.Raised(Interactable ? Tone : Tone.Grey);
@@ -43,6 +81,13 @@ public class KitButton : ButtonClickSound
     }
 
     protected override void Draw(Painter painter, Vector2 size) => Arrange(size);
+
+    private void EndNote()
+    {
+        note?.Destroy();
+        note = null;
+        Face.Visible = true;
+    }
 
     // Icon and caption are centred together, and a long caption shrinks into the room beside the icon.
     private void Arrange(Vector2 size)

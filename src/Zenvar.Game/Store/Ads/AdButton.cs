@@ -122,19 +122,6 @@ public sealed class AdButton : KitButton
             return;
 
         AdDisabled();
-        var notLoadedAdText = Add(new Box(Theme.Pill)
-        {
-            Name = "NotLoadedAd",
-            Size = new(500, 80),
-            Y = -60,
-            SortingOrder = Layers.Tooltip,
-            Children = [Kit.Caption("#ad_not_loaded", 38).Filling(new Insets(28, 10))],
-        });
-
-        // Over a button at the edge of the screen the label moves inwards.
-        var bounds = notLoadedAdText.WorldBounds;
-        notLoadedAdText.X = Math.Max(0, 20 - bounds.Left) - Math.Max(0, bounds.Right - (Stage.Width - 20));
-        notLoadedAdText.TweenAlpha(0, 1).Delayed(2);
-        notLoadedAdText.TweenY(-300, 3).Then(notLoadedAdText.Destroy);
+        ShowNote("#ad_not_loaded", Width + 80, seconds: 2);
     }
 }

@@ -22,7 +22,7 @@ public sealed class OfferButton : ButtonClickSound
     {
         Name = "Sale",
         Size = new(size),
-        Children = [Kit.Caption("x" + NumberText.Format(offer.saleValue), size * .44f).Filling(size * .1f)],
+        Children = [Kit.Caption("", size * .44f).With(label => label.ShowNumber(offer.saleValue, "x")).Filling(size * .1f)],
     };
 
     public void click() => OfferPopup.show(offer, "PopupFromButtonClick");

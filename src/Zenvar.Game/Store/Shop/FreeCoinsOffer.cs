@@ -18,7 +18,7 @@ public sealed class FreeCoinsOffer : Row
             new Picture("items/Coin_3", 170) { Children = [timer] },
             Kit.Column(
                 Kit.Heading("#shop_free_coins", 42),
-                Kit.Amount("ui/coin", Kit.Caption("+" + NumberText.Format(FirstAmount), 54))).Flexible(),
+                Kit.Amount("ui/coin", Kit.Caption("", 54).With(label => label.ShowNumber(FirstAmount, "+")))).Flexible(),
             Kit.Column([timer.button, .. timer.inactiveGOs]),
         ];
     }
@@ -36,8 +36,11 @@ public sealed class FreeCoinsOffer : Row
         timer.startTimer();
     });
 
-    internal static Node Showcase(string art, int amount) =>
-        Kit.Showcase(new Group("Prize", new Picture(art, 280), Kit.Caption("+" + NumberText.Format(amount), 84).At(Align.Bottom)));
+    internal static Node Showcase(string art, int amount)
+    {
+        var prize = Kit.Caption("", 84).With(label => label.ShowNumber(amount, "+"));
+        return Kit.Showcase(new Group("Prize", new Picture(art, 280), prize.At(Align.Bottom)));
+    }
 
     private static void Watch(string placement, int amount, Action then) => AdController.instance.ShowRewarded(placement, () =>
     {
@@ -54,7 +57,7 @@ public sealed class FreeCoins1Popup : Popup
     [
         FreeCoinsOffer.Showcase("items/Coin_3", FreeCoinsOffer.FirstAmount),
         Kit.Heading().With(text => text.Source = () => L.s("#shop_free_coins_more", FreeCoinsOffer.SecondAmount)),
-        Kit.AdButton("WatchMore", "+" + NumberText.Format(FreeCoinsOffer.SecondAmount), FreeCoinsOffer.freeCoinsWatch2),
+        Kit.AdButton("WatchMore", "", FreeCoinsOffer.freeCoinsWatch2).With(button => button.ShowNumber(FreeCoinsOffer.SecondAmount, "+")),
     ], width: 820, Tone.Gold);
 }
 

@@ -151,7 +151,7 @@ public sealed class ShopPopup : GameScreen
     }
 
     private static KitButton PriceButton(string name, string icon, int price, Action onClick) =>
-        Kit.PriceButton(name, icon, onClick).With(button => button.Text = NumberText.Format(price));
+        Kit.PriceButton(name, icon, onClick).With(button => button.ShowNumber(price));
 
     private static SaleSlot[] SlotsOf(string name, int count, Tone tone, Action<SaleSlot> buy) =>
         [.. Enumerable.Range(1, count).Select(number => new SaleSlot($"{name}{number}", tone, buy))];

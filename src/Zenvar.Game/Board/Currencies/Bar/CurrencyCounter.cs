@@ -21,7 +21,7 @@ public class CurrencyCounter : Node
 
     public Picture Icon { get; }
 
-    public Label valueText { get; }
+    public LocalizationText valueText { get; }
 
     protected Box Capsule { get; }
 
@@ -33,7 +33,7 @@ public class CurrencyCounter : Node
         Show(Currency.value);
     }
 
-    protected virtual void Show(int amount) => valueText.Text = NumberText.Format(amount);
+    protected virtual void Show(int amount) => valueText.ShowNumber(amount);
 
     protected override void OnEnable()
     {

@@ -36,7 +36,7 @@ public sealed class LevelCounter : CurrencyCounter
         var progress = isDone ? goal - floor : amount - floor;
 
         expProgressBar.Value = goal > floor ? (float)progress / (goal - floor) : 1;
-        valueText.Text = $"{NumberText.Format(progress)}/{NumberText.Format(goal - floor)}";
+        valueText.Source = () => $"{NumberText.Format(progress)}/{NumberText.Format(goal - floor)}";
         levelText.Text = $"{level}";
         expShine.Active = amount >= goal && !isDone;
         if (expShine.Active)

@@ -31,7 +31,7 @@ public sealed class ArenaCombatResultsPopup(ArenaController arena) : Popup
         var (gained, lost) = ($"<color={Theme.Good}> ({gain:+0;-0})</color> ", $"<color={Theme.Bad}> ({loss})</color> ");
         playerResultText.Text = NumberText.Format(arena.ArenaLeaderboard.playerEntryData.ArenaPoints) + (won ? gained : lost);
         enemyResultText.Text = NumberText.Format(enemy.ArenaPoints) + (won ? lost : gained);
-        (enemyAvatar.Art, enemyNameText.Text) = (enemy.Avatar, enemy.Name);
+        (enemyAvatar.Art, enemyNameText.Text) = (enemy.Avatar, TournamentConfig.ShownName(enemy.Name));
 
         var moved = before != after;
         (playerPlaceBeforeText.Text, playerPlaceAfterText.Text) = (NumberText.Format(before), NumberText.Format(after));

@@ -23,7 +23,8 @@ public abstract class ArenaEntryCard : Box
 
     public virtual void SetupView(ArenaLeaderboardPlayerData entry)
     {
-        (entryData, avatarImage.Art, nameText.Text) = (entry, entry.Avatar, entry.isPlayerData ? L.s("#arena_you") : entry.Name);
+        var name = entry.isPlayerData ? L.s("#arena_you") : TournamentConfig.ShownName(entry.Name);
+        (entryData, avatarImage.Art, nameText.Text) = (entry, entry.Avatar, name);
         (arenaPointsText.Text, mightText.Text) = (NumberText.Format(entry.ArenaPoints), Tools.getNumberString(entry.Might));
     }
 }

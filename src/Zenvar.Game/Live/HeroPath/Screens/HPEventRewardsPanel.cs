@@ -10,12 +10,6 @@ public sealed class HPEventRewardsPanel : Node
     private readonly List<ItemView> bundleIcons;
     private readonly KitButton bundleButton;
     private readonly Picture fbClaimedIcon = new("ui/check", 124);
-    // A dark pill keeps the note readable over the bundle it rises across.
-    private readonly Box fbLevelsLeftText = new Box(Theme.Pill)
-    {
-        Size = new(820, 110),
-        Children = [Kit.Caption("#fbLevelsLeftText", 42).Filling(new Insets(30, 8))],
-    }.Inactive();
     private readonly ScrollView scroll;
 
     public HPEventRewardsPanel(HPEventConfig config)
@@ -32,7 +26,6 @@ public sealed class HPEventRewardsPanel : Node
             Stretch = Axes.X,
         };
         scroll = Add(Kit.List(Kit.Well([prize, .. Enumerable.Reverse(views)]), 1080));
-        Add(fbLevelsLeftText);
     }
 
     public HPEventConfig Config { get; }
@@ -58,16 +51,5 @@ public sealed class HPEventRewardsPanel : Node
         updateView();
     }
 
-    private void ShowLevelsLeft()
-    {
-        // It starts 100 below its origin and rises to 275 above it. The origin stands where that start is just above the button that
-        // was pressed, so that the button stays in sight.
-        const float start = 100, end = -275;
-        var note = fbLevelsLeftText;
-        note.KillTweens();
-        (note.Alpha, note.Active) = (1, true);
-        note.WorldPosition = bundleButton.WorldCenter - new Vector2(0, (bundleButton.Height + note.Height) / 2 + 12);
-        note.TweenY(note.Y - start + end, 2);
-        note.TweenAlpha(0, 1).Delayed(1).Then(() => note.Active = false);
-    }
+    private void ShowLevelsLeft() => bundleButton.ShowNote("#fbLevelsLeftText", 640, seconds: 1);
 }

@@ -8,7 +8,7 @@ public sealed class ShopHeroButtonView : Node
 {
     private const float width = 340, buttonWidth = 250, buttonHeight = 100, oldAmountHeight = 46;
 
-    private readonly Label _buyCountText = Kit.Caption("", 38).Sized(84, 60);
+    private readonly LocalizationText _buyCountText = Kit.Caption("", 38).Sized(84, 60);
     private readonly OldAmount _oldAmountText = new();
 
     public ShopHeroButtonView(KitButton button)
@@ -26,8 +26,9 @@ public sealed class ShopHeroButtonView : Node
     {
         Active = data.IsShow;
         if (data.Amount > 0)
-            Button.Text = NumberText.Format(data.Amount);
-        (_buyCountText.Active, _buyCountText.Text) = (data.BuyCount > 0, "x" + NumberText.Format(data.BuyCount));
+            Button.ShowNumber(data.Amount);
+        _buyCountText.Active = data.BuyCount > 0;
+        _buyCountText.ShowNumber(data.BuyCount, "x");
         _oldAmountText.Show(data.OldAmount);
         Size = new(width, buttonHeight + (_oldAmountText.Active ? oldAmountHeight : 0));
         SetActivityState(true);

@@ -4,13 +4,13 @@ namespace Zenvar.Game.Store.Shop.HeroItems;
 public sealed class ShopHeroRarityProbabilitiesView : Column
 {
     private readonly Picture _iconImage = new(size: 64);
-    private readonly Label _percentText = Kit.Caption("", 30).Sized(82, 38);
+    private readonly LocalizationText _percentText = Kit.Caption("", 30).Sized(82, 38);
 
     public ShopHeroRarityProbabilitiesView() => Children = [_iconImage, _percentText];
 
     public void SetViewValues(RarityType rarity, float percent)
     {
-        _percentText.Text = L.s("#percent", percent);
+        _percentText.Source = () => L.s("#percent", percent);
         if (RarityUIConfig.Instance.GetUIData(rarity) is { } look)
             (_iconImage.Art, _percentText.Color) = (look.CardSprite, look.TextColor);
     }

@@ -14,8 +14,11 @@ public sealed class EnergyAdShopItem : ShopCard
 
     public AdButton AdButton { get; }
 
-    public void UpdateView() =>
-        (first.Active, Note.Text) = (EnergyRefill.Main.IsFirstAd, "+" + NumberText.Format(EnergyRefill.Main.AdAmount));
+    public void UpdateView()
+    {
+        first.Active = EnergyRefill.Main.IsFirstAd;
+        Note.ShowNumber(EnergyRefill.Main.AdAmount, "+");
+    }
 
     protected override void OnEnable() => UpdateView();
 }

@@ -13,7 +13,8 @@ public sealed class EnergyShopItem : ShopCard
 
     public EnergyShopItem() : base("Energy100", Tone.Blue, "items/Energy_5")
     {
-        (Title.LocalizationKey, Note.Text) = ("#shop_energy_refill", "+" + NumberText.Format(EnergyRefill.Main.GemAmount));
+        Title.LocalizationKey = "#shop_energy_refill";
+        Note.ShowNumber(EnergyRefill.Main.GemAmount, "+");
         priceButton = AddButton(Kit.PriceButton("Price", "ui/gem", () => ShopGoods.buyEnergy100(this)));
     }
 
@@ -32,7 +33,11 @@ public sealed class EnergyShopItem : ShopCard
         Instance?.UpdateView();
     }
 
-    public void UpdateView() => (priceButton.Text, shownDay) = (NumberText.Format(Price), Clock.UtcNow.Date);
+    public void UpdateView()
+    {
+        priceButton.ShowNumber(Price);
+        shownDay = Clock.UtcNow.Date;
+    }
 
     protected override void OnEnable()
     {

@@ -50,7 +50,8 @@ public sealed class SaleSlot : ShopItem
         Title.LocalizationKey = Item?.title;
         Title.Active = details.Active = Item is not null;
         levelText.Text = $"{Item?.level}";
-        (priceButton.Text, priceButton.Icon.Art) = (NumberText.Format(Price), Currency.Icon);
+        priceButton.ShowNumber(Price);
+        priceButton.Icon.Art = Currency.Icon;
         (priceButton.Active, adButton.Active) = (IsInStock && ForAd <= 0, IsInStock && ForAd > 0);
         base.UpdateView();
     }

@@ -44,7 +44,8 @@ public sealed class ShopIAP : ShopCard
     public void UpdateView()
     {
         firstPurchase.Active = HasBonus && FirstBonus > 0;
-        (Note.Text, saleText.Text) = (NumberText.Format(Amount), "+" + L.s("#percent", FirstBonus));
+        var bonus = FirstBonus;
+        (Note.Source, saleText.Source) = (() => NumberText.Format(Amount), () => "+" + L.s("#percent", bonus));
         oldValueText.Show(firstPurchase.Active ? BaseAmount : 0);
     }
 
