@@ -17,10 +17,10 @@ public sealed class Tooltip : Column
 
     public Tooltip()
     {
-        (Padding, Anchor, Active) = (new(28, 22, 28, 28), Align.TopLeft, false);
-        // The bubble itself is the button that dismisses it; its tail is drawn over the bubble's edge.
-        Add(new Button("Dismiss", Hide, Kit.Plate(Theme.Card)) { Shortcut = Key.Escape, IgnoreLayout = true }.Filling());
+        (Background, Padding, Anchor, Active) = (Theme.Card, new(28, 22, 28, 28), Align.TopLeft, false);
         Add(tail);
+        // A click on the bubble dismisses it, as one elsewhere does.
+        Add(new Button("Dismiss", Hide) { Shortcut = Key.Escape, IgnoreLayout = true, Over = this }.Filling());
     }
 
     public static void Show(Node subject, string text) => Show(subject, Kit.Body(text, 34).Sized(520, 0));
