@@ -122,11 +122,11 @@ public partial class Node
     /// Where the node paints something of its own, in its own units: all of it for a node that draws itself, nothing for one that does
     /// not. A button reaches only as far as these areas of its parts.
     /// </summary>
-    public virtual IEnumerable<SKRect> PaintedAreas() =>
-        drawsItself.GetOrAdd(GetType(), static type => type.GetMethod(
-            nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter), typeof(Vector2)])!.DeclaringType != typeof(Node))
-            ? [SKRect.Create(Width, Height)]
-            : [];
+    public virtual IEnumerable<SKRect> PaintedAreas() => drawsItself.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter), typeof(Vector2)])!.DeclaringType
+        != typeof(Node))
+        ? [SKRect.Create(Width, Height)]
+        : [];
 
     /// <summary>The content's length on an axis (0 is x, 1 is y). A width must not depend on any parent, a height only on widths.</summary>
     protected virtual float Measure(int axis) => 0;

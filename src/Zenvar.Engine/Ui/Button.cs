@@ -40,7 +40,7 @@ public class Button : Node, IClickHandler, IPressHandler, IHoverHandler
     /// </summary>
     public bool TakesWholeArea { get; init; }
 
-    /// <summary>What the button stands for where it is laid over a picture drawn beside it: it takes the shape of that drawing too.</summary>
+    /// <summary>What the button stands for where it is laid over a drawing beside it, whose shape it then takes too.</summary>
     public Node? Over { get; init; }
 
     /// <summary>What a button paints is its parts; its own drawing only arranges them.</summary>

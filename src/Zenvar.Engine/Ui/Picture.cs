@@ -88,8 +88,9 @@ public class Picture : Graphic
         var alpha = bitmap.GetPixelSpan();
         for (var i = 0; i < alpha.Length; i++)
         {
+            var (x, y) = (i % side, i / side);
             if (alpha[i] > 40)
-                (left, top, right, bottom) = (Math.Min(left, i % side), Math.Min(top, i / side), Math.Max(right, i % side + 1), i / side + 1);
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), y + 1);
         }
 
         return right <= left ? SKRect.Empty : new SKRect((float)left / side, (float)top / side, (float)right / side, (float)bottom / side);

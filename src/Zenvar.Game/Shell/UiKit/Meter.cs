@@ -14,7 +14,7 @@ public class Meter : Box
 
     public LocalizationText Label { get; }
 
-    /// <summary>The size of the text on a meter tall enough for it; a lower meter writes it smaller, so that it stays within the rim.</summary>
+    /// <summary>The text's size on a meter tall enough for it; a lower meter writes it smaller, so that it stays within its rim.</summary>
     public float TextSize { get; set; } = 32;
 
     /// <summary>From 0 to 1.</summary>
