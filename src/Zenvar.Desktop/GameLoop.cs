@@ -25,33 +25,43 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
     private float secondsSinceEvent;
     private ContentException? brokenContent;
 
-    public static void Play(GameOptions options, RendererChoice renderer)
+    /// <param name="probe">What asks, meanwhile, which driver is behind OpenGL, where the renderer is the game's to choose.</param>
+    public static void Play(GameOptions options, RendererChoice renderer, GraphicsProbe? probe)
     {
         var art = ContentLibrary.ArtOf(ContentFolder.Locate());
         var icon = Task.Run(() => art.Find("ui/app_icon"));
         _ = Task.Run(GameRun.WarmUp);
 
         // The window's size is known before the run starts, so that the loading screen is painted while the start-up goes on; what
-        // is wrong with the file is logged once the run keeps a log.
+        // is wrong with the file is logged once the run keeps a log. While the probe asks, the window is one for software, which
+        // OpenGL's replaces before it is shown if there is a graphics card.
         var placementFaults = new List<string>();
         var placement = WindowPlacement.Read(options.DataDirectory, placementFaults.Add);
-        using var window = GameWindow.Open(renderer, options.Log.Info, placement);
-
-        // Asked before the run exists, the loop ends it before its first frame, as a close during loading does later on.
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
-        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-        using var game = new GameRun(options with { Viewport = window.Viewport });
-        using var input = new InputTranslator(window);
-        using var audio = new AudioDevice(options.Mixer, options.Log.Warning);
-        options.Log.Info($"Zenvar {GameRun.Version}, drawn by {window.Renderer.Name} on {SDL_GetCurrentVideoDriver()}");
-        placementFaults.ForEach(options.Log.Warning);
-        if (icon.GetAwaiter().GetResult() is { } picture)
-            window.SetIcon(picture);
-        window.Show();
-        audio.SetPaused(false);
-        new GameLoop(game, window, input, audio).Run();
-        KeepPlacement(window, options);
-        game.Stage.Quit();
+        var window = GameWindow.Open(probe is null ? renderer : RendererChoice.Software, options.Log.Info, placement);
+        try
+        {
+            // Asked before the run exists, the loop ends it before its first frame, as a close during loading does later on.
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+            using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+            using var game = new GameRun(options with { Viewport = window.Viewport });
+            if (probe is not null)
+                window = GameWindow.Settle(window, probe, options.Log.Info, placement);
+            using var input = new InputTranslator(window);
+            using var audio = new AudioDevice(options.Mixer, options.Log.Warning);
+            options.Log.Info($"Zenvar {GameRun.Version}, drawn by {window.Renderer.Name} on {SDL_GetCurrentVideoDriver()}");
+            placementFaults.ForEach(options.Log.Warning);
+            if (icon.GetAwaiter().GetResult() is { } picture)
+                window.SetIcon(picture);
+            window.Show();
+            audio.SetPaused(false);
+            new GameLoop(game, window, input, audio).Run();
+            KeepPlacement(window, options);
+            game.Stage.Quit();
+        }
+        finally
+        {
+            window.Dispose();
+        }
     }
 
     private static void KeepPlacement(GameWindow window, GameOptions options)

@@ -7,6 +7,9 @@ using Zenvar.Engine.Storage;
 using Zenvar.Game;
 using Zenvar.Game.Foundation.Logging;
 
+if (GraphicsProbe.IsAsked)
+    return GraphicsProbe.Answer();
+
 var isHeard = WindowsConsole.ReachStarter();
 CollectorTuning.Apply();
 AudioDevice.QuietenSoundServer();
@@ -35,6 +38,10 @@ int Play(ParseResult arguments)
 {
     try
     {
+        var choice = Enum.Parse<RendererChoice>(arguments.GetRequiredValue(renderer), ignoreCase: true);
+
+        // Started first, the probe has answered by the time the run's loading screen is ready to show.
+        using var probe = choice == RendererChoice.Auto ? GraphicsProbe.Start() : null;
         using var folder = DataFolder.Acquire(arguments.GetRequiredValue(dataDir));
         using var video = new VideoSystem();
         var options = new GameOptions(folder.FullPath)
@@ -45,7 +52,7 @@ int Play(ParseResult arguments)
             OpenBrowser = UserDesktop.OpenBrowser,
             ReadsArtAhead = true,
         };
-        GameLoop.Play(options, Enum.Parse<RendererChoice>(arguments.GetRequiredValue(renderer), ignoreCase: true));
+        GameLoop.Play(options, choice, probe);
         return 0;
     }
     catch (Exception error) when (error is DataFolderException or DisplayException or ContentException)

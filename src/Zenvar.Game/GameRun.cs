@@ -50,6 +50,7 @@ public sealed class GameRun : IDisposable
 
     public void Frame(float seconds)
     {
+        renderer.AwaitPaintAhead();
         Stage.Frame(seconds);
         if (!reloadRequested)
             return;
@@ -105,10 +106,7 @@ public sealed class GameRun : IDisposable
 
         // The loading screen's backdrop and logo are the costliest pictures of the first frame, and nothing else is painted until then.
         if ((drawnAt ?? Options.Viewport) is { } viewport)
-        {
-            LoadSceneScreen.ForeseeArt();
-            renderer.PaintAhead(Stage, viewport);
-        }
+            renderer.PaintAhead(Stage, viewport, LoadSceneScreen.ForeseeArt);
 
         sdk = OmbrelSdk.Attach(new SdkHost
         {

@@ -103,6 +103,24 @@ internal sealed unsafe class GameWindow : IDisposable
         return new GameWindow(usesGl: false, saved);
     }
 
+    /// <summary>
+    /// The window for what the probe found behind OpenGL: the one for software, still hidden, where that is a driver that draws on the
+    /// processor; otherwise one made anew as <see cref="Open"/> makes it, in OpenGL where that starts on a graphics card.
+    /// </summary>
+    /// <exception cref="DisplayException">Neither OpenGL nor software works.</exception>
+    public static GameWindow Settle(GameWindow software, GraphicsProbe probe, Action<string> log, WindowPlacement? saved)
+    {
+        if (probe.Renderer() is { } found && GlRenderer.IsEmulation(found))
+        {
+            log($"There is no graphics card behind {found}");
+            return software;
+        }
+
+        var window = Open(RendererChoice.Auto, log, saved);
+        software.Dispose();
+        return window;
+    }
+
     public void Show() => SDL_ShowWindow(handle);
 
     /// <summary>Follows the window's moves and answers its keys; answers whether the event was the window's alone.</summary>

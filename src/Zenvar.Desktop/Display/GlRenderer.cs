@@ -9,6 +9,12 @@ internal sealed unsafe class GlRenderer : IRenderer
     private const int stencilBits = 8;
     private const uint glRendererName = 0x1F01;
 
+    /// <summary>How <see cref="Name"/> begins.</summary>
+    public const string NamePrefix = "OpenGL on ";
+
+    /// <summary>The names by which the drivers that draw on the processor call themselves.</summary>
+    private static readonly string[] emulations = ["llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer"];
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface? functions;
@@ -33,8 +39,7 @@ internal sealed unsafe class GlRenderer : IRenderer
         }
 
         gpu = created;
-        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-        Name = $"OpenGL on {Marshal.PtrToStringUTF8(getString(glRendererName))}";
+        Name = CurrentName();
 
         // A driver may refuse; the frame pacer holds the rate either way.
         SDL_GL_SetSwapInterval(1);
@@ -46,7 +51,18 @@ internal sealed unsafe class GlRenderer : IRenderer
     public SKPixmap? KeptPixels => null;
 
     /// <summary>The driver imitates a graphics card on the processor, which is slower than drawing in software outright.</summary>
-    public bool IsEmulated => Name.Contains("llvmpipe") || Name.Contains("softpipe");
+    public bool IsEmulated => IsEmulation(Name);
+
+    /// <summary>The name of the current context's renderer, by its driver's, for the log.</summary>
+    public static string CurrentName()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return NamePrefix + Marshal.PtrToStringUTF8(getString(glRendererName));
+    }
+
+    /// <summary>Whether a renderer's name is that of a driver that draws on the processor.</summary>
+    public static bool IsEmulation(string name) =>
+        emulations.Any(emulation => name.Contains(emulation, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()

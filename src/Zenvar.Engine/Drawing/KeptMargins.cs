@@ -30,7 +30,7 @@ internal sealed class KeptMargins
             var margin = margins[strip / strips];
             var part = strip % strips;
             var (top, bottom) = (margin.Top + margin.Height * part / strips, margin.Top + margin.Height * (part + 1) / strips);
-            if (margin.Width <= 0 || bottom <= top)
+            if (!MarginLayout.Shows(margin) || bottom <= top)
                 return;
 
             using var bitmap = new SKBitmap();
@@ -54,8 +54,8 @@ internal sealed class KeptMargins
     }
 
     /// <summary>
-    /// Reads pixels spread over each margin, along a diagonal that crosses its rows and columns. A margin thinner than the canvas's rim
-    /// comes out less than empty, with a width or height below nothing: it is read as nothing, not from the pixels beyond it.
+    /// Reads pixels spread over each margin, along a diagonal that crosses its rows and columns. A margin that the canvas's rim
+    /// (<see cref="SceneRenderer.Rim"/>) leaves no pixel of is read as nothing.
     /// </summary>
     private static void Read(SKPixmap pixels, SKRectI first, SKRectI second, Span<uint> into)
     {
@@ -65,9 +65,9 @@ internal sealed class KeptMargins
         {
             var margin = i < samplesEach ? first : second;
             var (x, y) = ((2 * (i % samplesEach) + 1) / (2f * samplesEach), (2 * (i * 5 % samplesEach) + 1) / (2f * samplesEach));
-            into[i] = margin.Width <= 0 || margin.Height <= 0
-                ? 0
-                : all[(margin.Top + (int)(y * margin.Height)) * stride + margin.Left + (int)(x * margin.Width)];
+            into[i] = MarginLayout.Shows(margin)
+                ? all[(margin.Top + (int)(y * margin.Height)) * stride + margin.Left + (int)(x * margin.Width)]
+                : 0;
         }
     }
 }

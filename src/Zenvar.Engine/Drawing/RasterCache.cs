@@ -10,11 +10,6 @@ namespace Zenvar.Engine.Drawing;
 /// </summary>
 internal sealed class RasterCache(long budget) : IDisposable
 {
-    /// <summary>
-    /// An image of more pixels than this is painted in horizontal strips side by side: a backdrop would cost a frame alone.
-    /// </summary>
-    private const int stripPixels = 1 << 16;
-
     /// <summary>How many threads paint a foreseen image: enough to have it ready soon, few enough to leave the frame its cores.</summary>
     private const int helpersAhead = 2;
 
@@ -24,12 +19,12 @@ internal sealed class RasterCache(long budget) : IDisposable
     /// <summary>The shortest: a frame that draws in less still has its first new pictures painted at once.</summary>
     private static readonly long leastTicksAtOnce = Stopwatch.Frequency / 1000;
 
-    private readonly Dictionary<(Artwork, int, int), Raster> rasters = [];
-    private readonly Dictionary<(Artwork, int, int), Order> wanted = [];
-    private readonly List<KeyValuePair<(Artwork, int, int), Order>> orders = [];
+    private readonly Dictionary<RasterKey, Raster> rasters = [];
+    private readonly Dictionary<RasterKey, PaintOrder> wanted = [];
+    private readonly List<PaintOrder> orders = [];
     private readonly List<Raster> painted = [];
-    private readonly Queue<((Artwork, int, int) Key, Order Order)> foreseen = [];
-    private readonly List<((Artwork, int, int) Key, StripPainting Painting)> ahead = [];
+    private readonly Queue<PaintOrder> foreseen = [];
+    private readonly List<(RasterKey Key, StripPainting Painting)> ahead = [];
     private long bytes;
     private long frame;
     private long ticksPainting;
@@ -55,16 +50,20 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     public bool HasWanted => wanted.Count > 0;
 
-    public bool Has(Artwork artwork, Vector2 size, float scale)
-    {
-        var (width, height) = Pixels(size, scale);
-        return rasters.ContainsKey((artwork, width, height));
-    }
+    /// <summary>
+    /// What the cache settles at: what pushing out leaves at most, and what painting ahead keeps within, so that the images of a frame
+    /// or two can come without pushing out any at once.
+    /// </summary>
+    private long Settled => budget * 3 / 4;
+
+    /// <summary>The fewest bytes of an image that waits for its frame to be drawn before it pushes others out.</summary>
+    private long Large => budget / 8;
+
+    public bool Has(Artwork artwork, Vector2 size, float scale) => rasters.ContainsKey(RasterKey.Of(artwork, size, scale));
 
     public Raster? Get(Artwork artwork, Vector2 size, float scale)
     {
-        var (width, height) = Pixels(size, scale);
-        var key = (artwork, width, height);
+        var key = RasterKey.Of(artwork, size, scale);
         if (!rasters.TryGetValue(key, out var raster) && AheadIndex(key) is var painting and >= 0)
         {
             // Being painted already: painting the strips left with it costs less than painting it again.
@@ -75,7 +74,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         }
         else if (raster is null)
         {
-            var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
+            var order = PaintOrder.For(key, size, scale);
             if (Defers && (ticksPainting >= ticksAtOnce || Crowds(order)))
             {
                 if (wanted.TryAdd(key, order))
@@ -84,7 +83,7 @@ internal sealed class RasterCache(long budget) : IDisposable
             }
 
             var start = Stopwatch.GetTimestamp();
-            Keep(key, raster = Paint(order, Stage.Entered));
+            Keep(key, raster = RasterPainting.Paint(order, Stage.Entered));
             ticksPainting += Stopwatch.GetTimestamp() - start;
             PaintedThisFrame++;
         }
@@ -99,11 +98,9 @@ internal sealed class RasterCache(long budget) : IDisposable
     /// </summary>
     public void Foresee(Artwork artwork, Vector2 size, float scale)
     {
-        var (width, height) = Pixels(size, scale);
-        var key = (artwork, width, height);
-        var order = new Order(artwork, size, width, height, (int)MathF.Ceiling(artwork.Bleed(size) * scale));
-        if (!rasters.ContainsKey(key) && AheadIndex(key) < 0 && !foreseen.Any(entry => entry.Key == key))
-            foreseen.Enqueue((key, order));
+        var key = RasterKey.Of(artwork, size, scale);
+        if (!rasters.ContainsKey(key) && AheadIndex(key) < 0 && !foreseen.Any(order => order.Key == key))
+            foreseen.Enqueue(PaintOrder.For(key, size, scale));
     }
 
     /// <summary>
@@ -114,19 +111,19 @@ internal sealed class RasterCache(long budget) : IDisposable
     public void PaintWanted()
     {
         var stage = Stage.Entered;
-        orders.AddRange(wanted);
+        orders.AddRange(wanted.Values);
         long coming = 0;
-        foreach (var (_, order) in orders)
-            coming += Raster.BytesOf(order.Width, order.Height, order.Bleed);
+        foreach (var order in orders)
+            coming += order.Bytes;
         if (bytes + coming > budget)
             Evict(coming);
         if (orders.Count == 1)
-            painted.Add(Paint(orders[0].Value, stage));
+            painted.Add(RasterPainting.Paint(orders[0], stage));
         else
         {
             while (painted.Count < orders.Count)
                 painted.Add(null!);
-            Parallel.For(0, orders.Count, i => Stage.Lend(stage, () => painted[i] = Paint(orders[i].Value, stage)));
+            Parallel.For(0, orders.Count, i => Stage.Lend(stage, () => painted[i] = RasterPainting.Paint(orders[i], stage)));
         }
 
         for (var i = 0; i < orders.Count; i++)
@@ -183,14 +180,7 @@ internal sealed class RasterCache(long budget) : IDisposable
     /// Whether an image is large and would take the cache over its budget: a backdrop of a screen that opens over another. It waits
     /// for the frame to be drawn, so that the old screen's images make way before it is painted rather than after.
     /// </summary>
-    private bool Crowds(Order order)
-    {
-        var coming = Raster.BytesOf(order.Width, order.Height, order.Bleed);
-        return coming >= budget / 8 && bytes + coming > budget;
-    }
-
-    private static (int Width, int Height) Pixels(Vector2 size, float scale) =>
-        (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
+    private bool Crowds(PaintOrder order) => order.Bytes >= Large && bytes + order.Bytes > budget;
 
     /// <summary>Starts painting the next foreseen image on helper threads, unless one is being painted there already.</summary>
     /// <param name="helpers">How many threads paint it: more before the first frame, when nothing else paints.</param>
@@ -203,12 +193,11 @@ internal sealed class RasterCache(long budget) : IDisposable
             // What is already painted, or would push out what is in use, is not worth painting ahead. Images that this frame left
             // undrawn make way for it, as they would for any new image.
             inUse ??= BytesDrawnThisFrame();
-            if (rasters.ContainsKey(next.Key)
-                || inUse + Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed) > budget * 3 / 4)
+            if (rasters.ContainsKey(next.Key) || inUse + next.Bytes > Settled)
                 continue;
 
-            ahead.Add((next.Key, new StripPainting(next.Order, Stage.Entered, helpers)));
-            inUse += Raster.BytesOf(next.Order.Width, next.Order.Height, next.Order.Bleed);
+            ahead.Add((next.Key, new StripPainting(next, Stage.Entered, helpers)));
+            inUse += next.Bytes;
         }
     }
 
@@ -221,7 +210,7 @@ internal sealed class RasterCache(long budget) : IDisposable
     }
 
     // A loop, not a lambda: capturing the key would allocate on every call of Get.
-    private int AheadIndex((Artwork, int, int) key)
+    private int AheadIndex(RasterKey key)
     {
         for (var i = 0; i < ahead.Count; i++)
         {
@@ -241,7 +230,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         Keep(key, raster);
     }
 
-    private void Keep((Artwork, int, int) key, Raster raster)
+    private void Keep(RasterKey key, Raster raster)
     {
         rasters[key] = raster;
         bytes += raster.Bytes;
@@ -252,7 +241,7 @@ internal sealed class RasterCache(long budget) : IDisposable
     {
         foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed))
         {
-            if (bytes + coming <= budget * 3 / 4 || raster.LastUsed == frame)
+            if (bytes + coming <= Settled || raster.LastUsed == frame)
                 break;
 
             rasters.Remove(key);
@@ -260,102 +249,6 @@ internal sealed class RasterCache(long budget) : IDisposable
             raster.Image.Dispose();
         }
     }
-
-    /// <summary>Safe on any thread: an artwork reads only shared content, through the stage that it is lent.</summary>
-    internal static Raster Paint(Order order, Stage? stage)
-    {
-        using var bitmap = BitmapFor(order);
-        var strips = StripsOf(bitmap, Environment.ProcessorCount);
-        if (strips == 1)
-            PaintStrip(order, bitmap, 0, 1);
-        else
-            PaintStrips(order, stage, bitmap, strips);
-
-        return Finished(order, bitmap);
-    }
-
-    /// <summary>The bitmap that an order is painted into: a bitmap makes less managed garbage than a surface.</summary>
-    internal static SKBitmap BitmapFor(Order order) => new(order.Width + 2 * order.Bleed, order.Height + 2 * order.Bleed);
-
-    /// <summary>How many strips a bitmap is painted in: one for a small image, and never more than <paramref name="most"/>.</summary>
-    internal static int StripsOf(SKBitmap bitmap, int most) =>
-        Math.Clamp(bitmap.Width * bitmap.Height / stripPixels, 1, Math.Min(most, Environment.ProcessorCount));
-
-    /// <summary>The image of a painted bitmap; being immutable lets it share the bitmap's pixels.</summary>
-    internal static Raster Finished(Order order, SKBitmap bitmap)
-    {
-        var (image, offset) = Trimmed(bitmap);
-        return new Raster(image, offset, order.Width, order.Height, order.Bleed);
-    }
-
-    /// <summary>
-    /// The image of a painted bitmap, cut down to what was painted, and where that lies in the bitmap. A figure stands in a square that
-    /// leaves room for every swing of its pose, and most poses leave much of it clear: trimmed, a battle's images take some 45 % less
-    /// memory, and drawing them blends fewer pixels. A clear pixel is kept round the cut, so that a filtered copy fades out as before.
-    /// </summary>
-    private static (SKImage Image, SKPointI Offset) Trimmed(SKBitmap bitmap)
-    {
-        using var pixmap = bitmap.PeekPixels();
-        var pixels = pixmap.GetPixelSpan<uint>();
-        var stride = pixmap.RowBytes / sizeof(uint);
-        var bounds = PaintedBounds(pixels, stride, bitmap.Width, bitmap.Height);
-        bounds.Inflate(1, 1);
-        bounds.Intersect(SKRectI.Create(bitmap.Width, bitmap.Height));
-        if ((long)bounds.Width * bounds.Height * 8 > (long)bitmap.Width * bitmap.Height * 7)
-        {
-            bitmap.SetImmutable();
-            return (SKImage.FromBitmap(bitmap), default);
-        }
-
-        using var trimmed = new SKBitmap(bitmap.Info.WithSize(bounds.Width, bounds.Height));
-        using var cut = trimmed.PeekPixels();
-        var into = cut.GetPixelSpan<uint>();
-        var intoStride = cut.RowBytes / sizeof(uint);
-        for (var y = 0; y < bounds.Height; y++)
-            pixels.Slice((bounds.Top + y) * stride + bounds.Left, bounds.Width).CopyTo(into.Slice(y * intoStride, bounds.Width));
-
-        trimmed.SetImmutable();
-        return (SKImage.FromBitmap(trimmed), bounds.Location);
-    }
-
-    /// <summary>The smallest rectangle that holds every pixel that is not clear; an empty one at the origin when all are.</summary>
-    private static SKRectI PaintedBounds(ReadOnlySpan<uint> pixels, int stride, int width, int height)
-    {
-        // Pixels are premultiplied, so a clear one is zero whatever its format.
-        var (left, top, right, bottom) = (width, -1, 0, 0);
-        for (var y = 0; y < height; y++)
-        {
-            var row = pixels.Slice(y * stride, width);
-            var first = row.IndexOfAnyExcept(0u);
-            if (first < 0)
-                continue;
-
-            (top, bottom) = (top < 0 ? y : top, y + 1);
-            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
-        }
-
-        return top < 0 ? SKRectI.Empty : new SKRectI(left, top, right, bottom);
-    }
-
-    // Apart from Paint, whose every call would otherwise allocate the closure.
-    private static void PaintStrips(Order order, Stage? stage, SKBitmap bitmap, int strips) =>
-        Parallel.For(0, strips, strip => Stage.Lend(stage, () => PaintStrip(order, bitmap, strip, strips)));
-
-    internal static void PaintStrip(Order order, SKBitmap bitmap, int strip, int strips)
-    {
-        var (artwork, size, width, height, bleed) = order;
-        var (top, bottom) = (bitmap.Height * strip / strips, bitmap.Height * (strip + 1) / strips);
-        using var part = strips == 1 ? null : new SKBitmap();
-        part?.InstallPixels(bitmap.Info.WithSize(bitmap.Width, bottom - top), bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
-        using var canvas = new SKCanvas(part ?? bitmap);
-        canvas.Clear();
-        canvas.Translate(bleed, bleed - top);
-        canvas.Scale(width / size.X, height / size.Y);
-        artwork.Paint(canvas, size);
-    }
-
-    /// <summary>An image to paint: so many pixels for the artwork's rectangle, and <paramref name="Bleed"/> more on every side.</summary>
-    internal readonly record struct Order(Artwork Artwork, Vector2 Size, int Width, int Height, int Bleed);
 }
 
 /// <summary>
@@ -364,12 +257,10 @@ internal sealed class RasterCache(long budget) : IDisposable
 /// </summary>
 internal sealed record Raster(SKImage Image, SKPointI Offset, int Width, int Height, int Bleed)
 {
+    /// <summary>What an image takes beside its pixels.</summary>
+    public const int Overhead = 512;
+
     public long LastUsed { get; set; }
 
-    public long Bytes { get; } = 4L * Image.Width * Image.Height + overhead;
-
-    private const int overhead = 512;
-
-    /// <summary>What an image would take at most, before it is painted and trimmed.</summary>
-    internal static long BytesOf(int width, int height, int bleed) => 4L * (width + 2 * bleed) * (height + 2 * bleed) + overhead;
+    public long Bytes { get; } = 4L * Image.Width * Image.Height + Overhead;
 }

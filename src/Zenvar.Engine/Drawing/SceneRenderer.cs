@@ -5,6 +5,9 @@ namespace Zenvar.Engine.Drawing;
 /// <summary>Draws a stage onto any Skia canvas. It owns the cached images, so keep one for as long as the window lives.</summary>
 public sealed class SceneRenderer : IDisposable
 {
+    /// <summary>The band of plain ground, in canvas units, that frames the canvas where the margins' scenery meets it.</summary>
+    internal const float Rim = 6;
+
     private static readonly SKColor ground = new(0x2b, 0x1a, 0x2e);
     private static readonly SKColor marginShade = new(0x9a, 0x94, 0xb0);
 
@@ -13,6 +16,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly KeptMargins keptMargins = new();
     private int? shown;
     private Viewport? drawnAt;
+    private Task? paintingAhead;
 
     /// <summary>The art that fills the window beside the canvas.</summary>
     public string? MarginArt { get; init; }
@@ -44,21 +48,40 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Starts painting what the stage has foreseen so far, as this viewport will show it, before any frame is drawn: a host that knows
-    /// its window's size at start-up so has the first screen's costliest picture painted while the rest of the start-up runs. Call it
-    /// before the first frame only.
+    /// Starts painting what <paramref name="foresee"/> has the stage foresee, as this viewport will show it, before any frame is drawn:
+    /// a host that knows its window's size at start-up so has the first screen's costliest pictures painted while the rest of the
+    /// start-up runs. Reading their art is work too, so all of it is done off the calling thread, with the stage lent; the stage's
+    /// first frame waits for it (<see cref="AwaitPaintAhead"/>), as the first drawing does. Call it before the first frame only.
     /// </summary>
-    public void PaintAhead(Stage stage, Viewport viewport)
+    public void PaintAhead(Stage stage, Viewport viewport, Action foresee) =>
+        paintingAhead = Task.Run(() => Stage.Lend(stage, () =>
+        {
+            foresee();
+            TakeForeseen(stage, viewport);
+            painter.StartAheadOfFirstFrame();
+        }));
+
+    /// <summary>
+    /// Waits until what <see cref="PaintAhead"/> foresaw is being painted, and throws what failed on the way. Call it before the
+    /// stage's first frame, which begins by forgetting what was foreseen.
+    /// </summary>
+    public void AwaitPaintAhead()
     {
-        TakeForeseen(stage, viewport);
-        painter.StartAheadOfFirstFrame();
+        var started = paintingAhead;
+        paintingAhead = null;
+        started?.GetAwaiter().GetResult();
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        paintingAhead?.Wait();
+        painter.Dispose();
+    }
 
     /// <summary>Draws a frame, and answers whether it painted the margins into the kept pixels.</summary>
     private bool Draw(Stage stage, SKCanvas canvas, bool software, Viewport viewport, SKPixmap? kept)
     {
+        AwaitPaintAhead();
         stage.Enter();
         // At a new scale no image of the old one is drawn again, so all are dropped at once rather than left to fill the cache beside
         // the new ones. A window that changes its shape at the same scale keeps them: only the margins' scenery is painted anew.
@@ -130,8 +153,11 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Where the margins' scenery lies in a viewport that leaves margins beside the canvas; null for one that does not.</summary>
-    private MarginLayout? Margins(Stage stage, Viewport viewport)
+    /// <summary>
+    /// Where the margins' scenery lies in a viewport that leaves margins beside the canvas, clear of the canvas's rim; null for one that
+    /// does not, or whose margins the rim leaves no pixel of.
+    /// </summary>
+    internal MarginLayout? Margins(Stage stage, Viewport viewport)
     {
         if (viewport.Origin == Vector2.Zero || MarginArt is null || stage.Content.Art.Find(MarginArt) is not { } art)
             return null;
@@ -139,11 +165,15 @@ public sealed class SceneRenderer : IDisposable
         var size = Vector2.Round(art.Size * Math.Max(viewport.Width / art.Size.X, viewport.Height / art.Size.Y));
         var origin = Vector2.Round((new Vector2(viewport.Width, viewport.Height) - size) / 2);
         var canvas = SKRect.Create(viewport.Origin.X, viewport.Origin.Y, Stage.Width * viewport.Scale, Stage.Height * viewport.Scale);
-        canvas.Inflate(6 * viewport.Scale, 6 * viewport.Scale);
+        canvas.Inflate(Rim * viewport.Scale, Rim * viewport.Scale);
+        canvas.Intersect(SKRect.Create(viewport.Width, viewport.Height));
         var (first, second) = viewport.Origin.X > 0
             ? (new SKRect(0, 0, canvas.Left, viewport.Height), new SKRect(canvas.Right, 0, viewport.Width, viewport.Height))
             : (new SKRect(0, 0, viewport.Width, canvas.Top), new SKRect(0, canvas.Bottom, viewport.Width, viewport.Height));
-        return new(SvgArtwork.Of(MarginArt, marginShade), origin, size, SKRectI.Round(first), SKRectI.Round(second));
+        var (firstPixels, secondPixels) = (SKRectI.Round(first), SKRectI.Round(second));
+        return !MarginLayout.Shows(firstPixels) && !MarginLayout.Shows(secondPixels)
+            ? null
+            : new(SvgArtwork.Of(MarginArt, marginShade), origin, size, firstPixels, secondPixels);
     }
 
     private void DrawMargins(MarginLayout margins)
@@ -184,6 +214,9 @@ public sealed class SceneRenderer : IDisposable
 /// </summary>
 internal readonly record struct MarginLayout(Artwork Art, Vector2 Origin, Vector2 Size, SKRectI First, SKRectI Second)
 {
+    /// <summary>Whether a margin holds any pixel: one that the canvas's rim leaves none of is empty.</summary>
+    public static bool Shows(SKRectI margin) => margin.Width > 0 && margin.Height > 0;
+
     /// <summary>What lies between the margins: the canvas and its rim.</summary>
     public SKRectI Between => First.Right >= Second.Left && First.Bottom < Second.Top
         ? new SKRectI(First.Left, First.Bottom, First.Right, Second.Top)

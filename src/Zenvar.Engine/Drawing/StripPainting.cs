@@ -6,7 +6,7 @@ namespace Zenvar.Engine.Drawing;
 /// </summary>
 internal sealed class StripPainting
 {
-    private readonly RasterCache.Order order;
+    private readonly PaintOrder order;
     private readonly Stage? stage;
     private readonly SKBitmap bitmap;
     private readonly int strips;
@@ -14,11 +14,11 @@ internal sealed class StripPainting
     private int next = -1;
 
     /// <param name="helpers">How many threads paint it meanwhile: few enough to leave the frame its cores.</param>
-    public StripPainting(RasterCache.Order order, Stage? stage, int helpers)
+    public StripPainting(PaintOrder order, Stage? stage, int helpers)
     {
         (this.order, this.stage) = (order, stage);
-        bitmap = RasterCache.BitmapFor(order);
-        strips = RasterCache.StripsOf(bitmap, int.MaxValue);
+        bitmap = RasterPainting.BitmapFor(order);
+        strips = RasterPainting.StripsOf(bitmap, int.MaxValue);
         var most = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(helpers, 1, strips) };
 
         // The helper that finishes last makes the image, so that a frame that finds it done takes it at no cost.
@@ -41,7 +41,7 @@ internal sealed class StripPainting
     private void PaintStrips() => Stage.Lend(stage, () =>
     {
         for (var strip = Interlocked.Increment(ref next); strip < strips; strip = Interlocked.Increment(ref next))
-            RasterCache.PaintStrip(order, bitmap, strip, strips);
+            RasterPainting.PaintStrip(order, bitmap, strip, strips);
     });
 
     private Raster Finished(Task painted)
@@ -49,7 +49,7 @@ internal sealed class StripPainting
         try
         {
             painted.GetAwaiter().GetResult();
-            return RasterCache.Finished(order, bitmap);
+            return RasterPainting.Finished(order, bitmap);
         }
         finally
         {

@@ -38,14 +38,8 @@ public sealed class DataFolder : IDisposable
     {
         var fullPath = MakeWritable(path);
         var lockPath = Path.Combine(fullPath, "game.lock");
-        try
-        {
-            OrdinaryFile.Expect(lockPath);
-        }
-        catch (IOException error)
-        {
-            throw Unwritable(path, error, $"game.lock: {error.Message}");
-        }
+        if (OrdinaryFile.IsForeign(lockPath))
+            throw new DataFolderException($"Cannot write to the data folder {path}: its game.lock is not a file");
 
         try
         {

@@ -77,7 +77,10 @@ public static class OrdinaryFile
         }
     }
 
-    /// <summary>Whether something other than an ordinary file stands at the path, where the game would keep a file.</summary>
+    /// <summary>
+    /// Whether something other than an ordinary file stands at the path, where the game would keep a file. A file that cannot be
+    /// opened, as one that another program holds, is still a file.
+    /// </summary>
     public static bool IsForeign(string path)
     {
         try
@@ -88,6 +91,10 @@ public static class OrdinaryFile
         catch (NotAFileException)
         {
             return true;
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

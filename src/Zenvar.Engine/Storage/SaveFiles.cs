@@ -48,8 +48,8 @@ internal sealed class SaveFiles(string folder, Action<string> log)
     {
         try
         {
-            WriteDraft(database.CopyTo);
-            File.Move(draft, backup, overwrite: true);
+            ClearDraft();
+            WholeFile.Replace(backup, draft, database.CopyTo, durable: true);
         }
         catch (Exception error) when (IsDiskFault(error))
         {
@@ -134,12 +134,15 @@ internal sealed class SaveFiles(string folder, Action<string> log)
 
     private void ReplaceSave(Action<string> write)
     {
-        WriteDraft(write);
-        DeleteJournals(save);
-        File.Move(draft, save, overwrite: true);
+        ClearDraft();
+        WholeFile.Replace(save, draft, path =>
+        {
+            write(path);
+            DeleteJournals(save);
+        }, durable: true);
     }
 
-    private void WriteDraft(Action<string> write)
+    private void ClearDraft()
     {
         // A draft is the game's own leftover, but a folder in its place would stop every backup: it is moved out of the way.
         if (Directory.Exists(draft))
@@ -151,8 +154,5 @@ internal sealed class SaveFiles(string folder, Action<string> log)
 
         File.Delete(draft);
         DeleteJournals(draft);
-        write(draft);
-        using var file = File.OpenHandle(draft, access: FileAccess.ReadWrite);
-        RandomAccess.FlushToDisk(file);
     }
 }

@@ -29,8 +29,8 @@ public sealed class RasterCacheTests : StageTest
             art.Paint(canvas, size);
         }
 
-        var order = new RasterCache.Order(art, size, width, height, Bleed: 0);
-        var striped = joined ? new StripPainting(order, Stage, helpers: 1).Finish(join: true) : RasterCache.Paint(order, Stage);
+        var order = new PaintOrder(art, size, width, height, Bleed: 0);
+        var striped = joined ? new StripPainting(order, Stage, helpers: 1).Finish(join: true) : RasterPainting.Paint(order, Stage);
         using var pixels = SKBitmap.FromImage(striped.Image);
 
         // Edges are antialiased a little differently under another clip, and gradients are dithered by device position, so single
@@ -239,7 +239,7 @@ public sealed class RasterCacheTests : StageTest
     public void Trimmed_image_lands_where_the_artwork_paints(bool mirrored, float scale, int paintedX, int y, int clearX)
     {
         var corner = new Corner();
-        var raster = RasterCache.Paint(new RasterCache.Order(corner, new(100), 100, 100, Bleed: 0), Stage);
+        var raster = RasterPainting.Paint(new PaintOrder(corner, new(100), 100, 100, Bleed: 0), Stage);
         Assert.InRange(raster.Bytes, 0, 4 * 100 * 100 / 10);
         raster.Image.Dispose();
 

@@ -107,6 +107,39 @@ public sealed class SceneRendererTests : StageTest
     }
 
     /// <summary>
+    /// The margins lie within the viewport and clear of the canvas and its rim, and are never less than empty; a viewport whose
+    /// margins the rim leaves no pixel of has none. Windows a pixel or two off the canvas's shape, and well off it, either way.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(542, 960, false)]
+    [InlineData(540, 962, false)]
+    [InlineData(544, 960, false)]
+    [InlineData(547, 960, true)]
+    [InlineData(600, 960, true)]
+    [InlineData(540, 1000, true)]
+    public void Margins_are_clear_of_the_canvas_and_its_rim(int width, int height, bool hasMargins)
+    {
+        var viewport = new Viewport(width, height);
+        using var renderer = new SceneRenderer { MarginArt = "scenery/margin" };
+        var margins = renderer.Margins(Stage, viewport);
+
+        Assert.Equal(hasMargins, margins is not null);
+        if (margins is not { } layout)
+            return;
+
+        var rim = SceneRenderer.Rim * viewport.Scale;
+        var framed = SKRect.Create(viewport.Origin.X, viewport.Origin.Y, Stage.Width * viewport.Scale, Stage.Height * viewport.Scale);
+        framed.Inflate(rim - 1, rim - 1);
+        foreach (var margin in new[] { layout.First, layout.Second })
+        {
+            Assert.True(margin is { Width: >= 0, Height: >= 0 }, $"{margin} is less than empty");
+            Assert.True(SKRectI.Create(width, height).Contains(margin), $"{margin} reaches out of the viewport");
+            Assert.False(MarginLayout.Shows(margin) && framed.IntersectsWith(margin), $"{margin} reaches under the rim");
+        }
+    }
+
+    /// <summary>
     /// While a window grows, the pixels under the canvas may be the old, smaller surface for a frame: nothing is written past them.
     /// </summary>
     [Fact]

@@ -168,4 +168,15 @@ public sealed class PanelTests : EconomyTest
         Assert.All(scales[..2].SelectMany(scale => scale), scale => Assert.Equal(1, scale, .001f));
         Assert.All(scales[2..], scale => Assert.InRange(scale.Max() / scale.Min(), 1, 1 / .95f + .01f));
     }
+
+    [Fact]
+    public void A_figure_and_its_bonus_are_one_text_both_in_the_language_s_number_form()
+    {
+        Start(Player("Golem_12").With("LANGUAGE", (int)LanguageId.German).With("CHIP_0_ADDITIONALHEALTH_MP", .3f));
+        Game.TapCell(0);
+
+        var health = Game.Shown<UnitStats>().Single().Children.OfType<Label>().First().Text;
+        // As "153 Tsd. (+45.932)": the short figure, then the bonus in brackets, grouped as German groups it.
+        Assert.Matches("^[0-9]+(,[0-9]+)?\u00A0Tsd\\. \\(<color=#2f8a24>\\+[0-9]{1,3}\\.[0-9]{3}</color>\\)$", health);
+    }
 }

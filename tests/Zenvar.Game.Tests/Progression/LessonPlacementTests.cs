@@ -11,8 +11,8 @@ public sealed class LessonPlacementTests
         { "the first place that hides nothing", [[new(0, 0, 10, 10)]], null, 1 },
         { "the first of places alike, with no target", [[new(0, 100, 10, 110)]], null, 0 },
         {
-            "the least hidden of what matters most", [[new(0, 0, 100, 50), new(200, 0, 300, 10), new(400, 0, 500, 50)], [new(250, 0, 300, 50)]],
-            null, 1
+            "the least hidden of what matters most",
+            [[new(0, 0, 100, 50), new(200, 0, 300, 10), new(400, 0, 500, 50)], [new(250, 0, 300, 50)]], null, 1
         },
         { "what matters next, once the first is alike", [[], [new(0, 0, 100, 50), new(200, 0, 300, 50)]], null, 2 },
         { "the nearest to the target, of places alike", [[new(0, 0, 10, 10)]], new SKRect(450, 100, 460, 110), 2 },

@@ -109,7 +109,8 @@ public sealed class TutorialTests
             || DialogOf(around) is not { } window)
             return [];
 
-        var faults = window.Children.Where(part => part is { Active: true, IgnoreLayout: false } && words.Any(part.WorldBounds.IntersectsWith))
+        var faults = window.Children
+            .Where(part => part is { Active: true, IgnoreLayout: false } && words.Any(part.WorldBounds.IntersectsWith))
             .Take(1).Select(part => $"{step.ID} covers {part.Path}").ToList();
         if (window.CloseButton is { } close)
         {
@@ -179,7 +180,8 @@ public sealed class TutorialTests
 
         var screen = SKRect.Create(Stage.Width, Stage.Height);
         var subject = UIController.instance.FindActive(step.About).Select(node => node.WorldBounds).Where(screen.Contains).ToList();
-        var hiddenShare = subject.Sum(rect => words.Sum(part => HandAim.Overlap(rect, part))) / subject.Sum(rect => rect.Width * rect.Height);
+        var hidden = subject.Sum(rect => words.Sum(part => HandAim.Overlap(rect, part)));
+        var hiddenShare = hidden / subject.Sum(rect => rect.Width * rect.Height);
         return hiddenShare <= 0 ? [] : [$"{step.ID} hides {hiddenShare:P0} of {step.About}"];
     }
 

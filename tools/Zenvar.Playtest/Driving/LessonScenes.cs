@@ -7,6 +7,15 @@ public static class LessonScenes
 {
     private const string army = "Infantry_3 Infantry_3 . Archer_2\n. Barrack_3";
 
+    // A camp grown large enough to want sorting.
+    private const string crowd = """
+        Infantry_4 Archer_3 Cavalry_2 Infantry_2 Archer_1 Cavalry_3 Infantry_1
+        Archer_2 Infantry_3 Archer_4 Cavalry_1 Infantry_4 Archer_2 Cavalry_2
+        Cavalry_4 Infantry_1 Archer_3 Infantry_2 Cavalry_3 Infantry_3 Archer_1
+        Infantry_2 Cavalry_1 Infantry_4 Archer_2 Archer_3 Cavalry_2 Infantry_3
+        Archer_4 Infantry_1 Cavalry_3 Barrack_3 Infantry_2 Archer_1 Cavalry_4
+        """;
+
     public static IReadOnlyList<LessonScene> All { get; } =
     [
         new(2, Saves.New, _ => { }),
@@ -20,7 +29,7 @@ public static class LessonScenes
         new(10, Before(10, level: 17).With("STORAGE_ITEMS", "HealthUp_1"), OpenBoard),
         new(11, Before(11, level: 30).With("STORAGE_ITEMS", "Skill1_1"), OpenBoard),
         new(12, Before(12, level: 30).WithBoard("Infantry_3 Skill1_1"), TeachSkill),
-        new(13, Before(13, level: 38), OpenBoard),
+        new(13, Before(13, level: 38).WithBoard(crowd), OpenBoard),
         new(14, Before(14, level: 42), OpenBoard),
         new(15, Before(15, level: 29), _ => { }),
         new(16, HeroPathSaves.Open, HeroPathSaves.AwaitHeroPath),

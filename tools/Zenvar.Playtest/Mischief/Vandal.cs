@@ -132,7 +132,7 @@ internal static partial class Vandal
         ("game.log", [Intruder.Pipe, Intruder.EndlessDevice, Intruder.Folder]),
     ];
 
-    internal enum Intruder
+    private enum Intruder
     {
         Pipe,
         EndlessDevice,

@@ -6,6 +6,8 @@ public sealed class BattleFieldView : Group
     private static readonly Artwork marker = SvgArtwork.Of("battle/marker");
 
     private readonly BattlegroundView figures;
+    private readonly Node playerArmy =
+        new("PlayerArmy") { IgnoreLayout = true, InputEnabled = false, Anchor = Align.TopLeft, Pivot = Align.TopLeft };
     private Artwork scenery = SvgArtwork.Of(BattleEnvironments.BasicBattleEnvironment);
 
     /// <summary>The resting zoom whose image of the scenery is drawn: the last one, scaled, until the present one is painted.</summary>
@@ -18,7 +20,7 @@ public sealed class BattleFieldView : Group
         EnemyUnitsTransform = new(Ground, Side.Enemy, new(1, 16));
         CameraBattle = new(Ground);
         figures = new(Ground, CameraBattle);
-        Children = [Ground, figures, Fireworks];
+        Children = [Ground, figures, Fireworks, playerArmy];
     }
 
     public Battleground Ground { get; } = new(new SKRect(-1, -8, 10, 29));
@@ -49,6 +51,16 @@ public sealed class BattleFieldView : Group
     {
         foreach (var zoom in BattleCamera.RestingZooms)
             Stage.Current.Foresee(SvgArtwork.Of(environment), Extent * zoom);
+    }
+
+    /// <summary>Where the player's units and heroes stand on the field now, as a node that takes that room.</summary>
+    public Node PlayerArmy()
+    {
+        List<Unit> units = [.. PlayerUnitsTransform.Units, .. HeroesTransform.Units];
+        var box = Framing.Around(units, livingOnly: true, place => CameraBattle.Project(place.Raised(0)), CameraBattle.ScaleAt,
+            CameraBattle.FigureScale);
+        (playerArmy.Position, playerArmy.Size) = (new(box.Left, box.Top), new(box.Width, box.Height));
+        return playerArmy;
     }
 
     public void ShowFromAbove(bool fromAbove) => CameraBattle.LooksFromAbove = fromAbove;

@@ -17,8 +17,8 @@ public sealed class BattleUI(BattleFieldProvider battleFieldProvider) : GameScre
 
     private static BattleController Battle => BattleController.instance;
 
-    /// <summary>The stage and level above the field, which a lesson's words leave in sight.</summary>
-    public override IEnumerable<Node> LessonContent => [stagePlate, levelText];
+    /// <summary>The stage and level above the field, and the player's army on it, which a lesson's words leave in sight.</summary>
+    public override IEnumerable<Node> LessonContent => [stagePlate, levelText, battleFieldProvider.BattleField.PlayerArmy()];
 
     public void UpdateView()
     {

@@ -55,7 +55,8 @@ public static class HandAim
         Vector2.Transform(new Vector2(16, 34) * lift, Matrix3x2.CreateRotation(float.DegreesToRadians(approach)));
 
     /// <summary>The area that two rectangles share.</summary>
-    public static float Overlap(SKRect a, SKRect b) => SKRect.Intersect(a, b) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0;
+    public static float Overlap(SKRect a, SKRect b) =>
+        SKRect.Intersect(a, b) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0;
 
     // The middles of a rectangle's sides and its corners, this far inside it.
     private static Vector2[] Edges(SKRect bounds, float inset)
