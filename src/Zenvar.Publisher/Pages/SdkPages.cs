@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zenvar.Engine.Ui;
 
 namespace Zenvar.Publisher.Pages;
@@ -13,6 +14,12 @@ public sealed class SdkPages(OmbrelSdk sdk)
 
     public bool IsRatePopupShown { get; private set; }
 
+    /// <summary>Whether the sheet of a page stands open, in place of a page in the browser.</summary>
+    public bool IsSheetShown => dialog is { IsDestroyed: false };
+
+    /// <summary>Raised as the sheet of a page opens and as it closes.</summary>
+    public event Action? SheetChanged;
+
     /// <summary>Either way the application regains focus when the player is back from rating.</summary>
     public void ShowRate(int stars)
     {
@@ -24,8 +31,11 @@ public sealed class SdkPages(OmbrelSdk sdk)
         });
     }
 
-    public void ShowSupport(string extra) =>
-        Show("support", SupportSetting, extra.Length > 0 ? [sdk.Host.Look.Paragraph(extra)] : []);
+    /// <summary>The support page, which names the folder that holds the log to send, where there is one.</summary>
+    public void ShowSupport(string extra) => Show("support", SupportSetting, extra.Length > 0 ? [sdk.Host.Look.Paragraph(extra)] : [],
+        after: sdk.Host.DataDir is { } folder
+            ? [sdk.Host.Look.Paragraph(string.Format(CultureInfo.InvariantCulture, sdk.Text("ombrel_support_folder"), folder))]
+            : []);
 
     public void ShowPrivacy() => Show("privacy", PrivacySetting, []);
 
@@ -42,7 +52,7 @@ public sealed class SdkPages(OmbrelSdk sdk)
             Spacing = 14,
         };
 
-    private void Show(string page, string setting, Node[] lead, Action? onClosed = null)
+    private void Show(string page, string setting, Node[] lead, Action? onClosed = null, Node[]? after = null)
     {
         if (Uri.TryCreate(sdk.Host.Setting(setting), UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
         {
@@ -50,13 +60,18 @@ public sealed class SdkPages(OmbrelSdk sdk)
             return;
         }
 
-        ShowDialog(page, [.. lead, sdk.Host.Look.Paragraph(sdk.FindString($"ombrel_{page}_text") ?? "")], onClosed);
+        ShowDialog(page, [.. lead, sdk.Host.Look.Paragraph(sdk.FindString($"ombrel_{page}_text") ?? ""), .. after ?? []], onClosed);
     }
 
     private void ShowDialog(string page, Node[] content, Action? onClosed = null)
     {
         dialog?.Destroy();
-        var ok = new SdkChoice("Ok", sdk.FindString("ombrel_ok") ?? "OK", onClosed);
+        var ok = new SdkChoice("Ok", sdk.FindString("ombrel_ok") ?? "OK", () =>
+        {
+            onClosed?.Invoke();
+            SheetChanged?.Invoke();
+        });
         dialog = SdkDialog.Show(sdk.FindString($"ombrel_{page}_title") ?? page, $"ombrel/{page}", content, ok);
+        SheetChanged?.Invoke();
     }
 }

@@ -167,4 +167,14 @@ public sealed class StartupTests
 
         Assert.Equal((opens, !opens), (opened.Count == 1, sdk.Children.OfType<SdkDialog>().Any()));
     }
+
+    [Fact]
+    public void The_support_page_names_the_folder_that_holds_the_log()
+    {
+        using var game = new Driver(Saves.New);
+        OmbrelSdk.Instance.Pages.ShowSupport("");
+        game.Frames();
+
+        Assert.Contains(game.Shown<Label>(), label => label.Text.Contains(game.DataDirectory, StringComparison.Ordinal));
+    }
 }

@@ -78,6 +78,24 @@ public sealed class FieldEventTests
     }
 
     [Fact]
+    public void The_pass_offer_stands_alone_with_its_one_close_button_and_the_pass_comes_back_after_it()
+    {
+        using var game = InEvent(Saves.AtLevel(14));
+        game.Tap("GoldenPass");
+        game.Wait(2);
+        game.TryTap("BuyGoldenPassPopup/Close");
+        game.Tap("Activate");
+        game.Wait(.5f);
+        Assert.Equal("BuyGoldenPassPopup", game.Popup);
+        Assert.Single(game.Shown<CloseButton>());
+
+        game.Tap("BuyGoldenPassPopup/Close");
+        game.Wait(.5f);
+        Assert.Equal("GoldenPassPopup", game.Popup);
+        Assert.Single(game.Shown<CloseButton>());
+    }
+
+    [Fact]
     public void The_level_stops_at_thirty_where_the_bundle_is_paid_once()
     {
         using var game = InEvent(Saves.AtLevel(14).With("GOLDEN_PASS", 1).With("CURRENCY_GoldenStar", 9999));

@@ -46,7 +46,12 @@ public sealed class SettingsTests
         if (answer is not null)
             game.Tap(answer);
         if (answer == "Like")
+        {
+            // The thanks stand alone: the rating's sheet, still open below them, shows nothing round their edges.
+            Assert.DoesNotContain(game.Shown<Label>(), label => label.Text == L.s("#rate_us_title"));
             game.Tap("Ok");
+        }
+
         Assert.Null(game.Popup);
 
         game.Restart();

@@ -63,6 +63,20 @@ public sealed partial class TranslationTests
         Assert.Equal("", string.Join("\n", bare));
     }
 
+    /// <summary>Marks that a language writes otherwise: its reader sees the typewriter form as a slip.</summary>
+    [Theory]
+    [InlineData("ru", "\"", "quotes are «ёлочки»")]
+    [InlineData("uk", "\"", "quotes are «ялинки»")]
+    [InlineData("uk", @"\p{L}'\p{L}", "the apostrophe is ’")]
+    [InlineData("ja", @"[^\x00-\x7F][!?:,]|[!?:,][^\x00-\x7F]", "sentence marks are full-width")]
+    public void Every_text_writes_the_marks_of_its_language(string code, string typewriter, string rule)
+    {
+        var slips = Table(code).Where(entry => Regex.IsMatch(Placeholder().Replace(OtherForm(entry.Value), ""), typewriter))
+            .Select(entry => $"{code} {entry.Key} \"{entry.Value}\": {rule}");
+
+        Assert.Equal("", string.Join("\n", slips));
+    }
+
     /// <summary>The text as it reads for a value that is not a number: every block in its "other" form, "#" as the placeholder.</summary>
     private static string OtherForm(string text) =>
         MessageText.Format(text, LanguageRules.English, [.. Enumerable.Range(0, 10).Select(index => (object)$"{{{index}}}")]);

@@ -7,13 +7,14 @@ internal sealed class FoundationTour : ITour
         var game = album.Start(Saves.AtLevel(1));
         OmbrelSdk.Instance.Pages.ShowRate(5);
         album.Snap("publisher_rate", after: .1f);
-        OmbrelSdk.Instance.Pages.ShowSupport("");
-        album.Snap("publisher_support", after: .1f);
-
         game.Run.Reload();
         album.Snap("loading");
 
+        // In a folder of its own, which the support page names.
         game = album.Start(Saves.AtLevel(5), onDisk: true);
+        OmbrelSdk.Instance.Pages.ShowSupport("");
+        album.Snap("publisher_support", after: .1f);
+        game.Tap("SdkDialog/Ok");
         game.Quit();
         File.WriteAllText(Path.Combine(game.DataDirectory, "save.db"), "not a save");
         game.Start();

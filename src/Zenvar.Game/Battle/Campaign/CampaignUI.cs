@@ -8,6 +8,9 @@ public sealed class CampaignUI : GameScreen
 
     private const float mapHeight = 1260, buttonsBottom = -226, sideButtonsTop = 146;
 
+    // Between the side buttons, so that each one's caption keeps clear of the next one's emblem.
+    private const float sideButtonsGap = 26;
+
     private static readonly Vector2 campSize = new(1080, 780);
 
     private readonly Node chapterFolder = new Group("ChapterFolder");
@@ -83,8 +86,10 @@ public sealed class CampaignUI : GameScreen
         camp,
         banner.At(Align.Top, 0, 1134),
         new HudMount(HudSlot.CampaignScene, new Group()),
-        new HudMount(HudSlot.CampaignLeft, new Column { Dock = Align.TopLeft, Position = new(14, sideButtonsTop), Spacing = 10 }),
-        new HudMount(HudSlot.CampaignRight, new Column { Dock = Align.TopRight, Position = new(-14, sideButtonsTop), Spacing = 10 }),
+        new HudMount(
+            HudSlot.CampaignLeft, new Column { Dock = Align.TopLeft, Position = new(14, sideButtonsTop), Spacing = sideButtonsGap }),
+        new HudMount(
+            HudSlot.CampaignRight, new Column { Dock = Align.TopRight, Position = new(-14, sideButtonsTop), Spacing = sideButtonsGap }),
         SideButton("Board", "ui/board", "#board", Tone.Blue, OpenBoard).At(Align.BottomLeft, 28, buttonsBottom),
         heroesButton.At(Align.BottomRight, -28, buttonsBottom),
         battleButton.At(Align.Bottom, 0, buttonsBottom),

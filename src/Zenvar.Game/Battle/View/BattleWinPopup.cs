@@ -9,8 +9,13 @@ public sealed class BattleWinPopup : Popup
     private const int slotCount = 4;
 
     private readonly RewardCell[] slots = [.. Enumerable.Range(0, slotCount).Select(_ => new RewardCell(176))];
+
+    // Behind the window, so that the confetti bursts out round its edges and never over its title.
+    private readonly Particles confetti = new() { Stretch = Axes.Both };
     private KitButton completeButton = null!;
     private List<Item> shown = [];
+
+    public BattleWinPopup() => Add(confetti);
 
     // The cheering army and the fireworks are left in full light.
     protected override bool HasShade => false;
@@ -68,5 +73,5 @@ public sealed class BattleWinPopup : Popup
 
     protected override void OnEnable() => UpdateView();
 
-    protected override void OnShown() => UIController.instance.Effects.Burst(Bursts.Confetti, 70, new(Stage.Width / 2, 700));
+    protected override void OnShown() => confetti.Burst(Bursts.Confetti, 70, new(Stage.Width / 2, 700));
 }

@@ -35,8 +35,6 @@ internal sealed class ChipMarks(Chip chip) : Group("Marks")
         var isBoosted = chip.AdditionalDamage > 0 || chip.AdditionalHealth > 0;
         this.Toggle(ref stats, isBoosted, Mark, static size => Sign("ui/might", size, Align.TopLeft));
         var skillIcon = SkillIcon();
-        if (this.Toggle(ref skills, skillIcon is not null, Mark, static size => Sign(null, size, Align.Left)))
-            skills.Art = skillIcon;
         if (this.Toggle(ref wound, item.unit is not null && chip.IsWounded, Mark, static size => new Dial("ui/wounded", size)))
             wound.Left = (float)chip.defeatedSecondsLeft / Math.Max(1, item.woundedDuration);
 
@@ -49,6 +47,14 @@ internal sealed class ChipMarks(Chip chip) : Group("Marks")
         this.Toggle(ref ad, chip.isBubbleAd, Mark, static size => Sign("ui/ad", size, Align.TopRight));
         if (info is not null || chip.InInventory)
             this.Toggle(ref info, chip.InInventory, Mark, InfoButton);
+        if (this.Toggle(ref skills, skillIcon is not null, Mark, static size => Sign(null, size, Align.TopRight)))
+        {
+            // A corner of their own, across from the might and the veterancy, unless another sign has it: then they stand between
+            // those two on the left.
+            skills.Art = skillIcon;
+            var cornerTaken = new Node?[] { wound, recharge, padlock, ad, info, energy }.Any(mark => mark is { Active: true });
+            skills.Anchor = skills.Pivot = cornerTaken ? Align.Left : Align.TopRight;
+        }
     }
 
     public void ShowEnergy(bool shown) => this.Toggle(ref energy, shown, Mark,

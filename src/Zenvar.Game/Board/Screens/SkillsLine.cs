@@ -3,7 +3,11 @@ namespace Zenvar.Game.Board.Screens;
 /// <summary>A tag with the skills that a unit chip has been given. A tap on it explains each.</summary>
 internal sealed class SkillsLine : ButtonClickSound
 {
-    private readonly Picture skillIcon = new(size: 76);
+    private const int mostIcons = 3;
+    private const float iconSize = 66, iconGap = 4;
+
+    // Side by side, each skill's own sign at a size that reads, rather than one sign of several crowded together.
+    private readonly Picture[] skillIcons = [.. Enumerable.Range(0, mostIcons).Select(_ => new Picture(size: iconSize))];
     private readonly Label skillName = Kit.Caption("", 26);
     private readonly Label skillLevel = Kit.Caption("", 26);
     private readonly List<(ISkillData Skill, int Level)> skills = [];
@@ -12,8 +16,9 @@ internal sealed class SkillsLine : ButtonClickSound
     {
         (Size, Active) = (new(400, 64), false);
         Face.Add(Kit.Plate(Theme.Pill));
-        Face.Add(skillIcon.At(Align.Left, -8)).Add(skillLevel.At(Align.BottomRight));
-        Face.Add(skillName.Filling(new Insets(76, 6, 62, 6)));
+        Face.Add(new Row(skillIcons) { Spacing = iconGap }.At(Align.Left, -4));
+        skillIcons[0].Add(skillLevel.At(Align.BottomRight));
+        Face.Add(skillName.Filling());
         Face.Add(new Picture("ui/info", 40).At(Align.Right, -16));
         Clicked += OnShowSkillsInfoClicked;
     }
@@ -29,12 +34,16 @@ internal sealed class SkillsLine : ButtonClickSound
         }
 
         Active = skills.Count > 0;
-        (skillIcon.Art, skillName.Text, skillLevel.Text) = skills switch
+        var shown = Math.Min(skills.Count, mostIcons);
+        foreach (var (i, icon) in skillIcons.Index())
+            (icon.Active, icon.Art) = (i < shown, i < shown ? skills[i].Skill.UiIcon : null);
+        (skillName.Text, skillLevel.Text) = skills switch
         {
-            [] => (null, "", ""),
-            [var (skill, level)] => (skill.UiIcon, L.s("#stat_skill_named", L.s(skill.LocaleName)), NumberText.Format(level)),
-            _ => ("ui/skills_many", L.s("#stat_skills_count", skills.Count), NumberText.Format(skills.Count)),
+            [] => ("", ""),
+            [var (skill, level)] => (L.s("#stat_skill_named", L.s(skill.LocaleName)), NumberText.Format(level)),
+            _ => (L.s("#stat_skills_count", skills.Count), ""),
         };
+        skillName.Margin = new(shown * (iconSize + iconGap) + 6, 6, 62, 6);
     }
 
     private void OnShowSkillsInfoClicked() => Tooltip.Show(this, InitSkillsTooltip());

@@ -25,7 +25,7 @@ internal sealed class BattlePassRewardSlot : Box
         var info = Kit.Clickable("Info", Cell.Size, showInfo, Cell).At(Align.Left, 16, -3);
         info.InputEnabled = reward is { Item: not null, HeroData: null };
         if (info.InputEnabled)
-            info.Face.Add(new Picture("ui/info", 42).At(Align.TopLeft, -8, -8));
+            info.Face.Add(new Picture("ui/info", 40).At(Align.TopRight, -6, 6));
         Button = Kit.Button(isPremium ? "TakePremium" : "Take", "#pass_take", collect).Sized(180, 96).At(Align.Right, -14, -3);
         Button.Face.Add(buttonLock);
         Children = [glow, info, collected, padlock, Button];

@@ -1,8 +1,10 @@
 namespace Zenvar.Game.Progression.EventPass;
 
-/// <summary>What the pass brings, and its price.</summary>
+/// <summary>What the pass brings, and its price. While it shows, the pass below it stays open but out of sight.</summary>
 public sealed class BuyGoldenPassPopup : Popup
 {
+    public BuyGoldenPassPopup() => OnHide += () => Below(shown: true);
+
     /// <summary>Shows the popup over the pass, past the queue: a pass that came back from behind it would count a showing.</summary>
     public void Offer()
     {
@@ -15,6 +17,11 @@ public sealed class BuyGoldenPassPopup : Popup
         if (IsOpen)
             Close();
     }
+
+    protected override void OnShown() => Below(shown: false);
+
+    // Both sheets are of a size and both have a close button: the one below would show its own beside this one's.
+    private static void Below(bool shown) => MainScene.Get<GoldenPassPopup>().tween.Visible = shown;
 
     protected override Node Build() => Kit.Dialog("#golden_pass", Close,
     [

@@ -70,6 +70,10 @@ public sealed class UIController : Group, ILateInitializable
 
         IsInitialized = true;
         showScreen(ZVConstants.SCREEN_CAMPAIGN_UI);
+        // A page of the publisher's, such as the thanks for a rating or the support page, stands alone over the screen: the popup that
+        // asked for it, still open, is out of sight until it closes, rather than showing round its edges.
+        var pages = OmbrelSdk.Instance.Pages;
+        pages.SheetChanged += () => popupsRoot.Visible = !pages.IsSheetShown;
     }
 
     /// <summary>Asks the queue for a popup. <paramref name="onShown"/> gets it at once, before it is on screen, to set it up.</summary>

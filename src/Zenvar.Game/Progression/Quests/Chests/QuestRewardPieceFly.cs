@@ -6,7 +6,7 @@ internal sealed class QuestRewardPieceFly : Picture
     private const float baseSpeed = 900;
 
     private readonly float _speed = baseSpeed * DecorRng.Range(.6f, 1.4f);
-    private bool hasLanded;
+    private bool hasLanded, isAlongside;
 
     public QuestRewardPieceFly() : base(QuestChestRow.EnergyIcon, 64)
     {
@@ -29,10 +29,19 @@ internal sealed class QuestRewardPieceFly : Picture
 
     protected override void OnUpdate()
     {
-        var (way, step) = (Target.WorldCenter - WorldPosition, _speed * Time.Delta);
+        // The count stands under its emblem: a piece comes in level with the emblem, from beside it, so that none passes over the
+        // count or waits on it.
+        var beside = Target.WorldCenter + new Vector2(Target.WorldBounds.Width, 0);
+        var (way, step) = ((isAlongside ? Target.WorldCenter : beside) - WorldPosition, _speed * Time.Delta);
         if (way.Length() > step)
         {
             WorldPosition += Vector2.Normalize(way) * step;
+            return;
+        }
+
+        if (!isAlongside)
+        {
+            (isAlongside, WorldPosition) = (true, beside);
             return;
         }
 
