@@ -29,3 +29,10 @@ picture() { echo "$pictures/$shots-$1.png"; }
 shot() { import -window "$window" "$(picture "$1")"; }
 
 has_ended() { ! kill -0 "$game" 2>/dev/null; }
+
+# find_window: waits for the game's window and sets `window` to it. A window that vanishes while xdotool looks at it, as Wine makes
+# and drops some at a start, fails that search, which is then tried again.
+find_window() {
+  shown() { window=$(xdotool search --onlyvisible --name '^Zenvar$' 2>/dev/null | head -n 1) && [[ -n $window ]]; }
+  await "no window appeared" shown
+}

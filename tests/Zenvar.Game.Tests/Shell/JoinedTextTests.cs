@@ -14,9 +14,16 @@ public sealed class JoinedTextTests
     [InlineData("""x = L.s("#level") + " " + level;""", true)]
     [InlineData("""x = name + L.s("#suffix");""", true)]
     [InlineData("""x = "Level " + L.s("#lvl");""", true)]
+    [InlineData("""x = count + " " + L.s("#items");""", true)]
+    [InlineData("""x = $"{L.s("#name")}:";""", true)]
+    [InlineData("""x = string.Join(" ", L.s("#a"), n);""", true)]
+    [InlineData("""x = builder.Append(L.s("#a")).Append(n);""", true)]
+    [InlineData("""x = @"C:\"; y = L.s("#a") + n;""", true)]
+    [InlineData(""""x = $$"""{{L.s("#a")}} {{n}}""";"""", true)]
     [InlineData("""x = $"<b>{L.s(source.title)}</b>";""", false)]
     [InlineData("""x = "+" + L.s("#percent", bonus);""", false)]
     [InlineData("""x = L.s("#need", a, b); y = $"{a}/{b}";""", false)]
+    [InlineData("""x = string.Join(", ", names);""", false)]
     [InlineData("""Log.Info($"{key} {L.s(key)}");""", false)]
     [InlineData("""// x = L.s("#a") + L.s("#b");""", false)]
     public void The_check_finds_a_translation_joined_to_other_text(string code, bool joined)
@@ -27,7 +34,7 @@ public sealed class JoinedTextTests
     [Fact]
     public void No_translation_is_joined_to_other_text_in_the_game()
     {
-        var source = Path.Combine(ContentFolder.Locate(), "..", "src", "Zenvar.Game");
+        var source = Path.Combine(ContentFolder.Locate(), "..", "src");
 
         var found = Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => JoinedTexts.In(File.ReadAllText(file)).Select(line => $"{Path.GetFileName(file)}:{line}"));

@@ -4,9 +4,10 @@ using System.Text.RegularExpressions;
 namespace Zenvar.Game.Tests.Shell;
 
 /// <summary>
-/// Finds, in C# source, a translation (<c>L.s(…)</c>) joined to other text: an interpolated string that holds one beside words or
-/// beside another value, or a <c>+</c> between one and anything but a bare sign. Markup around a single translation is no join,
-/// and neither are log lines, which no player reads.
+/// Finds, in C# source, a translation (<c>L.s(…)</c>) joined to other text: an interpolated string that holds one beside any
+/// other text or value, a <c>+</c> between one and anything but a bare sign, or one among the pieces that a call joins
+/// (<c>string.Join</c>, <c>Concat</c>, <c>Format</c>, <c>Append</c>). Markup around a single translation is no join, nor is a sign
+/// before it ("+30 %"), and neither are log lines, which no player reads.
 /// </summary>
 internal static partial class JoinedTexts
 {
@@ -21,13 +22,15 @@ internal static partial class JoinedTexts
         {
             if (SkipOther(code, at) is { } skipped)
             {
+                if (at > 0 && code[at - 1] == '$' && code.AsSpan(at, skipped - at).Contains(Translation, StringComparison.Ordinal))
+                    lines.Add(LineOf(code, at));
                 at = skipped;
             }
             else if (code[at] == '"' && Interpolated(code, at) is { } prefix)
             {
                 var end = ReadInterpolated(code, at + 1, out var literal, out var holes);
                 if (!IsLogged(code, at - prefix) && holes.Any(hole => hole.Contains(Translation, StringComparison.Ordinal))
-                    && (holes.Count > 1 || Words(literal)))
+                    && (holes.Count > 1 || !BareSign(literal)))
                     lines.Add(LineOf(code, at));
                 at = end;
             }
@@ -42,21 +45,39 @@ internal static partial class JoinedTexts
             }
         }
 
+        foreach (Match call in JoiningCall().Matches(code))
+        {
+            var pieces = code.AsSpan(call.Index, CallEnd(code, call.Index + call.Length) - call.Index);
+            if (!IsLogged(code, call.Index) && pieces.Contains(Translation, StringComparison.Ordinal))
+                lines.Add(LineOf(code, call.Index));
+        }
+
         return lines;
     }
 
     private static int? Interpolated(string code, int quote) =>
-        quote >= 1 && code[quote - 1] == '$' ? 1 : quote >= 2 && code[quote - 1] == '@' && code[quote - 2] == '$' ? 2 : null;
+        quote >= 1 && code[quote - 1] == '$' ? 1
+        : quote >= 2 && code[quote - 1] == '@' && code[quote - 2] == '$' ? 2
+        : quote >= 2 && code[quote - 1] == '$' && code[quote - 2] == '@' ? 2
+        : null;
+
+    /// <summary>A verbatim string takes backslashes as they stand and doubles its quotes.</summary>
+    private static bool IsVerbatim(string code, int quote) =>
+        (quote >= 1 && code[quote - 1] == '@') || (quote >= 2 && code[quote - 1] == '$' && code[quote - 2] == '@');
 
     private static bool IsCall(string code, int at) => at == 0 || !(char.IsLetterOrDigit(code[at - 1]) || code[at - 1] is '_' or '.');
 
     /// <summary>The index of the closing quote; the literal parts and the holes' expressions come out.</summary>
     private static int ReadInterpolated(string code, int at, out string literal, out List<string> holes)
     {
-        var (text, found) = (new StringBuilder(), new List<string>());
-        for (; at < code.Length && code[at] != '"'; at++)
+        var (text, found, verbatim) = (new StringBuilder(), new List<string>(), IsVerbatim(code, at - 1));
+        for (; at < code.Length; at++)
         {
-            if (code[at] == '\\')
+            if (code[at] == '"' && verbatim && at + 1 < code.Length && code[at + 1] == '"')
+                text.Append(code[++at]);
+            else if (code[at] == '"')
+                break;
+            else if (code[at] == '\\' && !verbatim)
                 text.Append(code[++at] == 'n' ? ' ' : code[at]);
             else if (code[at] == '{' && at + 1 < code.Length && code[at + 1] == '{')
                 text.Append(code[++at]);
@@ -89,7 +110,7 @@ internal static partial class JoinedTexts
         return at;
     }
 
-    /// <summary>The end of a character literal or a raw string that begins here; raw strings hold no translation.</summary>
+    /// <summary>The end of a character literal or a raw string that begins here; an interpolated raw string is read whole.</summary>
     private static int? SkipOther(string code, int at)
     {
         if (code[at] == '\'' && at + 2 < code.Length)
@@ -100,12 +121,34 @@ internal static partial class JoinedTexts
         return null;
     }
 
+    /// <summary>The index of the closing quote of a string whose text begins here.</summary>
     private static int ReadPlain(string code, int at)
     {
-        for (; at < code.Length && code[at] != '"'; at++)
+        var verbatim = IsVerbatim(code, at - 1);
+        for (; at < code.Length; at++)
         {
-            if (code[at] == '\\')
+            if (code[at] == '\\' && !verbatim)
                 at++;
+            else if (code[at] == '"' && verbatim && at + 1 < code.Length && code[at + 1] == '"')
+                at++;
+            else if (code[at] == '"')
+                break;
+        }
+
+        return at;
+    }
+
+    /// <summary>Just past the closing parenthesis of a call whose opening one comes just before <paramref name="at"/>.</summary>
+    private static int CallEnd(string code, int at)
+    {
+        for (var depth = 1; at < code.Length && depth > 0; at++)
+        {
+            if (code[at] == '"')
+                at = ReadPlain(code, at + 1);
+            else if (code[at] == '(')
+                depth++;
+            else if (code[at] == ')')
+                depth--;
         }
 
         return at;
@@ -122,20 +165,11 @@ internal static partial class JoinedTexts
             var other = before - 1;
             while (other >= 0 && char.IsWhiteSpace(code[other]))
                 other--;
-            if (other < 0 || code[other] != '"' || Words(code[(code.LastIndexOf('"', other - 1) + 1)..other]))
+            if (other < 0 || code[other] != '"' || !BareSign(code[(code.LastIndexOf('"', other - 1) + 1)..other]))
                 return true;
         }
 
-        var after = at + Translation.Length;
-        for (var depth = 1; after < code.Length && depth > 0; after++)
-        {
-            if (code[after] == '"')
-                after = ReadPlain(code, after + 1);
-            else if (code[after] == '(')
-                depth++;
-            else if (code[after] == ')')
-                depth--;
-        }
+        var after = CallEnd(code, at + Translation.Length);
 
         while (after < code.Length && char.IsWhiteSpace(code[after]))
             after++;
@@ -148,7 +182,8 @@ internal static partial class JoinedTexts
         return LogCall().IsMatch(code[lineStart..at]);
     }
 
-    private static bool Words(string literal) => Markup().Replace(literal, "").Any(char.IsLetterOrDigit);
+    /// <summary>Nothing but markup, or a sign that stands before a figure in every language.</summary>
+    private static bool BareSign(string literal) => Markup().Replace(literal, "") is "" or "+" or "-" or "−" or "±" or "×";
 
     private static int LineOf(string code, int at) => code.AsSpan(0, at).Count('\n') + 1;
 
@@ -178,6 +213,9 @@ internal static partial class JoinedTexts
 
     [GeneratedRegex(@"\b(Log|CustomDebug|Debug)\.\w+\(")]
     private static partial Regex LogCall();
+
+    [GeneratedRegex(@"(\bstring\.(Join|Concat|Format)|\.Append(Line|Format)?)\s*\(")]
+    private static partial Regex JoiningCall();
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Markup();

@@ -102,6 +102,21 @@ public sealed class SettingsTests
         Assert.DoesNotContain(game.LogLines, line => line.Contains("unreadable", StringComparison.Ordinal));
     }
 
+    // The list names the English that a language not on offer reads, yet choosing English is a change, and it is stored.
+    [Fact]
+    public void English_chosen_over_a_stored_language_not_on_offer_is_stored()
+    {
+        using var game = new Driver(Saves.AtLevel(1).With("LANGUAGE", (int)LanguageId.Arabic));
+        game.Tap("Settings");
+        Assert.Contains("English", game.Texts);
+
+        game.Tap("Language");
+        game.Tap("Option0");
+
+        Assert.Equal(LanguageId.English, LocalizationManager.Instance.CurrentLanguage);
+        Assert.Equal((int)LanguageId.English, Prefs.GetInt("LANGUAGE"));
+    }
+
     [Fact]
     public void A_language_without_a_table_of_its_own_takes_all_of_english_not_a_part()
     {

@@ -63,6 +63,20 @@ public sealed partial class TranslationTests
         Assert.Equal("", string.Join("\n", bare));
     }
 
+    /// <summary>A duration's number stays on the line of its unit, in sentences as in timers, whose patterns give the units.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_duration_keeps_its_number_beside_its_unit(string code)
+    {
+        var table = Table(code);
+        var units = new[] { "#d", "#h", "#m", "#s" }.Select(key => table[key].Replace("{0}", "").Trim(' ', '\u00A0'));
+        var broken = new Regex($@"(\d|\}}) ({string.Join('|', units.Select(Regex.Escape))})(?!\p{{L}})");
+
+        var faults = table.Where(entry => broken.IsMatch(entry.Value)).Select(entry => $"{entry.Key} \"{entry.Value}\"");
+
+        Assert.Equal("", string.Join("\n", faults));
+    }
+
     /// <summary>Marks that a language writes otherwise: its reader sees the typewriter form as a slip.</summary>
     [Theory]
     [InlineData("ru", "\"", "quotes are «ёлочки»")]
