@@ -45,11 +45,10 @@ public static class OrdinaryFile
 
         var bytes = new byte[length];
         for (var read = 0; read < length;)
-            read += RandomAccess.Read(handle, bytes.AsSpan(read), read) is > 0 and var more ? more : throw NotOrdinary();
+            read += RandomAccess.Read(handle, bytes.AsSpan(read), read) is > 0 and var more ? more : throw Unsteady(handle, length);
 
-        // A device shows no length and reads on without end.
         Span<byte> beyond = stackalloc byte[1];
-        return RandomAccess.Read(handle, beyond, length) == 0 ? bytes : throw NotOrdinary();
+        return RandomAccess.Read(handle, beyond, length) == 0 ? bytes : throw Unsteady(handle, length);
     }
 
     /// <summary>
@@ -72,8 +71,8 @@ public static class OrdinaryFile
         using (handle)
         {
             Span<byte> beyond = stackalloc byte[1];
-            if (handle is not null && RandomAccess.Read(handle, beyond, LengthOf(handle)) != 0)
-                throw NotOrdinary();
+            if (handle is not null && LengthOf(handle) is var length && RandomAccess.Read(handle, beyond, length) != 0)
+                throw Unsteady(handle, length);
         }
     }
 
@@ -132,6 +131,13 @@ public static class OrdinaryFile
             throw NotOrdinary();
         }
     }
+
+    /// <summary>
+    /// Reading found more or less than the file's length: a file that another program writes meanwhile shows a new length, while a
+    /// device, which reads on without end, still shows none.
+    /// </summary>
+    private static IOException Unsteady(SafeFileHandle handle, long length) =>
+        LengthOf(handle) == length ? NotOrdinary() : new IOException("It changed while it was being read.");
 
     private static NotAFileException NotOrdinary() => new("It is not an ordinary file.");
 

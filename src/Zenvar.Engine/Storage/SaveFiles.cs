@@ -49,6 +49,7 @@ internal sealed class SaveFiles(string folder, Action<string> log)
         try
         {
             ClearDraft();
+            MoveFolderAside(backup);
             WholeFile.Replace(backup, draft, database.CopyTo, durable: true);
         }
         catch (Exception error) when (IsDiskFault(error))
@@ -96,7 +97,8 @@ internal sealed class SaveFiles(string folder, Action<string> log)
 
     /// <summary>
     /// What stands in the place of the save or its journals and is not a file holds no play, and could not be opened, copied or read
-    /// to its end: it is moved out of the way as a damaged save. Tells whether that was the save itself.
+    /// to its end: it is moved out of the way as a damaged save. The journals of a save moved aside go with it, since they may hold
+    /// play and the new save's would be deleted. Tells whether that was the save itself.
     /// </summary>
     private bool SetAsideWhatIsNoFile()
     {
@@ -104,23 +106,26 @@ internal sealed class SaveFiles(string folder, Action<string> log)
         var aside = isForeign ? DamagedName() : null;
         if (aside is not null)
             Move(save, aside);
-        foreach (var suffix in journalSuffixes.Where(suffix => OrdinaryFile.IsForeign(save + suffix)))
+        var journals = journalSuffixes.Where(suffix => isForeign ? Path.Exists(save + suffix) : OrdinaryFile.IsForeign(save + suffix));
+        foreach (var suffix in journals)
             Move(save + suffix, (aside ??= DamagedName()) + suffix);
         return isForeign;
     }
 
     private void Move(string from, string to)
     {
+        var why = OrdinaryFile.IsForeign(from) ? $": {from} was not a file" : "";
         if (Directory.Exists(from))
             Directory.Move(from, to);
         else
             File.Move(from, to);
-        log($"The damaged save is kept as {to}: {from} was not a file");
+        log($"The damaged save is kept as {to}{why}");
     }
 
+    /// <summary>A name that neither a damaged save nor a journal set aside alone holds, so that nothing kept is written over.</summary>
     private string DamagedName() => Enumerable.Range(1, int.MaxValue)
         .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
-        .First(path => !Path.Exists(path));
+        .First(path => !Path.Exists(path) && !journalSuffixes.Any(suffix => Path.Exists(path + suffix)));
 
     /// <summary>Copies, never moves: a crash before the replacement must not make the save look absent.</summary>
     private void KeepDamagedSave()
@@ -142,16 +147,21 @@ internal sealed class SaveFiles(string folder, Action<string> log)
         }, durable: true);
     }
 
+    /// <summary>A folder where the draft or the backup belongs would stop every backup: it is moved out of the way, and kept.</summary>
+    private void MoveFolderAside(string path)
+    {
+        if (!Directory.Exists(path))
+            return;
+
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.aside-{number}").First(name => !Path.Exists(name));
+        Directory.Move(path, aside);
+        log($"A folder stood in the place of {path}, and was moved to {aside}");
+    }
+
     private void ClearDraft()
     {
-        // A draft is the game's own leftover, but a folder in its place would stop every backup: it is moved out of the way.
-        if (Directory.Exists(draft))
-        {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{draft}.aside-{number}").First(path => !Path.Exists(path));
-            Directory.Move(draft, aside);
-            log($"A folder stood in the place of {draft}, and was moved to {aside}");
-        }
-
+        // A draft is the game's own leftover, deleted before it is written.
+        MoveFolderAside(draft);
         File.Delete(draft);
         DeleteJournals(draft);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Zenvar.Engine.Diagnostics;
 using Zenvar.Engine.Storage;
@@ -56,6 +57,7 @@ public sealed class ForeignFileTests : IDisposable
     [InlineData(Foreign.Folder, "save.db")]
     [InlineData(Foreign.Pipe, "save.db-wal")]
     [InlineData(Foreign.Folder, "save.draft")]
+    [InlineData(Foreign.Folder, "save.backup.db")]
     public void The_save_goes_on_past_what_is_not_a_file(Foreign kind, string name)
     {
         using (var first = folder.Open())
@@ -72,6 +74,67 @@ public sealed class ForeignFileTests : IDisposable
         using var reopened = InTime(folder.Open);
         Assert.Equal((12345, 678), (reopened.GetInt("COINS"), reopened.GetInt("GEMS")));
         Assert.Equal(678L, folder.Sql("SELECT value FROM prefs WHERE key = 'GEMS'", folder.PathOf("save.backup.db")));
+    }
+
+    /// <summary>A journal set aside alone keeps its name: a damaged save kept later, with its journals, takes another.</summary>
+    [Fact]
+    public void What_was_set_aside_is_never_written_over()
+    {
+        using (var first = folder.Open())
+            first.SetInt("COINS", 12345);
+        Lay(Foreign.Pipe, "save.db-wal");
+        InTime(folder.Open).Dispose();
+        File.WriteAllText(folder.Save, "not a save");
+
+        using var restored = InTime(folder.Open);
+        Assert.Equal(12345, restored.GetInt("COINS"));
+        Assert.Equal(["save.damaged-1.db-wal", "save.damaged-2.db"],
+            Directory.GetFiles(folder.FullPath, "save.damaged-*").Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>A journal beside a save that is no file may still hold play: it goes aside with the save, and is not deleted.</summary>
+    [Fact]
+    public void The_journal_of_a_save_set_aside_goes_with_it()
+    {
+        using (var first = folder.Open())
+            first.SetInt("COINS", 12345);
+        Lay(Foreign.Pipe, "save.db");
+        File.WriteAllText(folder.PathOf("save.db-wal"), "the last moves");
+
+        using var restored = InTime(folder.Open);
+        Assert.Equal(12345, restored.GetInt("COINS"));
+        Assert.Equal("the last moves", File.ReadAllText(folder.PathOf("save.damaged-1.db-wal")));
+    }
+
+    /// <summary>A file that another program writes while the game reads it has changed, and is no less a file for that.</summary>
+    [Fact]
+    public async Task A_file_written_while_it_is_read_is_still_a_file()
+    {
+        var path = folder.PathOf("remote-config.json");
+        using var writer = new CancellationTokenSource();
+        var writing = Task.Run(() =>
+        {
+            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            while (!writer.IsCancellationRequested)
+                file.Write(new byte[64]);
+        });
+
+        var faults = new List<string>();
+        for (var reading = Stopwatch.StartNew(); faults.Count < 10 && reading.Elapsed < deadline;)
+        {
+            try
+            {
+                OrdinaryFile.ReadText(path, int.MaxValue);
+            }
+            catch (IOException error)
+            {
+                faults.Add(error.Message);
+            }
+        }
+
+        await writer.CancelAsync();
+        await writing;
+        Assert.Equal(["It changed while it was being read."], faults.Distinct());
     }
 
     public void Dispose() => folder.Dispose();
