@@ -194,20 +194,22 @@ public sealed class TutorialView : Group
         var above = caption.Y - shown.Top;
         var (room, controls) = (LessonPlacement.Slot(), LessonPlacement.Controls());
         var header = LessonPlacement.PopupHeader().ToList();
+        var sizes = captionWidths.ToDictionary(width => width, MeasureAt);
         SKRect[] dependsOn =
         [
             .. pointed, .. tapping, .. content, .. controls, .. header, room ?? SKRect.Empty,
-            new(above, MeasureAt(captionWidths[0]).Height, MeasureAt(captionWidths[1]).Height, LessonPlacement.OpenPopup?.tween.Y ?? 0),
+            new(above, sizes[captionWidths[0]].Height, sizes[captionWidths[1]].Height, LessonPlacement.OpenPopup?.tween.Y ?? 0),
         ];
         (stillFrames, placedBy) = (dependsOn.SequenceEqual(placedBy) ? stillFrames + 1 : 0, dependsOn);
         if (stillFrames > framesToSettle)
             return;
 
         var beside = pointed.Concat(tapping).ToList();
-        var (places, inSlot) = (new List<SKRect>(), new List<SKRect>());
+        var (places, inSlot) = (new List<(SKRect Place, int LinesOver)>(), new List<(SKRect Place, int LinesOver)>());
         foreach (var width in captionWidths)
         {
-            var height = MeasureAt(width).Height;
+            var (height, lines) = sizes[width];
+            var linesOver = Math.Max(0, lines - mostLines);
             var lowest = Stage.Height - height - gap;
             var tops = captionPlaces.Select(y => y - height / 2 - above)
                 .Concat(content.Concat(beside).Concat(controls).SelectMany(rect => new[] { rect.Top - gap - height, rect.Bottom + gap }))
@@ -217,18 +219,21 @@ public sealed class TutorialView : Group
                 .Concat(pointed.Select(rect => rect.MidX - width / 2))
                 .Select(left => Math.Clamp(left, gap, Stage.Width - width - gap)).Distinct().ToList();
             places.AddRange(tops.SelectMany(top => lefts.Select(left => SKRect.Create(left, top, width, height)))
-                .Where(place => room is not { } slot || !place.IntersectsWith(slot)));
+                .Where(place => room is not { } slot || !place.IntersectsWith(slot)).Select(place => (place, linesOver)));
             if (room is { } free && width <= free.Width && inSlot.Count == 0)
-                inSlot.Add(SKRect.Create(free.MidX - width / 2, Math.Clamp(free.MidY - height / 2, screenTop, lowest), width, height));
+            {
+                var middle = SKRect.Create(free.MidX - width / 2, Math.Clamp(free.MidY - height / 2, screenTop, lowest), width, height);
+                inSlot.Add((middle, linesOver));
+            }
         }
 
         // Any place over the slot sends all of it aside, so the widest in its middle stands for them, and is taken when no other place
         // is as clear.
         var words = hand is null ? [] : LessonPlacement.WordsAround(hand.LastTarget, withBars: false);
         var target = pointed is [var first, ..] ? pointed.Aggregate(first, SKRect.Union) : (SKRect?)null;
-        placed = LessonPlacement.Choose([.. places, .. inSlot], place => [place],
+        (placed, _) = LessonPlacement.Choose([.. places, .. inSlot], place => [place.Place],
             [pointed, content, header, controls, tapping, words, room is { } slot ? [slot] : []],
-            place => Math.Max(0, MeasureAt(place.Width).Lines - mostLines), place => target is { } aim ? Distance(place, aim) : 0);
+            place => place.LinesOver, place => target is { } aim ? Distance(place.Place, aim) : 0);
         (caption.Size, caption.X, caption.Y) = (new(placed.Width, 0), placed.MidX - Stage.Width / 2, above + placed.Top);
     }
 
