@@ -39,6 +39,9 @@ public sealed class Particles : Node
         }
     }
 
+    /// <summary>Bursts fly past whatever they are laid on, and are no part of its shape.</summary>
+    public override IEnumerable<SKRect> PaintedAreas() => [];
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         foreach (ref var particle in CollectionsMarshal.AsSpan(alive))

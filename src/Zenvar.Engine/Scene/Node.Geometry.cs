@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using Zenvar.Engine.Ui;
 
 namespace Zenvar.Engine.Scene;
@@ -5,6 +7,8 @@ namespace Zenvar.Engine.Scene;
 // Where a node is and how it is drawn. Units are those of the 1080 × 1920 canvas; x runs right and y runs down.
 public partial class Node
 {
+    private static readonly ConcurrentDictionary<Type, bool> drawsItself = new();
+
     /// <summary>How far the pivot lies from the anchor.</summary>
     public Vector2 Position { get; set; }
 
@@ -113,6 +117,16 @@ public partial class Node
 
     /// <summary>Draws the node itself, behind its children, in the rectangle from the origin to <paramref name="size"/>.</summary>
     protected internal virtual void Draw(Painter painter, Vector2 size) { }
+
+    /// <summary>
+    /// Where the node paints something of its own, in its own units: all of it for a node that draws itself, nothing for one that does
+    /// not. A button reaches only as far as these areas of its parts.
+    /// </summary>
+    public virtual IEnumerable<SKRect> PaintedAreas() => drawsItself.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter), typeof(Vector2)])!.DeclaringType
+        != typeof(Node))
+        ? [SKRect.Create(Width, Height)]
+        : [];
 
     /// <summary>The content's length on an axis (0 is x, 1 is y). A width must not depend on any parent, a height only on widths.</summary>
     protected virtual float Measure(int axis) => 0;

@@ -50,6 +50,9 @@ public sealed class TextBlock
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>The size that the letters are drawn at, once shrunk to fit.</summary>
+    public float FontSize => fontSize;
+
     /// <summary>The text does not fit even at its smallest size.</summary>
     public bool IsClipped { get; private set; }
 
@@ -70,6 +73,34 @@ public sealed class TextBlock
         {
             var x = (size.X - advance) * style.Alignment.X;
             yield return new SKRect(x, y - capital * fontSize, x + advance, y + descender * fontSize);
+            y += lineHeight * fontSize;
+        }
+    }
+
+    /// <summary>
+    /// Where the ink of each line's glyphs stands when painted in a room of this size, outline aside: tighter than
+    /// <see cref="LineInk"/>, since a line without capitals or descenders leaves their room empty.
+    /// </summary>
+    public IEnumerable<SKRect> LetterInk(Vector2 size)
+    {
+        var y = (size.Y - Size.Y) * style.Alignment.Y + baseline * fontSize;
+        foreach (var (start, end, advance) in lines)
+        {
+            var (x, ink) = ((size.X - advance) * style.Alignment.X, SKRect.Empty);
+            for (var i = start; i < end; i++)
+            {
+                var glyph = letters[i].Glyph;
+                using var font = FontBook.CreateFont(glyph.Typeface, fontSize);
+                font.GetGlyphWidths([glyph.Id], out var bounds);
+                var letter = bounds[0];
+                letter.Offset(x, y);
+                if (!letter.IsEmpty)
+                    ink = ink.IsEmpty ? letter : SKRect.Union(ink, letter);
+                x += Advance(i, i + 1);
+            }
+
+            if (!ink.IsEmpty)
+                yield return ink;
             y += lineHeight * fontSize;
         }
     }

@@ -34,6 +34,44 @@ public class Button : Node, IClickHandler, IPressHandler, IHoverHandler
     /// <summary>The key that clicks this button while nothing covers it.</summary>
     public Key Shortcut { get; set; }
 
+    /// <summary>
+    /// Whether the pointer presses the button anywhere in its rectangle, as a "click anywhere to go on" does. Otherwise it presses it
+    /// only on what the button paints, so that a click which misses it does not land on it.
+    /// </summary>
+    public bool TakesWholeArea { get; init; }
+
+    /// <summary>What the button stands for where it is laid over a drawing beside it, whose shape it then takes too.</summary>
+    public Node? Over { get; init; }
+
+    /// <summary>What a button paints is its parts; its own drawing only arranges them.</summary>
+    public override IEnumerable<SKRect> PaintedAreas() => [];
+
+    /// <summary>Whether a point of the canvas lies on what the button paints, or anywhere on one that paints nothing or all.</summary>
+    public bool Reaches(Vector2 point)
+    {
+        var (paints, reaches) = (false, TakesWholeArea);
+        if (!reaches)
+            Visit(this);
+        if (!reaches && Over is { IsActiveInHierarchy: true, Visible: true })
+            Visit(Over);
+        return reaches || !paints;
+
+        void Visit(Node part)
+        {
+            foreach (var area in part.PaintedAreas())
+            {
+                paints = true;
+                reaches |= area.Contains(part.ToLocal(point).X, part.ToLocal(point).Y);
+            }
+
+            foreach (var child in part.Children)
+            {
+                if (!reaches && child != this && child is { Active: true, Visible: true, Alpha: > 0 })
+                    Visit(child);
+            }
+        }
+    }
+
     public void Click()
     {
         if (Interactable)

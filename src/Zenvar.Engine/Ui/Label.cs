@@ -59,6 +59,9 @@ public class Label(string text = "", TextStyle? style = null) : Node
             yield return WorldMatrix.Map(line);
     }
 
+    /// <summary>The lines of the text, from the top of a capital to the foot of a descender.</summary>
+    public override IEnumerable<SKRect> PaintedAreas() => string.IsNullOrWhiteSpace(Text) ? [] : Block.LineInk(Extent);
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         if (Text.Length == 0)

@@ -41,6 +41,8 @@ public abstract class Layout : Node
         arrangedAt[axis] = revision;
     }
 
+    public override IEnumerable<SKRect> PaintedAreas() => Background is null ? [] : base.PaintedAreas();
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         if (Background is not null)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zenvar.Engine.Ui;
 
 public enum PictureFit { Contain, Cover, Stretch }
@@ -5,6 +7,9 @@ public enum PictureFit { Contain, Cover, Stretch }
 /// <summary>Shows art by its key (see <see cref="ArtSource"/>); nothing while the key is null.</summary>
 public class Picture : Graphic
 {
+    /// <summary>The part of each art's rectangle that holds its ink, as shares of its width and height. The art is every run's.</summary>
+    private static readonly ConcurrentDictionary<string, SKRect> inkShares = new();
+
     private SvgArtwork? artwork;
     private Vector2? artSize;
 
@@ -43,15 +48,53 @@ public class Picture : Graphic
     /// <summary>Has the art painted ahead as an untinted picture shows it at the art's own size.</summary>
     public static void Foresee(string art) => Foresee(art, SizeOf(art), PictureFit.Stretch);
 
+    /// <summary>Where the art's rectangle stands within the node, as the fit places it.</summary>
+    public SKRect ArtRect => ArtRectIn(Extent);
+
+    /// <summary>The part of the art's rectangle that its ink covers: an emblem's transparent rim is not the picture's.</summary>
+    public override IEnumerable<SKRect> PaintedAreas()
+    {
+        if (Art is null || InkShare(Art) is not { IsEmpty: false } share)
+            return [];
+
+        var rect = ArtRect;
+        return [new(rect.Left + rect.Width * share.Left, rect.Top + rect.Height * share.Top,
+            rect.Left + rect.Width * share.Right, rect.Top + rect.Height * share.Bottom)];
+    }
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
-        if (Art is null)
-            return;
-
-        var shown = Shown(ArtSize, size, Fit);
-        Draw(painter, artwork ??= SvgArtwork.Of(Art, Tint, Grey),
-            SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y));
+        if (Art is not null)
+            Draw(painter, artwork ??= SvgArtwork.Of(Art, Tint, Grey), ArtRectIn(size));
     }
+
+    private SKRect ArtRectIn(Vector2 size)
+    {
+        var shown = Shown(ArtSize, size, Fit);
+        return SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y);
+    }
+
+    private static SKRect InkShare(string art) => inkShares.GetOrAdd(art, static key =>
+    {
+        const int side = 96;
+        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Alpha8));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            SvgArtwork.Of(key).Paint(canvas, new Vector2(side));
+        }
+
+        var (left, top, right, bottom) = (side, side, 0, 0);
+        var alpha = bitmap.GetPixelSpan();
+        for (var i = 0; i < alpha.Length; i++)
+        {
+            var (x, y) = (i % side, i / side);
+            if (alpha[i] > 40)
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), y + 1);
+        }
+
+        return right <= left ? SKRect.Empty : new SKRect((float)left / side, (float)top / side, (float)right / side, (float)bottom / side);
+    });
 
     private static Vector2 SizeOf(string? art) => (art is null ? null : Ambient.Assets.Art.Find(art))?.Size ?? Vector2.One;
 

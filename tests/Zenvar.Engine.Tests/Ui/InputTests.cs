@@ -25,6 +25,32 @@ public sealed class InputTests : StageTest
         AssertEvents("");
     }
 
+    [Theory]
+    [InlineData(0, 0, "plate")]
+    [InlineData(0, 70, "")]
+    [InlineData(-130, 0, "")]
+    [InlineData(-130, 0, "whole", true)]
+    [InlineData(0, 70, "over", false, true)]
+    public void A_button_takes_the_pointer_on_what_it_paints_and_not_in_the_gap_around_it(
+        float dx, float dy, string expected, bool whole = false, bool over = false)
+    {
+        // A wide button with a small plate in its middle, as when a control is laid out larger than it is drawn.
+        var art = Root.Add(new Solid(SKColors.Blue) { Size = new(300, 40), Y = 70 });
+        var button = Root.Add(new Button("b", () => Events.Add(whole ? "whole" : over ? "over" : "plate"),
+            new Solid(SKColors.Red) { Size = new(200, 100) })
+        {
+            Size = new(500, 200),
+            TakesWholeArea = whole,
+            Over = over ? art : null,
+        });
+        var blank = Root.Add(new Button("blank", () => Events.Add("blank")) { Size = new(100), X = -400 });
+        ClickAt(button.WorldCenter + new Vector2(dx, dy));
+        AssertEvents(expected);
+
+        ClickAt(blank.WorldCenter + new Vector2(40, 40));
+        AssertEvents("blank");
+    }
+
     [Fact]
     public void Each_press_and_release_is_one_click_however_many_share_a_frame()
     {
@@ -82,6 +108,13 @@ public sealed class InputTests : StageTest
         }
 
         Frames(times + 2);
+    }
+
+    private void ClickAt(Vector2 point)
+    {
+        Stage.Input.PressPointer(point);
+        Stage.Input.ReleasePointer(point);
+        Frames(2);
     }
 
     private void Operate(Button button)

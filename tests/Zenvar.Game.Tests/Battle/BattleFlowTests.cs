@@ -33,6 +33,32 @@ public sealed class BattleFlowTests
             .Select(currency => currency.value)) + ";" + Prefs.GetString("STORAGE_ITEMS");
     }
 
+    [Fact]
+    public void The_victory_is_left_only_by_a_click_on_the_leave_control_itself_and_not_by_one_beside_it()
+    {
+        using var game = new Driver(Saves.AtLevel(3));
+        game.Deploy("Infantry_5");
+        game.OpenBattle();
+        Assert.True(game.FightToTheEnd());
+        game.WaitUntil(() => game.IsSettled);
+        var (claim, leave) = (game.FindPressable("Claim")!.WorldBounds, game.FindPressable("Dialog/Close")!.WorldBounds);
+        Vector2[] misses =
+        [
+            new(leave.MidX, (claim.Bottom + leave.Top) / 2), new(leave.MidX, leave.Top - 3), new(leave.MidX, leave.Bottom + 3),
+            new(leave.Left - 3, leave.MidY), new(leave.Right + 3, leave.MidY),
+        ];
+        foreach (var miss in misses)
+        {
+            game.ClickAt(miss);
+            game.Wait(.5f);
+            Assert.Equal((nameof(BattleWinPopup), 3), (game.Popup, TasksController.currentLevel));
+        }
+
+        game.ClickAt(new(leave.MidX, leave.Top + 3));
+        game.Wait(1);
+        Assert.Equal((nameof(CampaignUI), null, 3), (game.Screen, game.Popup, TasksController.currentLevel));
+    }
+
     [Theory]
     [InlineData(8, 0)]
     [InlineData(9, 2)]

@@ -119,8 +119,8 @@ public sealed class BountyTests
             Assert.Equal(level.totalMaxCount, Quests.DistinctBy(quest => quest.Title).Count());
         }
 
-        // The last level is the top: nothing more to reach, report or press.
-        Assert.Null(game.FindPressable("BountyBoardLevelPopup/LevelUp"));
+        // The last level is the top: nothing more to reach, report, press or show.
+        Assert.Empty(game.FindAll("BountyBoardLevelPopup/LevelUp"));
         Assert.False(Bounties.BountyBoard.CanLevelUp);
         var top = Bounties.BountyBoardConfig.BoardLevelDataList[^1].level;
         Assert.Equal(

@@ -28,6 +28,7 @@ internal sealed partial class Album(
     public SortedSet<string> ClippedTexts { get; } = [];
 
     public SortedSet<string> TextOverlaps { get; } = [];
+    public FitChecks Fits { get; } = new();
 
     /// <summary>The frame keys of the screens and popups that have been pictured.</summary>
     public HashSet<string> Frames { get; } = [];
@@ -88,6 +89,8 @@ internal sealed partial class Album(
 
         foreach (var overlap in TextOnText.Find(game.Stage.Root))
             TextOverlaps.Add($"text on text in {name}: {overlap}");
+
+        Fits.Look(game, name);
     }
 
     public void Sheet(string name, ArtSource art, IReadOnlyList<string> keys, int cell, int columns)

@@ -85,7 +85,8 @@ internal static class ClipEdges
         return list.Direction == Axes.X ? [before, false, after, false] : [false, before, false, after];
     }
 
-    private static SKRect Bounds(Node node, SKRect local)
+    /// <summary>The upright rectangle of the screen that a rectangle of a node covers.</summary>
+    internal static SKRect Bounds(Node node, SKRect local)
     {
         Vector2[] corners = [node.ToWorld(new(local.Left, local.Top)), node.ToWorld(new(local.Right, local.Top)),
             node.ToWorld(new(local.Left, local.Bottom)), node.ToWorld(new(local.Right, local.Bottom))];

@@ -7,8 +7,9 @@ internal sealed class FoundationTour : ITour
         var game = album.Start(Saves.AtLevel(1));
         OmbrelSdk.Instance.Pages.ShowRate(5);
         album.Snap("publisher_rate", after: .1f);
+        // Taken as soon as the loading screen stands, rather than once the loading is over.
         game.Run.Reload();
-        album.Snap("loading");
+        album.Snap("loading", after: .05f);
 
         // In a folder of its own, which the support page names.
         game = album.Start(Saves.AtLevel(5), onDisk: true);

@@ -11,7 +11,7 @@ internal sealed class RoomsTour : ITour
         album.Snap("rooms_list");
         game.DismissPopups();
         game.Tap("Finish");
-        album.Snap("rooms_reward", after: 2.2f);
+        album.Snap("rooms_reward", after: 2.45f);
         album.Snap("rooms_complete", after: 8.5f);
         game.EnterRoom("Continue");
         Furnish(album, game, "attic");

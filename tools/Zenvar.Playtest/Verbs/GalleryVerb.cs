@@ -34,7 +34,9 @@ internal sealed class GalleryVerb : Verb
             .Where(tour => tour.GetType().Name.Contains(arguments.GetValue(only)!, StringComparison.OrdinalIgnoreCase)))
             album.Visit(tour);
 
-        foreach (var flaw in album.MissingTexts.Concat(album.MissingGlyphs).Concat(album.ClippedTexts).Concat(album.TextOverlaps))
+        var flaws = album.MissingTexts.Concat(album.MissingGlyphs).Concat(album.ClippedTexts).Concat(album.TextOverlaps)
+            .Concat(album.Fits.All);
+        foreach (var flaw in flaws)
             Console.Error.WriteLine(flaw);
         var slowest = openings?.Slowest.OrderByDescending(view => view.Value).ToList() ?? [];
         foreach (var (view, milliseconds) in slowest.Where(view => view.Value > slowOpeningMs))
@@ -46,6 +48,10 @@ internal sealed class GalleryVerb : Verb
             missingGlyphs = album.MissingGlyphs.Count,
             clippedTexts = album.ClippedTexts.Count,
             textOverlaps = album.TextOverlaps.Count,
+            inputOutsidePlates = album.Fits.InputOutsidePlates.Count,
+            inputOverlaps = album.Fits.InputOverlaps.Count,
+            shrunkLabels = album.Fits.ShrunkLabels.Count,
+            edgeLabels = album.Fits.EdgeLabels.Count,
         };
         return (openings is null ? figures : new
         {
@@ -54,6 +60,10 @@ internal sealed class GalleryVerb : Verb
             figures.missingGlyphs,
             figures.clippedTexts,
             figures.textOverlaps,
+            figures.inputOutsidePlates,
+            figures.inputOverlaps,
+            figures.shrunkLabels,
+            figures.edgeLabels,
             openings = slowest.Count,
             slowOpenings = slowest.Count(view => view.Value > slowOpeningMs),
             slowestOpeningMs = slowest.Count > 0 ? Math.Round(slowest[0].Value, 1) : 0,

@@ -17,7 +17,7 @@ public sealed class CampaignUI : GameScreen
     private readonly ScrollView map;
     private readonly Picture camp = new() { Name = "Camp", Size = campSize, Dock = Align.Bottom, BlocksInput = true };
     private readonly ChapterBanner banner = new();
-    private readonly DifficultyIndicator difficulty = new(fontSize: 30);
+    private readonly DifficultyIndicator difficulty = new(fontSize: 26);
     private readonly Button battleButton, heroesButton, nextStageButton;
 
     public CampaignUI()

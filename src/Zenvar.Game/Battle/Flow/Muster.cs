@@ -9,6 +9,9 @@ public static class Muster
     public const float formationStep = 1.5f;
 
     private const int columns = 7;
+
+    /// <summary>Where the board's last column stands, across the field.</summary>
+    public const float RightFlank = formationStep * (columns - 1);
     private const int autosortEndsAt = 225;
     private const float heroScale = 1.5f;
 

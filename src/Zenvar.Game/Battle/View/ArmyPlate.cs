@@ -3,8 +3,10 @@ namespace Zenvar.Game.Battle.View;
 /// <summary>One side's power and headcount at the top of the battle screen.</summary>
 internal sealed class ArmyPlate : Box
 {
-    private readonly Label power = Kit.Caption("", 46).Named("Power");
-    private readonly Label count = Kit.Caption("", 46).Named("Count");
+    // Each figure has a room of its own within the plate, so that a long power in a wordy language shrinks rather than runs into the
+    // plate's rim or pushes the headcount over it.
+    private readonly Label power = Kit.Caption("", 46).Named("Power").Sized(186, 64);
+    private readonly Label count = Kit.Caption("", 46).Named("Count").Sized(60, 64);
 
     public ArmyPlate(Side side) : base(Theme.Plate(side == Side.Player ? Tone.Blue : Tone.Red) with { Lip = 8, Gloss = .2f })
     {

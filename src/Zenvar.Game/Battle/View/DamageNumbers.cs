@@ -8,6 +8,9 @@ internal sealed class DamageNumbers
 {
     private const float life = .7f;
 
+    // A figure holds its lane as long as it reads: it fades only over the last quarter of its life.
+    private const float heldFor = .9f;
+
     // How near two hits are for their figures to make room for each other.
     private const float nearby = 1.2f;
 
@@ -32,7 +35,7 @@ internal sealed class DamageNumbers
         foreach (var number in numbers)
         {
             var age = 1 - (float)(number.Ends - Time.Game) / life;
-            if (age < .6f && Vector2.Distance(new(number.Feet.X, number.Feet.Z), new(feet.X, feet.Z)) < nearby)
+            if (age < heldFor && Vector2.Distance(new(number.Feet.X, number.Feet.Z), new(feet.X, feet.Z)) < nearby)
                 held[number.Lane] = true;
         }
 

@@ -17,7 +17,9 @@ internal sealed class Figure(Unit unit)
     private const float sizeStep = 1.12f;
 
     private readonly float phase = DecorRng.Value;
-    private bool facesLeft = unit.Side == Side.Enemy;
+    // A figure of the player's beyond the army's right flank, where the hero of the first place stands, faces inwards until it turns:
+    // facing out, its weapon would reach past the edge of the picture.
+    private bool facesLeft = unit.Side == Side.Enemy || unit.Position.X > Muster.RightFlank;
     private float paintedSize;
     private float shownRatio;
     private float lift;

@@ -8,7 +8,7 @@ public sealed class ChipPanel : Box
     private readonly Label itemTitleText = Kit.Heading("", 38).LeftAligned().Sized(0, 48).Named("Title");
     private readonly Label itemDescText = Kit.Body("", 28).LeftAligned().Flexible().Named("Description");
     private readonly Label itemDescTextRefillTime = Kit.Heading("", 28).LeftAligned().Sized(0, 36).Named("Refill");
-    private readonly Label levelText = Kit.Caption("", 24);
+    private readonly Label levelText = Kit.Caption("", 22);
     private readonly VeterancyBadge veterancyContainer = new();
     private readonly UnitStats unitPanel = new();
     private readonly SkillsLine skillsContainer = new();

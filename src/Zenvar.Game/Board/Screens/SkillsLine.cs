@@ -8,7 +8,7 @@ internal sealed class SkillsLine : ButtonClickSound
 
     // Side by side, each skill's own sign at a size that reads, rather than one sign of several crowded together.
     private readonly Picture[] skillIcons = [.. Enumerable.Range(0, mostIcons).Select(_ => new Picture(size: iconSize))];
-    private readonly Label skillName = Kit.Caption("", 26);
+    private readonly Label skillName = new("", Theme.Caption with { FontSize = 26, Wrap = false });
     private readonly Label skillLevel = Kit.Caption("", 26);
     private readonly List<(ISkillData Skill, int Level)> skills = [];
 
@@ -18,7 +18,8 @@ internal sealed class SkillsLine : ButtonClickSound
         Face.Add(Kit.Plate(Theme.Pill));
         Face.Add(new Row(skillIcons) { Spacing = iconGap }.At(Align.Left, -4));
         skillIcons[0].Add(skillLevel.At(Align.BottomRight));
-        Face.Add(skillName.Filling());
+        // On one line, clear of the capsule's round ends.
+        Face.Add(skillName.Filling(new Insets(30, 4)));
         Face.Add(new Picture("ui/info", 40).At(Align.Right, -16));
         Clicked += OnShowSkillsInfoClicked;
     }

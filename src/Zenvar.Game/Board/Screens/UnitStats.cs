@@ -41,7 +41,7 @@ internal sealed class UnitStats : Row
     }
 
     private static Label Figure() =>
-        new("", Theme.Heading with { FontSize = 28, Alignment = Align.Left, Wrap = false }) { Stretch = Axes.Y };
+        new("", Theme.Heading with { FontSize = 25, Alignment = Align.Left, Wrap = false }) { Stretch = Axes.Y };
 
     // Each figure's room is in proportion to its text's width, so that a long one ("6,75 Tsd. (+675)") shrinks no more than the others.
     private static void Fill(Label label, string figure, float share, int amount)

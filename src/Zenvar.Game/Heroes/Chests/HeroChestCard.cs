@@ -13,7 +13,7 @@ public class HeroChestCard : Box
         Children =
         [
             new Picture("fx/glow", 300) { Y = -6 },
-            Kit.Caption("", 36).Named("Title").Sized(200, 96).At(Align.Top, -8, 14).With(title => title.Source = () => chestConfig.Title),
+            Kit.Caption("", 32).Named("Title").Sized(200, 96).At(Align.Top, -8, 14).With(title => title.Source = () => chestConfig.Title),
             new Picture(chestConfig.CardIcon, 250) { Y = -6 },
             _dropInfoObject.Filling(new Insets(10, 114, 10, 124)).Inactive(),
             Kit.IconButton("Odds", "ui/info", ShowRaritiesInfoClick, size: 76).At(Align.TopRight, 14, -14),

@@ -23,7 +23,7 @@ public sealed class HeroCard : ButtonClickSound
     {
         (HeroData, Size) = (heroData, FullSize);
         levelMark = new Box(Theme.Pill) { Size = new(60), Children = [levelText] }.At(Align.TopLeft, -4, -4);
-        levelBar.Label.FontSize = 26;
+        levelBar.TextSize = 26;
         levelBar.Add(levelUpImage);
         nameBand.Add(nameText.Filling(new Insets(10, 6, 10, 56)));
         var glow = new Picture("fx/glow", 230) { Alpha = .7f, Y = -40 };

@@ -35,7 +35,7 @@ public sealed class HeroWindow : Group
             new Column(skillText) { Background = Theme.Card, Padding = new(36, 28, 36, 34), Size = new(1000, 0), BlocksInput = true };
         rarityIcon.Add(rarityText);
         levelBar.Add(rarityCard);
-        levelBar.Label.FontSize = 40;
+        levelBar.TextSize = 40;
         var skill = Kit.Clickable("Skill", new(1000, 170), SkillDescriptionClick,
             Kit.Card(skillImage, skillTitle.Flexible(), new Picture("ui/info", 84)).Filling());
         Children =

@@ -11,19 +11,22 @@ internal sealed class BattlePassRewardSlot : Box
     private readonly Picture collected = new("ui/check", 100) { X = 84, Tint = Theme.Good };
     private readonly Picture padlock = new("ui/lock", 76) { X = 84, Alpha = .6f };
 
+    // A locked button wears its lock on its corner, so that the caption keeps the whole button in every language.
+    private readonly Node buttonLock = new Picture("ui/lock", 54).At(Align.TopLeft, -12, -14);
+
     public BattlePassRewardSlot(Reward? reward, bool isPremium, Action collect, Action showInfo)
         : base(isPremium ? Theme.Card with { Top = Theme.Colors(Tone.Gold).Top, Bottom = new(0xffffc95c) } : Theme.Card)
     {
         (Name, Size, tone, isUsable) = (isPremium ? "PremiumReward" : "FreeReward", new(372, 190),
             isPremium ? Tone.Violet : Tone.Blue, BattlePassMilestone.IsUsable(reward));
-        Cell = new RewardCell(150).Show(
-            reward?.HeroData?.PortraitSprite ?? BattlePassMilestone.IconOf(reward),
-            isUsable ? "x" + NumberText.Format(reward!.Count) : "");
+        Cell = new RewardCell(150).ShowCount(
+            reward?.HeroData?.PortraitSprite ?? BattlePassMilestone.IconOf(reward), isUsable ? reward!.Count : null);
         var info = Kit.Clickable("Info", Cell.Size, showInfo, Cell).At(Align.Left, 16, -3);
         info.InputEnabled = reward is { Item: not null, HeroData: null };
         if (info.InputEnabled)
             info.Face.Add(new Picture("ui/info", 40).At(Align.TopRight, -6, 6));
         Button = Kit.Button(isPremium ? "TakePremium" : "Take", "#pass_take", collect).Sized(180, 96).At(Align.Right, -14, -3);
+        Button.Face.Add(buttonLock);
         Children = [glow, info, collected, padlock, Button];
     }
 
@@ -36,7 +39,7 @@ internal sealed class BattlePassRewardSlot : Box
     {
         glow.Active = Button.Active = isUsable && isReached && !isCollected;
         (collected.Active, padlock.Active) = (isUsable && isReached && isCollected, isUsable && !isReached);
-        (Button.Tone, Button.Icon.Art) = isLocked ? (Tone.Violet, "ui/lock") : (Tone.Green, null);
+        (Button.Tone, buttonLock.Active) = (isLocked ? Tone.Violet : Tone.Green, isLocked);
         Cell.Tone = collected.Active ? Tone.Grey : tone;
     }
 }

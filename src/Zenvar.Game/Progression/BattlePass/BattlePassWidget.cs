@@ -14,7 +14,7 @@ public sealed class BattlePassWidget : HudButton
         Caption.Parent!.Active = false;
         Face.Add(_glow).SiblingIndex = 0;
         Face.Add(_reward);
-        Face.Add(_progress).Label.FontSize = 26;
+        Face.Add(_progress).TextSize = 26;
     }
 
     public enum State { Default, ReadyToCollect }

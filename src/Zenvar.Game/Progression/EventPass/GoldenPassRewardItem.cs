@@ -13,7 +13,7 @@ public sealed class GoldenPassRewardItem : Node
         (this.reward, Size) = (reward, new(260, 226));
         claimButton = Kit.Button("Claim", "#claim", claimClick).Sized(230, 68).At(Align.Bottom, 0, 16).Inactive();
         vipButton = Kit.Button("VipOffer", "#vip_button", showVipClick, Tone.Violet, "ui/vip").Sized(230, 68).At(Align.Bottom, 0, 16);
-        paidItemButton = Kit.Clickable("Unlock", icon.Size, showBuyPopup).At(Align.Top);
+        paidItemButton = new ButtonClickSound("Unlock", showBuyPopup) { Size = icon.Size, Over = icon }.At(Align.Top);
         Children = [icon.At(Align.Top), paidItemButton, lockGO, claimedGO.At(Align.Top, 0, 30), claimButton, vipButton];
         icon.init(reward);
     }

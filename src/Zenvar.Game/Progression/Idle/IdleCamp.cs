@@ -24,7 +24,7 @@ public sealed class IdleCamp : Node
     {
         (Size, Dock, Y) = (new(CampaignUI.Clearing.Width, CampaignUI.Clearing.Height), Align.Top, CampaignUI.Clearing.Top);
         var tag = new Box(Theme.Pill) { Size = new(190, 46), Dock = Align.Bottom };
-        tag.Add(Kit.Caption("#idle_button", 28).Filling(new Insets(12, 2)));
+        tag.Add(Kit.Caption("#idle_button", 24).Filling(new Insets(12, 2)));
         var button = Kit.Clickable("IdleRewards", new(280, 200), IdleRewardsController.showIdleRewardsPopupClick,
             [.. pile[2..4], chest, pile[4], .. pile[..2], tag]);
         drops = [.. Enumerable.Range(0, dropCount).Select(_ => new Picture("ui/coin", 44) { Anchor = Align.TopLeft, Active = false })];

@@ -18,7 +18,7 @@ public sealed class Furniture : Node
         hideGameobject = Add(new Picture(layout.hideGameobject).At(Align.Bottom));
         defaultFurniture = Add(new Picture(layout.defaultFurniture).At(Align.Bottom));
         model = Add(new Picture { Size = Size }.At(Align.Bottom));
-        ui = Add(Kit.Clickable("Variants", Size * .8f, variantClick));
+        ui = Add(new ButtonClickSound("Variants", variantClick) { Size = Size * .8f, Over = this });
         taskGO = Add(Kit.Clickable("Marker", new(140), taskClick,
             Kit.Plate(Theme.Raised(Tone.Paper) with { Radius = 70 }),
             new Picture(layout.variantSprites[0], 96) { Y = -5 },

@@ -24,7 +24,13 @@ public sealed class TaskItemsView : Row
     }
 
     /// <summary>Equal neighbours share a cell, and so are paid once.</summary>
-    public void ShowRewards(List<Item> items) => Fill([.. items.Where((item, index) => index == 0 || item != items[index - 1])]);
+    public void ShowRewards(List<Item> items)
+    {
+        Fill([.. items.Where((item, index) => index == 0 || item != items[index - 1])]);
+        // What goes to a balance says how much, as the spoils of a battle do; a piece for the board is its picture alone.
+        foreach (var (item, cell) in shown.Zip(Children.Cast<ItemCell>()))
+            cell.Count.Text = item.consumable ? Tools.getNumberString(item.count) : "";
+    }
 
     public void MarkFirst(int count)
     {

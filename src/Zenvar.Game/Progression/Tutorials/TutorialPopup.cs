@@ -58,7 +58,10 @@ public sealed class TutorialPopup : Popup
             .At(Align.BottomRight, -52, -30));
         speech.Add(character);
         speech.Add(speechBox);
-        return new Button("Next", () => TutorialController.Instance.HideTutorialPopupClick()) { Stretch = Axes.Both, Children = [speech] };
+        return new Button("Next", () => TutorialController.Instance.HideTutorialPopupClick())
+        {
+            Stretch = Axes.Both, TakesWholeArea = true, Children = [speech],
+        };
     }
 
     // Where the guide, her words and her name stand on the screen, lifted as given; the name sticks out above the words.

@@ -12,7 +12,7 @@ public class HudButton : ButtonClickSound
         Face.Add(new Box(disc) { Size = new(132), Dock = Align.Top, Y = 4 });
         Icon = Face.Add(new Picture(icon, 120).At(Align.Top));
         Caption = Face.Add(new Box(tag) { Size = new(160, 46), Dock = Align.Bottom })
-            .Add(Kit.Caption(caption, 26).Filling(new Insets(10, 2)));
+            .Add(Kit.Caption(caption, 24).Filling(new Insets(10, 2)));
         Dot = Face.Add(new BadgeDot { Position = new(-26, 22) });
     }
 

@@ -96,11 +96,15 @@ public class KitButton : ButtonClickSound
             return;
 
         arrangedFor = (size, Caption.Text, Icon.Art);
-        var iconSize = Math.Min(size.X, size.Y) * (hasCaption ? .56f : .62f);
-        var iconRoom = Icon.Art is null ? 0 : iconSize + 10;
         Caption.FontSize = Math.Min(50, size.Y * .38f);
         Caption.Size = Vector2.Zero;
-        var textWidth = Math.Min(Caption.Width + 2, size.X - iconRoom - size.Y * .32f);
+        // An icon gives up some of its size before the caption beside it shrinks.
+        var padding = size.Y * .32f;
+        var iconSize = Math.Min(size.X, size.Y) * (hasCaption ? .56f : .62f);
+        if (hasCaption && Icon.Art is not null)
+            iconSize = Math.Clamp(size.X - padding - 10 - (Caption.Width + 2), Math.Min(size.X, size.Y) * .42f, iconSize);
+        var iconRoom = Icon.Art is null ? 0 : iconSize + 10;
+        var textWidth = Math.Min(Caption.Width + 2, size.X - iconRoom - padding);
         (Caption.Size, Caption.X) = (new(Math.Max(1, textWidth), size.Y - 32), iconRoom / 2);
         (Icon.Size, Icon.X) = (new(iconSize), Caption.Text.Length > 0 ? -(textWidth + 10) / 2 : 0);
     }

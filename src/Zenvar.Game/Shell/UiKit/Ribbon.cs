@@ -3,17 +3,25 @@ namespace Zenvar.Game.Shell.UiKit;
 /// <summary>A title on a banner with folded tails.</summary>
 public sealed class Ribbon : Node
 {
-    private readonly Banner banner;
+    private const float titleInset = Banner.Tail + 8;
 
-    public Ribbon(string title, float width = 700, Tone tone = Tone.Blue)
+    private readonly Banner banner;
+    private readonly float width, widest;
+
+    /// <param name="widest">How far the banner may widen for a title that does not fit its width at its full size.</param>
+    public Ribbon(string title, float width = 700, Tone tone = Tone.Blue, float widest = 0)
     {
-        (Size, banner) = (new(width, 140), new Banner(tone));
-        Title = Add(Kit.Caption(title, 58).Named("Title").Filling(new Insets(Banner.Tail + 20, 8, Banner.Tail + 20, Banner.Drop + 10)));
+        (Size, banner, this.width, this.widest) = (new(0, 140), new Banner(tone), width, Math.Max(width, widest));
+        // A title stays on one line, shrunk if it must, rather than breaking into two small ones.
+        Title = Add(Kit.Text(title, Theme.Caption with { FontSize = 58, Wrap = false }).Named("Title")
+            .Filling(new Insets(titleInset, 8, titleInset, Banner.Drop + 10)));
     }
 
     public LocalizationText Title { get; }
 
     protected override void Draw(Painter painter, Vector2 size) => painter.Draw(banner, SKRect.Create(size.X, size.Y));
+
+    protected override float Measure(int axis) => axis == 0 ? Math.Clamp(Title.TextWidth + 2 * titleInset + 2, width, widest) : 0;
 
     private sealed record Banner(Tone Tone) : Artwork
     {

@@ -19,7 +19,8 @@ public sealed class Tooltip : Column
     {
         (Background, Padding, Anchor, Active) = (Theme.Card, new(28, 22, 28, 28), Align.TopLeft, false);
         Add(tail);
-        Add(new Button("Dismiss", Hide) { Shortcut = Key.Escape, IgnoreLayout = true }.Filling());
+        // A click on the bubble dismisses it, as one elsewhere does.
+        Add(new Button("Dismiss", Hide) { Shortcut = Key.Escape, IgnoreLayout = true, Over = this }.Filling());
     }
 
     public static void Show(Node subject, string text) => Show(subject, Kit.Body(text, 34).Sized(520, 0));

@@ -12,8 +12,8 @@ public sealed class OfferButton : ButtonClickSound
         Face.Add(
             new Box(Theme.Raised(offer.tone) with { Radius = onField ? 28 : 100, Lip = 8 }) { Size = new(132), Dock = Align.Top, Y = 4 });
         Face.Add(new Picture(offer.art[0], 112).At(Align.Top, 0, 4));
-        Face.Add(new Box(Theme.Pill) { Size = new(Size.X, 44), Dock = Align.Bottom })
-            .Add(new OfferCountdown(offer, 26).Filling(new Insets(10, 2)));
+        Face.Add(new Box(Theme.Pill) { Size = new(Size.X, 46), Dock = Align.Bottom })
+            .Add(new OfferCountdown(offer, 24).Filling(new Insets(10, 2)));
         Face.Add(SaleTag(offer, 72).At(Align.TopRight, 8, -8));
         Clicked += click;
     }

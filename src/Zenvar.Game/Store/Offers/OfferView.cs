@@ -65,7 +65,7 @@ public sealed class OfferView : Column
             [
                 stage.Filling(10).With(it => it.ClipsChildren = true),
                 Kit.Caption(Offer.localizationKey, 48).Sized(560, 64).At(Align.Top, 0, 10).With(title => title.Active = withTitle),
-                Kit.TimerChip(new OfferCountdown(Offer, 32), 250).At(Align.BottomLeft, 30, -16),
+                Kit.TimerChip(new OfferCountdown(Offer, 32), 310).At(Align.BottomLeft, 30, -16),
                 OfferButton.SaleTag(Offer, 150).At(Align.TopRight, -12, 12),
             ],
         }.Wide();

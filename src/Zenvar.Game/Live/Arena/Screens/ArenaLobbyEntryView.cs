@@ -21,6 +21,7 @@ public sealed class ArenaLobbyEntryView : ArenaEntryCard
         var points = arena.ArenaLeaderboard.playerEntryData.ArenaPoints;
         victoryChangeText.Text = $"{arena.arenaConfig.CalculateVictoryRatingChange(points, entry.ArenaPoints):+0;-0}";
         defeatChangeText.Text = $"{arena.arenaConfig.CalculateDefeatRatingChange(points, entry.ArenaPoints)}";
-        (fight.Text, fight.Icon.Art) = arena.CurrentFreeAttemptsCount > 0 ? (L.s("#price_free"), "ui/sword") : ("x1", "ui/ticket");
+        // A free fight says so in the whole button: beside an icon, the word would be written at half its size in some languages.
+        (fight.Text, fight.Icon.Art) = arena.CurrentFreeAttemptsCount > 0 ? (L.s("#price_free"), null) : ("x1", "ui/ticket");
     }
 }

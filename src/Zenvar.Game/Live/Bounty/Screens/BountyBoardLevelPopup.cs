@@ -23,7 +23,8 @@ public sealed class BountyBoardLevelPopup(BountyBoardController bounties) : Popu
     {
         var (board, nextLevel) = (bounties.BountyBoard, bounties.NextBoardLevelData);
         current.Show(bounties.CurrentBoardLevelData);
-        arrow.Active = next.Active = _levelSlider.Active = nextLevel is not null;
+        // At the top there is no next level, nor any button to reach one.
+        arrow.Active = next.Active = _levelSlider.Active = _levelUpButton.Active = nextLevel is not null;
         _levelUpButton.Interactable = board.CanLevelUp;
         if (nextLevel is null)
         {

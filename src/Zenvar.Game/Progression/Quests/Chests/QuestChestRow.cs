@@ -22,7 +22,7 @@ internal sealed class QuestChestRow : Box
         var time = Kit.Caption("", 32);
         countdown = Add(new TimerView(time));
         Add(Kit.Caption("#quests_renew_in", 32).Sized(560, 56).LeftAligned().At(Align.TopLeft, 30, 20));
-        Add(Kit.TimerChip(time, 260).At(Align.TopRight, -22, 18));
+        Add(Kit.TimerChip(time, 300).At(Align.TopRight, -22, 18));
         Add(energyBar.At(Align.TopLeft, barLeft, barY - 10));
         EnergyTarget = Add(new Picture(EnergyIcon, 116) { Anchor = Align.TopLeft, Position = new(78, barY + 8) });
         Add(energyText.With(text => (text.Anchor, text.Position) = (Align.TopLeft, new(78, barY + 88))));

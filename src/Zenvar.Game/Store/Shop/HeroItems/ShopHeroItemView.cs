@@ -19,7 +19,7 @@ public sealed class ShopHeroItemView : Node
         (_config, Stretch) = (config, Axes.X);
         Timer = new Timer { title = "ShopHeroAd" + config.Chest.Id, duration = ShopConfig.Instance.HeroAdSeconds, startOnInit = false };
         countdown = ShopSection.Countdown(Timer);
-        var title = Kit.Caption(config.Title, 38).Sized(middleWidth, 56);
+        var title = Kit.Caption(config.Title, 34).Sized(middleWidth, 56);
         Children =
         [
             _background,

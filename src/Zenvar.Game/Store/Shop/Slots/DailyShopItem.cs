@@ -46,7 +46,7 @@ public sealed class GemsShopItem : DailyShopItem
     private readonly Node first;
 
     public GemsShopItem(KitButton priceButton) : base(ZVConstants.TWO_GEMS, "Gem_2", priceButton) =>
-        first = AddFirstTimeMark(Kit.Caption("#energy_first_time", 28));
+        first = AddFirstTimeMark(Kit.Caption("#energy_first_time", 26));
 
     public static bool IsFirst { get => !Prefs.GetFlag(shownKey); set => SaveController.save(shownKey, !value); }
 

@@ -8,7 +8,7 @@ public sealed class EnergyAdShopItem : ShopCard
     public EnergyAdShopItem() : base("EnergyAd", Tone.Blue, "items/Energy_2")
     {
         Title.LocalizationKey = "#shop_energy_spark";
-        first = AddFirstTimeMark(Kit.Caption("#energy_first_time", 28));
+        first = AddFirstTimeMark(Kit.Caption("#energy_first_time", 26));
         AdButton = AddButton(Kit.AdButton("Ad", "#free", () => ShopGoods.showAdEnergy10(this)));
     }
 

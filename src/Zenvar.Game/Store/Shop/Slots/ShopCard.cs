@@ -32,7 +32,7 @@ public abstract class ShopCard : Box
         var tag = new Box(Theme.Plate(Tone.Red))
         {
             Name = "First",
-            Size = new(250, 48),
+            Size = new(272, 52),
             Children = [text.Filling(new Insets(14, 4))],
         }.At(Align.Top, 0, -28);
         if (Children.OfType<BadgeDot>().FirstOrDefault() is { } dot)
