@@ -24,7 +24,9 @@ public class RewardCell : Box
         return this;
     }
 
-    /// <summary>The picture and its count after a sign ("x3"), or no count, in the language's marks whenever the language changes.</summary>
+    /// <summary>
+    /// The picture and its count after a sign ("x3"), or no count, in the language's marks whenever the language changes.
+    /// </summary>
     public RewardCell ShowCount(string? art, decimal? count, Tone tone = Tone.Blue, string sign = "x")
     {
         Show(art, "", tone);
