@@ -74,7 +74,7 @@ public sealed class PassAndIdleTests
         Assert.Contains("227-8", game.Texts);
     }
 
-    /// <summary>A reward that tells more of itself wears its sign inside its own tile, clear of the track and the button beside it.</summary>
+    /// <summary>A reward that tells more of itself wears its sign within its own tile, clear of the track and the button.</summary>
     [Fact]
     public void The_sign_of_a_reward_s_information_lies_within_its_tile()
     {
