@@ -104,16 +104,21 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// The window for what the probe found behind OpenGL: the one for software, still hidden, where that is a driver that draws on the
-    /// processor; otherwise one made anew as <see cref="Open"/> makes it, in OpenGL where that starts on a graphics card.
+    /// The window for what the probe found behind OpenGL: one made anew as <see cref="Open"/> makes it, in OpenGL where that starts,
+    /// where that is a graphics card; otherwise the one for software, still hidden. OpenGL that gave the probe no name, as a driver
+    /// that failed or hung there, is not tried in the game, where it would do the same.
     /// </summary>
     /// <exception cref="DisplayException">Neither OpenGL nor software works.</exception>
     public static GameWindow Settle(GameWindow software, GraphicsProbe probe, Action<string> log, WindowPlacement? saved)
     {
-        if (probe.Renderer() is { } found && GlRenderer.IsEmulation(found))
+        switch (probe.Renderer())
         {
-            log($"There is no graphics card behind {found}");
-            return software;
+            case null:
+                log("OpenGL named no driver in a process of its own, so it is not tried");
+                return software;
+            case var found when GlRenderer.IsEmulation(found):
+                log($"There is no graphics card behind {found}");
+                return software;
         }
 
         var window = Open(RendererChoice.Auto, log, saved);

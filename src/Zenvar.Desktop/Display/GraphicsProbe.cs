@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Zenvar.Desktop.Display;
 
@@ -8,9 +10,13 @@ namespace Zenvar.Desktop.Display;
 /// after its window is gone: asked here, it goes with the probe, and a machine without a card costs what drawing in software does.
 /// The probe runs while the game starts; on Linux only, where a machine without a card gets such a driver.
 /// </summary>
-internal sealed unsafe class GraphicsProbe : IDisposable
+internal sealed unsafe partial class GraphicsProbe : IDisposable
 {
+    /// <summary>Set for the probe, to the game's process id.</summary>
     private const string asking = "ZENVAR_GRAPHICS_PROBE";
+
+    private const int endWithParent = 1;
+    private const int killSignal = 9;
 
     /// <summary>What a driver that starts at all takes to answer; one that hangs is not waited for longer.</summary>
     private static readonly TimeSpan longestWait = TimeSpan.FromSeconds(5);
@@ -39,7 +45,11 @@ internal sealed unsafe class GraphicsProbe : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.Environment[asking] = "1";
+
+        // Run by the runtime's own host rather than by its executable, the game names its code for the host to run again.
+        if (Path.GetFileNameWithoutExtension(executable) == "dotnet")
+            start.ArgumentList.Add(typeof(GraphicsProbe).Assembly.Location);
+        start.Environment[asking] = Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
         try
         {
             if (Process.Start(start) is not { } process)
@@ -56,8 +66,8 @@ internal sealed unsafe class GraphicsProbe : IDisposable
     }
 
     /// <summary>
-    /// The name of OpenGL's renderer, as <see cref="GlRenderer.Name"/> gives it; null when the probe could not tell, as when OpenGL does
-    /// not start or the probe failed.
+    /// The name of OpenGL's renderer, as <see cref="GlRenderer.Name"/> gives it; null when the probe could not tell: OpenGL did not
+    /// start there, the driver hung or broke down, or the probe failed. A probe that has not answered in time is ended.
     /// </summary>
     public string? Renderer()
     {
@@ -95,9 +105,16 @@ internal sealed unsafe class GraphicsProbe : IDisposable
         }
     }
 
-    /// <summary>The probe's whole work: opens a hidden window for OpenGL as the game would, and writes the driver's name.</summary>
+    /// <summary>
+    /// The probe's whole work: opens a hidden window for OpenGL as the game would, and writes the driver's name. A driver may hang, so
+    /// the probe is ended with the game, however it ends, and one whose game is gone already answers nothing.
+    /// </summary>
     public static int Answer()
     {
+        var game = Environment.GetEnvironmentVariable(asking);
+        if (prctl(endWithParent, killSignal) != 0 || getppid().ToString(CultureInfo.InvariantCulture) != game)
+            return 1;
+
         try
         {
             using var video = new VideoSystem();
@@ -114,4 +131,10 @@ internal sealed unsafe class GraphicsProbe : IDisposable
             return 1;
         }
     }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int prctl(int option, nuint argument);
+
+    [LibraryImport("libc")]
+    private static partial int getppid();
 }

@@ -113,4 +113,27 @@ public sealed class CampaignTests
             CampaignUI.instance.nextChapterClick();
         }
     }
+
+    /// <summary>
+    /// The buttons down either side of the map stand apart: what each draws, its caption's plate among it, ends well above what the next
+    /// one draws, so that no caption runs into the next emblem.
+    /// </summary>
+    [Fact]
+    public void The_side_buttons_of_the_map_keep_apart_from_one_another()
+    {
+        using var game = new Driver(Saves.AtLevel(40));
+        game.DismissPopups();
+        foreach (var slot in new[] { HudSlot.CampaignLeft, HudSlot.CampaignRight })
+        {
+            var column = game.Stage.Root.Descendants(activeOnly: true).OfType<HudMount>().Single(mount => mount.Slot == slot).Host;
+            var drawn = column.Children.Where(button => button.IsActiveInHierarchy).Select(Drawn).Where(bounds => !bounds.IsEmpty).ToList();
+            Assert.True(drawn.Count >= 2, $"Only {drawn.Count} buttons in {slot}");
+            foreach (var (upper, lower) in drawn.Zip(drawn.Skip(1)))
+                Assert.True(lower.Top - upper.Bottom >= 12, $"{slot}: {upper} ends {lower.Top - upper.Bottom:0} above {lower}");
+        }
+
+        static SKRect Drawn(Node button) => button.Descendants(activeOnly: true)
+            .Where(node => node is Picture { Art: not null } or Label { Text.Length: > 0 } or Layout { Background: not null })
+            .Select(node => node.WorldBounds).Aggregate(SKRect.Empty, (all, bounds) => all.IsEmpty ? bounds : SKRect.Union(all, bounds));
+    }
 }

@@ -179,4 +179,31 @@ public sealed class PanelTests : EconomyTest
         // As "153 Tsd. (+45.932)": the short figure, then the bonus in brackets, grouped as German groups it.
         Assert.Matches("^[0-9]+(,[0-9]+)?\u00A0Tsd\\. \\(<color=#2f8a24>\\+[0-9]{1,3}\\.[0-9]{3}</color>\\)$", health);
     }
+
+    /// <summary>
+    /// Each skill of a unit has its own sign in the strip, up to three, none on another nor on the strip's caption, and all within the
+    /// strip's plate.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"1":2}""", 1)]
+    [InlineData("""{"1":3,"2":1}""", 2)]
+    [InlineData("""{"1":3,"2":1,"3":1,"4":2}""", 3)]
+    public void The_skills_strip_shows_each_skill_s_sign_apart_from_the_others_and_from_its_caption(string skills, int signs)
+    {
+        Start(Player("Infantry_4").With("CHIP_0_SKILLS_", skills));
+        Game.TapCell(0);
+
+        var strip = Game.Shown<Button>().Single(button => button.Name == "Skills");
+        var shown = strip.Face.Descendants(activeOnly: true).OfType<Picture>().Where(sign => sign.Art is not null && sign.Art != "ui/info")
+            .Select(sign => sign.WorldBounds).ToList();
+        Assert.Equal(signs, shown.Count);
+        var caption = strip.Face.Descendants(activeOnly: true).OfType<Label>().Single(label => label.Text.Length > 1);
+        foreach (var (i, sign) in shown.Index())
+        {
+            var inside = SKRect.Inflate(strip.WorldBounds, 6, 6);
+            Assert.True(inside.Contains(sign), $"The sign at {sign} leaves the strip at {strip.WorldBounds}");
+            Assert.DoesNotContain(shown.Skip(i + 1), other => SKRect.Intersect(sign, other) is { Width: > 1, Height: > 1 });
+            Assert.DoesNotContain(caption.WorldInk(), line => line.IntersectsWith(sign));
+        }
+    }
 }

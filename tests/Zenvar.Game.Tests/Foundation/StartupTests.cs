@@ -1,4 +1,5 @@
 using Autofac;
+using Zenvar.Playtest.Gallery;
 using Zenvar.Playtest.Mischief;
 using static Zenvar.Game.Foundation.Startup.FakeLoadingBar;
 
@@ -168,13 +169,30 @@ public sealed class StartupTests
         Assert.Equal((opens, !opens), (opened.Count == 1, sdk.Children.OfType<SdkDialog>().Any()));
     }
 
-    [Fact]
-    public void The_support_page_names_the_folder_that_holds_the_log()
+    /// <summary>The folder is named whole on the sheet, also a long one with no space to break at, as on Windows.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("Users/Alexandra.Konstantinopoulou/AppData/Local/Zenvar")]
+    [InlineData(@"C:\Users\Alexandra.Konstantinopoulou\AppData\Local\Zenvar")]
+    public void The_support_page_names_the_folder_that_holds_the_log(string within)
     {
-        using var game = new Driver(Saves.New);
-        OmbrelSdk.Instance.Pages.ShowSupport("");
-        game.Frames();
+        var root = Directory.CreateTempSubdirectory("zenvar-");
+        try
+        {
+            var folder = within.Length > 0 ? Path.Combine(root.FullName, within) : null;
+            using var game = new Driver(new DriverOptions { Save = Saves.New, DataDirectory = folder });
+            OmbrelSdk.Instance.Pages.ShowSupport("");
+            game.Frames();
 
-        Assert.Contains(game.Shown<Label>(), label => label.Text.Contains(game.DataDirectory, StringComparison.Ordinal));
+            var named = game.Shown<Label>().Single(label => label.Text.Contains(game.DataDirectory, StringComparison.Ordinal));
+            var sheet = game.Shown<SdkDialog>().Single().Descendants(activeOnly: true).OfType<Layout>()
+                .Where(plate => plate.Background is not null).MaxBy(plate => plate.Width * plate.Height)!.WorldBounds;
+            Assert.False(ClipEdges.CutsLetters(named), $"The folder's name is cut: {named.Text}");
+            Assert.All(named.WorldInk(), line => Assert.True(sheet.Contains(line), $"{line} runs off the sheet at {sheet}"));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
     }
 }

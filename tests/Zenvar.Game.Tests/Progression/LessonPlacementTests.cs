@@ -25,7 +25,7 @@ public sealed class LessonPlacementTests
         string rule, SKRect[][] kept, SKRect? target, int expected)
     {
         var chosen = LessonPlacement.Choose(places, place => [place], [.. kept.Select(rects => (IReadOnlyCollection<SKRect>)rects)],
-            target is { } near ? place => Distance(place, near) : null);
+            target is { } near ? [place => Distance(place, near)] : []);
 
         Assert.True(places[expected] == chosen, $"{rule}: took {Array.IndexOf(places, chosen)}");
     }

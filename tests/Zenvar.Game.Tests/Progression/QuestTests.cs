@@ -81,6 +81,31 @@ public sealed class QuestTests : EconomyTest
         Assert.Equal(energy, Quests.Daily.QuestEnergy);
     }
 
+    /// <summary>The energy of a claimed quest flies to its emblem past the count below it, which stays in sight all the way.</summary>
+    [Fact]
+    public void Energy_pieces_fly_to_their_emblem_over_none_of_its_count()
+    {
+        StartAtHome(Player());
+        Quests.MakeQuestStep(QuestActionType.SummonUnits, 40);
+        Game.Tap("Quests");
+        Claim("Daily_1");
+        var count = Game.Shown<Label>().Single(label => label.Name == "Energy" && label.IsWithin(Quests.Popup));
+        var seen = 0;
+        for (var frame = 0; frame < 300 && Game.Shown<QuestRewardPieceFly>().Any(); frame++)
+        {
+            foreach (var piece in Game.Shown<QuestRewardPieceFly>())
+            {
+                seen++;
+                Assert.DoesNotContain(count.WorldInk(), ink => SKRect.Intersect(ink, piece.WorldBounds) is { Width: > 2, Height: > 2 });
+            }
+
+            Game.Frames();
+        }
+
+        Assert.True(seen > 0, "No energy flew");
+        Assert.Equal(15, Quests.Daily.QuestEnergy);
+    }
+
     [Fact]
     public void A_double_click_on_claim_claims_one_quest_though_the_next_slides_under_the_pointer()
     {

@@ -5,6 +5,9 @@ public sealed class TutorialTests
     // The opening teaches merging up to this lesson; the battle pass lesson that closes it comes later.
     private const int lastMergeLesson = 2;
 
+    // The lesson of the camp's loot, which taking the loot ends whenever it is taken.
+    private const int lootLesson = 3;
+
     // The lessons that follow the first hero into the team and the first hero ready to rise.
     private const int heroLesson = 7, upgradeLesson = 8;
 
@@ -240,13 +243,16 @@ public sealed class TutorialTests
         static Node? Caption(Node? node) => node is null || node.Name == "Caption" ? node : Caption(node.Parent);
     }
 
-    // A newcomer who leaves the first fight unwon: by giving up the victory's spoils, or by closing the game while it runs.
+    // A newcomer who leaves the first fight unwon: by giving up the victory's spoils, or by closing the game while it runs; one who
+    // took the camp's loot before it, which ends the loot's lesson unseen, is brought back as well.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_first_fight_left_unwon_brings_the_hand_back_to_the_battle(bool closesTheGame)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_first_fight_left_unwon_brings_the_hand_back_to_the_battle(bool closesTheGame, bool tookTheLoot)
     {
-        using var game = new Driver(Saves.New);
+        var save = tookTheLoot ? Saves.New.With(Tutorial.SaveKey(lootLesson), 999) : Saves.New;
+        using var game = new Driver(save);
         while (!Lesson(0).IsFinish)
             Assert.True(game.TryFollowLesson() || game.TryWaitUntil(() => TutorialController.IsShowing, seconds: 5));
 

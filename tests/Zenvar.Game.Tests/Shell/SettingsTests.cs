@@ -130,12 +130,13 @@ public sealed class SettingsTests
         Assert.Equal(("Settings", "1.50K"), (L.s("#settings"), Tools.getNumberString(1500)));
     }
 
-    // Every text on screen, the shop's coin packs and hero chests and the currency bar among them, reads after a switch as it does in
-    // a game begun in the language.
+    // Every text on screen, the shop's coin packs and hero chests, the currency bar and the pass's rewards among them, reads after a
+    // switch as it does in a game begun in the language.
     [Theory]
     [InlineData("settings")]
     [InlineData("shop open")]
     [InlineData("shop opened after")]
+    [InlineData("pass opened after")]
     public void A_language_switch_reaches_every_number_on_screen(string where)
     {
         var save = Saves.AtLevel(24).With("CURRENCY_Gem", 12_500).With("CURRENCY_Coin", 12_500);
@@ -145,6 +146,13 @@ public sealed class SettingsTests
             switched.Tap("Settings");
             switched.Tap("Language");
             switched.Tap("Option2");
+        }
+        else if (where == "pass opened after")
+        {
+            switched.Tap("BattlePass");
+            switched.DismissPopups();
+            LocalizationManager.Instance.ChangeLanguage(LanguageId.German);
+            switched.Tap("BattlePass");
         }
         else
         {
@@ -159,6 +167,8 @@ public sealed class SettingsTests
         using var german = new Driver(save.With("LANGUAGE", (int)LanguageId.German));
         if (where == "settings")
             german.Tap("Settings");
+        else if (where == "pass opened after")
+            german.Tap("BattlePass");
         else
             german.OpenShop();
         var fresh = TextsOnScreen();

@@ -34,7 +34,7 @@ public sealed class LevelPopup : Popup
         rewardsGroup.DestroyChildren();
         foreach (var item in LevelController.NextRewards)
         {
-            var cell = new RewardCell(slotSize - 20).Show(item.icon, item.consumable ? NumberText.Format(item.count) : "");
+            var cell = new RewardCell(slotSize - 20).ShowCount(item.icon, item.consumable ? item.count : null, sign: "");
             var slot = new Column(cell, Kit.Heading(item.title, 26).Sized(slotSize, 64)) { Spacing = 6 };
             slot.Scale = Vector2.Zero;
             rewardsGroup.Add(slot).TweenScale(1, .4f).Eased(Ease.OutBack);

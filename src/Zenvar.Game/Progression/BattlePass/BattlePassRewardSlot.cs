@@ -19,9 +19,8 @@ internal sealed class BattlePassRewardSlot : Box
     {
         (Name, Size, tone, isUsable) = (isPremium ? "PremiumReward" : "FreeReward", new(372, 190),
             isPremium ? Tone.Violet : Tone.Blue, BattlePassMilestone.IsUsable(reward));
-        Cell = new RewardCell(150).Show(
-            reward?.HeroData?.PortraitSprite ?? BattlePassMilestone.IconOf(reward),
-            isUsable ? "x" + NumberText.Format(reward!.Count) : "");
+        Cell = new RewardCell(150).ShowCount(
+            reward?.HeroData?.PortraitSprite ?? BattlePassMilestone.IconOf(reward), isUsable ? reward!.Count : null);
         var info = Kit.Clickable("Info", Cell.Size, showInfo, Cell).At(Align.Left, 16, -3);
         info.InputEnabled = reward is { Item: not null, HeroData: null };
         if (info.InputEnabled)

@@ -18,7 +18,7 @@ public sealed class BattlePassScreenPremium : Popup
     {
         StoreProductsProvider.Instance.TryGetProductOrAwait(ProductId, product => _purchaseButton.Text = product.LocalizedPrice);
         foreach (var reward in _data.PremiumRewardsForPurchase.Where(BattlePassMilestone.IsUsable))
-            _container.Add(new RewardCell(170).Show(BattlePassMilestone.IconOf(reward), NumberText.Format(reward.Count)));
+            _container.Add(new RewardCell(170).ShowCount(BattlePassMilestone.IconOf(reward), reward.Count, sign: ""));
         if (_data.PremiumRewardMain is { Item: not null } main)
         {
             mainReward.init(main);

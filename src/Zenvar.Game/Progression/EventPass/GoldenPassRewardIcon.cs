@@ -15,7 +15,7 @@ public sealed class GoldenPassRewardIcon() : RewardCell(180)
             _ => Currency.currencies[reward.CurrencyType ?? ItemType.Energy].Icon,
         };
         CustomDebug.Log("GoldenPassRewardIcon init: " + art);
-        Show(art, "x" + NumberText.Format(reward.count), reward.vip ? Tone.Violet : reward.free ? Tone.Blue : Tone.Gold);
+        ShowCount(art, reward.count, reward.vip ? Tone.Violet : reward.free ? Tone.Blue : Tone.Gold);
         Add(minutesText).Text = reward.minutes > 0 ? $"{reward.minutes}" : "";
     }
 }

@@ -60,7 +60,7 @@ public sealed class IdleRewardsPopup : Popup
                 continue;
 
             var (reward, isCounted) = (rewards[index], index < countedRows);
-            row.Show(reward.item.icon, isCounted ? NumberText.Format(reward.count) : "", isCounted ? Tone.Blue : Tone.Green);
+            row.ShowCount(reward.item.icon, isCounted ? reward.count : null, isCounted ? Tone.Blue : Tone.Green, "");
             CustomDebug.Log(reward.item.id);
         }
 

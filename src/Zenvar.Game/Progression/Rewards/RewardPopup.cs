@@ -10,7 +10,7 @@ public sealed class RewardPopup : Popup
     private readonly Picture image = new(size: pictureSize) { Name = "Image" };
     private readonly Node imageTr = new("Holder") { Size = new(pictureSize) };
     private readonly Node unitHolder = new("UnitHolder") { Size = new(pictureSize) };
-    private readonly Label countText = Kit.Caption("", 84).Named("Count");
+    private readonly LocalizationText countText = Kit.Caption("", 84).Named("Count");
     private readonly Label titleText = Kit.Heading().Named("Reason");
     private readonly Node removeAdsGO = Kit.Card(
         new Picture("ui/no_ads", 110),
@@ -33,7 +33,7 @@ public sealed class RewardPopup : Popup
 
     public void updateView()
     {
-        countText.Text = "x" + NumberText.Format(count);
+        countText.ShowNumber(count, "x");
         imageTr.DestroyChildren();
         if (iconGO is not null)
             imageTr.Add(iconGO());

@@ -30,7 +30,7 @@ public class RewardUI : RewardCell
         (chip.Active, Icon.Art) = reward.Item is null ? (false, reward.HeroChestConfig?.CardIcon) : (true, null);
         if (chip.Active)
             chip.Show(reward.Item!);
-        countText.Text = "x" + NumberText.Format(reward.Count);
+        Count.ShowNumber(reward.Count, "x");
         Tone = reward switch
         {
             { HeroChestConfig: not null } => Tone.Gold,

@@ -8,18 +8,18 @@ public static class LessonPlacement
 {
     /// <summary>
     /// The place whose parts cover least; <paramref name="partsAt"/> gives the screen rectangles that the words take there, and
-    /// <paramref name="kept"/> what they keep clear of, the most important first. Of places that cover alike, the nearest by
-    /// <paramref name="distance"/> wins, or else the first.
+    /// <paramref name="kept"/> what they keep clear of, the most important first. Of places that cover alike, the least by each of
+    /// <paramref name="then"/> in turn wins (the shortest, the nearest), or else the first.
     /// </summary>
     public static T Choose<T>(
         IReadOnlyList<T> places, Func<T, IEnumerable<SKRect>> partsAt, IReadOnlyList<IReadOnlyCollection<SKRect>> kept,
-        Func<T, float>? distance = null)
+        params IEnumerable<Func<T, float>> then)
     {
         var (best, least) = (places[0], (float[]?)null);
         foreach (var place in places)
         {
             var parts = partsAt(place).ToList();
-            var cover = kept.Select(rects => Covered(parts, rects)).Append(distance?.Invoke(place) ?? 0).ToArray();
+            var cover = kept.Select(rects => Covered(parts, rects)).Concat(then.Select(measure => measure(place))).ToArray();
             if (least is null || Less(cover, least))
                 (best, least) = (place, cover);
         }

@@ -140,11 +140,13 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
     }
 
     // A newcomer who comes back to the map with the first fight unwon (its spoils left behind, the fight lost or the game closed during
-    // it) would find no lesson on it until a win: the opening takes them through its battle steps again.
+    // it) would find no lesson on it until a win: the opening takes them through its battle steps again, unless a later lesson is under
+    // way. One that was ended unseen, as the camp's loot ends its own when it is taken, does not stand in the way.
     private void ReturnToTheFirstFight()
     {
         if (tutorial is not null || TasksController.currentLevel >= levelAfterFirstFight
-            || Tutorials is not [{ IsFinish: true } opening, .. var later] || later.Exists(lesson => lesson.StepId > 0))
+            || Tutorials is not [{ IsFinish: true } opening, .. var later]
+            || later.Exists(lesson => lesson is { StepId: > 0, IsFinish: false }))
             return;
 
         var again = opening.Steps.FindIndex(step => step.ID == firstBattleStep);

@@ -11,9 +11,11 @@ public sealed class TutorialView : Group
     private const float screenTop = 134, gap = 10;
 
     // The caption is as wide as the room between the board screen's corner buttons, where its chip panel stands, or narrower where
-    // that leaves more in sight; its few lines are no taller than the strip between the top bar and the board. The guide's portrait,
-    // as large as the heroes', stands beside her words on a plate that cuts it off below as theirs are.
+    // that leaves more in sight or stands nearer the hand, as long as its words do not run past a few short lines for it; its few
+    // lines are no taller than the strip between the top bar and the board. The guide's portrait, as large as the heroes', stands
+    // beside her words on a plate that cuts it off below as theirs are.
     private const float portraitInset = 6, portraitGap = 14;
+    private const int mostLines = 4;
     private static readonly float[] captionWidths = [730, 600];
     private static readonly Vector2 portraitFrame = new(HeroCard.PortraitSize + 2 * portraitInset, 150);
 
@@ -22,10 +24,14 @@ public sealed class TutorialView : Group
     // Places just clear of the content above and below it are added to these.
     private static readonly float[] captionPlaces = [310, 1000, 1450, 620];
 
+    // The caption is placed anew while anything that its place depends on moves or changes, and for a moment after, while the words of
+    // a window that has just come up settle into their places; then it stays where it is until something changes again.
+    private const int framesToSettle = 30;
+
     private readonly LocalizationText descInfoText = Kit.Heading("", 42).Flexible();
     private readonly Node caption;
     private readonly Row card = Kit.Card();
-    private readonly Dictionary<float, float> heights = [];
+    private readonly Dictionary<float, (float Height, int Lines)> measures = [];
     private string measured = "";
     private readonly Node targetLight = Light(), partnerLight = Light();
     private (Node Window, int FormerOrder)? lifted;
@@ -33,6 +39,8 @@ public sealed class TutorialView : Group
     private Node? spokenOf;
     private (Node Subject, int FormerOrder, bool FormerInput)? spotlit;
     private SKRect placed;
+    private SKRect[] placedBy = [];
+    private int stillFrames;
 
     public TutorialView()
     {
@@ -71,6 +79,7 @@ public sealed class TutorialView : Group
         TutorialOverlay.Active = step.Type is not (TutorialStepType.Popup or TutorialStepType.Drag);
         descInfoText.Source = () => TutorialPopup.TextOf(step);
         caption.Active = step.Type != TutorialStepType.Popup && step.DescriptionCode.Length > 0;
+        stillFrames = 0;
         return true;
     }
 
@@ -79,6 +88,7 @@ public sealed class TutorialView : Group
     {
         descInfoText.Source = () => L.s(key);
         caption.Active = true;
+        stillFrames = 0;
     }
 
     public void EndHint() => caption.Active = false;
@@ -167,12 +177,13 @@ public sealed class TutorialView : Group
         window?.SortingOrder = windowOrder;
     }
 
-    // Each frame, since the target may move, and the caption's height follows its text and language. It stands beside what the hand
-    // points at, in the middle, at the screen's sides or beside a control, and keeps clear of what the hand points at, then of the
-    // content of the window or screen, then of the window's title, then of the screen's other controls, then of a tapping hand, which
-    // passes behind its words where it must reach into it, and then of the words of the window or screen (the bars over a screen lie
-    // dimmed under the overlay). Where only the screen's slot is left, which steps aside for it, it stands in the middle of that, as
-    // far as the screen's edges let it. Of places that hide alike, the one nearest the hand's target wins.
+    // Whenever the target or anything else that the caption keeps clear of moves, and as its height follows its text and language. It
+    // stands beside what the hand points at, in the middle, at the screen's sides or beside a control, and keeps clear of what the hand
+    // points at, then of the content of the window or screen, then of the window's title, then of the screen's other controls, then of a
+    // tapping hand, which passes behind its words where it must reach into it, and then of the words of the window or screen (the bars over
+    // a screen lie dimmed under the overlay). Where only the screen's slot is left, which steps aside for it, it stands in the middle of
+    // that, as far as the screen's edges let it. Of places that hide alike, the one whose words run fewest lines past a few wins, and of
+    // those the one nearest the hand's target.
     private void PlaceCaption()
     {
         var shown = caption.WorldBounds;
@@ -182,11 +193,23 @@ public sealed class TutorialView : Group
         var content = LessonPlacement.Content();
         var above = caption.Y - shown.Top;
         var (room, controls) = (LessonPlacement.Slot(), LessonPlacement.Controls());
+        var header = LessonPlacement.PopupHeader().ToList();
+        var sizes = captionWidths.ToDictionary(width => width, MeasureAt);
+        SKRect[] dependsOn =
+        [
+            .. pointed, .. tapping, .. content, .. controls, .. header, room ?? SKRect.Empty,
+            new(above, sizes[captionWidths[0]].Height, sizes[captionWidths[1]].Height, LessonPlacement.OpenPopup?.tween.Y ?? 0),
+        ];
+        (stillFrames, placedBy) = (dependsOn.SequenceEqual(placedBy) ? stillFrames + 1 : 0, dependsOn);
+        if (stillFrames > framesToSettle)
+            return;
+
         var beside = pointed.Concat(tapping).ToList();
-        var (places, inSlot) = (new List<SKRect>(), new List<SKRect>());
+        var (places, inSlot) = (new List<(SKRect Place, int LinesOver)>(), new List<(SKRect Place, int LinesOver)>());
         foreach (var width in captionWidths)
         {
-            var height = HeightAt(width);
+            var (height, lines) = sizes[width];
+            var linesOver = Math.Max(0, lines - mostLines);
             var lowest = Stage.Height - height - gap;
             var tops = captionPlaces.Select(y => y - height / 2 - above)
                 .Concat(content.Concat(beside).Concat(controls).SelectMany(rect => new[] { rect.Top - gap - height, rect.Bottom + gap }))
@@ -196,21 +219,23 @@ public sealed class TutorialView : Group
                 .Concat(pointed.Select(rect => rect.MidX - width / 2))
                 .Select(left => Math.Clamp(left, gap, Stage.Width - width - gap)).Distinct().ToList();
             places.AddRange(tops.SelectMany(top => lefts.Select(left => SKRect.Create(left, top, width, height)))
-                .Where(place => room is not { } slot || !place.IntersectsWith(slot)));
+                .Where(place => room is not { } slot || !place.IntersectsWith(slot)).Select(place => (place, linesOver)));
             if (room is { } free && width <= free.Width && inSlot.Count == 0)
-                inSlot.Add(SKRect.Create(free.MidX - width / 2, Math.Clamp(free.MidY - height / 2, screenTop, lowest), width, height));
+            {
+                var middle = SKRect.Create(free.MidX - width / 2, Math.Clamp(free.MidY - height / 2, screenTop, lowest), width, height);
+                inSlot.Add((middle, linesOver));
+            }
         }
 
         // Any place over the slot sends all of it aside, so the widest in its middle stands for them, and is taken when no other place
         // is as clear.
         var words = hand is null ? [] : LessonPlacement.WordsAround(hand.LastTarget, withBars: false);
         var target = pointed is [var first, ..] ? pointed.Aggregate(first, SKRect.Union) : (SKRect?)null;
-        placed = LessonPlacement.Choose([.. places, .. inSlot], place => [place],
-            [pointed, content, [.. LessonPlacement.PopupHeader()], controls, tapping, words, room is { } slot ? [slot] : []],
-            place => target is { } aim ? Distance(place, aim) : 0);
+        (placed, _) = LessonPlacement.Choose([.. places, .. inSlot], place => [place.Place],
+            [pointed, content, header, controls, tapping, words, room is { } slot ? [slot] : []],
+            place => place.LinesOver, place => target is { } aim ? Distance(place.Place, aim) : 0);
         (caption.Size, caption.X, caption.Y) = (new(placed.Width, 0), placed.MidX - Stage.Width / 2, above + placed.Top);
     }
-
 
     private static float Distance(SKRect a, SKRect b)
     {
@@ -219,23 +244,24 @@ public sealed class TutorialView : Group
         return MathF.Sqrt(across * across + down * down);
     }
 
-    // How tall the caption is at a width, with its text as it is now.
-    private float HeightAt(float width)
+    // How tall the caption is at a width, and in how many lines its text as it is now runs there.
+    private (float Height, int Lines) MeasureAt(float width)
     {
         if (measured != descInfoText.Text)
         {
             measured = descInfoText.Text;
-            heights.Clear();
+            measures.Clear();
         }
 
-        if (!heights.TryGetValue(width, out var height))
+        if (!measures.TryGetValue(width, out var measure))
         {
             var room = width - portraitFrame.X - portraitGap - card.Padding.Left - card.Padding.Right;
-            var text = new TextBlock(measured, descInfoText.Style, new(room, 0), Stage.Current.TextLanguage).Size.Y;
-            heights[width] = height = Math.Max(portraitFrame.Y, text + card.Padding.Top + card.Padding.Bottom);
+            var text = new TextBlock(measured, descInfoText.Style, new(room, 0), Stage.Current.TextLanguage);
+            var height = Math.Max(portraitFrame.Y, text.Size.Y + card.Padding.Top + card.Padding.Bottom);
+            measures[width] = measure = (height, text.LineInk(text.Size).Count());
         }
 
-        return height;
+        return measure;
     }
 
     private static Picture Light() => new("fx/glow", 300) { Active = false, SortingOrder = lightOrder };

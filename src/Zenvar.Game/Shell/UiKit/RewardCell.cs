@@ -17,9 +17,21 @@ public class RewardCell : Box
 
     public Tone Tone { set => Style = Theme.Plate(value); }
 
+    /// <summary>The picture, and a text as it stands in place of the count.</summary>
     public RewardCell Show(string? art, string count = "", Tone tone = Tone.Blue)
     {
-        (Icon.Art, Count.Text, Tone) = (art, count, tone);
+        (Icon.Art, Count.Source, Count.Text, Tone) = (art, null, count, tone);
+        return this;
+    }
+
+    /// <summary>
+    /// The picture and its count after a sign ("x3"), or no count, in the language's marks whenever the language changes.
+    /// </summary>
+    public RewardCell ShowCount(string? art, decimal? count, Tone tone = Tone.Blue, string sign = "x")
+    {
+        Show(art, "", tone);
+        if (count is { } shown)
+            Count.ShowNumber(shown, sign);
         return this;
     }
 }

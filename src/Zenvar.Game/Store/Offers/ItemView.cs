@@ -9,11 +9,11 @@ public class ItemView(float size = 190) : RewardCell(size)
     {
         _offerItem = offerItem;
         if (offerItem.heroChestConfig is { } chest)
-            Show(chest.CardIcon, "x" + NumberText.Format(offerItem.count), Tone.Violet);
+            ShowCount(chest.CardIcon, offerItem.count, Tone.Violet);
         else if (offerItem.heroData is { } hero)
-            Show(hero.PortraitSprite, "x" + NumberText.Format(offerItem.count), Tone.Gold);
+            ShowCount(hero.PortraitSprite, offerItem.count, Tone.Gold);
         else if (offerItem.item is { } item)
-            Show(item.icon, "x" + NumberText.Format(offerItem.count));
+            ShowCount(item.icon, offerItem.count);
         else
             RefreshCurrencyView();
     }
@@ -22,10 +22,7 @@ public class ItemView(float size = 190) : RewardCell(size)
     public virtual void RefreshCurrencyView()
     {
         if (_offerItem is { } entry)
-            Show(
-                entry.currencySprite ?? Currency.currencies.GetValueOrDefault(entry.currencyType)?.Icon,
-                NumberText.Format(entry.count),
-                Tone.Night);
+            ShowCount(entry.currencySprite ?? Currency.currencies.GetValueOrDefault(entry.currencyType)?.Icon, entry.count, Tone.Night, "");
     }
 
     public void PlayAnimation()

@@ -54,7 +54,11 @@ public sealed class ArenaRewardPopup : Popup
 
         private Item Item => ItemsController.itemCollection[itemId];
 
-        public void Show(int total) => (Active, cell.Icon.Art, cell.Count.Text) = (total != 0, Item.icon, NumberText.Format(total));
+        public void Show(int total)
+        {
+            (Active, cell.Icon.Art) = (total != 0, Item.icon);
+            cell.Count.ShowNumber(total);
+        }
 
         public bool TryPay(int total)
         {

@@ -10,8 +10,8 @@ public sealed class HPEventPointsOfferPopup : Popup
     {
         var (points, price) = HPEventRewardsPopup.Pack(v);
         return Kit.Column(
-            new RewardCell(320).Show("ui/path_points", "x" + NumberText.Format(points), tone),
-            Kit.PriceButton($"Pack{v}", "ui/gem", () => buyPointsClick(v)).With(button => button.Text = NumberText.Format(price)));
+            new RewardCell(320).ShowCount("ui/path_points", points, tone),
+            Kit.PriceButton($"Pack{v}", "ui/gem", () => buyPointsClick(v)).With(button => button.ShowNumber(price)));
     }
 
     private void buyPointsClick(int v)

@@ -33,7 +33,7 @@ public sealed class HPEventTasksPopup : Popup
         var task = Selected;
         (taskIconImage.Art, taskDescText.Text) = (task.icon, L.s(task.desc));
         slider.Show(task.CurrentActionsCount, task.actionsCount);
-        taskReward.Show(HPEventController.ItemView.icon, NumberText.Format(task.rewardsCount));
+        taskReward.ShowCount(HPEventController.ItemView.icon, task.rewardsCount, sign: "");
         (taskReward.Active, claimedGO.Active) = (!task.Claimed, task.Claimed);
         claimButton.Active = task.Filled && !task.Claimed;
         (goButton.Active, fightButton.Active) = (!task.Filled && !task.IsFight, !task.Filled && task.IsFight);

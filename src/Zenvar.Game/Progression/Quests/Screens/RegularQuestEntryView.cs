@@ -33,6 +33,6 @@ public sealed class RegularQuestEntryView : QuestEntryView<RegularQuestData>
         (mark.Active, mark.Art) = (isDimmed, newState == QuestState.Locked ? "ui/lock" : "ui/check");
         Background = isDimmed ? Theme.Card with { Top = Theme.Well.Bottom, Bottom = Theme.Well.Top } : Theme.Card;
         var tone = QuestData.RegularType == RegularQuestType.Daily ? Tone.Blue : Tone.Violet;
-        energy.Show(QuestChestRow.EnergyIcon, NumberText.Format(QuestData.RewardEnergyValue), isDimmed ? Tone.Grey : tone);
+        energy.ShowCount(QuestChestRow.EnergyIcon, QuestData.RewardEnergyValue, isDimmed ? Tone.Grey : tone, "");
     }
 }
