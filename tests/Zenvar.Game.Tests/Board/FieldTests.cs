@@ -163,4 +163,27 @@ public sealed class FieldTests
         int?[] cells = [FieldController.hintChip1?.CellId, FieldController.hintChip2?.CellId];
         return (cells.Min(), cells.Max());
     }
+
+    /// <summary>
+    /// A unit's skills sign takes a corner of its own, and where a wound or a bubble's sign has that corner, it stands clear of it too:
+    /// no two of a chip's signs lie on each other.
+    /// </summary>
+    [Theory]
+    [InlineData("Infantry_4", false)]
+    [InlineData("Infantry_4", true)]
+    public void A_chip_s_signs_lie_on_none_of_the_others(string unit, bool wounded)
+    {
+        var now = StoredDate.Format(DriverOptions.DefaultNow.UtcDateTime);
+        using var game = Open(unit, save => save.With("CHIP_0_SKILLS_", """{"1":2,"2":1}""").With("CHIP_0_ADDITIONALDAMAGE_MP", .2f)
+            .With("CHIP_0_IS_WOUNDED", wounded ? 1 : 0).With("CHIP_0_DEFEATED_TIME", now));
+
+        var marks = game.ChipAt(0)!.Descendants().Single(node => node.Name == "Marks");
+        var signs = marks.Children.Where(sign => sign.IsActiveInHierarchy).Select(sign => sign.WorldBounds).ToList();
+        Assert.True(signs.Count >= (wounded ? 4 : 3), $"Only {signs.Count} signs");
+        foreach (var (i, sign) in signs.Index())
+        {
+            Assert.DoesNotContain(signs.Skip(i + 1),
+                other => SKRect.Intersect(sign, other) is { Width: > 4, Height: > 4 } shared && shared.Width * shared.Height > 64);
+        }
+    }
 }

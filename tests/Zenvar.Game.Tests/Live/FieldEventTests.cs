@@ -128,6 +128,20 @@ public sealed class FieldEventTests
                 .Select(counter => $"{counter.levelText.Text} {counter.valueText.Text}")];
     }
 
+    public static TheoryData<LanguageId> Languages => [.. GlobalLanguageSettings.AvailableLanguages];
+
+    /// <summary>A row of the task list shows the task's description alone, so no two tasks of the event may share one.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Each_task_of_the_event_reads_its_own_line_in_every_language(LanguageId language)
+    {
+        using var game = InEvent(Saves.AtLevel(14).With("LANGUAGE", (int)language));
+        var lines = EventController.currentEvent!.tasks.Select(task => L.s(task.desc)).ToList();
+
+        Assert.True(lines.Count > 1);
+        Assert.Equal(lines.Count, lines.Distinct().Count());
+    }
+
     private static Driver InEvent(Save save)
     {
         var game = new Driver(save);

@@ -73,4 +73,23 @@ public sealed class PassAndIdleTests
         Assert.Null(game.FindPressable("Take"));
         Assert.Contains("227-8", game.Texts);
     }
+
+    /// <summary>A reward that tells more of itself wears its sign within its own tile, clear of the track and the button.</summary>
+    [Fact]
+    public void The_sign_of_a_reward_s_information_lies_within_its_tile()
+    {
+        using var game = new Driver(Saves.AtLevel(6).With(BattlePassScreenData.ScoreKey, 5));
+        game.Tap("BattlePass");
+        game.WaitUntil(() => game.Popup == nameof(BattlePassScreenPremium));
+        game.Tap("Close");
+        game.Wait(1);
+
+        var tiles = game.Shown<Button>().Where(button => button.Name == "Info" && button.InputEnabled).ToList();
+        Assert.NotEmpty(tiles);
+        foreach (var tile in tiles)
+        {
+            var sign = tile.Face.Descendants(activeOnly: true).OfType<Picture>().Single(picture => picture.Art == "ui/info").WorldBounds;
+            Assert.True(tile.WorldBounds.Contains(sign), $"The sign at {sign} leaves its tile at {tile.WorldBounds}");
+        }
+    }
 }

@@ -3,7 +3,9 @@ namespace Zenvar.Game.Heroes.Screens;
 /// <summary>The battle slots above the scrolling list of cards, or above the one card that waits for an exchange.</summary>
 public sealed class HeroCollectionView : Group
 {
-    private const float teamTop = 190, listTop = 630, listBottom = 176;
+    private const float teamTop = 190, teamBottom = 610, listTop = 630, listBottom = 176, shadowDepth = 90;
+
+    private static readonly SKColor shadow = new(0xff1a1434);
 
     private readonly HeroCollection collection;
     private readonly LocalizationText title = Kit.Caption("", 52).Named("Title").Sized(900, 70);
@@ -12,6 +14,16 @@ public sealed class HeroCollectionView : Group
     private readonly Node notFoundTitle = Kit.Caption("#hero_to_be_found", 42).Sized(900, 60);
     private readonly Node waitingPlace = new("Waiting") { Size = HeroCard.FullSize, Y = 60, Scale = new(1.4f) };
     private readonly ScrollView list;
+
+    /// <summary>
+    /// The team panel's shadow over the list's top edge, as deep as the list has scrolled: a row cut there is hidden, then fades in,
+    /// instead of showing a strip, and the list's heading stays clear while it stands at the top.
+    /// </summary>
+    private readonly Column listShadow = new Column(
+        new Box(new BoxStyle(shadow) { Radius = 0 }).Sized(0, shadowDepth).Wide(),
+        new Box(new BoxStyle(shadow, shadow.WithAlpha(0)) { Radius = 0 }).Sized(0, 110).Wide())
+    { Name = "ListShadow" }.Wide(12).At(Align.Top, 0, teamBottom);
+
     private readonly Node exchange;
 
     public HeroCollectionView(HeroCollection collection, int slotCount) : base("HeroCollection")
@@ -37,6 +49,7 @@ public sealed class HeroCollectionView : Group
                 .Wide(12).At(Align.Top, 0, teamTop),
             new Ribbon("#hero_team", 620, Tone.Violet) { Size = new(620, 120) }.At(Align.Top, 0, teamTop - 52),
             list.Named("List").Filling(new Insets(0, listTop, 0, listBottom)),
+            listShadow,
             exchange.Filling(new Insets(0, listTop, 0, listBottom)).Inactive(),
         ];
     }
@@ -65,7 +78,7 @@ public sealed class HeroCollectionView : Group
         var waiting = collection.CardForExchange;
         if (waiting is not null)
             waitingPlace.Add(waiting);
-        (list.Active, exchange.Active) = (waiting is null, waiting is not null);
+        (list.Active, listShadow.Active, exchange.Active) = (waiting is null, waiting is null, waiting is not null);
         foreach (var card in collection.HeroCardsList)
             card.Wiggle(waiting is not null && collection.SelectedCardsList.Contains(card));
     }
@@ -76,11 +89,13 @@ public sealed class HeroCollectionView : Group
     {
         collection.Initialize();
         collection.HeroCardsList.ForEach(card => card.UpdateValuesView());
-        list.Offset = 0;
+        (list.Offset, listShadow.Alpha) = (0, 0);
         TutorialController.Instance.CheckAll();
         collection.UpdateUI();
         collection.CancelExchange();
     }
+
+    protected override void OnLateUpdate() => listShadow.Alpha = Math.Clamp(list.Offset / shadowDepth, 0, 1);
 
     private static Grid CardGrid(string name) => new(4, HeroCard.FullSize) { Name = name, Spacing = 16, Stretch = Axes.X };
 

@@ -64,8 +64,7 @@ internal sealed class Arenas : IRecipe
         scene.Flank(Tower(Terrain.Sandstone, Red, Night, 200), 440, foot + 8, .8);
         scene.Draw(Rect(470, foot - 160, 140, 162, Terrain.Sandstone) + Opening(540, foot + 2, 104, 122, Night)
             + Line(Repeat(4, i => $"M{510 + i * 20} {foot - 106}v104") + $"M492 {foot - 66}h96M492 {foot - 32}h96", 5, "#9aa3b5")
-            + Icons.Emblems.At(540, foot - 176, .8, Icons.Emblems.CrossedSwords + Icons.Emblems.At(64, 68, .68,
-            Icons.Emblems.Shield(Red, Gold))));
+            + Icons.Emblems.At(540, foot - 176, .8, Icons.Emblems.Crown));
         return scene;
     }
 
