@@ -19,13 +19,17 @@ public static class ContactSheet
         using var ink = new SKPaint { Color = new SKColor(0x2b, 0x1a, 0x2e), IsAntialias = true };
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(0xf3, 0xdf, 0xb4));
+        var margin = cell / 16f;
         for (var i = 0; i < keys.Count; i++)
         {
             var (picture, size) = pictures[i];
             canvas.Save();
             canvas.Translate(i % columns * cell, i / columns * (height + captionHeight));
             canvas.DrawText(keys[i].Split('/')[^1], cell / 2f, height + 11, SKTextAlign.Center, font, ink);
-            canvas.Scale(Math.Min(cell / size.X, height / size.Y));
+            // Each picture stands in the middle of its cell with a margin, so that wide ones do not run into their neighbours.
+            var scale = Math.Min((cell - 2 * margin) / size.X, (height - 2 * margin) / size.Y);
+            canvas.Translate((cell - size.X * scale) / 2, (height - size.Y * scale) / 2);
+            canvas.Scale(scale);
             canvas.ClipRect(SKRect.Create(size.X, size.Y));
             canvas.DrawPicture(picture);
             canvas.Restore();
