@@ -41,7 +41,7 @@ public class Button : Node, IClickHandler, IPressHandler, IHoverHandler
     public bool TakesWholeArea { get; init; }
 
     /// <summary>What the button stands for where it is laid over a drawing beside it, whose shape it then takes too.</summary>
-    public Node? Over { get; init; }
+    public Node? Over { get; set; }
 
     /// <summary>What a button paints is its parts; its own drawing only arranges them.</summary>
     public override IEnumerable<SKRect> PaintedAreas() => [];

@@ -51,15 +51,20 @@ public class Picture : Graphic
     /// <summary>Where the art's rectangle stands within the node, as the fit places it.</summary>
     public SKRect ArtRect => ArtRectIn(Extent);
 
-    /// <summary>The part of the art's rectangle that its ink covers: an emblem's transparent rim is not the picture's.</summary>
+    /// <summary>
+    /// The part of the art's rectangle that its ink covers: an emblem's transparent rim is not the picture's. A thin sign, such as an
+    /// "i", is aimed at as a square, so its narrow side widens about its middle to its long side, within the art's rectangle.
+    /// </summary>
     public override IEnumerable<SKRect> PaintedAreas()
     {
         if (Art is null || InkShare(Art) is not { IsEmpty: false } share)
             return [];
 
         var rect = ArtRect;
-        return [new(rect.Left + rect.Width * share.Left, rect.Top + rect.Height * share.Top,
-            rect.Left + rect.Width * share.Right, rect.Top + rect.Height * share.Bottom)];
+        var ink = new SKRect(rect.Left + rect.Width * share.Left, rect.Top + rect.Height * share.Top,
+            rect.Left + rect.Width * share.Right, rect.Top + rect.Height * share.Bottom);
+        var side = Math.Max(ink.Width, ink.Height);
+        return [SKRect.Intersect(SKRect.Inflate(ink, (side - ink.Width) / 2, (side - ink.Height) / 2), rect)];
     }
 
     protected internal override void Draw(Painter painter, Vector2 size)

@@ -51,6 +51,19 @@ public sealed class InputTests : StageTest
         AssertEvents("blank");
     }
 
+    [Theory]
+    [InlineData(0, "i")]
+    [InlineData(35, "i")]
+    [InlineData(-35, "i")]
+    [InlineData(60, "")]
+    public void A_thin_sign_takes_the_pointer_on_the_square_about_its_ink(float dx, string expected)
+    {
+        // The "i" is drawn in a strip some two fifths of its art's width.
+        var button = Root.Add(new Button("i", () => Events.Add("i"), new Picture("ui/info", 100)) { Size = new(200) });
+        ClickAt(button.WorldCenter + new Vector2(dx, 0));
+        AssertEvents(expected);
+    }
+
     [Fact]
     public void Each_press_and_release_is_one_click_however_many_share_a_frame()
     {

@@ -96,4 +96,81 @@ public sealed class GalleryTests
 
         Assert.Equal(counts, TextOnText.Find(game.Stage.Root).Any(found => found.Contains("Over it", StringComparison.Ordinal)));
     }
+
+    public static TheoryData<string, bool, bool> Controls => new()
+    {
+        { "on its plate", false, false },
+        { "laid out wider than its plate", false, false },
+        { "over the drawing that it stands for", false, false },
+        { "drawing nothing", true, false },
+        { "taking the whole area around a small plate", true, false },
+        { "taking the whole area over another control", true, true },
+    };
+
+    /// <summary>A control of 600 × 300 units, or the plate of 300 × 90 that it is laid on, in one of several ways.</summary>
+    [Theory]
+    [MemberData(nameof(Controls))]
+    public void A_control_counts_where_it_takes_input_off_its_plate_or_over_another(string laying, bool outside, bool overlaps)
+    {
+        using var game = new Driver(Saves.New);
+        var root = Cover(game);
+        Box Plate() => new(Theme.Card) { Size = new(300, 90) };
+        var drawing = Plate();
+        Button Planted(bool whole, Node? over, params Node[] face) =>
+            new("Planted", null, face) { Size = new(600, 300), TakesWholeArea = whole, Over = over };
+        Node[] laid = laying switch
+        {
+            "on its plate" => [new Button("Planted", null, new Box(Theme.Card) { Stretch = Axes.Both }) { Size = new(600, 300) }],
+            "laid out wider than its plate" => [Planted(false, null, Plate())],
+            "over the drawing that it stands for" => [drawing, Planted(false, drawing).Sized(300, 90)],
+            "drawing nothing" => [Planted(false, null)],
+            "taking the whole area around a small plate" => [Planted(true, null, Plate())],
+            // Over the top of the other control, short of its middle.
+            _ => [new Button("Other", null, Plate()) { Size = new(300, 90) },
+                Planted(true, null, Plate().At(Align.Top)).With(it => it.Y = -170)],
+        };
+        root.AddRange(laid);
+        game.Frames();
+
+        var checks = new FitChecks();
+        checks.Look(game, laying);
+        Assert.Equal((outside, overlaps), (Found(checks.InputOutsidePlates), Found(checks.InputOverlaps)));
+    }
+
+    public static TheoryData<string, bool, bool> Labels => new()
+    {
+        { "with room", false, false },
+        { "in too small a room", true, false },
+        { "across its whole plate", false, true },
+    };
+
+    /// <summary>A caption of 50 units written on a plate of 400 × 100 units, with or without the room that it needs.</summary>
+    [Theory]
+    [MemberData(nameof(Labels))]
+    public void A_label_counts_when_it_is_shrunk_far_below_its_size_or_runs_into_its_plates_edge(string room, bool shrunk, bool edge)
+    {
+        using var game = new Driver(Saves.New);
+        var (text, margin) = room switch
+        {
+            "with room" => ("Planted", new Insets(60, 12)),
+            "in too small a room" => ("Planted, too long for here", new Insets(60, 12)),
+            _ => ("Planted at the rim", default(Insets)),
+        };
+        var label = new Label(text, Theme.Caption with { FontSize = 50, Wrap = false }).Filling(margin);
+        Cover(game).Add(new Box(Theme.Card) { Size = new(400, 100), Children = [label] });
+        game.Frames();
+
+        var checks = new FitChecks();
+        checks.Look(game, room);
+        Assert.Equal((shrunk, edge), (Found(checks.ShrunkLabels), Found(checks.EdgeLabels)));
+    }
+
+    private static bool Found(IEnumerable<string> flaws) => flaws.Any(flaw => flaw.Contains("Planted", StringComparison.Ordinal));
+
+    /// <summary>A layer over the whole game, which takes the pointer wherever nothing on it does.</summary>
+    private static Node Cover(Driver game) => game.Stage.Root.Add(new Node
+    {
+        SortingOrder = Layers.Tutorial + 50, Stretch = Axes.Both, BlocksInput = true,
+        Children = [new Solid(Theme.Backdrop) { Stretch = Axes.Both }],
+    });
 }

@@ -23,6 +23,22 @@ public sealed class ScreenSwitchTests
     }
 
     [Fact]
+    public void A_click_anywhere_in_a_tabs_slot_of_the_bar_switches_to_its_screen()
+    {
+        using var game = new Driver(Saves.AtLevel(30).WithArena());
+        var tabs = UIController.instance.tabs;
+        foreach (var tab in (Tab[])[tabs.Shop, tabs.Arena, tabs.Campaign])
+        {
+            // Beside the icon and above the name, where the slot shows only the bar.
+            Assert.False(tab.IsLocked, tab.Name);
+            var slot = tab.WorldBounds;
+            game.ClickAt(new(slot.Left + 14, slot.Top + 30));
+            game.Wait(1);
+            Assert.True(tab.IsActiveTab, tab.Name);
+        }
+    }
+
+    [Fact]
     public void The_battle_screen_is_reported_by_the_kind_of_battle()
     {
         using var game = new Driver(Saves.AtLevel(30).WithArena());

@@ -11,6 +11,9 @@ public sealed class TabBar : Row
         (Dock, Stretch, Size, BlocksInput) = (Align.Bottom, Axes.X, new(0, 176), true);
         Add(Kit.Plate(Theme.Plate(Tone.Night) with { Outline = 8 }).Filling(new Insets(-40, 0, -40, -40)));
         Children = [Campaign, Heroes, Arena, Shop];
+        // A tab is its whole slot of the bar, not only its icon and its name: a click beside them still switches.
+        foreach (var tab in Children.OfType<Tab>())
+            tab.Over = this;
     }
 
     public Tab Campaign { get; } =
