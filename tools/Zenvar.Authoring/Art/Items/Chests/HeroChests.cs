@@ -38,7 +38,7 @@ internal sealed class HeroChests : IRecipe
     [
         Picture($"collection_{rank}", Chest.Round(width, body, trim, 42) + Chest.Clasp(trim, Red)),
         Picture($"collection_{rank}_open",
-            RaisedLid(body, trim) + Path("M22 62h84l6 10H16Z", Night) + Chest.Open(width, body, trim) + Chest.Clasp(trim, Red)),
+            RaisedLid(body, trim) + Emptied(body) + Chest.Open(width, body, trim) + Chest.Clasp(trim, Red)),
     ];
 
     private static ContentFile Picture(string name, string body) => File($"hero_chests/{name}", Shadow(rx: 56) + body, outline: outline);
@@ -56,6 +56,13 @@ internal sealed class HeroChests : IRecipe
 
     private static string Light() =>
         Faded(.8, Path("M30 70L22 30l20 22-2-31 16 26 8-27 8 27 16-26-2 31 20-22-8 40Z", "#fff3a8", 0)) + Path("M22 62h84l6 10H16Z", Lamp);
+
+    /// <summary>
+    /// The inside of a collection prize once it has been taken: its back wall in shadow, the planks of its floor and a last glint, so
+    /// that it reads as emptied rather than as a flat hole.
+    /// </summary>
+    private static string Emptied(Paint body) => Path("M18 72l3-18h86l3 18Z", body, 2) + Faded(.55, Path("M18 72l3-18h86l3 18Z", Ink, 0))
+        + Faded(.35, Line("M40 56v14M64 56v14M88 56v14", 2)) + Path("M22 64h84l6 8H16Z", Night, 0) + Sparkle(92, 60, 4, "#fff6b0");
 
     private static string Cards(Paint face) => Repeat(3, i => Turned((i * 2 % 3 == 1 ? 0 : i * 2 - 1) * 20, 64, 110,
         Rect(52, 42, 24, 34, Gold, 4, 2) + Rect(55, 45, 18, 28, face, 2, 0) + Star(64, 54, 6, Lamp, outline: 1.2)));
