@@ -141,11 +141,13 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
     // A newcomer who comes back to the map with the first fight unwon (its spoils left behind, the fight lost or the game closed during
     // it) would find no lesson on it until a win: the opening takes them through its battle steps again, unless a later lesson is under
-    // way. One that was ended unseen, as the camp's loot ends its own when it is taken, does not stand in the way.
+    // way. One that was ended unseen, as the camp's loot ends its own when it is taken, does not stand in the way; the lesson after the
+    // opening begins only once the first fight is won, so a player who has begun or ended it is past that fight, whatever the level.
     private void ReturnToTheFirstFight()
     {
         if (tutorial is not null || TasksController.currentLevel >= levelAfterFirstFight
-            || Tutorials is not [{ IsFinish: true } opening, .. var later]
+            || Tutorials is not [{ IsFinish: true } opening, var next, .. var later]
+            || next.StepId > 0 || next.IsFinish
             || later.Exists(lesson => lesson is { StepId: > 0, IsFinish: false }))
             return;
 
