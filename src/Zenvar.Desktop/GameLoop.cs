@@ -26,17 +26,16 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
     private ContentException? brokenContent;
 
     /// <param name="probe">What asks, meanwhile, which driver is behind OpenGL, where the renderer is the game's to choose.</param>
-    public static void Play(GameOptions options, RendererChoice renderer, GraphicsProbe? probe)
+    /// <param name="faults">What went wrong before the run keeps a log, to be logged once it does.</param>
+    public static void Play(GameOptions options, RendererChoice renderer, GraphicsProbe? probe, List<string> faults)
     {
         var art = ContentLibrary.ArtOf(ContentFolder.Locate());
         var icon = Task.Run(() => art.Find("ui/app_icon"));
-        _ = Task.Run(GameRun.WarmUp);
 
         // The window's size is known before the run starts, so that the loading screen is painted while the start-up goes on; what
         // is wrong with the file is logged once the run keeps a log. While the probe asks, the window is one for software, which
         // OpenGL's replaces before it is shown if there is a graphics card.
-        var placementFaults = new List<string>();
-        var placement = WindowPlacement.Read(options.DataDirectory, placementFaults.Add);
+        var placement = WindowPlacement.Read(options.DataDirectory, faults.Add);
         var window = GameWindow.Open(probe is null ? renderer : RendererChoice.Software, options.Log.Info, placement);
         try
         {
@@ -49,7 +48,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window, InputTranslator 
             using var input = new InputTranslator(window);
             using var audio = new AudioDevice(options.Mixer, options.Log.Warning);
             options.Log.Info($"Zenvar {GameRun.Version}, drawn by {window.Renderer.Name} on {SDL_GetCurrentVideoDriver()}");
-            placementFaults.ForEach(options.Log.Warning);
+            faults.ForEach(options.Log.Warning);
             if (icon.GetAwaiter().GetResult() is { } picture)
                 window.SetIcon(picture);
             window.Show();

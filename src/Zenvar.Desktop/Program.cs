@@ -36,6 +36,8 @@ return parsed.Errors is [var mistake, ..]
 
 int Play(ParseResult arguments)
 {
+    // The fonts, the art and the content that start-up reads are read on helper threads from here on, beside the rest of the start.
+    _ = Task.Run(GameRun.WarmUp);
     try
     {
         var choice = Enum.Parse<RendererChoice>(arguments.GetRequiredValue(renderer), ignoreCase: true);
@@ -43,6 +45,8 @@ int Play(ParseResult arguments)
         // Started first, the probe has answered by the time the run's loading screen is ready to show.
         using var probe = choice == RendererChoice.Auto ? GraphicsProbe.Start() : null;
         using var folder = DataFolder.Acquire(arguments.GetRequiredValue(dataDir));
+        var faults = new List<string>();
+        StartupProfile.Start(folder.FullPath, faults.Add);
         using var video = new VideoSystem();
         var options = new GameOptions(folder.FullPath)
         {
@@ -52,7 +56,7 @@ int Play(ParseResult arguments)
             OpenBrowser = UserDesktop.OpenBrowser,
             ReadsArtAhead = true,
         };
-        GameLoop.Play(options, choice, probe);
+        GameLoop.Play(options, choice, probe, faults);
         return 0;
     }
     catch (Exception error) when (error is DataFolderException or DisplayException or ContentException)

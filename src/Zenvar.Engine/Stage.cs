@@ -90,6 +90,19 @@ public sealed class Stage : IDisposable
 
     public void Enter() => current = this;
 
+    /// <summary>
+    /// Called in a frame, runs the work on a helper thread and then <paramref name="then"/> in a later frame of this stage; called
+    /// elsewhere, such as on a thread that the stage is lent to, runs <paramref name="then"/> at once, which is to do the work itself.
+    /// </summary>
+    internal void AfterWork(Action work, Action then)
+    {
+        if (SynchronizationContext.Current != continuations)
+            then();
+        else
+            System.Threading.Tasks.Task.Run(work).ContinueWith(
+                _ => continuations.Post(static then => ((Action)then!)(), then), System.Threading.Tasks.TaskScheduler.Default);
+    }
+
     /// <summary>Runs work for a stage on a helper thread, which then finds the stage's content and log as its owner does.</summary>
     internal static void Lend(Stage? stage, Action work)
     {

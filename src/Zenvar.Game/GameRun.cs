@@ -6,11 +6,13 @@ namespace Zenvar.Game;
 /// <summary>The whole game as a host sees it: give it frames and input, and draw it. A reload replaces its <see cref="Stage"/>.</summary>
 public sealed class GameRun : IDisposable
 {
+    private const string marginArt = "scenery/margin";
+
     private static readonly RunLocal<GameRun> current = new();
 
     private readonly CappedFile logFile;
     private readonly PreferenceStore store;
-    private readonly SceneRenderer renderer = new() { MarginArt = "scenery/margin" };
+    private readonly SceneRenderer renderer = new() { MarginArt = marginArt };
     private LoadSceneStartup startup = null!;
     private OmbrelSdk sdk = null!;
     private bool reloadRequested;
@@ -38,14 +40,25 @@ public sealed class GameRun : IDisposable
     /// <summary>Whether start-up has ended and every controller is initialised.</summary>
     public bool IsLoaded => startup.IsDestroyed;
 
-    /// <summary>Loads the fonts and the art. Hosts that draw call it on a background thread.</summary>
+    /// <summary>
+    /// Loads the fonts and the art, and reads ahead the content that the start-up reads, all at once. Hosts that draw call it on a
+    /// background thread as they start.
+    /// </summary>
     public static void WarmUp()
     {
-        FontBook.WarmUp();
-        ContentLibrary.ArtOf(ContentFolder.Locate()).WarmUp();
-
-        // Reading the art leaves some 25 MB of garbage, which the runtime would otherwise keep for good.
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var folder = ContentFolder.Locate();
+        try
+        {
+            System.Threading.Tasks.Parallel.Invoke(
+                FontBook.WarmUp,
+                () => StartupContent.ReadAhead(folder),
+                () => ContentLibrary.ArtOf(folder).WarmUp([marginArt, .. StartupContent.CampArt(folder)]));
+        }
+        finally
+        {
+            // Reading the art leaves some 25 MB of garbage, which the runtime would otherwise keep for good, whether or not all went well.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     public void Frame(float seconds)

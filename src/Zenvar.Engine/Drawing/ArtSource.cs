@@ -15,7 +15,8 @@ namespace Zenvar.Engine.Drawing;
 /// </summary>
 public sealed class ArtSource(string folder)
 {
-    private readonly ConcurrentDictionary<string, VectorArt?> pictures = new();
+    // A picture that one thread is reading is waited for by another that asks for it, not read twice.
+    private readonly ConcurrentDictionary<string, Lazy<VectorArt?>> pictures = new();
     private readonly ConcurrentDictionary<string, ArtLayer[]> layers = new();
 
     public IEnumerable<string> Keys => Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
@@ -25,24 +26,44 @@ public sealed class ArtSource(string folder)
     public bool Exists(string key) => File.Exists(FileOf(key));
 
     /// <summary>The picture of a key, or null when there is no such file.</summary>
-    public VectorArt? Find(string key) => pictures.GetOrAdd(key, static (k, self) => self.Load(k), this);
+    public VectorArt? Find(string key)
+    {
+        var picture = pictures.GetOrAdd(key, static (k, self) => new Lazy<VectorArt?>(() => self.Load(k)), this);
+        try
+        {
+            return picture.Value;
+        }
+        catch
+        {
+            // A file that could not be read is read anew at the next ask, which reports it again, or finds it mended or no longer busy.
+            pictures.TryRemove(KeyValuePair.Create(key, picture));
+            throw;
+        }
+    }
+
+    /// <summary>Whether the picture of a key has been read, so that <see cref="Find"/> returns at once.</summary>
+    public bool IsRead(string key) => pictures.TryGetValue(key, out var picture) && picture.IsValueCreated;
 
     /// <summary>The named top-level groups of a picture, back to front.</summary>
     public IReadOnlyList<ArtLayer> LayersOf(string key) => layers.GetOrAdd(key, static (k, self) => self.ReadLayers(k), this);
 
     /// <summary>
-    /// Reads every picture, the largest first. Meant for a background thread, so that no frame has to wait for scenery. A broken file is
-    /// left for whoever asks for it to report.
+    /// Reads every picture: the ones named first, and then the largest first. Meant for a background thread, so that no frame has to
+    /// wait for scenery; one thread, as the garbage of several at once has the collector stop the main thread far more often than the
+    /// reading saves. A broken file is left for whoever asks for it to report.
     /// </summary>
-    public void WarmUp()
+    /// <param name="first">What the first screen shows: read before the rest.</param>
+    public void WarmUp(IEnumerable<string> first)
     {
-        try
+        foreach (var key in first.Where(Exists).Concat(Keys.OrderByDescending(key => new FileInfo(FileOf(key)).Length)))
         {
-            foreach (var key in Keys.OrderByDescending(key => new FileInfo(FileOf(key)).Length))
+            try
+            {
                 Find(key);
-        }
-        catch (ContentException)
-        {
+            }
+            catch (ContentException)
+            {
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Zenvar.Engine.Content;
 
 namespace Zenvar.Engine.Ui;
 
@@ -42,11 +43,10 @@ public class Picture : Graphic
     /// <summary>
     /// Has the art painted ahead (see <see cref="Stage.Foresee"/>) as an untinted picture of this size and fit will show it.
     /// </summary>
-    public static void Foresee(string art, Vector2 size, PictureFit fit) =>
-        Stage.Current.Foresee(SvgArtwork.Of(art), Shown(SizeOf(art), size, fit));
+    public static void Foresee(string art, Vector2 size, PictureFit fit) => Foresee(art, artSize => Shown(artSize, size, fit));
 
     /// <summary>Has the art painted ahead as an untinted picture shows it at the art's own size.</summary>
-    public static void Foresee(string art) => Foresee(art, SizeOf(art), PictureFit.Stretch);
+    public static void Foresee(string art) => Foresee(art, static artSize => artSize);
 
     /// <summary>Where the art's rectangle stands within the node, as the fit places it.</summary>
     public SKRect ArtRect => ArtRectIn(Extent);
@@ -100,6 +100,32 @@ public class Picture : Graphic
 
         return right <= left ? SKRect.Empty : new SKRect((float)left / side, (float)top / side, (float)right / side, (float)bottom / side);
     });
+
+    /// <summary>
+    /// Where the stage reads art ahead, art that is not read yet is read on a helper thread and foreseen in a later frame: reading the
+    /// scenery that the first screen foresees took the main thread some 0.1-0.2 s. A broken file is left for that frame to report.
+    /// </summary>
+    private static void Foresee(string art, Func<Vector2, Vector2> shown)
+    {
+        var stage = Stage.Current;
+        var source = stage.Content.Art;
+        void Ask() => stage.Foresee(SvgArtwork.Of(art), shown(SizeOf(art)));
+        if (!stage.ReadsArtAhead || source.IsRead(art))
+            Ask();
+        else
+            stage.AfterWork(() => ReadQuietly(source, art), Ask);
+    }
+
+    private static void ReadQuietly(ArtSource source, string art)
+    {
+        try
+        {
+            source.Find(art);
+        }
+        catch (ContentException)
+        {
+        }
+    }
 
     private static Vector2 SizeOf(string? art) => (art is null ? null : Ambient.Assets.Art.Find(art))?.Size ?? Vector2.One;
 

@@ -5,7 +5,7 @@ internal static class ShellInstaller
     public static void Install(SceneBuilder scene)
     {
         var soundsPool = new SoundWrapper.Pool(scene.Add(new Group("SoundsPool")));
-        scene.Controller(new SoundManager(Assets.Load<GlobalAudioConfig>("Configs/Audio"), soundsPool));
+        scene.Controller(new SoundManager(Assets.Load<GlobalAudioConfig>(GlobalAudioConfig.Path), soundsPool));
         scene.Add(new RateController());
         scene.Frame(new RateUsPopup());
         scene.Frame(new PrivacyController());

@@ -195,4 +195,30 @@ public sealed class StartupTests
             root.Delete(recursive: true);
         }
     }
+
+    /// <summary>
+    /// What is read ahead is found as named, and is read on a thread that no stage has entered, as the helpers are: a name that had
+    /// drifted from the content, or a kind whose reading reaches the run, would leave the start-up to read it all.
+    /// </summary>
+    [Fact]
+    public void The_content_read_ahead_is_found_under_the_names_that_the_start_up_reads_and_needs_no_stage()
+    {
+        Exception? failure = null;
+        var helper = new System.Threading.Thread(() =>
+        {
+            try
+            {
+                foreach (var read in StartupContent.Groups)
+                    read(new ContentLibrary(ContentFolder.Locate()));
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+        });
+        helper.Start();
+        helper.Join();
+
+        Assert.Null(failure);
+    }
 }

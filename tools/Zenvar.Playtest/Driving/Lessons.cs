@@ -4,7 +4,7 @@ namespace Zenvar.Playtest.Driving;
 public static class Lessons
 {
     private static readonly int[] ids =
-        [.. new ContentLibrary(ContentFolder.Locate()).Load<List<Tutorial>>("Tutorials").Select(lesson => lesson.ID)];
+        [.. new ContentLibrary(ContentFolder.Locate()).Load<List<Tutorial>>(Tutorial.Path).Select(lesson => lesson.ID)];
 
     public static Save WithLessonsDone(this Save save) =>
         ids.Aggregate(save, (done, id) => done.With(Tutorial.SaveKey(id), Tutorial.FinishedStep));

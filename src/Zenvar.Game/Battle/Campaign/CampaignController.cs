@@ -18,7 +18,7 @@ public sealed class CampaignController : ILateInitializable
         Math.Min(Stage.CurrentStageId - 1, Chapter.stagesCount) + chapterStages.Take(Chapter.CurrentChapterId - 1).Sum();
 
     /// <summary>The maps in chapter order. The last one serves all later chapters.</summary>
-    public List<ChapterTemplate> chapters => Assets.Load<List<ChapterTemplate>>("Chapters");
+    public List<ChapterTemplate> chapters => Assets.Load<List<ChapterTemplate>>(ChapterTemplate.Path);
 
     public bool IsInitialized { get; private set; }
 

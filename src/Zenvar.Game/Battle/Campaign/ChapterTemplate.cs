@@ -3,6 +3,9 @@ namespace Zenvar.Game.Battle.Campaign;
 /// <summary>What a chapter's map is made from.</summary>
 public sealed class ChapterTemplate
 {
+    /// <summary>The file that lists them.</summary>
+    public const string Path = "Chapters";
+
     /// <summary>The chapter's name in analytics.</summary>
     public string title = "";
 

@@ -6,7 +6,7 @@ public sealed class HeroController : Node, ILateInitializable
     private static readonly RunLocal<Action?> unitDied = new();
     private static readonly RunLocal<Vector2> deadPosition = new();
 
-    private readonly HeroTables tables = Assets.Load<HeroTables>("Configs/HeroTables");
+    private readonly HeroTables tables = Assets.Load<HeroTables>(HeroTables.Path);
     private bool isStateSent;
 
     public HeroController() => HeroCollection = new(HeroSlotUnlockDataList);

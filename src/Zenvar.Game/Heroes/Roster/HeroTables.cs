@@ -1,7 +1,10 @@
 namespace Zenvar.Game.Heroes.Roster;
 
 /// <summary>The tables that all heroes share.</summary>
-public sealed record HeroTables(List<HeroLevelCostData> HeroLevelCostDataList, List<HeroSlotUnlockData> HeroSlotUnlockDataList);
+public sealed record HeroTables(List<HeroLevelCostData> HeroLevelCostDataList, List<HeroSlotUnlockData> HeroSlotUnlockDataList)
+{
+    public const string Path = "Configs/HeroTables";
+}
 
 /// <summary>One level: what it costs to leave it, by <see cref="HeroRarity"/>, and the factors of a hero's stats while at it.</summary>
 public sealed record HeroLevelCostData(List<int> cardsCostList, List<int> coinCostList, float healthModifier, float damageModifier);

@@ -5,6 +5,9 @@ namespace Zenvar.Game.Live.FieldEvent;
 /// <summary>A field event. Ids run from 1 in the order of the list.</summary>
 public sealed class EventConfig
 {
+    /// <summary>The file that lists them.</summary>
+    public const string Path = "FieldEvents";
+
     public int id;
 
     /// <summary>A localization key.</summary>

@@ -26,7 +26,7 @@ public sealed class EventController : Node
 
     public static EventController instance => MainScene.Get<EventController>();
 
-    public static List<EventConfig> events => Assets.TryLoad<List<EventConfig>>("FieldEvents") ?? [];
+    public static List<EventConfig> events => Assets.TryLoad<List<EventConfig>>(EventConfig.Path) ?? [];
 
     /// <summary>Whether the player is in the event's room or on its board.</summary>
     public static bool isEvent

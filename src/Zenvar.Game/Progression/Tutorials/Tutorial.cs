@@ -7,6 +7,9 @@ public sealed class Tutorial
 {
     public const int FinishedStep = 999;
 
+    /// <summary>The file that lists them.</summary>
+    public const string Path = "Tutorials";
+
     private int stepId = -1;
 
     public static bool BasicFinished => LastOfPartIsFinished(TutorialPart.Basic);

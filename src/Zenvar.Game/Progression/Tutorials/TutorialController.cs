@@ -50,7 +50,7 @@ public sealed class TutorialController(TutorialView view) : Node, ILateInitializ
 
     public static bool BattleLose { get => Current.battleLose; set => Current.battleLose = value; }
 
-    public List<Tutorial> Tutorials { get; } = Assets.Load<List<Tutorial>>("Tutorials");
+    public List<Tutorial> Tutorials { get; } = Assets.Load<List<Tutorial>>(Tutorial.Path);
 
     public int Order => 8;
 

@@ -23,4 +23,7 @@ public sealed record AudioConfig(string Key, AssetReferenceAudioClip Clip)
 /// <summary>Names the file <c>content/audio/Id.ogg</c>.</summary>
 public sealed record AssetReferenceAudioClip(string Id);
 
-public sealed record GlobalAudioConfig(List<AudioConfig> Musics, List<AudioConfig> Sounds);
+public sealed record GlobalAudioConfig(List<AudioConfig> Musics, List<AudioConfig> Sounds)
+{
+    public const string Path = "Configs/Audio";
+}
